@@ -1,4 +1,5 @@
 using Norvo.Playfab;
+using Norvo.Scriptable;
 
 namespace Norvo;
 
@@ -16,6 +17,7 @@ public static class BackendLink
         Secrets = secrets;
         NorvoModule.Modules.Clear();
         FabExecuter.Modules.Clear();
+        NorvoScriptable.Scribtables.Clear();
     }
 
     private static InvalidOperationException NotConnected() => new("The backend is used before BackendLink.Connect.");

@@ -10,6 +10,13 @@ internal static class Replies
     public static void Fail<TResult>(Action<TResult>? callback, SimpleError error) where TResult : struct, IResult =>
         callback?.Invoke(new TResult { Error = error });
 
+    /// <summary>Hands one result to a callback and to a module event, in the order given.</summary>
+    public static void Announce<TResult>(TResult result, Action<TResult>? first, Action<TResult>? second)
+    {
+        first?.Invoke(result);
+        second?.Invoke(result);
+    }
+
     /// <summary>For the failure of the service call itself.</summary>
     public static OnFailure OnError<TResult>(Action<TResult>? callback) where TResult : struct, IResult =>
         error => Fail(callback, SimpleError.FromTemplate(error));

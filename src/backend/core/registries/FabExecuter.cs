@@ -1,9 +1,14 @@
+using Norvo.Utils;
+
 namespace Norvo.Playfab;
 
 /// <summary>Turns a module's requests into backend requests: one instance per type, with no state per request.</summary>
 public abstract class FabExecuter
 {
     internal static readonly Registry<FabExecuter> Modules = [];
+
+    /// <summary>The current sign-in as JSON text, for the functions that take an argument of this name.</summary>
+    protected static string AuthContext => PlayfabUtils.ToJson(NorvoProfile.AuthenticationContex);
 
     public static T Get<T>() where T : FabExecuter, new() => Modules.FindOrCreate<T>(static executor => executor.Init());
 

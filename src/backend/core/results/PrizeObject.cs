@@ -7,7 +7,8 @@ public class PrizeObject
     public List<string>? Lootboxes;
     public Dictionary<string, uint>? BundledVirtualCurrencies;
 
-    public int GetPositionCount() => (BundledItems?.Count ?? 0) + (Lootboxes?.Count ?? 0) + (BundledVirtualCurrencies?.Count ?? 0);
+    public int GetPositionCount() =>
+        (BundledItems?.Count ?? 0) + (Lootboxes?.Count ?? 0) + (BundledVirtualCurrencies?.Count ?? 0);
 
     public bool IsEmpty() => GetPositionCount() == 0;
 }
