@@ -98,6 +98,7 @@ public sealed partial class Pen(SKCanvas canvas)
     {
         using var place = At(x, y, width / picture.Size.X, degrees);
         canvas.Translate(-picture.Size.X / 2, -picture.Size.Y / 2);
+        canvas.ClipRect(SKRect.Create(picture.Size.X, picture.Size.Y));
         picture.Paint(canvas);
     }
 

@@ -21,6 +21,8 @@ public static class Tones
         var turn = Maths.Repeat(towards - hue + 180, 360) - 180;
         var warm = hue is > 20 and < 70;
         hue = Maths.Repeat(hue + Maths.MoveTowards(0, turn, steps * (warm ? 11 : 6)), 360);
+        // A dark colour has room to brighten, and would only turn grey if it paled as well.
+        if (saturate < 0) saturate *= value * value / 10_000;
         value *= 1 + brighten * steps / (warm ? 150 : 100);
         SKColorF tone = SKColor.FromHsv(hue, Math.Clamp(saturation + saturate * steps, 0, 100), Math.Clamp(value, 0, 100));
         return new Color(tone.Red, tone.Green, tone.Blue, color.A);
