@@ -36,7 +36,7 @@ public static class Brand
         pen.Solid(Circle(50, 50, 10), Gold);
     });
 
-    public static readonly Picture Logo = Art.Sized(720, 270, pen =>
+    public static readonly Picture Logo = Art.Sized(720, 276, pen =>
     {
         var letters = Lettering.Select(letter => OnArch(Tube(letter.Strokes, 29), letter.X)).ToList();
         var wheel = new Vector2(473, 170);
