@@ -65,6 +65,7 @@ public static class GameLoop
         World.Clear(survivorsToo: true);
         Sequence.StopAll();
         Scheduler.DropStopped();
+        Physics.Reset();
         Scenes.Reset();
         Resources.Reset();
         InputFeed.Reset();
@@ -81,6 +82,8 @@ public static class GameLoop
         for (physicsDebt += frame; physicsDebt >= Clock.PhysicsStep; physicsDebt -= Clock.PhysicsStep)
         {
             Scheduler.Run(FramePhase.PhysicsStep);
+            Scheduler.StartNewcomers();
+            Touches.Step();
         }
         Clock.Delta = frame;
     }
