@@ -15,8 +15,8 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
 {
     private static readonly TimeSpan FlushTime = TimeSpan.FromSeconds(3);
 
-    private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
     private readonly ConcurrentQueue<Action> answers = new();
+    private HttpClient? http;
     private Task lastRequest = Task.CompletedTask;
     private int signOuts;
 
@@ -74,7 +74,7 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
     public void Dispose()
     {
         lastRequest.Wait(FlushTime);
-        http.Dispose();
+        http?.Dispose();
     }
 
     private void Accept<TReply>(TReply reply, Action<TReply>? onReply)
@@ -90,8 +90,8 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
         try
         {
             await earlier;
-            var server = await address.WaitAsync(deadline.Token);
-            using var message = new HttpRequestMessage(HttpMethod.Post, $"{server.AbsoluteUri.TrimEnd('/')}/api/{operation}");
+            http ??= Open(await address.WaitAsync(deadline.Token));
+            using var message = new HttpRequestMessage(HttpMethod.Post, operation);
             message.Content = new StringContent(body, Encoding.UTF8, "application/json");
             if (ticket is not null) message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", ticket);
 
@@ -112,6 +112,13 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
             return (null, ServiceError.Unreachable);
         }
     }
+
+    // The game's private server is on loopback, where a proxy named in the environment could not reach it.
+    private static HttpClient Open(Uri server) =>
+        new(new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false })
+        {
+            BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/api/"),
+        };
 
     private static ServiceError Refusal(HttpStatusCode status, string text, bool hadSession)
     {
