@@ -1,0 +1,13 @@
+namespace Spinhold.Engine;
+
+/// <summary>The keys, and the mouse buttons with them. Left and right modifiers are one key.</summary>
+public enum Key
+{
+    None,
+    MouseLeft, MouseRight, MouseMiddle,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Left, Right, Up, Down, Home, End, PageUp, PageDown,
+    Space, Enter, Escape, Tab, Backspace, Delete,
+    Shift, Control, Alt,
+}

@@ -1,0 +1,92 @@
+namespace Spinhold.Engine;
+
+/// <summary>The data folder cannot be used. The message is written for the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>The device's files. One game at a time holds the folder, and a file is replaced whole or not at all.</summary>
+public static class DataFolder
+{
+    private const string LockName = "game.lock";
+
+    private static FileStream? held;
+
+    public static string Path { get; private set; } = "";
+
+    public static bool Exists(string name) => File.Exists(Resolve(name));
+
+    /// <summary>The file's bytes, or none when there is no such file.</summary>
+    public static byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(Resolve(name)) : null;
+
+    /// <summary>The bytes are on the disk when this returns. Only the player's own account can read them.</summary>
+    public static void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var path = Resolve(name);
+        var draft = path + ".new";
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(draft, options))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    public static void Delete(string name)
+    {
+        if (Exists(name)) File.Delete(Resolve(name));
+    }
+
+    /// <summary>Renames a file that cannot be understood, so that it is neither read again nor lost.</summary>
+    public static void SetAside(string name)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(free => !Exists(free));
+        File.Move(Resolve(name), Resolve(aside));
+        Log.Warning($"The file {name} is damaged and was set aside as {aside}.");
+    }
+
+    internal static void Open(string path)
+    {
+        try
+        {
+            Path = System.IO.Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
+            if (!Exists(LockName)) File.WriteAllBytes(Resolve(LockName), []);
+            Hold();
+            Write("write.check", []);
+            Delete("write.check");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Close();
+            throw new DataFolderException($"The data folder {path} cannot be written: {failure.Message}", failure);
+        }
+    }
+
+    internal static void Close()
+    {
+        held?.Dispose();
+        held = null;
+    }
+
+    private static void Hold()
+    {
+        try
+        {
+            // The system lets go of the lock when the process ends, however it ends.
+            held = new FileStream(Resolve(LockName), FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException failure)
+        {
+            throw new DataFolderException($"Another game is already using the data folder {Path}.", failure);
+        }
+    }
+
+    private static string Resolve(string name)
+    {
+        var path = System.IO.Path.GetFullPath(name, Path);
+        return path.StartsWith(Path + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" lies outside the data folder.", nameof(name));
+    }
+}
