@@ -88,6 +88,8 @@ public sealed class GameServer : IAsyncDisposable
         builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Error);
         builder.Logging.SetMinimumLevel(options.LogToConsole ? LogLevel.Warning : LogLevel.Error);
         builder.Logging.AddFilter("Microsoft.Hosting.Lifetime", options.LogToConsole ? LogLevel.Information : LogLevel.Error);
+        // A failure to start reaches the caller as an exception, and need not be told twice.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         return builder;
     }
 
