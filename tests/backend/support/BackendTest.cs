@@ -10,6 +10,8 @@ namespace Spinhold.Backend.Tests;
 [SuppressMessage("Design", "CA1001", Justification = "The test runner calls DisposeAsync.")]
 public abstract class BackendTest : IAsyncLifetime
 {
+    private static readonly TimeSpan Generous = TimeSpan.FromMinutes(1);
+
     private readonly List<string> thrown = [];
     private GameServer server = null!;
     private HttpBackendClient? client;
@@ -37,7 +39,7 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected Wiretap Wire { get; private set; } = null!;
 
-    /// <summary>What the handlers passed to <see cref="Note"/>, in order.</summary>
+    /// <summary>The words passed to <see cref="Note"/>, in order.</summary>
     protected List<string> Heard { get; } = [];
 
     public async Task InitializeAsync()
@@ -68,7 +70,7 @@ public abstract class BackendTest : IAsyncLifetime
         Quit();
         GameLoop.Start(Path.Combine(Folder, device), seed: 1);
         var secrets = new ProtectedStorage(DataFolder.Path);
-        client = new HttpBackendClient(server.Url, secrets) { Patience = TimeSpan.FromMinutes(1) };
+        client = new HttpBackendClient(server.Url, secrets) { Patience = Generous, FlushTime = Generous };
         Wire = new Wiretap(client);
         BackendLink.Connect(Wire, secrets);
         NorvoScriptable.Register(() => Options);

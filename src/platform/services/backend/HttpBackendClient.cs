@@ -13,8 +13,6 @@ namespace Spinhold.Services;
 /// <param name="secrets">Keeps the device identifier.</param>
 public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secrets) : IBackendClient, IDisposable
 {
-    private static readonly TimeSpan FlushTime = TimeSpan.FromSeconds(3);
-
     private readonly ConcurrentQueue<Action> answers = new();
     private HttpClient? http;
     private Task lastRequest = Task.CompletedTask;
@@ -24,6 +22,9 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
 
     /// <summary>How long after the call an unanswered request fails.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>How long <see cref="Dispose"/> waits for the last requests, such as a save made on the way out.</summary>
+    public TimeSpan FlushTime { get; init; } = TimeSpan.FromSeconds(5);
 
     public string TitleId => "Spinhold";
 
@@ -70,7 +71,6 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
         signOuts++;
     }
 
-    /// <summary>Gives the last requests, such as a save made on the way out, a moment to reach the server.</summary>
     public void Dispose()
     {
         lastRequest.Wait(FlushTime);
