@@ -1,13 +1,13 @@
 namespace Spinhold.Engine;
 
 /// <summary>The upright box that holds a mesh.</summary>
-public readonly record struct Extent(Vector3 Min, Vector3 Max)
+public readonly record struct MeshExtent(Vector3 Min, Vector3 Max)
 {
     public Vector3 Center => (Min + Max) / 2;
 
     public Vector3 Size => Max - Min;
 
-    public static Extent Of(ReadOnlySpan<Face> faces)
+    public static MeshExtent Of(ReadOnlySpan<Face> faces)
     {
         if (faces.IsEmpty) return default;
         var (min, max) = (faces[0].A, faces[0].A);
@@ -16,7 +16,7 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
             min = Vector3.Min(Vector3.Min(min, face.A), Vector3.Min(face.B, face.C));
             max = Vector3.Max(Vector3.Max(max, face.A), Vector3.Max(face.B, face.C));
         }
-        return new Extent(min, max);
+        return new MeshExtent(min, max);
     }
 
     /// <summary>Whether any of it can lie in view, given the matrix from its own space to clip space.</summary>
