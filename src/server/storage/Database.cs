@@ -8,17 +8,17 @@ namespace Spinhold.Server;
 /// The SQLite file. Writers take turns on one connection, so a check and the change it allows can't be separated;
 /// readers work on snapshots of their own and never wait.
 /// </summary>
-sealed class Database : IDisposable
+internal sealed class Database : IDisposable
 {
-    const string FileName = "server.db";
+    private const string FileName = "server.db";
 
-    readonly string connectionString;
-    readonly TimeProvider time;
-    readonly TitleData title;
-    readonly Dice dice;
-    readonly SqliteConnection writer;
-    readonly SemaphoreSlim writerTurn = new(1);
-    readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private readonly string connectionString;
+    private readonly TimeProvider time;
+    private readonly TitleData title;
+    private readonly Dice dice;
+    private readonly SqliteConnection writer;
+    private readonly SemaphoreSlim writerTurn = new(1);
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
 
     static Database() => RowMapping.Install();
 
@@ -73,7 +73,7 @@ sealed class Database : IDisposable
         writerTurn.Dispose();
     }
 
-    T Run<T>(SqliteConnection connection, Func<Transaction, T> work)
+    private T Run<T>(SqliteConnection connection, Func<Transaction, T> work)
     {
         using var transaction = connection.BeginTransaction(deferred: connection != writer);
         var result = work(new Transaction(connection, time.GetUtcNow().UtcDateTime, title, dice));
@@ -81,7 +81,7 @@ sealed class Database : IDisposable
         return result;
     }
 
-    SqliteConnection Open(string pragmas)
+    private SqliteConnection Open(string pragmas)
     {
         var connection = new SqliteConnection(connectionString);
         connection.Open();

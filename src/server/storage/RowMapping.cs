@@ -5,9 +5,9 @@ using Dapper;
 namespace Spinhold.Server;
 
 /// <summary>Lets rows be read into positional records although SQLite knows only 64-bit numbers and no dates.</summary>
-sealed class RowMapping(Type type) : SqlMapper.ITypeMap
+internal sealed class RowMapping(Type type) : SqlMapper.ITypeMap
 {
-    readonly DefaultTypeMap byName = new(type);
+    private readonly DefaultTypeMap byName = new(type);
 
     public static void Install()
     {
@@ -33,7 +33,7 @@ sealed class RowMapping(Type type) : SqlMapper.ITypeMap
 
     public SqlMapper.IMemberMap? GetMember(string columnName) => byName.GetMember(columnName);
 
-    sealed class UnixMilliseconds : SqlMapper.TypeHandler<DateTime>
+    private sealed class UnixMilliseconds : SqlMapper.TypeHandler<DateTime>
     {
         public override DateTime Parse(object value) => DateTimeOffset.FromUnixTimeMilliseconds((long)value).UtcDateTime;
 

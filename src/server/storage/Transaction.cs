@@ -4,9 +4,9 @@ using Microsoft.Data.Sqlite;
 namespace Spinhold.Server;
 
 /// <summary>One unit of work: its SQL, its moment in time, and the title's data and dice.</summary>
-class Transaction(SqliteConnection connection, DateTime now, TitleData title, Dice dice)
+internal class Transaction(SqliteConnection connection, DateTime now, TitleData title, Dice dice)
 {
-    readonly SqliteConnection connection = connection;
+    private readonly SqliteConnection connection = connection;
 
     protected Transaction(Transaction other) : this(other.connection, other.Now, other.Title, other.Dice)
     {
