@@ -22,16 +22,17 @@ internal static class ServeCommand
 
     private static async Task Serve(string urls, string dataFolder)
     {
-        await using var server = await Start(new ServerOptions { Urls = urls, DataFolder = GameOptions.ServerFolder(dataFolder) });
+        await using var server = await Start(urls, GameOptions.ServerFolder(dataFolder));
         Console.WriteLine($"Serving at {server.Url}");
         await server.WaitForShutdownAsync();
     }
 
-    private static async Task<GameServer> Start(ServerOptions options)
+    private static async Task<GameServer> Start(string urls, string folder)
     {
         try
         {
-            return await GameServer.StartAsync(options);
+            var mail = MailSettings.FromEnvironment();
+            return await GameServer.StartAsync(new ServerOptions { Urls = urls, DataFolder = folder, Mail = mail });
         }
         catch (Exception failure)
         {
