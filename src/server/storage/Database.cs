@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Spinhold.Server;
 
@@ -12,29 +10,26 @@ internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
 
-    private readonly string connectionString;
+    private readonly string path;
     private readonly TimeProvider time;
     private readonly TitleData title;
     private readonly Dice dice;
-    private readonly SqliteConnection writer;
+    private readonly Connection writer;
     private readonly SemaphoreSlim writerTurn = new(1);
-    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
-
-    static Database() => RowMapping.Install();
+    private readonly ConcurrentBag<Connection> idleReaders = [];
 
     public Database(ServerOptions options, TitleData title)
     {
         this.title = title;
         time = options.Time;
         dice = new Dice(options.Seed);
-        var path = Path.Combine(PrivateFolder.Create(options.DataFolder), FileName);
-        connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
-        writer = Open("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+        path = Path.Combine(PrivateFolder.Create(options.DataFolder), FileName);
+        writer = new Connection(path, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
     }
 
     public T Read<T>(Func<Transaction, T> work)
     {
-        var reader = idleReaders.TryTake(out var idle) ? idle : Open("PRAGMA query_only = ON");
+        var reader = idleReaders.TryTake(out var idle) ? idle : new Connection(path, "PRAGMA query_only = ON");
         try
         {
             return Run(reader, work);
@@ -73,19 +68,19 @@ internal sealed class Database : IDisposable
         writerTurn.Dispose();
     }
 
-    private T Run<T>(SqliteConnection connection, Func<Transaction, T> work)
+    private T Run<T>(Connection connection, Func<Transaction, T> work)
     {
-        using var transaction = connection.BeginTransaction(deferred: connection != writer);
-        var result = work(new Transaction(connection, time.GetUtcNow().UtcDateTime, title, dice));
-        transaction.Commit();
-        return result;
-    }
-
-    private SqliteConnection Open(string pragmas)
-    {
-        var connection = new SqliteConnection(connectionString);
-        connection.Open();
-        connection.Execute(pragmas);
-        return connection;
+        connection.Execute(connection == writer ? "BEGIN IMMEDIATE" : "BEGIN");
+        try
+        {
+            var result = work(new Transaction(connection, time.GetUtcNow().UtcDateTime, title, dice));
+            connection.Execute("COMMIT");
+            return result;
+        }
+        finally
+        {
+            if (connection.InTransaction)
+                connection.Execute("ROLLBACK");
+        }
     }
 }

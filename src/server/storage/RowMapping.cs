@@ -18,6 +18,8 @@ internal sealed class RowMapping(Type type) : SqlMapper.ITypeMap
         SqlMapper.AddTypeHandler(new UnixMilliseconds());
     }
 
+    public static long Stored(DateTime utc) => new DateTimeOffset(utc, TimeSpan.Zero).ToUnixTimeMilliseconds();
+
     // Matching against the constructor's own types leaves names and order checked and has the values converted.
     public ConstructorInfo? FindConstructor(string[] names, Type[] types)
     {
@@ -37,7 +39,6 @@ internal sealed class RowMapping(Type type) : SqlMapper.ITypeMap
     {
         public override DateTime Parse(object value) => DateTimeOffset.FromUnixTimeMilliseconds((long)value).UtcDateTime;
 
-        public override void SetValue(IDbDataParameter parameter, DateTime value) =>
-            parameter.Value = new DateTimeOffset(value, TimeSpan.Zero).ToUnixTimeMilliseconds();
+        public override void SetValue(IDbDataParameter parameter, DateTime value) => parameter.Value = Stored(value);
     }
 }
