@@ -18,5 +18,7 @@ sealed class OpenRouteTable
     public void Add<TService, TRequest>(string name, Func<TService, TRequest, string, Task<object>> handle)
         where TService : notnull =>
         routes.Add(name, async (http, json) => await handle(
-            http.RequestServices.GetRequiredService<TService>(), Wire.Read<TRequest>(json), $"{http.Connection.RemoteIpAddress}"));
+            http.RequestServices.GetRequiredService<TService>(),
+            Wire.Read<TRequest>(json),
+            $"{http.Connection.RemoteIpAddress}"));
 }

@@ -6,8 +6,8 @@ static class Wallet
     /// <summary>Every currency of the title, in the title's order.</summary>
     public static Dictionary<string, int> Balances(Call call)
     {
-        var held = call.Query<(string, int)>("SELECT currency, amount FROM balances WHERE player_id = @PlayerId", new { call.PlayerId })
-            .ToDictionary();
+        var held = call.Query<(string, int)>(
+            "SELECT currency, amount FROM balances WHERE player_id = @PlayerId", new { call.PlayerId }).ToDictionary();
         return call.Title.Get<Currencies>().Names.Keys.ToDictionary(code => code, held.GetValueOrDefault);
     }
 

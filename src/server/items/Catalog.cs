@@ -28,7 +28,8 @@ abstract class Catalog(string id, CatalogItem[] items) : ITitleFile
 
     public CatalogItem Get(string? itemId) => Find(itemId) ?? throw new Refusal(ErrorCode.ItemNotFound, "There is no such item.");
 
-    public string[] Categories(ItemKind kind) => [.. Items.Where(item => item.Kind == kind).Select(item => item.Category).Distinct()];
+    public string[] Categories(ItemKind kind) =>
+        [.. Items.Where(item => item.Kind == kind).Select(item => item.Category).Distinct()];
 
     public void Check(TitleData title)
     {

@@ -40,7 +40,8 @@ static class Inventory
         var left = (Get(call, id).RemainingUses ?? throw Refusal.Invalid("This item can't be used up.")) - count;
         if (left < 0)
             throw new Refusal(ErrorCode.NoRemainingUses, "You don't have that many.");
-        call.Execute(left == 0 ? "DELETE FROM items WHERE id = @id" : "UPDATE items SET uses = @left WHERE id = @id", new { id, left });
+        var sql = left == 0 ? "DELETE FROM items WHERE id = @id" : "UPDATE items SET uses = @left WHERE id = @id";
+        call.Execute(sql, new { id, left });
         return left;
     }
 
@@ -61,14 +62,14 @@ static class Inventory
     // A stack takes over the latest price, because the client refreshes the currency that the instance names.
     static ItemInstance Add(Call call, CatalogItem item, string? paidCurrency, int paidAmount)
     {
+        var newId = Tokens.NewId();
         var id = call.Find<string>("""
             INSERT INTO items VALUES (@newId, @PlayerId, @CatalogId, @itemId, @Uses, @paidCurrency, @paidAmount, @Now)
             ON CONFLICT (player_id, catalog, item_id) WHERE uses IS NOT NULL DO UPDATE
                 SET uses = uses + @Uses, paid_currency = @paidCurrency, paid_amount = @paidAmount
                 WHERE uses + @Uses <= 2147483647
             RETURNING id
-            """,
-            new { newId = Tokens.NewId(), call.PlayerId, item.CatalogId, itemId = item.Id, item.Uses, paidCurrency, paidAmount, call.Now });
+            """, new { newId, call.PlayerId, item.CatalogId, itemId = item.Id, item.Uses, paidCurrency, paidAmount, call.Now });
         return Get(call, id ?? throw Refusal.Invalid($"You can't hold any more of {item.Name}."));
     }
 
@@ -85,5 +86,6 @@ static class Inventory
         });
 
     sealed record Row(
-        string Id, string Catalog, string ItemId, int? Uses, string? PaidCurrency, int PaidAmount, DateTime ObtainedAt, string Data);
+        string Id, string Catalog, string ItemId, int? Uses,
+        string? PaidCurrency, int PaidAmount, DateTime ObtainedAt, string Data);
 }

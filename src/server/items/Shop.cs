@@ -48,7 +48,8 @@ static class Shop
     {
         var instance = Inventory.Get(call, request.ContainerItemInstanceId);
         var catalog = Catalog.Named(call.Title, instance.CatalogVersion);
-        var box = catalog.Find(instance.ItemId)?.Box ?? throw new Refusal(ErrorCode.InvalidContainerItem, "This is not a loot box.");
+        var box = catalog.Find(instance.ItemId)?.Box
+            ?? throw new Refusal(ErrorCode.InvalidContainerItem, "This is not a loot box.");
         Inventory.Remove(call, instance.ItemInstanceId);
         Wallet.Credit(call, box.Currencies);
         var drops = Enumerable.Range(0, box.Draws).Select(_ => catalog.Get(call.Dice.Draw(box.Drops).Item));

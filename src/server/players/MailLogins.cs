@@ -8,8 +8,8 @@ sealed record MailLogin(string PlayerId, string Address, string PasswordHash);
 /// <summary>Mail addresses and their passwords. Hashing is slow on purpose: do it outside a transaction.</summary>
 static class MailLogins
 {
-    const int MinPasswordLength = 6;
-    const int MaxPasswordLength = 100;
+    const int MinPassword = 6;
+    const int MaxPassword = 100;
     const int MaxAddressLength = 254;
 
     static readonly PasswordHasher<string> Hasher = new();
@@ -24,9 +24,9 @@ static class MailLogins
             : throw new Refusal(ErrorCode.InvalidEmailAddress, "That is not a valid mail address.");
     }
 
-    public static string HashPassword(string password) => password.Length is >= MinPasswordLength and <= MaxPasswordLength
+    public static string HashPassword(string password) => password.Length is >= MinPassword and <= MaxPassword
         ? Hasher.HashPassword("", password)
-        : throw new Refusal(ErrorCode.InvalidPassword, $"A password must have {MinPasswordLength} to {MaxPasswordLength} characters.");
+        : throw new Refusal(ErrorCode.InvalidPassword, $"A password must have {MinPassword} to {MaxPassword} characters.");
 
     /// <summary>Takes as long for an unknown address as for a known one.</summary>
     public static bool Matches(MailLogin? login, string password) =>

@@ -18,7 +18,8 @@ static class Players
     }
 
     public static Player Get(Transaction transaction, string id) =>
-        transaction.Find<Player>("SELECT id, entity_id, display_name, avatar_url, created_at FROM players WHERE id = @id", new { id })
+        transaction.Find<Player>(
+            "SELECT id, entity_id, display_name, avatar_url, created_at FROM players WHERE id = @id", new { id })
         ?? throw new Refusal(ErrorCode.AccountNotFound, "There is no such player.");
 
     public static string CheckName(string? name) => Require.Line(name?.Trim(), "A name", min: 3, max: 25);

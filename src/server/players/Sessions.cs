@@ -18,7 +18,8 @@ static class Sessions
 
     public static Caller Identify(Transaction transaction, string ticket) =>
         transaction.Find<Caller>("""
-            SELECT player_id, entity_id FROM sessions JOIN players ON id = player_id WHERE ticket_hash = @hash AND expires_at > @Now
+            SELECT player_id, entity_id FROM sessions JOIN players ON id = player_id
+            WHERE ticket_hash = @hash AND expires_at > @Now
             """, new { hash = Tokens.Hash(ticket), transaction.Now })
         ?? throw new Refusal(ErrorCode.NotAuthenticated, "Your session has ended. Please sign in again.");
 

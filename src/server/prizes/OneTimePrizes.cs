@@ -14,7 +14,8 @@ static class OneTimePrizes
     /// <returns>False, granting nothing, when the player has had this occasion's prize before.</returns>
     public static bool Grant(Call call, string occasion, Prize prize)
     {
-        if (call.Execute("INSERT OR IGNORE INTO granted_prizes VALUES (@PlayerId, @occasion)", new { call.PlayerId, occasion }) == 0)
+        const string Record = "INSERT OR IGNORE INTO granted_prizes VALUES (@PlayerId, @occasion)";
+        if (call.Execute(Record, new { call.PlayerId, occasion }) == 0)
             return false;
         prize.Grant(call);
         return true;

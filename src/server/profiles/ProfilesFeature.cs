@@ -5,7 +5,8 @@ static class ProfilesFeature
 {
     sealed record AccountRequest(string? PlayFabId = null);
 
-    sealed record ProfileRequest(string? ProfileID = null, bool LoadLevel = false, bool LoadClan = false, bool LoadEntity = false);
+    sealed record ProfileRequest(
+        string? ProfileID = null, bool LoadLevel = false, bool LoadClan = false, bool LoadEntity = false);
 
     sealed record ReadDataRequest(string? PlayFabId = null, string?[]? Keys = null);
 

@@ -12,7 +12,8 @@ sealed class PasswordRecovery(Database database, Mailer mailer, ServerOptions op
     static readonly TimeSpan LinkLifetime = TimeSpan.FromHours(1);
 
     // Never the request's Host header: whoever asks for the mail could point the link at a site of their own.
-    Uri PublicUrl => options.Mail.PublicUrl ?? new Uri(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First());
+    Uri PublicUrl =>
+        options.Mail.PublicUrl ?? new Uri(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First());
 
     /// <summary>Answers the same whether or not the address has an account.</summary>
     public async Task<object> SendAsync(RecoveryRequest request, string origin)
@@ -62,5 +63,5 @@ sealed class PasswordRecovery(Database database, Mailer mailer, ServerOptions op
             SELECT player_id, address, password_hash FROM recovery_links JOIN mail_logins USING (player_id)
             WHERE token_hash = @hash AND expires_at > @Now
             """, new { hash = Tokens.Hash(token), transaction.Now })
-        ?? throw new Refusal(ErrorCode.InvalidAuthToken, "This link has expired or was already used. Ask for a new one in the game.");
+        ?? throw new Refusal(ErrorCode.InvalidAuthToken, "This link is no longer valid. Ask for a new one in the game.");
 }

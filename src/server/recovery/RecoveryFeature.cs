@@ -18,6 +18,7 @@ static class RecoveryFeature
         server.Services.AddSingleton<Mailer>().AddSingleton<PasswordRecovery>();
         server.OpenOperations.Add<PasswordRecovery, RecoveryRequest>(
             "SendAccountRecoveryEmail", (recovery, request, origin) => recovery.SendAsync(request, origin));
-        server.Endpoints.Add(app => app.MapMethods(RecoveryPage.Name, [HttpMethods.Get, HttpMethods.Post], RecoveryPage.HandleAsync));
+        server.Endpoints.Add(app =>
+            app.MapMethods(RecoveryPage.Name, [HttpMethods.Get, HttpMethods.Post], RecoveryPage.HandleAsync));
     }
 }

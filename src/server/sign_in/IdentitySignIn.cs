@@ -1,6 +1,6 @@
 namespace Spinhold.Server;
 
-/// <summary>Signs in by custom id, device id or a provider's token. Knowing the id is the proof, so only its hash is kept.</summary>
+/// <summary>Signs in by custom id, device id or a provider's token. An id is a secret, so only its hash is kept.</summary>
 sealed class IdentitySignIn(Database database, ServerOptions options)
 {
     public Task<object> WithCustomIdAsync(CustomIdRequest request) =>

@@ -35,6 +35,7 @@ static class SignInFeature
         AddProvider<AppleRequest>("LoginWithApple", IdentityProvider.Apple, request => request.IdentityToken);
 
         void AddProvider<T>(string name, IdentityProvider provider, Func<T, string> token) where T : SignInRequest =>
-            open.Add<IdentitySignIn, T>(name, (signIn, request, _) => signIn.WithProviderAsync(provider, token(request), request));
+            open.Add<IdentitySignIn, T>(
+                name, (signIn, request, _) => signIn.WithProviderAsync(provider, token(request), request));
     }
 }

@@ -10,8 +10,8 @@ static class Statistics
     public static List<Statistic> All(Call call) => call.Query<Statistic>(
         "SELECT name AS statistic_name, value FROM statistics WHERE player_id = @PlayerId", new { call.PlayerId });
 
-    public static int Get(Transaction transaction, string playerId, string name) =>
-        transaction.Find<int>("SELECT value FROM statistics WHERE player_id = @playerId AND name = @name", new { playerId, name });
+    public static int Get(Transaction transaction, string playerId, string name) => transaction.Find<int>(
+        "SELECT value FROM statistics WHERE player_id = @playerId AND name = @name", new { playerId, name });
 
     public static void Add(Call call, string name, int amount) => Set(call, name, (long)Get(call, call.PlayerId, name) + amount);
 

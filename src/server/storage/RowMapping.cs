@@ -22,7 +22,8 @@ sealed class RowMapping(Type type) : SqlMapper.ITypeMap
     public ConstructorInfo? FindConstructor(string[] names, Type[] types)
     {
         var parameters = type.GetConstructors().Select(c => c.GetParameters()).FirstOrDefault(p => p.Length == names.Length);
-        return byName.FindConstructor(names, parameters?.Select(p => p.ParameterType).ToArray() ?? types);
+        var ownTypes = parameters?.Select(p => Nullable.GetUnderlyingType(p.ParameterType) ?? p.ParameterType).ToArray();
+        return byName.FindConstructor(names, ownTypes ?? types);
     }
 
     public ConstructorInfo? FindExplicitConstructor() => null;

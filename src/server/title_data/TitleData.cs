@@ -14,7 +14,8 @@ interface ITitleFile
 sealed class TitleData(string? overrideFolder)
 {
     // A misspelt key would otherwise silently drop a price or a prize.
-    static readonly JsonSerializerOptions Strict = new(Wire.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+    static readonly JsonSerializerOptions Strict =
+        new(Wire.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
     readonly OrderedDictionary<Type, (string Name, ITitleFile Content)> files = [];
     readonly Dictionary<string, Lazy<string>> published = [];

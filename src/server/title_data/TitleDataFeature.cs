@@ -8,7 +8,7 @@ static class TitleDataFeature
 
     static object GetTitleData(Call call, Request request)
     {
-        var keys = request.Keys is { Length: > 0 } ? call.Title.PublishedKeys.Where(request.Keys.Contains) : call.Title.PublishedKeys;
+        var keys = call.Title.PublishedKeys.Where(key => request.Keys is null or [] || request.Keys.Contains(key));
         return new { Data = keys.ToDictionary(key => key, call.Title.FindPublished) };
     }
 }

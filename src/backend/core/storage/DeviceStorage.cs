@@ -25,8 +25,18 @@ public static class DeviceStorage
 
     public static bool TextExists(string relativePath) => FileExists(relativePath);
 
-    /// <summary>None when the file is missing or is not JSON of that shape.</summary>
-    public static T? GetJsonFromDisk<T>(string pathKey) where T : class => PlainJson.Read<T>(ReadText(pathKey));
+    /// <summary>None when the file is missing, can't be opened or is not JSON of that shape.</summary>
+    public static T? GetJsonFromDisk<T>(string pathKey) where T : class
+    {
+        try
+        {
+            return PlainJson.Read<T>(ReadText(pathKey));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     public static void SaveJsonToDisk<T>(T record, string pathKey) => WriteText(pathKey, PlainJson.Write(record));
 }

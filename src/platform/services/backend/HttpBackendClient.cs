@@ -13,10 +13,8 @@ namespace Spinhold.Services;
 /// <param name="secrets">Keeps the device identifier.</param>
 public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secrets) : IBackendClient, IDisposable
 {
-    private static readonly TimeSpan FlushTime = TimeSpan.FromSeconds(3);
-
-    private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
     private readonly ConcurrentQueue<Action> answers = new();
+    private HttpClient? http;
     private Task lastRequest = Task.CompletedTask;
     private int signOuts;
 
@@ -24,6 +22,9 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
 
     /// <summary>How long after the call an unanswered request fails.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>How long <see cref="Dispose"/> waits for the last requests, such as a save made on the way out.</summary>
+    public TimeSpan FlushTime { get; init; } = TimeSpan.FromSeconds(5);
 
     public string TitleId => "Spinhold";
 
@@ -70,11 +71,10 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
         signOuts++;
     }
 
-    /// <summary>Gives the last requests, such as a save made on the way out, a moment to reach the server.</summary>
     public void Dispose()
     {
         lastRequest.Wait(FlushTime);
-        http.Dispose();
+        http?.Dispose();
     }
 
     private void Accept<TReply>(TReply reply, Action<TReply>? onReply)
@@ -90,8 +90,8 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
         try
         {
             await earlier;
-            var server = await address.WaitAsync(deadline.Token);
-            using var message = new HttpRequestMessage(HttpMethod.Post, $"{server.AbsoluteUri.TrimEnd('/')}/api/{operation}");
+            http ??= Open(await address.WaitAsync(deadline.Token));
+            using var message = new HttpRequestMessage(HttpMethod.Post, operation);
             message.Content = new StringContent(body, Encoding.UTF8, "application/json");
             if (ticket is not null) message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", ticket);
 
@@ -112,6 +112,13 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
             return (null, ServiceError.Unreachable);
         }
     }
+
+    // The game's private server is on loopback, where a proxy named in the environment could not reach it.
+    private static HttpClient Open(Uri server) =>
+        new(new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false })
+        {
+            BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/api/"),
+        };
 
     private static ServiceError Refusal(HttpStatusCode status, string text, bool hadSession)
     {
