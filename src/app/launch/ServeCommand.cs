@@ -22,17 +22,22 @@ internal static class ServeCommand
 
     private static async Task Serve(string urls, string dataFolder)
     {
-        await using var server = await Start(urls, GameOptions.ServerFolder(dataFolder));
+        await using var server = await Start(urls, dataFolder);
         Console.WriteLine($"Serving at {server.Url}");
         await server.WaitForShutdownAsync();
     }
 
-    private static async Task<GameServer> Start(string urls, string folder)
+    private static async Task<GameServer> Start(string urls, string dataFolder)
     {
         try
         {
-            var mail = MailSettings.FromEnvironment();
-            return await GameServer.StartAsync(new ServerOptions { Urls = urls, DataFolder = folder, Mail = mail });
+            return await GameServer.StartAsync(new ServerOptions
+            {
+                Urls = urls,
+                DataFolder = GameOptions.ServerFolder(dataFolder),
+                Mail = MailSettings.FromEnvironment(),
+                LogToConsole = true,
+            });
         }
         catch (Exception failure)
         {
