@@ -5,6 +5,7 @@ namespace Spinhold.Journeys;
 
 public sealed class ServerCrashTests : IDisposable
 {
+    private const string Announcement = "Serving at ";
     private const int Gold = 1_000_000;
     private const int Price = 100;
     private const int Buyers = 8;
@@ -65,8 +66,13 @@ public sealed class ServerCrashTests : IDisposable
         var app = typeof(App.GameOptions).Assembly.Location;
         string[] arguments = [app, "serve", "--urls", "http://127.0.0.1:0", "--data", data.FullName];
         server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var announcement = await server.StandardOutput.ReadLineAsync().WaitAsync(Patience);
-        return new Uri(announcement!.Split(' ')[^1]);
+        while (await server.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
+        {
+            if (line.StartsWith(Announcement))
+                return new Uri(line[Announcement.Length..]);
+        }
+
+        throw new InvalidOperationException("The server ended without serving.");
     }
 
     private void Kill()
