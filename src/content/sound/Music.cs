@@ -3,7 +3,10 @@ using static Spinhold.Content.Band;
 
 namespace Spinhold.Content;
 
-/// <summary>The two tunes, each sixteen bars of eight steps. A chord is written as its bass note, its fifth and three upper notes.</summary>
+/// <summary>
+/// The two tunes, each sixteen bars of eight steps.
+/// A chord is written as its bass note, its fifth and three upper notes.
+/// </summary>
 public static class Music
 {
     private const float Peak = 0.7f;

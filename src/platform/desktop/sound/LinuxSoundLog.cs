@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Spinhold.Desktop;
 
-/// <summary>The system's sound library fills the terminal with complaints about every output that it tries and does not find.</summary>
+/// <summary>
+/// The system's sound library fills the terminal with complaints about every output that it tries and does not find.
+/// </summary>
 internal static unsafe class LinuxSoundLog
 {
     public static void Silence()

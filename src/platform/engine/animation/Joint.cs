@@ -1,6 +1,9 @@
 namespace Spinhold.Engine;
 
-/// <summary>One channel of one transform. It gathers what the playing clips want of it, layer by layer, and writes the blend.</summary>
+/// <summary>
+/// One channel of one transform.
+/// It gathers what the playing clips want of it, layer by layer, and writes the blend.
+/// </summary>
 internal sealed class Joint
 {
     private readonly Quaternion restRotation;
@@ -34,7 +37,9 @@ internal sealed class Joint
         layerWeight += weight;
     }
 
-    /// <summary>Lays the gathered clips over the lower layers, which show through as far as the weights fall short of 1.</summary>
+    /// <summary>
+    /// Lays the gathered clips over the lower layers, which show through as far as the weights fall short of 1.
+    /// </summary>
     public void CloseLayer()
     {
         if (layerWeight <= 0) return;

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Spinhold.Engine;
 
-/// <summary>Simulates particles. Drawing them, or finding what they hit, is left to other components on the same object.</summary>
+/// <summary>
+/// Simulates particles.
+/// Drawing them, or finding what they hit, is left to other components on the same object.
+/// </summary>
 public sealed partial class ParticleEmitter : Component
 {
     // Not the rules' source: decoration must not change how a seeded game plays out.
