@@ -33,7 +33,8 @@ public static partial class Ui
     public static SceneObject Modal(IScenePart panel)
     {
         var screen = Covering("Window").With(new ColorBlock { Color = Palette.Outline.WithAlpha(0.62f), BlocksPointer = true });
-        return screen.With(new Entrance { Fading = screen.Add<CanvasGroup>(), Growing = panel.Owner.Rect }).Holding(panel);
+        var entrance = new Entrance { Fading = screen.Add<CanvasGroup>(), Growing = panel.Owner.Rect, Sound = Sounds.WindowOpen };
+        return screen.With(entrance).Holding(panel);
     }
 
     /// <summary>Gives a <see cref="Modal"/> a close button, as its panel's last child, which Escape presses too.</summary>
