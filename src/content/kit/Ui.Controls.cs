@@ -12,6 +12,7 @@ public static partial class Ui
         var view = Node("View").Fill(new Insets(Gap.Medium, 0))
             .Holding(text.Aligned(Anchor.Left).Fill(), hint.Aligned(Anchor.Left).Fill())
             .Add(new InputView { Label = text, Placeholder = hint.Owner, Color = Palette.Gold });
+        view.SelectionColor = Palette.Blue.WithAlpha(0.7f);
         var owner = Node(name, 280, FieldHeight).On(Skins.Field).Holding(view);
         return owner.With(new ControlLook { Ring = Ring(owner) })
             .Add(new InputField { View = view, IsPassword = password, CharacterLimit = limit });
