@@ -20,7 +20,7 @@ public static partial class Sounds
     public static AudioClip Block { get; } = Effect(Soft, Beat(0.04f).Play(Metal with { Decay = 0.06f }, "D5+E6").Play(Snare, "x", 0.6f));
 
     public static AudioClip Blast { get; } = Effect(Full, Beat(0.15f)
-        .Play(Rumble, "D2 - -").Play(Rumble with { Decay = 0.1f }, "A3 -", 0.6f).Play(Kick with { Decay = 0.16f }, "F4 - -"));
+        .Play(Rumble, "A2 - -").Play(Rumble with { Decay = 0.14f }, "A4 -", 0.9f).Play(Kick with { Decay = 0.16f }, "x - -", 0.7f));
 
     public static AudioClip Heal { get; } = Effect(Soft, Beat(0.075f)
         .Play(Bell with { Attack = 0.04f }, "F5 A5 C6 E6 G6 -").Play(Strings, "F4+C5 - - - - -", 0.4f).Echo(0.14f, 0.3f));

@@ -58,7 +58,7 @@ public static partial class Sounds
         .Play(Bass, "C3 - F2 - - - G2 - C2 - - - - -", 0.7f).Play(Cymbal, ". . . . . . . . x - - -", 0.25f).Echo(0.2f, 0.2f));
 
     public static AudioClip RaidResult { get; } = Effect(Full, Beat(0.08f)
-        .Play(Rumble, "G2 - - - -").Play(Kick, "x -").Play(Woodblock, ". . . D4 . A3 E4 . C4 G3", 0.35f));
+        .Play(Rumble, "E3 - - - -").Play(Kick, "x -").Play(Woodblock, ". . . D4 . A3 E4 . C4 G3", 0.55f));
 
     /// <summary>The hub's effects in the order in which it numbers them.</summary>
     public static AudioClip[] Hub() =>
