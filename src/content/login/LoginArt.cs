@@ -33,7 +33,7 @@ public static class LoginArt
             Scatter(spot => pen.Cloud(spot.X, spot.Y, spot.Z), 120, 420, 1.9f, 600, 440, 1.6f, 1130, 440, 1.6f, 1560, 400, 2.1f);
         }
         Scatter(spot => pen.Cloud(spot.X, spot.Y, spot.Z), 110, 150, 1, 270, 230, 0.55f, 1480, 190, 0.8f, 1660, 100, 0.6f);
-        Scatter(spot => pen.Bird(spot.X, spot.Y, spot.Z), 1190, 240, 1, 1224, 218, 0.75f, 1160, 216, 0.6f);
+        Scatter(spot => pen.Bird(spot.X, spot.Y, spot.Z), 1150, 260, 1, 1184, 238, 0.75f, 1120, 236, 0.6f);
     }
 
     private static void DrawDistance(Pen pen)
@@ -84,7 +84,7 @@ public static class LoginArt
         pen.Matte("M-52-2L-49-30Q0-22 49-30L52-2Q0 8-52-2Z", Stone);
         pen.Matte("M-15 3V-30A15 15 0 0 1 15-30V3Z", Wood);
         pen.Matte(Rect(-52, -70, 104, 9, 4), Wood);
-        pen.Solid(Path("M-17-302H17L0-266Z").Rounded(5), Danger);
+        pen.Tower(0, -170, 72, 84, Blue);
     }
 
     private static void DrawMeadow(Pen pen)
