@@ -108,16 +108,24 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
         var wanted = Offset + (dragging ? 0 : Coast(seconds));
         var allowed = Math.Clamp(wanted, 0, Range);
         if (MathF.Abs(allowed - Offset) > 1e-3f) Offset = allowed;
-        if ((wanted < allowed && UnseenBefore <= 0 && glide + Velocity < 0) || (wanted > allowed && UnseenAfter <= 0 && glide + Velocity > 0))
-        {
-            StopMovement();
-        }
+        if (!dragging && MathF.Abs(wanted - allowed) > 0.01f) MeetEnd(wanted - allowed);
 
         if (reported is var (offset, range) && MathF.Abs(offset - allowed) < 0.01f && range == Range) return;
         reported = (allowed, Range);
         Scrolled?.Invoke(NormalizedPosition);
-        // A recycling list has just moved rows about; they must be in place before this frame is drawn.
-        if (Scrolled is not null) LayoutGroup.Rebuild(Owner);
+        if (MathF.Abs(Offset - allowed) < 0.01f) return;
+
+        // A recycling list has moved its rows: they must be in place for this frame, and the next one reports again.
+        LayoutGroup.Rebuild(Owner);
+        reported = null;
+    }
+
+    private void MeetEnd(float overshoot)
+    {
+        if (overshoot * (glide + Velocity) <= 0) return;
+        // Where a recycling list is about to add rows, the rest of the way is only put off.
+        if ((overshoot > 0 ? UnseenAfter : UnseenBefore) > 0) glide += overshoot;
+        else StopMovement();
     }
 
     private float Coast(float seconds)
