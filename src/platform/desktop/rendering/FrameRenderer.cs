@@ -10,6 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly CameraTextures cameras;
     private readonly QuadRenderer quads;
+    private readonly RetainedFrame retained;
     private CameraPicture? mainView;
 
     public FrameRenderer()
@@ -17,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
         world = new WorldRenderer(textures);
         cameras = new CameraTextures(world);
         quads = new QuadRenderer(textures, cameras);
+        retained = new RetainedFrame(quads, textures);
     }
 
     public static void Clear()
@@ -31,18 +33,24 @@ internal sealed class FrameRenderer : IDisposable
         world.BeginFrame();
         Canvas.DrawAll(widgets);
         cameras.Refresh(widgets.Quads);
-        if (Camera.Main is not { } camera) Clear();
-        else if (Quality.Level == QualityLevel.High) DrawSmoothed(camera);
-        else world.Draw(camera, 0, (int)Screen.Width, (int)Screen.Height);
-        quads.Draw(widgets.Quads);
+        if (Camera.Main is { } camera) DrawOverWorld(camera);
+        else retained.Draw(widgets.Quads);
         cameras.EndFrame();
     }
 
     public void Dispose()
     {
+        retained.Dispose();
         cameras.Dispose();
         world.Dispose();
         textures.Dispose();
+    }
+
+    private void DrawOverWorld(Camera camera)
+    {
+        if (Quality.Level == QualityLevel.High) DrawSmoothed(camera);
+        else world.Draw(camera, 0, (int)Screen.Width, (int)Screen.Height);
+        quads.Draw(widgets.Quads);
     }
 
     /// <summary>Shows the camera's oversampled picture across the window.</summary>
