@@ -20,7 +20,7 @@ public static class InputMap
     {
         "Mouse X" => Input.PointerDelta.X * UnitsPerPixel,
         "Mouse Y" => Input.PointerDelta.Y * UnitsPerPixel,
-        "Mouse Wheel" => Input.Wheel.Y * UnitsPerNotch,
+        "Mouse ScrollWheel" => Input.Wheel.Y * UnitsPerNotch,
         _ => (Array.Exists(Bindings[name].Positive, Input.IsHeld) ? 1 : 0) - (Array.Exists(Bindings[name].Negative, Input.IsHeld) ? 1 : 0),
     };
 

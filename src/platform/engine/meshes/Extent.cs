@@ -1,6 +1,6 @@
 namespace Spinhold.Engine;
 
-/// <summary>The upright box that holds a mesh.</summary>
+/// <summary>The upright box that holds a mesh or a shape.</summary>
 public readonly record struct Extent(Vector3 Min, Vector3 Max)
 {
     public Vector3 Center => (Min + Max) / 2;
@@ -18,6 +18,16 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
         }
         return new Extent(min, max);
     }
+
+    public static Extent Around(Vector3 center, Vector3 halfSize) => new(center - halfSize, center + halfSize);
+
+    public Extent Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>All the room this box passes through on a straight move.</summary>
+    public Extent Swept(Vector3 motion) => new(Vector3.Min(Min, Min + motion), Vector3.Max(Max, Max + motion));
+
+    public bool Overlaps(in Extent other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);
 
     /// <summary>Whether any of it can lie in view, given the matrix from its own space to clip space.</summary>
     public bool IsSeen(in Matrix4x4 toClip)

@@ -12,6 +12,9 @@ public static class Physics
 
     private static readonly Obstacles Found = new();
 
+    /// <summary>The characters, bodies and whatever else moves: a short list, for searches too wide to wade through scenery.</summary>
+    public static IReadOnlyList<Collider> MobileColliders => Touches.Watched;
+
     public static bool CastRay(
         Vector3 origin, Vector3 direction, float reach, out Hit hit, Layers layers = Layers.All, bool triggers = false) =>
         CastSphere(origin, 0, direction, reach, out hit, layers, triggers);

@@ -18,6 +18,8 @@ internal static class Touches
 
     private enum Phase { Enter, Stay, Exit }
 
+    public static IReadOnlyList<Collider> Watched => Mobile;
+
     public static void Watch(Collider collider) => Mobile.Add(collider);
 
     public static void Forget(Collider collider) => Mobile.Remove(collider);
