@@ -38,11 +38,14 @@ public static class GameLoop
         Scheduler.StartNewcomers();
         Guarded(Delivering, "Delivering answers");
         InputFeed.Deliver();
+        WidgetEvents.Dispatch();
         StepPhysics();
         Scheduler.Run(FramePhase.Frame);
         Sequence.ResumeDue(endOfFrame: false);
         Scheduler.Run(FramePhase.Animate);
         Scheduler.Run(FramePhase.LateFrame);
+        Canvas.LayOutAll();
+        ScrollView.SettleAll();
         Guarded(Drawing, "Drawing");
         Sequence.ResumeDue(endOfFrame: true);
         World.DestroyDue();
@@ -66,6 +69,7 @@ public static class GameLoop
         Scenes.Reset();
         Resources.Reset();
         InputFeed.Reset();
+        WidgetEvents.Reset();
         Delivering = Drawing = null;
         PreferenceStore.Save();
         DataFolder.Close();

@@ -25,6 +25,9 @@ public static class Input
 
     public static bool CursorVisible { get; set; } = true;
 
+    /// <summary>Whether any key was pressed or repeated in this frame.</summary>
+    public static bool AnyStruck => Array.Exists(Keys, static state => (state & KeyState.Struck) != 0);
+
     public static bool IsHeld(Key key) => Is(key, KeyState.Held);
 
     public static bool WasPressed(Key key) => Is(key, KeyState.Pressed);

@@ -13,6 +13,7 @@ internal readonly record struct InputEvent(
         Key.MouseLeft or Key.MouseRight or Key.MouseMiddle => true,
         Key.Enter or Key.Escape or Key.Tab or Key.Backspace or Key.Delete or Key.Home or Key.End or Key.Left or Key.Right =>
             Kind != InputKind.Release,
+        Key.Control => Kind == InputKind.Press,
         _ => false,
     };
 }

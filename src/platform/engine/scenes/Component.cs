@@ -138,15 +138,19 @@ public abstract class Component
 
     internal void Report(Exception exception) => Log.Exception(exception, $"{Owner.Path} ({GetType().Name})");
 
-    private void Call(Action<Component> hook)
+    /// <summary>Calls a handler on the engine's behalf, so that an exception out of it is logged and goes no further.</summary>
+    internal void Call<THandler, TArgument>(Action<THandler, TArgument> hook, TArgument argument) where THandler : class
     {
         try
         {
-            hook(this);
+            hook((THandler)(object)this, argument);
         }
         catch (Exception exception)
         {
             Report(exception);
         }
     }
+
+    private void Call(Action<Component> hook) =>
+        Call<Component, Action<Component>>(static (component, hook) => hook(component), hook);
 }

@@ -21,6 +21,9 @@ public sealed partial class SceneObject
 
     public Transform Transform { get; }
 
+    /// <summary>The transform of an object on a canvas.</summary>
+    public RectTransform Rect => Transform as RectTransform ?? throw new InvalidOperationException($"{Path} is not a widget.");
+
     /// <summary>The names from the root down to this object, for messages.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
@@ -54,6 +57,16 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>The first running component of a class or interface, or none.</summary>
+    public T? GetRunning<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component.IsRunning && component is T found) return found;
+        }
+        return null;
+    }
+
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
@@ -74,6 +87,15 @@ public sealed partial class SceneObject
     public void Send(string method, object? argument = null)
     {
         for (var i = 0; i < components.Count && !IsDestroyed; i++) Messages.Deliver(components[i], method, argument);
+    }
+
+    /// <summary>Calls every running component that is a <typeparamref name="THandler"/>; an exception is logged.</summary>
+    public void Notify<THandler, TArgument>(Action<THandler, TArgument> call, TArgument argument) where THandler : class
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true } and THandler) components[i].Call(call, argument);
+        }
     }
 
     public override string ToString() => Path;

@@ -67,7 +67,7 @@ public class Transform
 
     public Vector3 Forward => TransformDirection(Vector3.UnitZ);
 
-    protected Transform? Above => Owner?.Parent?.Transform;
+    protected virtual Transform? Above => Owner?.Parent?.Transform;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 

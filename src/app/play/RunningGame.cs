@@ -1,0 +1,54 @@
+using Norvo;
+using Spinhold.Content;
+using Spinhold.Services;
+
+namespace Spinhold.App;
+
+/// <summary>
+/// The engine, the content and the services, put together in the same way for the player, the driver and the benchmarks.
+/// The host runs the frames; the first one loads the first scene.
+/// </summary>
+public sealed class RunningGame : IDisposable
+{
+    public const string Title = "Spinhold";
+
+    private readonly PrivateServer? server;
+    private readonly HttpBackendClient backend;
+
+    /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
+    /// <exception cref="LaunchException">There is no such scene.</exception>
+    public RunningGame(GameOptions options)
+    {
+        GameLoop.Start(options.DataFolder, seed: options.Seed);
+        var address = options.Server is { } given
+            ? Task.FromResult(given)
+            : (server = new PrivateServer(DataFolder.Path, options.Seed)).Address;
+
+        var secrets = new ProtectedStorage(DataFolder.Path);
+        backend = new HttpBackendClient(address, secrets);
+        BackendLink.Connect(backend, secrets);
+        GameLoop.Delivering += backend.DeliverAnswers;
+
+        GameContent.Register();
+        if (FirstScene(options.Scene) is not { } scene)
+        {
+            var known = string.Join(", ", Scenes.All.Select(each => each.Name));
+            Dispose();
+            throw new LaunchException($"There is no scene named \"{options.Scene}\". The scenes are: {known}.");
+        }
+        Scenes.Load(scene.Position);
+    }
+
+    /// <summary>Whether a service still owes the game an answer.</summary>
+    public bool AwaitsAnswer => backend.RequestsUnderWay > 0;
+
+    public void Dispose()
+    {
+        // In this order: objects may save as they go, and the server must outlive the last request.
+        GameLoop.Stop();
+        backend.Dispose();
+        server?.Dispose();
+    }
+
+    private static SceneDefinition? FirstScene(string? name) => name is null ? Scenes.All.First() : Scenes.Find(name);
+}

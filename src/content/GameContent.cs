@@ -1,0 +1,15 @@
+namespace Spinhold.Content;
+
+/// <summary>Tells the engine about everything an editor would hold.</summary>
+public static class GameContent
+{
+    /// <summary>Registers every scene and resource. Call it after <see cref="GameLoop.Start"/>.</summary>
+    public static void Register()
+    {
+        // Saved games store a scene's position, so a position never changes.
+        Scene(0, "Login", () => []);
+    }
+
+    private static void Scene(int position, string name, Func<IEnumerable<SceneObject>> build) =>
+        Scenes.Register(new SceneDefinition(position, name, build));
+}

@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Spinhold.Services;
+
+/// <summary>
+/// Talks to the game's server. Requests leave one after the other, so that an older save can never overtake a newer one
+/// and answers arrive in the order they were asked for.
+/// </summary>
+/// <param name="address">The server's address, which a server that is still starting supplies later.</param>
+/// <param name="secrets">Keeps the device identifier.</param>
+public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secrets) : IBackendClient, IDisposable
+{
+    private readonly ConcurrentQueue<Action> answers = new();
+    private HttpClient? http;
+    private Task lastRequest = Task.CompletedTask;
+    private int signOuts;
+
+    public HttpBackendClient(Uri address, IProtectedStorage secrets) : this(Task.FromResult(address), secrets) { }
+
+    /// <summary>How long after the call an unanswered request fails.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>How long <see cref="Dispose"/> waits for the last requests, such as a save made on the way out.</summary>
+    public TimeSpan FlushTime { get; init; } = TimeSpan.FromSeconds(5);
+
+    public string TitleId => "Spinhold";
+
+    public string DeviceId => field ??= secrets.Read(nameof(DeviceId)) ?? NewDeviceId();
+
+    public AuthenticationContext? Session { get; private set; }
+
+    public int RequestsUnderWay { get; private set; }
+
+    public void Call<TReply>(string operation, object request, Action<TReply>? onReply, Action<ServiceError>? onError)
+        where TReply : class
+    {
+        var body = BackendJson.Write(request);
+        var ticket = typeof(TReply) == typeof(LoginResult) ? null : Session?.ClientSessionTicket;
+        var signOutsBefore = signOuts;
+        var earlier = lastRequest;
+        RequestsUnderWay++;
+        lastRequest = Task.Run(async () =>
+        {
+            var (reply, error) = await Exchange<TReply>(earlier, operation, body, ticket);
+            answers.Enqueue(() =>
+            {
+                // A late answer must not refill the caches of a player who has left.
+                if (signOuts != signOutsBefore) onError?.Invoke(ServiceError.SignedOut);
+                else if (reply is null) onError?.Invoke(error ?? ServiceError.Unreadable);
+                else Accept(reply, onReply);
+            });
+        });
+    }
+
+    public void DeliverAnswers()
+    {
+        // Answers to requests made by these callbacks wait for the next round.
+        for (var left = answers.Count; left > 0 && answers.TryDequeue(out var answer); left--)
+        {
+            RequestsUnderWay--;
+            answer();
+        }
+    }
+
+    public void ForgetCredentials()
+    {
+        Session = null;
+        signOuts++;
+    }
+
+    public void Dispose()
+    {
+        lastRequest.Wait(FlushTime);
+        http?.Dispose();
+    }
+
+    private void Accept<TReply>(TReply reply, Action<TReply>? onReply)
+    {
+        if (reply is LoginResult signIn) Session = signIn.AuthenticationContext;
+        onReply?.Invoke(reply);
+    }
+
+    private async Task<(TReply?, ServiceError?)> Exchange<TReply>(Task earlier, string operation, string body, string? ticket)
+        where TReply : class
+    {
+        using var deadline = new CancellationTokenSource(Patience);
+        try
+        {
+            await earlier;
+            http ??= Open(await address.WaitAsync(deadline.Token));
+            using var message = new HttpRequestMessage(HttpMethod.Post, operation);
+            message.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            if (ticket is not null) message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", ticket);
+
+            using var response = await http.SendAsync(message, deadline.Token);
+            var text = await response.Content.ReadAsStringAsync(deadline.Token);
+            if (!response.IsSuccessStatusCode) return (null, Refusal(response.StatusCode, text, ticket is not null));
+
+            var reply = BackendJson.Read<TReply>(text);
+            return reply is LoginResult { SessionTicket: "" } ? (null, ServiceError.Unreadable) : (reply, null);
+        }
+        catch (OperationCanceledException)
+        {
+            return (null, ServiceError.Silent);
+        }
+        catch (Exception)
+        {
+            // Whatever went wrong on the way, the caller is owed its one answer.
+            return (null, ServiceError.Unreachable);
+        }
+    }
+
+    // The game's private server is on loopback, where a proxy named in the environment could not reach it.
+    private static HttpClient Open(Uri server) =>
+        new(new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false })
+        {
+            BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/api/"),
+        };
+
+    private static ServiceError Refusal(HttpStatusCode status, string text, bool hadSession)
+    {
+        if (status == HttpStatusCode.Unauthorized && hadSession) return ServiceError.SessionExpired;
+        return BackendJson.Read<ServiceError>(text) is { ErrorCode: not 0, ErrorMessage.Length: > 0 } refusal
+            ? refusal
+            : ServiceError.Unreadable;
+    }
+
+    private string NewDeviceId()
+    {
+        var id = Guid.NewGuid().ToString("N");
+        secrets.Write(nameof(DeviceId), id);
+        return id;
+    }
+}

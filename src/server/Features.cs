@@ -1,0 +1,21 @@
+namespace Spinhold.Server;
+
+/// <summary>Everything the server does, a line per feature.</summary>
+static class Features
+{
+    public static void Register(ServerSetup server)
+    {
+        TitleDataFeature.Register(server);
+        PlayersFeature.Register(server);
+        CurrencyFeature.Register(server);
+        ItemsFeature.Register(server);
+        OneTimePrizes.Register(server);
+        StatisticsFeature.Register(server);
+        LevelsFeature.Register(server);
+        RouletteFeature.Register(server);
+        SocialFeature.Register(server);
+        ProfilesFeature.Register(server);
+        SignInFeature.Register(server);
+        RecoveryFeature.Register(server);
+    }
+}

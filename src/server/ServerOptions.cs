@@ -1,0 +1,27 @@
+namespace Spinhold.Server;
+
+/// <summary>How a <see cref="GameServer"/> is set up.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Holds the database and the mail outbox; made when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The addresses to listen on, separated by semicolons. Port 0 picks a free one.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the draws of loot boxes and the roulette repeatable. Ids and secrets never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Without one, sign-ins with a provider's token are refused.</summary>
+    public IProviderVerifier? Providers { get; init; }
+
+    public MailSettings Mail { get; init; } = new();
+
+    /// <summary>A folder whose JSON files replace the built-in title files of the same name.</summary>
+    public string? TitleFolder { get; init; }
+
+    /// <summary>Reports start, stop and warnings on standard output. Errors always go to standard error.</summary>
+    public bool LogToConsole { get; init; }
+}

@@ -1,0 +1,80 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+
+namespace Spinhold.Server;
+
+/// <summary>Answers <c>POST /api/Operation</c>: finds the route, runs it for the session's player, writes the reply.</summary>
+sealed partial class ApiEndpoint(ServerSetup setup, Database database, ILogger<ApiEndpoint> logger)
+{
+    const string BearerPrefix = "Bearer ";
+
+    sealed record FunctionRequest(string FunctionName, JsonElement? FunctionParameter = null);
+
+    public async Task HandleAsync(HttpContext http)
+    {
+        var name = (string)http.Request.RouteValues["operation"]!;
+        object reply;
+        try
+        {
+            reply = await RunAsync(name, await Wire.ReadBodyAsync(http.Request), http) ?? Wire.Empty;
+        }
+        catch (Exception failure) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            var refusal = failure as Refusal ?? Conceal(failure, name);
+            http.Response.StatusCode = refusal.Status;
+            reply = new { ErrorCode = (int)refusal.Code, Error = refusal.Code, ErrorMessage = refusal.Message };
+        }
+
+        await Wire.WriteAsync(http.Response, reply);
+    }
+
+    Task<object?> RunAsync(string name, JsonElement body, HttpContext http)
+    {
+        if (setup.OpenOperations.Find(name) is { } open)
+            return open(http, body);
+        if (name == "ExecuteFunction")
+            return RunFunctionAsync(Wire.Read<FunctionRequest>(body), http);
+        var route = setup.Operations.Find(name) ?? throw new Refusal(ErrorCode.APINotFound, "The server has no such operation.");
+        return RunAsync(route, body, http);
+    }
+
+    async Task<object?> RunFunctionAsync(FunctionRequest request, HttpContext http)
+    {
+        var route = setup.Functions.Find(request.FunctionName) ?? Route.UnknownFunction;
+        try
+        {
+            var result = await RunAsync(route, request.FunctionParameter ?? Wire.Empty, http);
+            return new { request.FunctionName, FunctionResult = result };
+        }
+        catch (Refusal refusal) when (refusal.Code != ErrorCode.NotAuthenticated)
+        {
+            // Some screens show a function's stack trace to the player, so it carries the message as well.
+            var error = new { Error = refusal.Code, refusal.Message, StackTrace = refusal.Message };
+            return new { request.FunctionName, Error = error };
+        }
+    }
+
+    async Task<object?> RunAsync(Route route, JsonElement arguments, HttpContext http)
+    {
+        var header = http.Request.Headers.Authorization.ToString();
+        var ticket = header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? header[BearerPrefix.Length..] : "";
+        return route.Writes ? await database.WriteAsync(Run) : database.Read(Run);
+
+        object? Run(Transaction transaction)
+        {
+            var call = transaction.For(Sessions.Identify(transaction, ticket));
+            CallerClaims.Check(call, arguments, route.AboutOthers);
+            return route.Handle(call, arguments);
+        }
+    }
+
+    Refusal Conceal(Exception failure, string operation)
+    {
+        LogFailure(failure, operation);
+        return new Refusal(ErrorCode.InternalServerError, "Something went wrong on the server. Please try again.");
+    }
+
+    [LoggerMessage(LogLevel.Error, "{Operation} failed")]
+    partial void LogFailure(Exception failure, string operation);
+}

@@ -1,0 +1,78 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.AspNetCore.Http;
+
+namespace Spinhold.Server;
+
+/// <summary>The JSON of requests and replies. Whatever can't be read becomes a <see cref="Refusal"/>.</summary>
+static class Wire
+{
+    public static readonly JsonElement Empty = JsonElement.Parse("{}");
+
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    static readonly JsonDocumentOptions BodyOptions = new() { AllowDuplicateProperties = false };
+
+    public static async Task<JsonElement> ReadBodyAsync(HttpRequest request)
+    {
+        if (request.ContentLength == 0)
+            return Empty;
+        try
+        {
+            using var body = await JsonDocument.ParseAsync(request.Body, BodyOptions);
+            if (body.RootElement.ValueKind == JsonValueKind.Object)
+                return body.RootElement.Clone();
+            throw Refusal.Invalid("The request must be a JSON object.");
+        }
+        catch (BadHttpRequestException failure) when (failure.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw new Refusal(ErrorCode.BodyTooLarge, "The request is too large.");
+        }
+        catch (Exception failure) when (failure is JsonException or BadHttpRequestException or InvalidOperationException)
+        {
+            throw Refusal.Invalid("The request is not valid JSON.");
+        }
+    }
+
+    public static T Read<T>(JsonElement json)
+    {
+        try
+        {
+            return json.Deserialize<T>(Options)!;
+        }
+        catch (JsonException failure)
+        {
+            throw Refusal.Invalid($"The request has a missing or wrong value at {failure.Path}.");
+        }
+    }
+
+    /// <summary>Reads JSON that travels as text inside a request.</summary>
+    public static T? ReadText<T>(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException)
+        {
+            throw Refusal.Invalid("A text of the request is not the JSON it should be.");
+        }
+    }
+
+    public static string ToText(object value) => JsonSerializer.Serialize(value, Options);
+
+    public static async Task WriteAsync(HttpResponse response, object reply)
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(reply, Options);
+        response.ContentType = "application/json";
+        response.ContentLength = bytes.Length;
+        await response.BodyWriter.WriteAsync(bytes);
+    }
+}

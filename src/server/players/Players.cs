@@ -1,0 +1,26 @@
+namespace Spinhold.Server;
+
+/// <summary>What anyone may know about a player.</summary>
+sealed record Player(string Id, string EntityId, string? DisplayName, string? AvatarUrl, DateTime CreatedAt)
+{
+    public Caller AsCaller() => new(Id, EntityId);
+}
+
+static class Players
+{
+    public static Caller Create(Transaction transaction, string? displayName = null)
+    {
+        var player = new Caller(Tokens.NewPlayerId(), Tokens.NewId());
+        transaction.Execute(
+            "INSERT INTO players (id, entity_id, display_name, created_at) VALUES (@PlayerId, @EntityId, @displayName, @Now)",
+            new { player.PlayerId, player.EntityId, displayName, transaction.Now });
+        return player;
+    }
+
+    public static Player Get(Transaction transaction, string id) =>
+        transaction.Find<Player>(
+            "SELECT id, entity_id, display_name, avatar_url, created_at FROM players WHERE id = @id", new { id })
+        ?? throw new Refusal(ErrorCode.AccountNotFound, "There is no such player.");
+
+    public static string CheckName(string? name) => Require.Line(name?.Trim(), "A name", min: 3, max: 25);
+}

@@ -1,0 +1,28 @@
+namespace Spinhold.Server;
+
+/// <summary>Session tickets: the only thing a request is trusted for.</summary>
+static class Sessions
+{
+    static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
+
+    /// <summary>Gives a new ticket for the call's player. Earlier ones stay valid: a player may use several devices.</summary>
+    public static string Open(Call call)
+    {
+        var ticket = Tokens.NewSecret();
+        call.Execute("""
+            DELETE FROM sessions WHERE player_id = @PlayerId AND expires_at <= @Now;
+            INSERT INTO sessions VALUES (@hash, @PlayerId, @expiry)
+            """, new { hash = Tokens.Hash(ticket), call.PlayerId, call.Now, expiry = call.Now + Lifetime });
+        return ticket;
+    }
+
+    public static Caller Identify(Transaction transaction, string ticket) =>
+        transaction.Find<Caller>("""
+            SELECT player_id, entity_id FROM sessions JOIN players ON id = player_id
+            WHERE ticket_hash = @hash AND expires_at > @Now
+            """, new { hash = Tokens.Hash(ticket), transaction.Now })
+        ?? throw new Refusal(ErrorCode.NotAuthenticated, "Your session has ended. Please sign in again.");
+
+    public static void CloseAll(Transaction transaction, string playerId) =>
+        transaction.Execute("DELETE FROM sessions WHERE player_id = @playerId", new { playerId });
+}

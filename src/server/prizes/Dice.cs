@@ -1,0 +1,26 @@
+namespace Spinhold.Server;
+
+/// <summary>An entry of a table that is drawn from by chance.</summary>
+interface IWeighted
+{
+    int Weight { get; }
+}
+
+/// <summary>The server's luck.</summary>
+sealed class Dice(int? seed)
+{
+    readonly Random random = seed is { } value ? new Random(value) : new Random();
+
+    /// <summary>A number from 0 to <paramref name="sides"/> - 1.</summary>
+    public int Roll(int sides)
+    {
+        lock (random)
+            return random.Next(sides);
+    }
+
+    public T Draw<T>(IReadOnlyList<T> table) where T : IWeighted
+    {
+        var roll = Roll(table.Sum(entry => entry.Weight));
+        return table.First(entry => (roll -= entry.Weight) < 0);
+    }
+}

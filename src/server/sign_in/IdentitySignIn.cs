@@ -1,0 +1,34 @@
+namespace Spinhold.Server;
+
+/// <summary>Signs in by custom id, device id or a provider's token. An id is a secret, so only its hash is kept.</summary>
+sealed class IdentitySignIn(Database database, ServerOptions options)
+{
+    public Task<object> WithCustomIdAsync(CustomIdRequest request) =>
+        SignInAsync("Custom", Require.Line(request.CustomId, "A custom id"), request);
+
+    public async Task<object> WithProviderAsync(IdentityProvider provider, string token, SignInRequest request)
+    {
+        var verifier = options.Providers
+            ?? throw new Refusal(ErrorCode.FeatureNotConfiguredForTitle, $"This server is not set up for {provider} sign-in.");
+        var userId = await verifier.VerifyAsync(provider, token);
+        if (string.IsNullOrEmpty(userId))
+            throw new Refusal(ErrorCode.InvalidAuthToken, $"{provider} did not accept the sign-in.");
+        return await SignInAsync(provider.ToString(), userId, request);
+    }
+
+    Task<object> SignInAsync(string kind, string identity, SignInRequest request) => database.WriteAsync(transaction =>
+    {
+        var hash = Tokens.Hash(identity);
+        var known = transaction.Find<Caller>(
+            "SELECT player_id, entity_id FROM identities JOIN players ON id = player_id WHERE kind = @kind AND hash = @hash",
+            new { kind, hash });
+        if (known is not null)
+            return Admission.Admit(transaction.For(known), request, isNew: false);
+        if (request.CreateAccount != true)
+            throw new Refusal(ErrorCode.AccountNotFound, "There is no such account.");
+
+        var call = Admission.CreateAccount(transaction);
+        call.Execute("INSERT INTO identities VALUES (@kind, @hash, @PlayerId)", new { kind, hash, call.PlayerId });
+        return Admission.Admit(call, request, isNew: true);
+    });
+}

@@ -1,0 +1,33 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Spinhold.Server;
+
+/// <summary>One unit of work: its SQL, its moment in time, and the title's data and dice.</summary>
+class Transaction(SqliteConnection connection, DateTime now, TitleData title, Dice dice)
+{
+    readonly SqliteConnection connection = connection;
+
+    protected Transaction(Transaction other) : this(other.connection, other.Now, other.Title, other.Dice)
+    {
+    }
+
+    /// <summary>In UTC, and the same throughout the transaction.</summary>
+    public DateTime Now => now;
+
+    public TitleData Title => title;
+
+    public Dice Dice => dice;
+
+    /// <summary>The same transaction, acting for <paramref name="player"/>.</summary>
+    public Call For(Caller player) => new(this, player);
+
+    /// <summary>Runs statements and gives the number of rows they changed.</summary>
+    public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
+
+    /// <summary>Rows as single values, tuples, or records whose parameters are the columns in order.</summary>
+    public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
+
+    /// <summary>The first row, or the default when there is none.</summary>
+    public T? Find<T>(string sql, object? parameters = null) => connection.QueryFirstOrDefault<T>(sql, parameters);
+}

@@ -1,0 +1,73 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Spinhold.Backend.Tests;
+
+/// <summary>The client against servers that misbehave.</summary>
+public sealed class HttpBackendClientTests : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("spinhold-");
+    private readonly Uri address;
+
+    public HttpBackendClientTests()
+    {
+        listener.Start();
+        address = new Uri($"http://{listener.LocalEndpoint}");
+    }
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AServerThatIsDownIsUnreachable()
+    {
+        listener.Stop();
+        Assert.Equal(ServiceError.Unreachable, FailedSignIn(TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public void ASilentServerIsGivenUpOn() => Assert.Equal(ServiceError.Silent, FailedSignIn(TimeSpan.FromMilliseconds(50)));
+
+    [Theory]
+    [InlineData(200, "<html>Welcome to the hotel's network</html>")]
+    [InlineData(200, "")]
+    [InlineData(200, "{}")]
+    [InlineData(502, "Bad gateway")]
+    [InlineData(400, "{}")]
+    public async Task NonsenseIsAnUnreadableAnswer(int status, string body)
+    {
+        var serving = Task.Run(async () =>
+        {
+            var connection = await listener.AcceptSocketAsync();
+            await connection.ReceiveAsync(new byte[4096]);
+            var response = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+            await connection.SendAsync(Encoding.ASCII.GetBytes(response));
+            return connection;
+        });
+
+        Assert.Equal(ServiceError.Unreadable, FailedSignIn(TimeSpan.FromMinutes(1)));
+        (await serving).Dispose();
+    }
+
+    private ServiceError FailedSignIn(TimeSpan patience)
+    {
+        using var client = new HttpBackendClient(address, new ProtectedStorage(folder.FullName)) { Patience = patience };
+        List<(ServiceError Error, int Thread)> answers = [];
+        client.Call<LoginResult>("LoginWithCustomID", new { }, _ => Assert.Fail("Signed in."),
+            error => answers.Add((error, Environment.CurrentManagedThreadId)));
+        while (client.RequestsUnderWay > 0)
+        {
+            Thread.Sleep(1);
+            client.DeliverAnswers();
+        }
+
+        Assert.Null(client.Session);
+        Assert.Equal(Environment.CurrentManagedThreadId, Assert.Single(answers).Thread);
+        return answers[0].Error;
+    }
+}

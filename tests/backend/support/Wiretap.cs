@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+
+namespace Spinhold.Backend.Tests;
+
+/// <summary>Stands before the real client: notes every request, and can answer one in the server's place.</summary>
+public sealed class Wiretap(IBackendClient real) : IBackendClient
+{
+    public static readonly ServiceError Refusal = new(1001, "AccountNotFound", "Refused by the test.");
+
+    private readonly Dictionary<string, string?> forgedReplies = [];
+    private readonly Queue<Action> forgedAnswers = [];
+
+    /// <summary>Each operation or cloud function by name, with its arguments as JSON.</summary>
+    public List<(string Name, string Arguments)> Sent { get; } = [];
+
+    public string TitleId => real.TitleId;
+    public string DeviceId => real.DeviceId;
+    public AuthenticationContext? Session => real.Session;
+    public int RequestsUnderWay => real.RequestsUnderWay + forgedAnswers.Count;
+
+    /// <summary>The next request of this name fails with <see cref="Refusal"/>.</summary>
+    public void Refuse(string name) => forgedReplies[name] = null;
+
+    /// <summary>The next request of this name gets this reply.</summary>
+    public void Forge(string name, string reply) => forgedReplies[name] = reply;
+
+    public void Call<TReply>(string operation, object request, Action<TReply>? onReply, Action<ServiceError>? onError)
+        where TReply : class
+    {
+        var body = JsonNode.Parse(BackendJson.Write(request))!;
+        var name = (string?)body["FunctionName"] ?? operation;
+        Sent.Add((name, (body["FunctionParameter"] ?? body).ToJsonString()));
+
+        if (!forgedReplies.Remove(name, out var reply)) real.Call(operation, request, onReply, onError);
+        else if (reply is null) forgedAnswers.Enqueue(() => onError?.Invoke(Refusal));
+        else forgedAnswers.Enqueue(() => onReply?.Invoke(BackendJson.Read<TReply>(reply)!));
+    }
+
+    public void DeliverAnswers()
+    {
+        real.DeliverAnswers();
+        if (real.RequestsUnderWay == 0 && forgedAnswers.TryDequeue(out var answer)) answer();
+    }
+
+    public void ForgetCredentials() => real.ForgetCredentials();
+}

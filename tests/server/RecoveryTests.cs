@@ -1,0 +1,97 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+
+namespace Spinhold.Server.Tests;
+
+public class RecoveryTests : ServerTest
+{
+    const string Email = "ann@example.org";
+
+    string Outbox => Path.Combine(DataFolder, "outbox");
+
+    [Fact]
+    public async Task The_link_sets_a_new_password_once_and_ends_all_sessions()
+    {
+        var player = await RegisterAndAskForMail();
+        var link = LinkInOutbox();
+
+        Assert.Contains("<form", await Visitor.Http.GetStringAsync(link));
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit(link, "short"));
+        Assert.Equal(HttpStatusCode.OK, await Submit(link, "new password"));
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit(link, "another password"));
+
+        Assert.Equal("NotAuthenticated", (await player.TryCall("GetUserInventory")).Error);
+        Assert.NotNull((await Stranger.TryCall("LoginWithEmailAddress", new { Email, Password = "old password" })).Error);
+        Assert.Equal(player.Id, (await Stranger.SignIn("LoginWithEmailAddress", new { Email, Password = "new password" })).Id);
+    }
+
+    [Fact]
+    public async Task The_link_expires()
+    {
+        await RegisterAndAskForMail();
+        Time.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit(LinkInOutbox(), "new password"));
+    }
+
+    [Fact]
+    public async Task An_unknown_address_is_answered_alike_and_limited_alike_but_gets_no_mail()
+    {
+        Assert.Equal(3, await Race(() => Stranger.TryCall("SendAccountRecoveryEmail", new { Email })));
+        Assert.False(Directory.Exists(Outbox));
+    }
+
+    [Fact]
+    public async Task With_a_host_set_the_mail_goes_out_by_smtp()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var mail = new MailSettings { SmtpHost = "127.0.0.1", SmtpPort = port, PublicUrl = new Uri("https://play.example.org") };
+        await Restart(options => options with { Mail = mail });
+        var received = ReceiveMail(listener);
+
+        await RegisterAndAskForMail();
+
+        Assert.Contains($"RCPT TO:<{Email}>", await received);
+        Assert.Contains("https://play.example.org/recover", await received);
+        Assert.False(Directory.Exists(Outbox));
+    }
+
+    static async Task<string> ReceiveMail(TcpListener listener)
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        using var reader = new StreamReader(client.GetStream());
+        await using var writer = new StreamWriter(client.GetStream()) { AutoFlush = true, NewLine = "\r\n" };
+        await writer.WriteLineAsync("220 ready");
+        var transcript = "";
+        var inMessage = false;
+        while (await reader.ReadLineAsync() is { } line)
+        {
+            transcript += line + "\n";
+            inMessage &= line != ".";
+            if (!inMessage)
+                await writer.WriteLineAsync(line == "DATA" ? "354 go on" : "250 ok");
+            inMessage |= line == "DATA";
+        }
+
+        return transcript;
+    }
+
+    static async Task<HttpStatusCode> Submit(string link, string password)
+    {
+        using var form = new FormUrlEncodedContent([new("password", password)]);
+        using var response = await Visitor.Http.PostAsync(link, form);
+        return response.StatusCode;
+    }
+
+    async Task<Visitor> RegisterAndAskForMail()
+    {
+        var player = await Stranger.SignIn("RegisterPlayFabUser", new { Email, Password = "old password" });
+        await Stranger.Call("SendAccountRecoveryEmail", new { Email });
+        return player;
+    }
+
+    string LinkInOutbox() => Regex.Match(File.ReadAllText(Assert.Single(Directory.GetFiles(Outbox))), @"http://\S+").Value;
+}

@@ -1,0 +1,116 @@
+using System.Net;
+using System.Text;
+
+namespace Spinhold.Server.Tests;
+
+public class SignInTests : ServerTest
+{
+    static readonly object Account = new { Email = "ann@example.org", Password = "open sesame", DisplayName = "Ann" };
+
+    [Fact]
+    public async Task A_custom_id_makes_one_account_even_when_sent_many_times_at_once()
+    {
+        Assert.Equal("AccountNotFound", (await Stranger.TryCall("LoginWithCustomID", new { CustomId = "device" })).Error);
+
+        var players = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Stranger.SignIn("device")));
+
+        Assert.Single(players.DistinctBy(player => player.Id));
+        Assert.Single(players, player => player.Session.Flag("NewlyCreated"));
+    }
+
+    [Fact]
+    public async Task The_reply_brings_along_only_what_was_asked_for()
+    {
+        await (await Stranger.SignIn("RegisterPlayFabUser", Account)).Run("GrandRegistrationPrize");
+
+        var reply = await Stranger.Call("LoginWithEmailAddress", new
+        {
+            Email = " ANN@example.org",
+            Password = "open sesame",
+            InfoRequestParameters = new { GetUserAccountInfo = true, GetUserVirtualCurrency = true },
+        });
+
+        Assert.Equal("Ann", reply.Text("InfoResultPayload.AccountInfo.TitleInfo.DisplayName"));
+        Assert.Equal("2030-03-04T12:00:00Z", reply.Text("InfoResultPayload.AccountInfo.TitleInfo.Created"));
+        Assert.Equal(1000, reply.Number("InfoResultPayload.UserVirtualCurrency.GO"));
+        Assert.Null(reply.At("InfoResultPayload.UserInventory"));
+    }
+
+    [Theory]
+    [InlineData("Ann@Example.org", "long enough", "Bob", "EmailAddressNotAvailable")]
+    [InlineData("Bob <bob@example.org>", "long enough", "Bob", "InvalidEmailAddress")]
+    [InlineData("bob@example.org", "short", "Bob", "InvalidPassword")]
+    [InlineData("bob@example.org", "long enough", "B", "InvalidParams")]
+    public async Task Registration_is_refused(string email, string password, string displayName, string error)
+    {
+        await Stranger.Call("RegisterPlayFabUser", Account);
+
+        Assert.Equal(error, (await Stranger.TryCall("RegisterPlayFabUser", new { email, password, displayName })).Error);
+    }
+
+    [Fact]
+    public async Task Guessing_passwords_locks_the_address_for_a_while()
+    {
+        await Stranger.Call("RegisterPlayFabUser", Account);
+
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 14).Select(
+            i => Stranger.TryCall("LoginWithEmailAddress", new { Email = "ann@example.org", Password = $"guess {i}" })));
+
+        Assert.Equal(10, guesses.Count(guess => guess.Error == "InvalidEmailOrPassword"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Stranger.TryCall("LoginWithEmailAddress", Account)).Status);
+        Time.Advance(TimeSpan.FromMinutes(5));
+        await Stranger.Call("LoginWithEmailAddress", Account);
+    }
+
+    [Theory]
+    [InlineData("LoginWithGoogleAccount", "ServerAuthCode", IdentityProvider.Google)]
+    [InlineData("LoginWithSteam", "SteamTicket", IdentityProvider.Steam)]
+    [InlineData("LoginWithFacebook", "AccessToken", IdentityProvider.Facebook)]
+    [InlineData("LoginWithApple", "IdentityToken", IdentityProvider.Apple)]
+    public async Task A_provider_token_counts_only_once_verified(string operation, string key, IdentityProvider provider)
+    {
+        Dictionary<string, object> With(string token) => new() { [key] = token, ["CreateAccount"] = true };
+        Assert.Equal("FeatureNotConfiguredForTitle", (await Stranger.TryCall(operation, With("good 1"))).Error);
+
+        await Restart(options => options with { Providers = new Verifier(provider) });
+
+        Assert.Equal("InvalidAuthToken", (await Stranger.TryCall(operation, With("forged"))).Error);
+        var player = await Stranger.SignIn(operation, With("good 1"));
+        Assert.Equal(player.Id, (await Stranger.SignIn(operation, With("good 2"))).Id);
+        Assert.NotEqual(player.Id, (await Stranger.SignIn("user")).Id);
+    }
+
+    [Fact]
+    public async Task A_session_outlives_a_restart_but_not_a_week()
+    {
+        var player = await NewPlayer(gold: 7);
+        await Restart();
+        player = player with { Server = Stranger.Server };
+        Assert.Equal(7, await player.Balance());
+
+        Time.Advance(TimeSpan.FromDays(7));
+
+        Assert.Equal(HttpStatusCode.Unauthorized, (await player.TryCall("GetUserInventory")).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await player.TryRun("SpinRoulette")).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Stranger.TryCall("GetTitleData")).Status);
+    }
+
+    [Fact]
+    public async Task No_secret_is_stored_in_the_clear()
+    {
+        await Stranger.Call("RegisterPlayFabUser", Account);
+        var player = await Stranger.SignIn("my-device-id");
+        await Restart();
+
+        var stored = Encoding.Latin1.GetString(await File.ReadAllBytesAsync(Path.Combine(DataFolder, "server.db")));
+
+        Assert.Contains(player.Id, stored);
+        Assert.All(["open sesame", "my-device-id", player.Ticket!], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    sealed class Verifier(IdentityProvider expected) : IProviderVerifier
+    {
+        public Task<string?> VerifyAsync(IdentityProvider provider, string token) =>
+            Task.FromResult(provider == expected && token.StartsWith("good") ? "user" : null);
+    }
+}

@@ -1,0 +1,48 @@
+using Spinhold.App;
+using Spinhold.Desktop;
+
+namespace Spinhold.Bench;
+
+/// <summary>The real game on a fresh device, with its frames run as fast as they go.</summary>
+internal sealed class BenchGame : IDisposable
+{
+    private const int WarmUpFrames = 180;
+    private const int MeasuredFrames = 600;
+
+    private readonly DirectoryInfo folder;
+    private readonly RunningGame game;
+    private readonly DesktopWindow? window;
+
+    public BenchGame(string? scene = null, bool windowed = true)
+    {
+        if (windowed) window = new DesktopWindow(RunningGame.Title, Screen.DefaultSize);
+        folder = Directory.CreateTempSubdirectory("spinhold-bench-");
+        game = new RunningGame(new GameOptions(folder.FullName) { Scene = scene, Seed = 1 });
+        Step();
+    }
+
+    /// <summary>Lets the game settle as it stands, then measures its frames.</summary>
+    public FrameStatistics Measure() => Measure(Step, () => window?.Draw());
+
+    /// <summary>The yardstick: what this machine takes to show a window with nothing in it.</summary>
+    public FrameStatistics MeasureEmptyWindow() => Measure(() => window?.Poll(), () => window?.DrawNothing());
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window?.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private static FrameStatistics Measure(Action logic, Action draw)
+    {
+        FrameStatistics.Measure(WarmUpFrames, logic, draw);
+        return FrameStatistics.Measure(MeasuredFrames, logic, draw);
+    }
+
+    private void Step()
+    {
+        window?.Poll();
+        GameLoop.Step(Clock.PhysicsStep);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Spinhold.Bench;
+
+/// <summary>An idle dialog of the kit's widgets over the sign-in screen, against an empty window.</summary>
+internal sealed class DialogBenchmark() : Benchmark("dialog")
+{
+    public override void Run(Report report)
+    {
+        using var game = new BenchGame();
+        var empty = game.MeasureEmptyWindow();
+        Resources.Load<Template>("Showcase")?.Instantiate();
+        var dialog = game.Measure();
+
+        report.Figure("empty window, median frame", empty.FrameMedianMs, "ms");
+        report.Figure("dialog, median frame", dialog.FrameMedianMs, "ms");
+        report.Figure("dialog against empty window", dialog.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 5);
+        report.Figure("allocated per idle frame", dialog.BytesPerFrame, "bytes", atMost: 1023);
+    }
+}
