@@ -15,15 +15,16 @@ internal static class WindowedPlay
         using var window = new DesktopWindow(RunningGame.Title, waitForMonitor: true);
         if (Resources.Load<Picture>("AppIcon") is { } icon) window.SetIcon(icon);
 
+        using var sound = new SoundDevice();
         var devices = new PlayerDevices();
         var pacer = new FramePacer(window.RefreshRate);
+        GameLoop.Drawing += window.Draw;
         while (!window.CloseRequested && !GameLoop.QuitRequested)
         {
             var seconds = pacer.NextFrame();
             window.Poll();
             devices.Report();
             GameLoop.Step(seconds);
-            window.Draw();
         }
     }
 

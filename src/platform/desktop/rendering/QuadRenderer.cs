@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Spinhold.Desktop;
 
 /// <summary>Draws the widgets' quads over whatever the frame holds, changing the card's state as seldom as it can.</summary>
-internal sealed class QuadRenderer(TextureCache textures)
+internal sealed class QuadRenderer(TextureCache textures, CameraTextures cameras)
 {
     private bool blending;
     private Box scissor;
@@ -36,7 +36,7 @@ internal sealed class QuadRenderer(TextureCache textures)
 
     private void Draw(in Quad quad)
     {
-        var texture = textures.Use(quad.Raster);
+        var texture = quad.Raster.Picture is CameraPicture live ? cameras.TextureOf(live.Camera) : textures.Use(quad.Raster);
         var bounds = quad.Bounds();
         // A quad that its clip does not cut can be drawn under any scissor that does not cut it either.
         var uncut = Holds(quad.Clip, bounds) && Holds(scissor, bounds);

@@ -15,12 +15,12 @@ public sealed class Mesh
     private Mesh(Face[] faces)
     {
         this.faces = faces;
-        Extent = Extent.Of(faces);
+        Extent = MeshExtent.Of(faces);
     }
 
     public IReadOnlyList<Face> Faces => faces;
 
-    public Extent Extent { get; }
+    public MeshExtent Extent { get; }
 
     public static Mesh operator +(Mesh a, Mesh b) => Join(a, b);
 

@@ -4,7 +4,7 @@ namespace Spinhold.Engine;
 /// Behaviour attached to a <see cref="SceneObject"/>. Its public fields are its settings, filled in by a template.
 /// An exception out of any of its calls is logged with the object's path, and the game goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : IScenePart
 {
     private bool enabled = true;
     private bool created;
@@ -87,6 +87,9 @@ public abstract class Component
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>The place to draw with <see cref="Gui"/>, once a frame.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Once, and only for a component that was created.</summary>
@@ -123,7 +126,8 @@ public abstract class Component
             FramePhase.PhysicsStep => static component => component.OnPhysicsStep(),
             FramePhase.Frame => static component => component.OnFrame(),
             FramePhase.Animate => static component => component.OnAnimate(),
-            _ => static component => component.OnLateFrame(),
+            FramePhase.LateFrame => static component => component.OnLateFrame(),
+            _ => static component => component.OnGui(),
         });
     }
 

@@ -2,7 +2,7 @@ namespace Spinhold.Engine;
 
 public enum QualityLevel
 {
-    /// <summary>Only a round shadow under what moves, and half of the particles.</summary>
+    /// <summary>Only a round shadow under what moves.</summary>
     Low,
 
     /// <summary>The scenery casts shadows too.</summary>

@@ -38,7 +38,7 @@ public sealed class Sight
         seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
     }
 
-    public bool Covers(Vector3 center, float radius) => new Extent(center - new Vector3(radius), center + new Vector3(radius)).IsSeen(toClip);
+    public bool Covers(Vector3 center, float radius) => new MeshExtent(center - new Vector3(radius), center + new Vector3(radius)).IsSeen(toClip);
 
     public void Add(in Billboard billboard)
     {

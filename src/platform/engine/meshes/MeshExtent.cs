@@ -1,13 +1,13 @@
 namespace Spinhold.Engine;
 
-/// <summary>The upright box that holds a mesh or a shape.</summary>
-public readonly record struct Extent(Vector3 Min, Vector3 Max)
+/// <summary>The upright box that holds a mesh.</summary>
+public readonly record struct MeshExtent(Vector3 Min, Vector3 Max)
 {
     public Vector3 Center => (Min + Max) / 2;
 
     public Vector3 Size => Max - Min;
 
-    public static Extent Of(ReadOnlySpan<Face> faces)
+    public static MeshExtent Of(ReadOnlySpan<Face> faces)
     {
         if (faces.IsEmpty) return default;
         var (min, max) = (faces[0].A, faces[0].A);
@@ -16,18 +16,8 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
             min = Vector3.Min(Vector3.Min(min, face.A), Vector3.Min(face.B, face.C));
             max = Vector3.Max(Vector3.Max(max, face.A), Vector3.Max(face.B, face.C));
         }
-        return new Extent(min, max);
+        return new MeshExtent(min, max);
     }
-
-    public static Extent Around(Vector3 center, Vector3 halfSize) => new(center - halfSize, center + halfSize);
-
-    public Extent Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
-
-    /// <summary>All the room this box passes through on a straight move.</summary>
-    public Extent Swept(Vector3 motion) => new(Vector3.Min(Min, Min + motion), Vector3.Max(Max, Max + motion));
-
-    public bool Overlaps(in Extent other) =>
-        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);
 
     /// <summary>Whether any of it can lie in view, given the matrix from its own space to clip space.</summary>
     public bool IsSeen(in Matrix4x4 toClip)
