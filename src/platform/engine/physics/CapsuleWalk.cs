@@ -90,7 +90,8 @@ internal sealed class CapsuleWalk(CharacterController character)
     // The round foot meets the edge of a step at a steep angle; what counts is the surface just behind that edge.
     private bool IsLedge(ref Hit hit)
     {
-        if (hit.Collider is CharacterController || hit.Point.Y > Feet - hit.Distance + character.StepHeight + Obstacles.Skin) return false;
+        var aboveFeet = hit.Point.Y - (Feet - hit.Distance);
+        if (hit.Collider is CharacterController || aboveFeet > character.StepHeight + Obstacles.Skin) return false;
         var probe = Convex.Sphere(hit.Point + Vector3.UnitY * 0.1f - Level(hit.Normal) * 0.02f, 0);
         if (!Near.Sweep(probe, -Vector3.UnitY, 0.15f, out var top, fromInside: false) || !IsFloor(top)) return false;
         hit = hit with { Normal = top.Normal };

@@ -46,7 +46,7 @@ public sealed class CharacterController : CapsuleCollider
         Transform.Position += moved;
         for (var i = 0; i < walk.Hits.Count; i++)
         {
-            Listeners.Tell(Owner, walk.Hits[i], static (IControllerHit listener, Hit hit) => listener.OnControllerHit(hit));
+            Owner.Notify(static (IControllerHit listener, Hit hit) => listener.OnControllerHit(hit), walk.Hits[i]);
         }
         return Blocked;
     }

@@ -41,11 +41,11 @@ internal readonly record struct Convex(Vector3 Center, float Radius, Vector3 A, 
     public Separation From(in Convex other)
     {
         var padding = Radius + other.Radius;
-        JVector offset = Center - other.Center;
-        var apart = NarrowPhase.Distance(other, this, JQuaternion.Identity, offset, out var point, out _, out var normal, out var gap);
+        var (unturned, offset) = (JQuaternion.Identity, Center - other.Center);
+        var apart = NarrowPhase.Distance(other, this, unturned, offset, out var point, out _, out var normal, out var gap);
         if (!apart)
         {
-            NarrowPhase.MprEpa(other, this, JQuaternion.Identity, offset, out point, out _, out normal, out var depth);
+            NarrowPhase.MprEpa(other, this, unturned, offset, out point, out _, out normal, out var depth);
             gap = -MathF.Max(depth, 0);
         }
         Vector3 away = normal.LengthSquared() > 0.5f ? normal : Vector3.UnitX;
