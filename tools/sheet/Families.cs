@@ -26,7 +26,8 @@ internal static class Families
         }));
 
     private static bool Holds(Type type) =>
-        type.IsAssignableTo(typeof(Picture)) || (type.IsArray ? Holds(type.GetElementType()!) : type.GenericTypeArguments.Any(Holds));
+        type.IsAssignableTo(typeof(Picture))
+        || (type.IsArray ? Holds(type.GetElementType()!) : type.GenericTypeArguments.Any(Holds));
 
     private static IEnumerable<Picture> Within(object? value) => value switch
     {

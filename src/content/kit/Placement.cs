@@ -83,7 +83,7 @@ public static class Placement
         return part;
     }
 
-    private static LayoutItem Rules(IScenePart part) => part.Owner.Get<LayoutItem>() ?? part.Owner.Add<LayoutItem>();
+    private static LayoutItem Rules(IScenePart part) => part.Ensure<LayoutItem>();
 
     private static LayoutGroup Layout(IScenePart part) =>
         (part.Owner.Get<ScrollView>()?.Content.Owner ?? part.Owner).Require<LayoutGroup>();

@@ -6,7 +6,8 @@ public static partial class Ui
 
     /// <summary>Rows that scroll up and down, as wide as the list. They go under <see cref="ScrollView.Content"/>.</summary>
     /// <param name="empty">What the list says while it shows nothing.</param>
-    public static ScrollView List(string empty, params IEnumerable<IScenePart> rows) => Scrolling(Axis.Vertical, Column(rows), empty);
+    public static ScrollView List(string empty, params IEnumerable<IScenePart> rows) =>
+        Scrolling(Axis.Vertical, Column(rows), empty);
 
     /// <summary>Cells that scroll sideways, as high as the strip.</summary>
     public static ScrollView Strip(string empty, params IEnumerable<IScenePart> cells) =>
@@ -29,12 +30,13 @@ public static partial class Ui
         var margin = down
             ? new Insets(Gap.Small + ListRim, ListRim, ScrollbarRoom, ListRim)
             : new Insets(ListRim, Gap.Small + ListRim, ListRim, ScrollbarRoom);
-        var note = Column(Icon(Glyphs.Empty, 80), Body(empty).Tinted(Palette.Muted).Wrapped())
+        var crate = Icon(Glyphs.Empty, 80).Owner;
+        var note = Column(crate, Body(empty).Tinted(Palette.Muted).Wrapped())
             .Named("Empty").Aligned(Anchor.Center).Fill(Gap.Medium).Entering().Inactive();
         var view = Node("List", 280, 200).On(Skins.Well).Grow().Add(new ScrollView { Content = rect, Axis = axis });
         view.Owner.Require<LayoutItem>().MinSize = new Vector2(ShortestList);
         view.Holding(Node("Viewport").Fill(margin).With(new Clip()).Holding(content), ScrollbarOf(view), note);
-        return empty.Length == 0 ? view : view.With(new EmptyNote { Content = content, Note = note });
+        return empty.Length == 0 ? view : view.With(new EmptyNote { Content = content, Note = note, Picture = crate });
     }
 
     private static Scrollbar ScrollbarOf(ScrollView view)

@@ -13,8 +13,8 @@ public static partial class Ui
 
     /// <summary>A large window of a fixed size, in which a list or another child grows.</summary>
     public static SceneObject Window<T>(
-        string title, Func<T, IEnumerable<IScenePart>> content, float width = 1000, float height = 640, Func<T, Action>? close = null)
-        where T : Component, new() =>
+        string title, Func<T, IEnumerable<IScenePart>> content, float width = 1000, float height = 640,
+        Func<T, Action>? close = null) where T : Component, new() =>
         Wired<T>(owner => Modal(Frame(Title(title), content(owner)).Sized(width, height)).Closable(close?.Invoke(owner))).Owner;
 
     /// <summary>A column on a panel, with the title's ribbon as its last child. Enter presses its primary button.</summary>

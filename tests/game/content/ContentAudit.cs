@@ -5,10 +5,11 @@ using Spinhold.Content;
 
 namespace Spinhold.Game.Tests;
 
-/// <summary>Builds trees without bringing them to life, follows every template they lead to, and notes what is left unwired.</summary>
+/// <summary>Looks through lifeless trees and every template they lead to, and notes what is left unwired.</summary>
 internal sealed class ContentAudit
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly NullabilityInfoContext nullability = new();
@@ -44,7 +45,7 @@ internal sealed class ContentAudit
 
         if (value is Template template) CheckTrees("Template", template.Build());
         else if (value is IDictionary table) Check(where, table.Values, parts);
-        else if (value is ICollection list) CheckAll(where, list.Cast<object>().TakeWhile(item => item is null || MayLead(item)), parts);
+        else if (value is ICollection list) CheckAll(where, list, parts);
         else if (MayLead(value)) CheckFields(where, value, parts);
     }
 
@@ -56,9 +57,10 @@ internal sealed class ContentAudit
         || (value.GetType() is { IsEnum: false, Assembly: var home }
             && home != typeof(Component).Assembly && home.FullName!.StartsWith(nameof(Spinhold)));
 
-    private void CheckAll(string where, IEnumerable<object> items, List<IScenePart>? parts)
+    private void CheckAll(string where, ICollection items, List<IScenePart>? parts)
     {
-        foreach (var item in items) Check(where, item, parts);
+        // A list of numbers or vertices is given up at its first item.
+        foreach (var item in items.OfType<object>().TakeWhile(MayLead)) Check(where, item, parts);
     }
 
     private void CheckFields(string where, object holder, List<IScenePart>? parts)

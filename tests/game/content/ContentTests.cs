@@ -21,10 +21,11 @@ public sealed class ContentTests : EngineTest
     [Fact]
     public void TheAuditFindsFaultsInATemplateThatOnlyASettingLeadsTo()
     {
-        var row = new Template("Row", () => Ui.Row(Ui.Quiet("Idle", null)).With(new Holder { Optional = Ui.Body().Named("Lost") }));
+        var row = new Template("Row", () => Ui.Row(Ui.Quiet("Idle", null))
+            .With(new Holder { Optional = Ui.Body().Named("Lost") }));
         var audit = new ContentAudit();
 
-        audit.CheckTrees("Scene", Ui.Wired<Holder>(holder => holder.Required = Ui.Body().With(new Spawner { Rows = [row] })).Owner);
+        audit.CheckTrees("Scene", Ui.Group().With(new Spawner { Rows = [row] }));
 
         Assert.Equal(
         [

@@ -36,7 +36,7 @@ internal readonly record struct Aim(SceneObject Widget, Obstacle Obstacle, Vecto
         var obstacle = hit is null ? Obstacle.Deaf
             : !hit.IsWithin(widget) && !widget.IsWithin(hit) ? Obstacle.Covered
             : handler is null ? Obstacle.Deaf
-            : handler is Control { IsUsable: false } ? Obstacle.Disabled
+            : handler.Owner.Get<Control>() is { IsUsable: false } ? Obstacle.Disabled
             : Obstacle.None;
         return new Aim(widget, obstacle, point, hit);
     }
