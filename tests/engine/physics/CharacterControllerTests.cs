@@ -93,7 +93,7 @@ public class CharacterControllerTests : PhysicsTest
         Near(other.Transform.Position, Position);
 
         hero.Ignore(other, false);
-        Walk(new(0, -5, 0), 0.2f);
+        Walk(new(0, -5, 0), 0.5f);
         Assert.InRange(Vector3.Distance(Position, other.Transform.Position), 0.99f, 1.1f);
         Assert.InRange(Position.Y, 0, 0.05f);
     }
@@ -105,6 +105,16 @@ public class CharacterControllerTests : PhysicsTest
         Walk(new(4, -5, 0), 1);
         Assert.False(hero.IsGrounded);
         Assert.True(Position.Y < -1);
+    }
+
+    [Fact]
+    public void Falls_when_the_ground_it_rests_on_is_taken_away()
+    {
+        var floor = Floor();
+        Walk(new(0, -5, 0), 1);
+        floor.Owner.SetActive(false);
+        Walk(new(0, -5, 0), 1);
+        Near(new(0, -5, 0), Position);
     }
 
     private void Walk(Vector3 velocity, float seconds)
