@@ -117,6 +117,31 @@ public class CharacterControllerTests : PhysicsTest
         Near(new(0, -5, 0), Position);
     }
 
+    [Fact]
+    public void Blundering_through_a_heap_of_tilted_blocks_it_never_ends_up_inside_one_or_caught_between_them()
+    {
+        Floor();
+        for (var i = 0; i < 70; i++)
+        {
+            var block = Block(new(Dice.Range(-12f, 12), Dice.Range(-1f, 2), Dice.Range(-12f, 12)), new(Dice.Range(0.1f, 4), 1, 2));
+            block.Transform.EulerAngles = new(Dice.Range(0, 90), Dice.Range(0, 360), Dice.Range(0, 90));
+        }
+        hero.Transform.Position = new(0, 6, 0);
+        var travelled = 0f;
+        for (var leg = 1; leg <= 600; leg++)
+        {
+            var start = Position;
+            var heading = new Vector3(Dice.Range(-9f, 9), leg % 9 == 0 ? 3 : -7, Dice.Range(-9f, 9)) - Position * 0.3f;
+            Walk(heading, 0.5f);
+            travelled += leg > 550 ? Vector3.Distance(start, Position) : 0;
+            foreach (var height in new[] { 0.5f, 1, 1.5f })
+            {
+                Assert.False(Physics.AnyWithin(Position + Vector3.UnitY * height, 0.48f, Layers.Default), $"{leg}: {Position}");
+            }
+        }
+        Assert.True(travelled > 30, $"{travelled}");
+    }
+
     private void Walk(Vector3 velocity, float seconds)
     {
         for (var i = 0; i < seconds * 60; i++) hero.Move(velocity / 60);

@@ -113,6 +113,33 @@ public class AttackObjectTests : CombatTest
     }
 
     [Fact]
+    public void A_swing_goes_with_its_shooter_and_its_blade_strikes_for_the_whole()
+    {
+        var (shooter, target) = (Character(Sides.Enemy, default), Character(Sides.Player, new(0, 0, 4)));
+        Fire(new Template("Swing", () =>
+        {
+            var swing = Weapon(null, () => new BulletSetParentC()).Build();
+            var edge = new SphereCollider { IsTrigger = true, Center = Vector3.UnitZ };
+            var blade = new SceneObject("Blade").With(edge, new BulletStatusC(), new BulletChildGetDamageC { master = swing });
+            return swing.Holding(blade);
+        }), shooter);
+        Frames(2);
+        Assert.Equal(0, HitsTaken(target));
+        shooter.Transform.Position = new(0, 0, 2.5f);
+        Frames(2);
+        Assert.Equal(1, HitsTaken(target));
+    }
+
+    [Fact]
+    public void A_thrown_trap_hurts_the_player_alone()
+    {
+        var (ally, player) = (Character(Sides.Ally, new(0, 0, -3)), Character(Sides.Player, new(0, 0, -6)));
+        Place(new DamageAreaC(), Vector3.UnitY, Sensor(), new RigidBody(), new AutoAddForce());
+        Seconds(0.3f);
+        Assert.Equal((100, 50), (ally.health, player.health));
+    }
+
+    [Fact]
     public void A_hook_drags_its_catch_to_the_shooter()
     {
         var enemy = Character(Sides.Enemy, new(0, 0, 6));

@@ -148,6 +148,17 @@ public class EnemyAiTests : CombatTest
     }
 
     [Fact]
+    public void A_tossed_monster_rises_falls_back_and_lands_behind_where_it_stood()
+    {
+        var weight = Place(new MonGravity(), new(50, 0, 0), new CharacterController());
+        weight.BounceUp(5, 4);
+        Seconds(0.5f);
+        Near(new(50, 1.3f, -2), weight.Transform.Position, 0.2f);
+        Seconds(0.5f);
+        Near(new(50, 0, -2), weight.Transform.Position, 0.2f);
+    }
+
+    [Fact]
     public void Idle_enemies_wander_or_walk_their_waypoints_in_order()
     {
         var wanderer = Enemy(new AiNavMesh { patrolSetting = new() { enable = true } }, new(-50, 0, 0));
