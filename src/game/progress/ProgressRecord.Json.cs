@@ -41,7 +41,7 @@ public sealed partial record ProgressRecord
         return new JsonObject
         {
             ["Golds"] = Coins,
-            ["Shields"] = Shields,
+            ["Shields"] = ShieldCount,
             ["Villages"] = villages.ToJsonString(),
             ["Characters"] = heroes.ToJsonString(),
             ["VIP"] = vip.ToJsonString(),

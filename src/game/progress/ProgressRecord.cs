@@ -3,7 +3,7 @@ public readonly record struct CardTemplate(int Health, int Attack, int Level);
 
 /// <summary>The progress that travels with an account.</summary>
 public sealed partial record ProgressRecord(
-    int Coins, int Shields, float Energy, int[] Buildings, int[] Guards, int[] VipVillages, CardTemplate[] Heroes)
+    int Coins, int ShieldCount, float Energy, int[] Buildings, int[] Guards, int[] VipVillages, CardTemplate[] Heroes)
 {
     private const int FirstCoins = 5000;
     private const float FirstEnergy = 15;
@@ -24,7 +24,7 @@ public sealed partial record ProgressRecord(
     public void WriteToDevice(Card[] cards, IReadOnlyList<CardTemplate> firstRun)
     {
         WriteBasics();
-        PreferenceStore.SetInt(Keys.Shields, Shields);
+        PreferenceStore.SetInt(Keys.Shields, ShieldCount);
         Holdings.VipVillages.Overwrite(VipVillages);
         foreach (var (id, card) in cards.Index())
         {
