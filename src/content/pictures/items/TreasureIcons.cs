@@ -9,8 +9,8 @@ public static class TreasureIcons
     public static readonly Picture Ring = Art.Icon(pen =>
     {
         using var tilt = pen.Turned(18);
-        pen.Flat(Oval(54, 64, 28, 28) - Oval(54, 64, 19, 20), Orange.Shade(0.6f));
-        pen.Solid(Oval(49, 64, 29, 29) - Oval(49, 65, 20, 20), Gold);
+        pen.Flat(Circle(54, 64, 24).Stroked(9), Orange.Shade(0.6f));
+        pen.Solid(Circle(48, 64, 24).Stroked(9), Gold);
         pen.Solid(Path("M28 28H72L62 46H38Z").Rounded(5), Gold);
         pen.Solid(Props.Heart.Fitted(50, 25, 54), Ruby);
         pen.Fill(Props.Heart.Fitted(49, 24, 28), Danger.Light());
