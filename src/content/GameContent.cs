@@ -7,7 +7,11 @@ public static class GameContent
     public static void Register()
     {
         // Saved games store a scene's position, so a position never changes.
-        Scene(0, "Login", () => []);
+        Scene(0, "Login", LoginScene.Build);
+
+        Resources.Register("AppIcon", () => Brand.AppIcon);
+        Resources.Register("Showcase", () => Showcase.Template);
+        Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));
     }
 
     private static void Scene(int position, string name, Func<IEnumerable<SceneObject>> build) =>

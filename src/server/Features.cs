@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>Everything the server does, a line per feature.</summary>
-static class Features
+internal static class Features
 {
     public static void Register(ServerSetup server)
     {

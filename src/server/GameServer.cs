@@ -11,11 +11,11 @@ namespace Spinhold.Server;
 /// <summary>The running backend: accounts, economy and cloud functions behind HTTP.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    const int MaxBodyBytes = 256 * 1024;
+    private const int MaxBodyBytes = 256 * 1024;
 
-    readonly WebApplication app;
+    private readonly WebApplication app;
 
-    GameServer(WebApplication app)
+    private GameServer(WebApplication app)
     {
         this.app = app;
         Url = new Uri(app.Urls.First());
@@ -73,7 +73,7 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     // The empty builder reads no configuration files and watches no folders, which keeps the game's launch short.
-    static WebApplicationBuilder CreateBuilder(ServerOptions options)
+    private static WebApplicationBuilder CreateBuilder(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
@@ -94,7 +94,7 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>Leaves the process's signals alone: inside the game they are not the server's to handle.</summary>
-    sealed class GuestLifetime : IHostLifetime
+    private sealed class GuestLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

@@ -4,7 +4,7 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Spinhold.Server;
 
 /// <summary>What a feature adds itself to before the server starts.</summary>
-sealed class ServerSetup(IServiceCollection services, TitleData title)
+internal sealed class ServerSetup(IServiceCollection services, TitleData title)
 {
     public Schema Schema { get; } = new();
 

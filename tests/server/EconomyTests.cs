@@ -4,7 +4,7 @@ namespace Spinhold.Server.Tests;
 
 public class EconomyTests : ServerTest
 {
-    static Task<Reply> Buy(Visitor player, string item, int price, string currency = "GO") =>
+    private static Task<Reply> Buy(Visitor player, string item, int price, string currency = "GO") =>
         player.TryCall("PurchaseItem", new { ItemId = item, VirtualCurrency = currency, Price = price });
 
     [Theory]

@@ -4,10 +4,10 @@ namespace Spinhold.Server.Tests;
 
 public class LeaderboardTests : ServerTest
 {
-    static Task<JsonNode?> Set(Visitor player, int value) =>
+    private static Task<JsonNode?> Set(Visitor player, int value) =>
         player.Run("UpdateStatisticPoint", new { profileID = player.Id, statisticName = "Raids", value });
 
-    static Task<JsonNode?> Read(Visitor player, string function, int maxCount) =>
+    private static Task<JsonNode?> Read(Visitor player, string function, int maxCount) =>
         player.Run(function, new { profileID = player.Id, statisticName = "Raids", maxCount });
 
     [Fact]

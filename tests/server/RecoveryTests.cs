@@ -6,9 +6,9 @@ namespace Spinhold.Server.Tests;
 
 public class RecoveryTests : ServerTest
 {
-    const string Email = "ann@example.org";
+    private const string Email = "ann@example.org";
 
-    string Outbox => Path.Combine(DataFolder, "outbox");
+    private string Outbox => Path.Combine(DataFolder, "outbox");
 
     [Fact]
     public async Task The_link_sets_a_new_password_once_and_ends_all_sessions()
@@ -59,7 +59,7 @@ public class RecoveryTests : ServerTest
         Assert.False(Directory.Exists(Outbox));
     }
 
-    static async Task<string> ReceiveMail(TcpListener listener)
+    private static async Task<string> ReceiveMail(TcpListener listener)
     {
         using var client = await listener.AcceptTcpClientAsync();
         using var reader = new StreamReader(client.GetStream());
@@ -79,19 +79,20 @@ public class RecoveryTests : ServerTest
         return transcript;
     }
 
-    static async Task<HttpStatusCode> Submit(string link, string password)
+    private static async Task<HttpStatusCode> Submit(string link, string password)
     {
         using var form = new FormUrlEncodedContent([new("password", password)]);
         using var response = await Visitor.Http.PostAsync(link, form);
         return response.StatusCode;
     }
 
-    async Task<Visitor> RegisterAndAskForMail()
+    private async Task<Visitor> RegisterAndAskForMail()
     {
         var player = await Stranger.SignIn("RegisterPlayFabUser", new { Email, Password = "old password" });
         await Stranger.Call("SendAccountRecoveryEmail", new { Email });
         return player;
     }
 
-    string LinkInOutbox() => Regex.Match(File.ReadAllText(Assert.Single(Directory.GetFiles(Outbox))), @"http://\S+").Value;
+    private string LinkInOutbox() =>
+        Regex.Match(File.ReadAllText(Assert.Single(Directory.GetFiles(Outbox))), @"http://\S+").Value;
 }

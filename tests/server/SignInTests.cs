@@ -5,7 +5,7 @@ namespace Spinhold.Server.Tests;
 
 public class SignInTests : ServerTest
 {
-    static readonly object Account = new { Email = "ann@example.org", Password = "open sesame", DisplayName = "Ann" };
+    private static readonly object Account = new { Email = "ann@example.org", Password = "open sesame", DisplayName = "Ann" };
 
     [Fact]
     public async Task A_custom_id_makes_one_account_even_when_sent_many_times_at_once()
@@ -108,7 +108,7 @@ public class SignInTests : ServerTest
         Assert.All(["open sesame", "my-device-id", player.Ticket!], secret => Assert.DoesNotContain(secret, stored));
     }
 
-    sealed class Verifier(IdentityProvider expected) : IProviderVerifier
+    private sealed class Verifier(IdentityProvider expected) : IProviderVerifier
     {
         public Task<string?> VerifyAsync(IdentityProvider provider, string token) =>
             Task.FromResult(provider == expected && token.StartsWith("good") ? "user" : null);

@@ -25,7 +25,7 @@ internal sealed class BenchGame : IDisposable
     public FrameStatistics Measure() => Measure(Step, () => window?.Draw());
 
     /// <summary>The yardstick: what this machine takes to show a window with nothing in it.</summary>
-    public FrameStatistics MeasureEmptyWindow() => Measure(() => window?.Poll(), () => window?.DrawNothing());
+    public FrameStatistics MeasureEmptyWindow() => Measure(ShowNothing, () => { });
 
     public void Dispose()
     {
@@ -38,6 +38,12 @@ internal sealed class BenchGame : IDisposable
     {
         FrameStatistics.Measure(WarmUpFrames, logic, draw);
         return FrameStatistics.Measure(MeasuredFrames, logic, draw);
+    }
+
+    private void ShowNothing()
+    {
+        window?.Poll();
+        window?.DrawNothing();
     }
 
     private void Step()

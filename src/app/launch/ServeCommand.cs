@@ -22,16 +22,22 @@ internal static class ServeCommand
 
     private static async Task Serve(string urls, string dataFolder)
     {
-        await using var server = await Start(new ServerOptions { Urls = urls, DataFolder = GameOptions.ServerFolder(dataFolder) });
+        await using var server = await Start(urls, dataFolder);
         Console.WriteLine($"Serving at {server.Url}");
         await server.WaitForShutdownAsync();
     }
 
-    private static async Task<GameServer> Start(ServerOptions options)
+    private static async Task<GameServer> Start(string urls, string dataFolder)
     {
         try
         {
-            return await GameServer.StartAsync(options);
+            return await GameServer.StartAsync(new ServerOptions
+            {
+                Urls = urls,
+                DataFolder = GameOptions.ServerFolder(dataFolder),
+                Mail = MailSettings.FromEnvironment(),
+                LogToConsole = true,
+            });
         }
         catch (Exception failure)
         {

@@ -42,6 +42,9 @@ public sealed class RunningGame : IDisposable
     /// <summary>Whether a service still owes the game an answer.</summary>
     public bool AwaitsAnswer => backend.RequestsUnderWay > 0;
 
+    /// <summary>Blocks until every answer that is owed has arrived. The next frame hands them out.</summary>
+    public void WaitForAnswers() => backend.WaitForAnswers();
+
     public void Dispose()
     {
         // In this order: objects may save as they go, and the server must outlive the last request.

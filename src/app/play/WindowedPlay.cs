@@ -17,13 +17,13 @@ internal static class WindowedPlay
 
         var devices = new PlayerDevices();
         var pacer = new FramePacer(window.RefreshRate);
+        GameLoop.Drawing += window.Draw;
         while (!window.CloseRequested && !GameLoop.QuitRequested)
         {
             var seconds = pacer.NextFrame();
             window.Poll();
             devices.Report();
             GameLoop.Step(seconds);
-            window.Draw();
         }
     }
 

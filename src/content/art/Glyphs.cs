@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Spinhold.Content.Palette;
 using static Spinhold.Content.Shape;
 
@@ -28,7 +29,13 @@ public static class Glyphs
         + Rect(14, 17, 72, 14, 6) + Rect(37, 8, 26, 14, 5));
 
     public static readonly Picture Check = Art.Icon(pen => Bold(pen, Tube("M19 53L41 75L81 27", 21), Go));
-    public static readonly Picture Star = Art.Icon(pen => DrawStar(pen, Gold));
+
+    public static readonly Picture Star = Art.Icon(pen =>
+    {
+        Bold(pen, StarShape, Gold);
+        pen.Fill(Shape.Star(49, 53, 24).Rounded(5), Gold.Light(2).WithAlpha(0.7f));
+    });
+
     public static readonly Picture EmptyStar = Art.Icon(pen => pen.Flat(StarShape, Ink.Down(Night, Panel)));
 
     public static readonly Picture Lock = Art.Icon(pen =>
@@ -68,9 +75,21 @@ public static class Glyphs
         for (var i = 0; i < 8; i++) pen.Flat(Circle(50, 15, 4 + i * 0.9f).Turned(45 * i), Color.Lerp(Orange, Gold.Light(), i / 7f));
     });
 
+    /// <summary>An open crate with nothing in it, in the tones of a list's hollow.</summary>
+    public static readonly Picture Empty = Art.Icon(pen =>
+    {
+        pen.Shadow(50, 88, 44);
+        pen.Flat("M20 50L30 36H70L80 50Z", Night);
+        pen.Matte(Rect(20, 50, 60, 38, 4), Raised);
+        pen.Matte(Path("M20 50L30 36L14 29L4 42Z").Mirrored(), Raised.Light());
+        pen.Line("M43 77Q50 71 57 77M38 63V65M62 63V65", width: 4);
+        pen.Sparkle(44, 17, 8, Muted);
+        pen.Sparkle(60, 24, 5, Muted);
+    });
+
     private static Shape StarShape => Shape.Star(50, 54, 51, waist: 0.54f).Rounded(9);
 
-    private static Picture Sign(Shape shape, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    private static Picture Sign(Shape shape, [CallerMemberName] string name = "") =>
         Art.Icon(pen =>
         {
             pen.Outline(shape.Moved(0, 2), 5);
@@ -82,11 +101,5 @@ public static class Glyphs
     {
         pen.Outline(shape, 5);
         pen.Solid(shape, color);
-    }
-
-    private static void DrawStar(Pen pen, Color color)
-    {
-        Bold(pen, StarShape, color);
-        pen.Fill(Shape.Star(49, 53, 24).Rounded(5), color.Light(2).WithAlpha(0.7f));
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class Shape
     /// <summary>Heavy lettering centred on a point.</summary>
     public static Shape Letters(string text, float x, float y, float size)
     {
-        using var font = new SKFont(SKTypeface.Default, size);
+        using var font = Typefaces.Font(size, bold: true);
         var letters = new Shape(font.GetTextPath(text)).Simplified();
         return letters.Moved(x - letters.Bounds.MidX, y + font.Metrics.CapHeight / 2);
     }

@@ -5,11 +5,11 @@ using Microsoft.Extensions.Logging;
 namespace Spinhold.Server;
 
 /// <summary>Answers <c>POST /api/Operation</c>: finds the route, runs it for the session's player, writes the reply.</summary>
-sealed partial class ApiEndpoint(ServerSetup setup, Database database, ILogger<ApiEndpoint> logger)
+internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, ILogger<ApiEndpoint> logger)
 {
-    const string BearerPrefix = "Bearer ";
+    private const string BearerPrefix = "Bearer ";
 
-    sealed record FunctionRequest(string FunctionName, JsonElement? FunctionParameter = null);
+    private sealed record FunctionRequest(string FunctionName, JsonElement? FunctionParameter = null);
 
     public async Task HandleAsync(HttpContext http)
     {
@@ -29,7 +29,7 @@ sealed partial class ApiEndpoint(ServerSetup setup, Database database, ILogger<A
         await Wire.WriteAsync(http.Response, reply);
     }
 
-    Task<object?> RunAsync(string name, JsonElement body, HttpContext http)
+    private Task<object?> RunAsync(string name, JsonElement body, HttpContext http)
     {
         if (setup.OpenOperations.Find(name) is { } open)
             return open(http, body);
@@ -39,7 +39,7 @@ sealed partial class ApiEndpoint(ServerSetup setup, Database database, ILogger<A
         return RunAsync(route, body, http);
     }
 
-    async Task<object?> RunFunctionAsync(FunctionRequest request, HttpContext http)
+    private async Task<object?> RunFunctionAsync(FunctionRequest request, HttpContext http)
     {
         var route = setup.Functions.Find(request.FunctionName) ?? Route.UnknownFunction;
         try
@@ -55,7 +55,7 @@ sealed partial class ApiEndpoint(ServerSetup setup, Database database, ILogger<A
         }
     }
 
-    async Task<object?> RunAsync(Route route, JsonElement arguments, HttpContext http)
+    private async Task<object?> RunAsync(Route route, JsonElement arguments, HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
         var ticket = header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? header[BearerPrefix.Length..] : "";
@@ -69,7 +69,7 @@ sealed partial class ApiEndpoint(ServerSetup setup, Database database, ILogger<A
         }
     }
 
-    Refusal Conceal(Exception failure, string operation)
+    private Refusal Conceal(Exception failure, string operation)
     {
         LogFailure(failure, operation);
         return new Refusal(ErrorCode.InternalServerError, "Something went wrong on the server. Please try again.");

@@ -1,13 +1,13 @@
 namespace Spinhold.Server;
 
 /// <summary>A player's two ids: the account's, and the entity's that groups and matchmaking go by.</summary>
-sealed record Caller(string PlayerId, string EntityId)
+internal sealed record Caller(string PlayerId, string EntityId)
 {
     public const string EntityType = "title_player_account";
 }
 
 /// <summary>A transaction that acts for one player.</summary>
-sealed class Call(Transaction transaction, Caller caller) : Transaction(transaction)
+internal sealed class Call(Transaction transaction, Caller caller) : Transaction(transaction)
 {
     public string PlayerId => caller.PlayerId;
 

@@ -6,12 +6,12 @@ namespace Spinhold.Server;
 /// Many requests say who sends them, but only the session counts. Such claims are checked here for every route,
 /// so a handler can't forget to, and needn't declare them in its request.
 /// </summary>
-static class CallerClaims
+internal static class CallerClaims
 {
-    static readonly HashSet<string> OwnIdKeys =
+    private static readonly HashSet<string> OwnIdKeys =
         new(["ProfileID", "PlayerID", "PlayFabId", "ViewerEntityID"], StringComparer.OrdinalIgnoreCase);
 
-    sealed record AuthContext(string? PlayFabId = null, string? EntityId = null);
+    private sealed record AuthContext(string? PlayFabId = null, string? EntityId = null);
 
     public static void Check(Call call, JsonElement arguments, bool aboutOthers)
     {
@@ -27,7 +27,7 @@ static class CallerClaims
         }
     }
 
-    static void CheckContext(Call call, string? text)
+    private static void CheckContext(Call call, string? text)
     {
         var context = string.IsNullOrEmpty(text) ? null : Wire.ReadText<AuthContext>(text);
         call.RequireSelf(context?.PlayFabId);

@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>Why a request was refused. Number and name both travel to the client.</summary>
-enum ErrorCode
+internal enum ErrorCode
 {
     InvalidParams = 1000,
     AccountNotFound = 1001,

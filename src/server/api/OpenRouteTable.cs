@@ -8,9 +8,9 @@ namespace Spinhold.Server;
 /// Operations that need no session. They open their own transactions, so that slow work
 /// (hashing a password, asking a provider, sending mail) never holds up other writers.
 /// </summary>
-sealed class OpenRouteTable
+internal sealed class OpenRouteTable
 {
-    readonly Dictionary<string, Func<HttpContext, JsonElement, Task<object?>>> routes = [];
+    private readonly Dictionary<string, Func<HttpContext, JsonElement, Task<object?>>> routes = [];
 
     public Func<HttpContext, JsonElement, Task<object?>>? Find(string name) => routes.GetValueOrDefault(name);
 

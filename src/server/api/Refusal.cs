@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Spinhold.Server;
 
 /// <summary>Ends a request and undoes its transaction. The message is shown to the player.</summary>
-sealed class Refusal(ErrorCode code, string message) : Exception(message)
+internal sealed class Refusal(ErrorCode code, string message) : Exception(message)
 {
     public ErrorCode Code => code;
 

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Spinhold.Server;
 
 /// <summary>Checks of request values; each refuses with <see cref="ErrorCode.InvalidParams"/>.</summary>
-static class Require
+internal static class Require
 {
     public static void That([DoesNotReturnIf(false)] bool condition, string message)
     {

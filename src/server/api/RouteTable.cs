@@ -4,16 +4,16 @@ namespace Spinhold.Server;
 
 /// <summary>One operation or cloud function, run in one transaction for the signed-in player.</summary>
 /// <param name="AboutOthers">The request's player id may name someone else; see <see cref="CallerClaims"/>.</param>
-sealed record Route(bool Writes, bool AboutOthers, Func<Call, JsonElement, object?> Handle)
+internal sealed record Route(bool Writes, bool AboutOthers, Func<Call, JsonElement, object?> Handle)
 {
     public static readonly Route UnknownFunction = new(
         Writes: false, AboutOthers: true, (_, _) => throw new Refusal(ErrorCode.APINotFound, "The server has no such function."));
 }
 
 /// <summary>Routes by name. A request is a record: parameters without a default are required, null only where nullable.</summary>
-sealed class RouteTable
+internal sealed class RouteTable
 {
-    readonly Dictionary<string, Route> routes = [];
+    private readonly Dictionary<string, Route> routes = [];
 
     public Route? Find(string name) => routes.GetValueOrDefault(name);
 

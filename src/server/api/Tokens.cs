@@ -4,7 +4,7 @@ using System.Text;
 namespace Spinhold.Server;
 
 /// <summary>Ids and secrets, from the system's secure random source.</summary>
-static class Tokens
+internal static class Tokens
 {
     public static string NewId() => RandomNumberGenerator.GetHexString(16);
 

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 namespace Spinhold.Server;
 
 /// <summary>The JSON of requests and replies. Whatever can't be read becomes a <see cref="Refusal"/>.</summary>
-static class Wire
+internal static class Wire
 {
     public static readonly JsonElement Empty = JsonElement.Parse("{}");
 
@@ -18,7 +18,7 @@ static class Wire
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    static readonly JsonDocumentOptions BodyOptions = new() { AllowDuplicateProperties = false };
+    private static readonly JsonDocumentOptions BodyOptions = new() { AllowDuplicateProperties = false };
 
     public static async Task<JsonElement> ReadBodyAsync(HttpRequest request)
     {

@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>The title's currencies: their names by code.</summary>
-sealed record Currencies(OrderedDictionary<string, string> Names) : ITitleFile
+internal sealed record Currencies(OrderedDictionary<string, string> Names) : ITitleFile
 {
     public string NameOf(string code) =>
         Names.GetValueOrDefault(code) ?? throw new Refusal(ErrorCode.InvalidVirtualCurrency, "There is no such currency.");

@@ -1,8 +1,8 @@
 namespace Spinhold.Server;
 
-static class CurrencyFeature
+internal static class CurrencyFeature
 {
-    sealed record Request(string Currency, int Amount);
+    private sealed record Request(string Currency, int Amount);
 
     public static void Register(ServerSetup server)
     {

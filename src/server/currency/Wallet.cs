@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>The balances of a call's player, which never fall below zero or overflow.</summary>
-static class Wallet
+internal static class Wallet
 {
     /// <summary>Every currency of the title, in the title's order.</summary>
     public static Dictionary<string, int> Balances(Call call)
@@ -23,9 +23,9 @@ static class Wallet
     /// <returns>The new balance.</returns>
     public static int Charge(Call call, string currency, int amount) => Change(call, currency, -NotNegative(amount));
 
-    static int NotNegative(int amount) => amount >= 0 ? amount : throw Refusal.Invalid("An amount can't be negative.");
+    private static int NotNegative(int amount) => amount >= 0 ? amount : throw Refusal.Invalid("An amount can't be negative.");
 
-    static int Change(Call call, string currency, int change)
+    private static int Change(Call call, string currency, int change)
     {
         var name = call.Title.Get<Currencies>().NameOf(currency);
         var balance = (long)Balances(call)[currency] + change;

@@ -1,18 +1,18 @@
 namespace Spinhold.Server;
 
 /// <summary>Items, packs and loot boxes.</summary>
-sealed class ItemCatalog(CatalogItem[] items) : Catalog(Id, items)
+internal sealed class ItemCatalog(CatalogItem[] items) : Catalog(Id, items)
 {
     public const string Id = "NorvoItems";
 }
 
 /// <summary>Packs of currency.</summary>
-sealed class CurrencyCatalog(CatalogItem[] items) : Catalog(Id, items)
+internal sealed class CurrencyCatalog(CatalogItem[] items) : Catalog(Id, items)
 {
     public const string Id = "NorvoCurrency";
 }
 
-abstract class Catalog(string id, CatalogItem[] items) : ITitleFile
+internal abstract class Catalog(string id, CatalogItem[] items) : ITitleFile
 {
     public CatalogItem[] Items { get; } = [.. items.Select(item => item with { CatalogId = id })];
 

@@ -3,18 +3,18 @@ using System.Text.Json;
 namespace Spinhold.Server;
 
 /// <summary>The numbers travel in an item's custom data.</summary>
-enum ItemKind { Item = 0, Pack = 1, LootBox = 2 }
+internal enum ItemKind { Item = 0, Pack = 1, LootBox = 2 }
 
 /// <summary>What a pack is unpacked into as soon as it is obtained.</summary>
-sealed record PackContents(string[] Items, Dictionary<string, int> Currencies);
+internal sealed record PackContents(string[] Items, Dictionary<string, int> Currencies);
 
-sealed record Drop(string Item, int Weight) : IWeighted;
+internal sealed record Drop(string Item, int Weight) : IWeighted;
 
 /// <summary>Opening a box pays its currencies and draws <paramref name="Draws"/> times from its drops.</summary>
-sealed record BoxContents(int Draws, Drop[] Drops, Dictionary<string, int> Currencies);
+internal sealed record BoxContents(int Draws, Drop[] Drops, Dictionary<string, int> Currencies);
 
 /// <summary>An entry of a catalog's title file.</summary>
-sealed record CatalogItem(string Id, string Name, string Description, string Category)
+internal sealed record CatalogItem(string Id, string Name, string Description, string Category)
 {
     /// <summary>The catalog that lists it, filled in by that catalog.</summary>
     public string CatalogId { get; init; } = "";
@@ -61,7 +61,7 @@ sealed record CatalogItem(string Id, string Name, string Description, string Cat
             : new { ResultTableContents = Box.Drops.Select(drop => drop.Item), VirtualCurrencyContents = Box.Currencies },
     };
 
-    string CustomData()
+    private string CustomData()
     {
         var data = Stats.ToDictionary(stat => stat.Key, object (stat) => stat.Value);
         data["IsEquippable"] = Equippable;

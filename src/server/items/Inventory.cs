@@ -1,12 +1,12 @@
 namespace Spinhold.Server;
 
 /// <summary>The item instances of a call's player. Nobody else's can be reached from here.</summary>
-static class Inventory
+internal static class Inventory
 {
-    const int MaxDataKeys = 20;
-    const int MaxDataLength = 10_000;
+    private const int MaxDataKeys = 20;
+    private const int MaxDataLength = 10_000;
 
-    const string SelectOwned = """
+    private const string SelectOwned = """
         SELECT id, catalog, item_id, uses, paid_currency, paid_amount, obtained_at,
             (SELECT json_group_object(key, value) FROM item_data WHERE instance_id = id) AS data
         FROM items WHERE player_id = @PlayerId
@@ -60,7 +60,7 @@ static class Inventory
     }
 
     // A stack takes over the latest price, because the client refreshes the currency that the instance names.
-    static ItemInstance Add(Call call, CatalogItem item, string? paidCurrency, int paidAmount)
+    private static ItemInstance Add(Call call, CatalogItem item, string? paidCurrency, int paidAmount)
     {
         var newId = Tokens.NewId();
         var id = call.Find<string>("""
@@ -73,7 +73,7 @@ static class Inventory
         return Get(call, id ?? throw Refusal.Invalid($"You can't hold any more of {item.Name}."));
     }
 
-    static List<ItemInstance> Select(Call call, string sql, object parameters) =>
+    private static List<ItemInstance> Select(Call call, string sql, object parameters) =>
         call.Query<Row>(sql, parameters).ConvertAll(row =>
         {
             var entry = Catalog.Named(call.Title, row.Catalog).Find(row.ItemId);
@@ -85,7 +85,7 @@ static class Inventory
             };
         });
 
-    sealed record Row(
+    private sealed record Row(
         string Id, string Catalog, string ItemId, int? Uses,
         string? PaidCurrency, int PaidAmount, DateTime ObtainedAt, string Data);
 }

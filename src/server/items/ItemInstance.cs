@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>Something a player owns, as the client receives it.</summary>
-sealed record ItemInstance(
+internal sealed record ItemInstance(
     string ItemInstanceId,
     string CatalogVersion,
     string ItemId,

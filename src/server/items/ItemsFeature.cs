@@ -1,9 +1,9 @@
 namespace Spinhold.Server;
 
 /// <summary>The catalogs and the players' inventories.</summary>
-static class ItemsFeature
+internal static class ItemsFeature
 {
-    const string Tables = """
+    private const string Tables = """
         CREATE TABLE items (
             id TEXT NOT NULL PRIMARY KEY,
             player_id TEXT NOT NULL REFERENCES players,
@@ -24,13 +24,13 @@ static class ItemsFeature
         ) STRICT, WITHOUT ROWID;
         """;
 
-    sealed record CatalogRequest(string? CatalogVersion = null);
+    private sealed record CatalogRequest(string? CatalogVersion = null);
 
-    sealed record ConsumeRequest(string ItemInstanceId, int ConsumeCount);
+    private sealed record ConsumeRequest(string ItemInstanceId, int ConsumeCount);
 
-    sealed record RemoveRequest(string Item);
+    private sealed record RemoveRequest(string Item);
 
-    sealed record DataRequest(string Item, string DataKey, string? DataValue = null);
+    private sealed record DataRequest(string Item, string DataKey, string? DataValue = null);
 
     public static void Register(ServerSetup server)
     {
@@ -53,11 +53,12 @@ static class ItemsFeature
             Inventory.SetData(call, request.Item, request.DataKey, request.DataValue));
     }
 
-    static object GetCatalogItems(Call call, CatalogRequest request) =>
+    private static object GetCatalogItems(Call call, CatalogRequest request) =>
         new { Catalog = Catalog.Named(call.Title, request.CatalogVersion).Items.Select(item => item.Describe()) };
 
-    static object GetUserInventory(Call call) => new { Inventory = Inventory.All(call), VirtualCurrency = Wallet.Balances(call) };
+    private static object GetUserInventory(Call call) =>
+        new { Inventory = Inventory.All(call), VirtualCurrency = Wallet.Balances(call) };
 
-    static object ConsumeItem(Call call, ConsumeRequest request) =>
+    private static object ConsumeItem(Call call, ConsumeRequest request) =>
         new { request.ItemInstanceId, RemainingUses = Inventory.Consume(call, request.ItemInstanceId, request.ConsumeCount) };
 }

@@ -1,9 +1,9 @@
 namespace Spinhold.Server;
 
 /// <summary>The ways to obtain catalog entries: buying, being granted, and opening a loot box.</summary>
-static class Shop
+internal static class Shop
 {
-    const int MaxGrantsPerRequest = 100;
+    private const int MaxGrantsPerRequest = 100;
 
     public sealed record PurchaseRequest(string ItemId, string VirtualCurrency, int Price, string? CatalogVersion = null);
 
@@ -61,6 +61,6 @@ static class Shop
         };
     }
 
-    static object GrantReply(IEnumerable<ItemInstance> granted) =>
+    private static object GrantReply(IEnumerable<ItemInstance> granted) =>
         new { ItemGrantResults = granted.Select(instance => instance with { Result = true }).ToList() };
 }

@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>Experience is a statistic; the level follows from it.</summary>
-static class Experience
+internal static class Experience
 {
     public const string Statistic = "PlayerExp";
 

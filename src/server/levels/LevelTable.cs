@@ -1,9 +1,9 @@
 namespace Spinhold.Server;
 
 /// <param name="Expirience">The experience at which the level begins.</param>
-sealed record LevelDetail(int Expirience, Prize Prizes);
+internal sealed record LevelDetail(int Expirience, Prize Prizes);
 
-sealed record LevelInfo(int CurrentLevel, int PrevLevelExp, int NextLevelExp, int CurrentExp)
+internal sealed record LevelInfo(int CurrentLevel, int PrevLevelExp, int NextLevelExp, int CurrentExp)
 {
     public bool NewLevelReached { get; init; }
 
@@ -11,7 +11,7 @@ sealed record LevelInfo(int CurrentLevel, int PrevLevelExp, int NextLevelExp, in
 }
 
 /// <param name="Table">Level 1, which everyone starts at, comes first.</param>
-sealed record LevelTable(Prize RegistrationPrize, LevelDetail[] Table) : ITitleFile
+internal sealed record LevelTable(Prize RegistrationPrize, LevelDetail[] Table) : ITitleFile
 {
     /// <summary>At the top level the next one begins where the current one does, which tells the client there is none.</summary>
     public LevelInfo At(int experience)

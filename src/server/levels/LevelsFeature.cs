@@ -1,11 +1,11 @@
 namespace Spinhold.Server;
 
 /// <summary>Experience, levels and the registration prize. The title has one level table, whichever a request names.</summary>
-static class LevelsFeature
+internal static class LevelsFeature
 {
-    sealed record AddRequest(int ExpValue);
+    private sealed record AddRequest(int ExpValue);
 
-    sealed record ReadRequest(string? ProfileID = null);
+    private sealed record ReadRequest(string? ProfileID = null);
 
     public static void Register(ServerSetup server)
     {
@@ -15,10 +15,10 @@ static class LevelsFeature
         server.Functions.Write("GrandRegistrationPrize", GrantRegistrationPrize);
     }
 
-    static LevelInfo GetLevel(Call call, ReadRequest request) =>
+    private static LevelInfo GetLevel(Call call, ReadRequest request) =>
         Experience.LevelOf(call, Players.Get(call, call.OrSelf(request.ProfileID)).Id);
 
-    static Prize GrantRegistrationPrize(Call call)
+    private static Prize GrantRegistrationPrize(Call call)
     {
         var prize = call.Title.Get<LevelTable>().RegistrationPrize;
         Require.That(OneTimePrizes.Grant(call, "registration", prize), "You have already received the registration prize.");

@@ -3,17 +3,17 @@ using Microsoft.AspNetCore.Identity;
 
 namespace Spinhold.Server;
 
-sealed record MailLogin(string PlayerId, string Address, string PasswordHash);
+internal sealed record MailLogin(string PlayerId, string Address, string PasswordHash);
 
 /// <summary>Mail addresses and their passwords. Hashing is slow on purpose: do it outside a transaction.</summary>
-static class MailLogins
+internal static class MailLogins
 {
-    const int MinPassword = 6;
-    const int MaxPassword = 100;
-    const int MaxAddressLength = 254;
+    private const int MinPassword = 6;
+    private const int MaxPassword = 100;
+    private const int MaxAddressLength = 254;
 
-    static readonly PasswordHasher<string> Hasher = new();
-    static readonly Lazy<string> DecoyHash = new(() => HashPassword(Tokens.NewSecret()));
+    private static readonly PasswordHasher<string> Hasher = new();
+    private static readonly Lazy<string> DecoyHash = new(() => HashPassword(Tokens.NewSecret()));
 
     /// <summary>The address as it is stored and compared.</summary>
     public static string CheckAddress(string text)

@@ -1,12 +1,12 @@
 namespace Spinhold.Server;
 
 /// <summary>What anyone may know about a player.</summary>
-sealed record Player(string Id, string EntityId, string? DisplayName, string? AvatarUrl, DateTime CreatedAt)
+internal sealed record Player(string Id, string EntityId, string? DisplayName, string? AvatarUrl, DateTime CreatedAt)
 {
     public Caller AsCaller() => new(Id, EntityId);
 }
 
-static class Players
+internal static class Players
 {
     public static Caller Create(Transaction transaction, string? displayName = null)
     {

@@ -1,11 +1,11 @@
 namespace Spinhold.Server;
 
 /// <summary>Players, their sessions, and the name and picture they show to others.</summary>
-static class PlayersFeature
+internal static class PlayersFeature
 {
-    sealed record RenameRequest(string DisplayName);
+    private sealed record RenameRequest(string DisplayName);
 
-    sealed record AvatarRequest(string? ImageUrl = null);
+    private sealed record AvatarRequest(string? ImageUrl = null);
 
     public static void Register(ServerSetup server)
     {
@@ -33,14 +33,14 @@ static class PlayersFeature
         server.Operations.Write<AvatarRequest>("UpdateAvatarUrl", SetAvatar);
     }
 
-    static object Rename(Call call, RenameRequest request)
+    private static object Rename(Call call, RenameRequest request)
     {
         var name = Players.CheckName(request.DisplayName);
         call.Execute("UPDATE players SET display_name = @name WHERE id = @PlayerId", new { name, call.PlayerId });
         return new { DisplayName = name };
     }
 
-    static void SetAvatar(Call call, AvatarRequest request) => call.Execute(
+    private static void SetAvatar(Call call, AvatarRequest request) => call.Execute(
         "UPDATE players SET avatar_url = @url WHERE id = @PlayerId",
         new { url = Require.PictureAddress(request.ImageUrl), call.PlayerId });
 }

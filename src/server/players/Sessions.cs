@@ -1,9 +1,9 @@
 namespace Spinhold.Server;
 
 /// <summary>Session tickets: the only thing a request is trusted for.</summary>
-static class Sessions
+internal static class Sessions
 {
-    static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
+    private static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
 
     /// <summary>Gives a new ticket for the call's player. Earlier ones stay valid: a player may use several devices.</summary>
     public static string Open(Call call)

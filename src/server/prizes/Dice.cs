@@ -1,15 +1,15 @@
 namespace Spinhold.Server;
 
 /// <summary>An entry of a table that is drawn from by chance.</summary>
-interface IWeighted
+internal interface IWeighted
 {
     int Weight { get; }
 }
 
 /// <summary>The server's luck.</summary>
-sealed class Dice(int? seed)
+internal sealed class Dice(int? seed)
 {
-    readonly Random random = seed is { } value ? new Random(value) : new Random();
+    private readonly Random random = seed is { } value ? new Random(value) : new Random();
 
     /// <summary>A number from 0 to <paramref name="sides"/> - 1.</summary>
     public int Roll(int sides)

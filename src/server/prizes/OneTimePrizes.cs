@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>Prizes that each player receives once in the account's life.</summary>
-static class OneTimePrizes
+internal static class OneTimePrizes
 {
     public static void Register(ServerSetup server) => server.Schema.Add("one-time prizes", """
         CREATE TABLE granted_prizes (

@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>A reward, as title files hold it and as the client receives it.</summary>
-sealed record Prize
+internal sealed record Prize
 {
     public IReadOnlyList<string> BundledItems { get; init; } = [];
 

@@ -1,13 +1,13 @@
 namespace Spinhold.Server;
 
-enum DataPermission { Private, Public }
+internal enum DataPermission { Private, Public }
 
-sealed record DataRecord(string Value, DataPermission Permission, DateTime LastUpdated);
+internal sealed record DataRecord(string Value, DataPermission Permission, DateTime LastUpdated);
 
 /// <summary>Texts that the game keeps under keys of its choice, such as its saved progress.</summary>
-static class PlayerData
+internal static class PlayerData
 {
-    const int MaxKeys = 100;
+    private const int MaxKeys = 100;
 
     /// <summary>The owner sees every key, anyone else only the public ones.</summary>
     public static Dictionary<string, DataRecord> Read(Call call, string ownerId, string?[]? keys = null) =>

@@ -1,16 +1,16 @@
 namespace Spinhold.Server;
 
 /// <summary>What players can read about themselves and each other.</summary>
-static class ProfilesFeature
+internal static class ProfilesFeature
 {
-    sealed record AccountRequest(string? PlayFabId = null);
+    private sealed record AccountRequest(string? PlayFabId = null);
 
-    sealed record ProfileRequest(
+    private sealed record ProfileRequest(
         string? ProfileID = null, bool LoadLevel = false, bool LoadClan = false, bool LoadEntity = false);
 
-    sealed record ReadDataRequest(string? PlayFabId = null, string?[]? Keys = null);
+    private sealed record ReadDataRequest(string? PlayFabId = null, string?[]? Keys = null);
 
-    sealed record WriteDataRequest(Dictionary<string, string?> Data, DataPermission? Permission = null);
+    private sealed record WriteDataRequest(Dictionary<string, string?> Data, DataPermission? Permission = null);
 
     public static void Register(ServerSetup server)
     {
@@ -39,16 +39,16 @@ static class ProfilesFeature
         PrivateInfo = player.Id == call.PlayerId ? new { Email = MailLogins.AddressOf(call) } : null,
     };
 
-    static object GetAccountInfo(Call call, AccountRequest request) =>
+    private static object GetAccountInfo(Call call, AccountRequest request) =>
         new { AccountInfo = DescribeAccount(call, Players.Get(call, call.OrSelf(request.PlayFabId))) };
 
-    static object GetUserData(Call call, ReadDataRequest request) =>
+    private static object GetUserData(Call call, ReadDataRequest request) =>
         new { Data = PlayerData.Read(call, Players.Get(call, call.OrSelf(request.PlayFabId)).Id, request.Keys) };
 
-    static void UpdateUserData(Call call, WriteDataRequest request) =>
+    private static void UpdateUserData(Call call, WriteDataRequest request) =>
         PlayerData.Write(call, request.Data, request.Permission ?? DataPermission.Private);
 
-    static object GetPlayerProfile(Call call, ProfileRequest request)
+    private static object GetPlayerProfile(Call call, ProfileRequest request)
     {
         var player = Players.Get(call, call.OrSelf(request.ProfileID));
         return new

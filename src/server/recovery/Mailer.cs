@@ -5,9 +5,9 @@ using MimeKit;
 namespace Spinhold.Server;
 
 /// <summary>Sends plain-text mail by SMTP, or into the outbox folder when no host is set.</summary>
-sealed class Mailer(ServerOptions options)
+internal sealed class Mailer(ServerOptions options)
 {
-    const int ImplicitTlsPort = 465;
+    private const int ImplicitTlsPort = 465;
 
     public async Task SendAsync(string address, string subject, string text)
     {
@@ -26,7 +26,7 @@ sealed class Mailer(ServerOptions options)
         await message.WriteToAsync(Path.Combine(outbox, $"{message.Date:yyyyMMdd-HHmmss}-{Tokens.NewId()}.eml"));
     }
 
-    static async Task SubmitAsync(MimeMessage message, string host, MailSettings settings)
+    private static async Task SubmitAsync(MimeMessage message, string host, MailSettings settings)
     {
         // The mail holds a key to an account, so it leaves this machine encrypted or not at all.
         var security = settings.SmtpPort == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect

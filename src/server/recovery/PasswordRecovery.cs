@@ -4,15 +4,15 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Spinhold.Server;
 
-sealed record RecoveryRequest(string Email);
+internal sealed record RecoveryRequest(string Email);
 
 /// <summary>Mails a link that lets a player set a new password, once and within an hour.</summary>
-sealed class PasswordRecovery(Database database, Mailer mailer, ServerOptions options, IServer server)
+internal sealed class PasswordRecovery(Database database, Mailer mailer, ServerOptions options, IServer server)
 {
-    static readonly TimeSpan LinkLifetime = TimeSpan.FromHours(1);
+    private static readonly TimeSpan LinkLifetime = TimeSpan.FromHours(1);
 
     // Never the request's Host header: whoever asks for the mail could point the link at a site of their own.
-    Uri PublicUrl =>
+    private Uri PublicUrl =>
         options.Mail.PublicUrl ?? new Uri(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First());
 
     /// <summary>Answers the same whether or not the address has an account.</summary>
@@ -58,7 +58,7 @@ sealed class PasswordRecovery(Database database, Mailer mailer, ServerOptions op
         });
     }
 
-    static MailLogin OwnerOf(Transaction transaction, string token) =>
+    private static MailLogin OwnerOf(Transaction transaction, string token) =>
         transaction.Find<MailLogin>("""
             SELECT player_id, address, password_hash FROM recovery_links JOIN mail_logins USING (player_id)
             WHERE token_hash = @hash AND expires_at > @Now

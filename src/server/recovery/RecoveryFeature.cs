@@ -4,7 +4,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Spinhold.Server;
 
-static class RecoveryFeature
+internal static class RecoveryFeature
 {
     public static void Register(ServerSetup server)
     {

@@ -5,11 +5,11 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Spinhold.Server;
 
 /// <summary>The web page behind a recovery link. Its form posts back to the link itself.</summary>
-static class RecoveryPage
+internal static class RecoveryPage
 {
     public const string Name = "recover";
 
-    const string Form = """
+    private const string Form = """
         <form method="post">
           <input type="password" name="password" aria-label="New password" autocomplete="new-password" required autofocus>
           <button>Set password</button>
@@ -40,7 +40,7 @@ static class RecoveryPage
         }
     }
 
-    static async Task<string> ReadPasswordAsync(HttpRequest request)
+    private static async Task<string> ReadPasswordAsync(HttpRequest request)
     {
         try
         {
@@ -52,7 +52,7 @@ static class RecoveryPage
         }
     }
 
-    static Task ShowAsync(HttpResponse response, string message, bool withForm)
+    private static Task ShowAsync(HttpResponse response, string message, bool withForm)
     {
         response.ContentType = "text/html; charset=utf-8";
         response.Headers.CacheControl = "no-store";

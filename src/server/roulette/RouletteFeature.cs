@@ -1,8 +1,8 @@
 namespace Spinhold.Server;
 
-sealed record RoulettePosition(string ID, string DisplayName, int Weight, Prize Prize) : IWeighted;
+internal sealed record RoulettePosition(string ID, string DisplayName, int Weight, Prize Prize) : IWeighted;
 
-sealed record RouletteTable(RoulettePosition[] Positions) : ITitleFile
+internal sealed record RouletteTable(RoulettePosition[] Positions) : ITitleFile
 {
     public void Check(TitleData title)
     {
@@ -13,7 +13,7 @@ sealed record RouletteTable(RoulettePosition[] Positions) : ITitleFile
     }
 }
 
-static class RouletteFeature
+internal static class RouletteFeature
 {
     public static void Register(ServerSetup server)
     {
@@ -22,7 +22,7 @@ static class RouletteFeature
         server.Functions.Write("SpinRoulette", Spin);
     }
 
-    static RoulettePosition Spin(Call call)
+    private static RoulettePosition Spin(Call call)
     {
         var won = call.Dice.Draw(call.Title.Get<RouletteTable>().Positions);
         won.Prize.Grant(call);

@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>The steps that all ways of signing in share.</summary>
-static class Admission
+internal static class Admission
 {
     public static Call CreateAccount(Transaction transaction, string? displayName = null)
     {
@@ -24,7 +24,7 @@ static class Admission
         InfoResultPayload = request.InfoRequestParameters is { } wanted ? Gather(call, wanted) : null,
     };
 
-    static object Gather(Call call, InfoRequest wanted)
+    private static object Gather(Call call, InfoRequest wanted)
     {
         var player = Players.Get(call, call.PlayerId);
         return new

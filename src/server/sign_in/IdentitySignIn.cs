@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>Signs in by custom id, device id or a provider's token. An id is a secret, so only its hash is kept.</summary>
-sealed class IdentitySignIn(Database database, ServerOptions options)
+internal sealed class IdentitySignIn(Database database, ServerOptions options)
 {
     public Task<object> WithCustomIdAsync(CustomIdRequest request) =>
         SignInAsync("Custom", Require.Line(request.CustomId, "A custom id"), request);
@@ -16,7 +16,7 @@ sealed class IdentitySignIn(Database database, ServerOptions options)
         return await SignInAsync(provider.ToString(), userId, request);
     }
 
-    Task<object> SignInAsync(string kind, string identity, SignInRequest request) => database.WriteAsync(transaction =>
+    private Task<object> SignInAsync(string kind, string identity, SignInRequest request) => database.WriteAsync(transaction =>
     {
         var hash = Tokens.Hash(identity);
         var known = transaction.Find<Caller>(

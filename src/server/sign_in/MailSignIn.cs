@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>Accounts with a mail address and a password.</summary>
-sealed class MailSignIn(Database database)
+internal sealed class MailSignIn(Database database)
 {
     public Task<object> RegisterAsync(RegistrationRequest request)
     {
@@ -41,5 +41,5 @@ sealed class MailSignIn(Database database)
         });
     }
 
-    static Refusal WrongLogin() => new(ErrorCode.InvalidEmailOrPassword, "The mail address or the password is wrong.");
+    private static Refusal WrongLogin() => new(ErrorCode.InvalidEmailOrPassword, "The mail address or the password is wrong.");
 }

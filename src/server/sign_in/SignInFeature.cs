@@ -2,7 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Spinhold.Server;
 
-static class SignInFeature
+internal static class SignInFeature
 {
     public static void Register(ServerSetup server)
     {

@@ -1,13 +1,13 @@
 namespace Spinhold.Server;
 
 /// <summary>The clan a player belongs to.</summary>
-sealed record ClanLink(bool ExistInClan, string? ClanID, string? ClanName)
+internal sealed record ClanLink(bool ExistInClan, string? ClanID, string? ClanName)
 {
     public static readonly ClanLink None = new(false, null, null);
 }
 
 /// <summary>The leaderboards of friends and clans, as a player without either sees them.</summary>
-static class SocialFeature
+internal static class SocialFeature
 {
     public static void Register(ServerSetup server)
     {
@@ -17,5 +17,5 @@ static class SocialFeature
         server.Functions.Read("UpdateClanStatisticPoint", _ => throw NotAMember());
     }
 
-    static Refusal NotAMember() => new(ErrorCode.NotAuthorized, "You are not a member of this clan.");
+    private static Refusal NotAMember() => new(ErrorCode.NotAuthorized, "You are not a member of this clan.");
 }

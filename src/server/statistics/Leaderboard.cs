@@ -1,24 +1,24 @@
 namespace Spinhold.Server;
 
-sealed record BoardRequest(string StatisticName, int MaxCount = Leaderboard.MaxRows);
+internal sealed record BoardRequest(string StatisticName, int MaxCount = Leaderboard.MaxRows);
 
 /// <param name="Position">0 is the best.</param>
-sealed record BoardRow(string PlayFabId, string? DisplayName, int StatValue, int Position, string? AvatarUrl);
+internal sealed record BoardRow(string PlayFabId, string? DisplayName, int StatValue, int Position, string? AvatarUrl);
 
 /// <param name="ProfileResult">The caller's own row, whether or not it is among the others.</param>
-sealed record Board(BoardRow ProfileResult, List<BoardRow> Leaderboards);
+internal sealed record Board(BoardRow ProfileResult, List<BoardRow> Leaderboards);
 
 /// <summary>Views of one statistic, best value first.</summary>
-static class Leaderboard
+internal static class Leaderboard
 {
     public const int MaxRows = 100;
 
-    const string SelectRanked = """
+    private const string SelectRanked = """
         SELECT player_id, display_name, avatar_url, value, sort_key
         FROM statistics JOIN players ON players.id = player_id WHERE name = @name
         """;
 
-    sealed record Entry(string PlayerId, string? DisplayName, string? AvatarUrl, int Value, long SortKey)
+    private sealed record Entry(string PlayerId, string? DisplayName, string? AvatarUrl, int Value, long SortKey)
     {
         public BoardRow At(int position) => new(PlayerId, DisplayName, Value, position, AvatarUrl);
     }
@@ -52,14 +52,15 @@ static class Leaderboard
         return new Board(rows.Single(row => row.PlayFabId == call.PlayerId), [.. rows.Take(RowCount(request))]);
     }
 
-    static List<Entry> EntriesOf(Call call, BoardRequest request, IEnumerable<string> playerIds) => call.Query<Entry>("""
+    private static List<Entry> EntriesOf(Call call, BoardRequest request, IEnumerable<string> playerIds) => call.Query<Entry>("""
         SELECT p.id AS player_id, display_name, avatar_url, coalesce(value, 0) AS value, coalesce(sort_key, @absent) AS sort_key
         FROM players AS p LEFT JOIN statistics ON player_id = p.id AND name = @name
         WHERE p.id IN (SELECT value FROM json_each(@ids)) ORDER BY 5
         """, new { name = request.StatisticName, ids = Wire.ToText(playerIds), absent = Ranking.KeyOfAbsent });
 
-    static int RowCount(BoardRequest request) =>
+    private static int RowCount(BoardRequest request) =>
         request.MaxCount > 0 ? Math.Min(request.MaxCount, MaxRows) : throw Refusal.Invalid("The count must be at least 1.");
 
-    static List<BoardRow> Number(IEnumerable<Entry> entries, int from) => [.. entries.Select((entry, i) => entry.At(from + i))];
+    private static List<BoardRow> Number(IEnumerable<Entry> entries, int from) =>
+        [.. entries.Select((entry, i) => entry.At(from + i))];
 }

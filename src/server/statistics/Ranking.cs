@@ -5,7 +5,7 @@ namespace Spinhold.Server;
 /// first, then oldest row), and triggers count the rows under every whole-byte prefix of those keys. A position is
 /// then a sum of at most 255 counters per byte, however many players there are and however many of them tie.
 /// </summary>
-static class Ranking
+internal static class Ranking
 {
     /// <summary>Where a player without a row stands: behind everyone who has a zero.</summary>
     public const long KeyOfAbsent = ((long)int.MaxValue << 31) | int.MaxValue;
@@ -33,14 +33,15 @@ static class Ranking
         CREATE TRIGGER statistic_changed AFTER UPDATE ON statistics BEGIN {ForgetOldRow} {CountNewRow} END;
         """;
 
-    const string CountNewRow = """
+    private const string CountNewRow = """
         INSERT INTO rank_counts SELECT new.name, shift, new.sort_key >> shift, 1 FROM rank_shifts WHERE true
         ON CONFLICT DO UPDATE SET players = players + 1;
         """;
 
-    const string CountersOfOldRow = "(name, shift, prefix) IN (SELECT old.name, shift, old.sort_key >> shift FROM rank_shifts)";
+    private const string CountersOfOldRow =
+        "(name, shift, prefix) IN (SELECT old.name, shift, old.sort_key >> shift FROM rank_shifts)";
 
-    const string ForgetOldRow = $"""
+    private const string ForgetOldRow = $"""
         DELETE FROM rank_counts WHERE {CountersOfOldRow} AND players = 1;
         UPDATE rank_counts SET players = players - 1 WHERE {CountersOfOldRow};
         """;

@@ -1,11 +1,11 @@
 namespace Spinhold.Server;
 
-sealed record Statistic(string StatisticName, int Value);
+internal sealed record Statistic(string StatisticName, int Value);
 
 /// <summary>Named numbers per player; each name is a leaderboard.</summary>
-static class Statistics
+internal static class Statistics
 {
-    const int MaxPerPlayer = 100;
+    private const int MaxPerPlayer = 100;
 
     public static List<Statistic> All(Call call) => call.Query<Statistic>(
         "SELECT name AS statistic_name, value FROM statistics WHERE player_id = @PlayerId", new { call.PlayerId });

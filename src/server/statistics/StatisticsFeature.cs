@@ -1,8 +1,8 @@
 namespace Spinhold.Server;
 
-static class StatisticsFeature
+internal static class StatisticsFeature
 {
-    sealed record ChangeRequest(string StatisticName, int Value);
+    private sealed record ChangeRequest(string StatisticName, int Value);
 
     public static void Register(ServerSetup server)
     {

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Dapper;
-using Microsoft.Data.Sqlite;
 
 namespace Spinhold.Server;
 
@@ -8,33 +6,30 @@ namespace Spinhold.Server;
 /// The SQLite file. Writers take turns on one connection, so a check and the change it allows can't be separated;
 /// readers work on snapshots of their own and never wait.
 /// </summary>
-sealed class Database : IDisposable
+internal sealed class Database : IDisposable
 {
-    const string FileName = "server.db";
+    private const string FileName = "server.db";
 
-    readonly string connectionString;
-    readonly TimeProvider time;
-    readonly TitleData title;
-    readonly Dice dice;
-    readonly SqliteConnection writer;
-    readonly SemaphoreSlim writerTurn = new(1);
-    readonly ConcurrentBag<SqliteConnection> idleReaders = [];
-
-    static Database() => RowMapping.Install();
+    private readonly string path;
+    private readonly TimeProvider time;
+    private readonly TitleData title;
+    private readonly Dice dice;
+    private readonly Connection writer;
+    private readonly SemaphoreSlim writerTurn = new(1);
+    private readonly ConcurrentBag<Connection> idleReaders = [];
 
     public Database(ServerOptions options, TitleData title)
     {
         this.title = title;
         time = options.Time;
         dice = new Dice(options.Seed);
-        var path = Path.Combine(PrivateFolder.Create(options.DataFolder), FileName);
-        connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
-        writer = Open("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+        path = Path.Combine(PrivateFolder.Create(options.DataFolder), FileName);
+        writer = new Connection(path, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
     }
 
     public T Read<T>(Func<Transaction, T> work)
     {
-        var reader = idleReaders.TryTake(out var idle) ? idle : Open("PRAGMA query_only = ON");
+        var reader = idleReaders.TryTake(out var idle) ? idle : new Connection(path, "PRAGMA query_only = ON");
         try
         {
             return Run(reader, work);
@@ -73,19 +68,19 @@ sealed class Database : IDisposable
         writerTurn.Dispose();
     }
 
-    T Run<T>(SqliteConnection connection, Func<Transaction, T> work)
+    private T Run<T>(Connection connection, Func<Transaction, T> work)
     {
-        using var transaction = connection.BeginTransaction(deferred: connection != writer);
-        var result = work(new Transaction(connection, time.GetUtcNow().UtcDateTime, title, dice));
-        transaction.Commit();
-        return result;
-    }
-
-    SqliteConnection Open(string pragmas)
-    {
-        var connection = new SqliteConnection(connectionString);
-        connection.Open();
-        connection.Execute(pragmas);
-        return connection;
+        connection.Execute(connection == writer ? "BEGIN IMMEDIATE" : "BEGIN");
+        try
+        {
+            var result = work(new Transaction(connection, time.GetUtcNow().UtcDateTime, title, dice));
+            connection.Execute("COMMIT");
+            return result;
+        }
+        finally
+        {
+            if (connection.InTransaction)
+                connection.Execute("ROLLBACK");
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Spinhold.Server;
 
-static class PrivateFolder
+internal static class PrivateFolder
 {
     /// <summary>Makes a missing folder such that only its owner can enter it, and gives its full path.</summary>
     public static string Create(string path)

@@ -5,9 +5,9 @@ using Dapper;
 namespace Spinhold.Server;
 
 /// <summary>Lets rows be read into positional records although SQLite knows only 64-bit numbers and no dates.</summary>
-sealed class RowMapping(Type type) : SqlMapper.ITypeMap
+internal sealed class RowMapping(Type type) : SqlMapper.ITypeMap
 {
-    readonly DefaultTypeMap byName = new(type);
+    private readonly DefaultTypeMap byName = new(type);
 
     public static void Install()
     {
@@ -17,6 +17,8 @@ sealed class RowMapping(Type type) : SqlMapper.ITypeMap
         SqlMapper.RemoveTypeMap(typeof(DateTime?));
         SqlMapper.AddTypeHandler(new UnixMilliseconds());
     }
+
+    public static long Stored(DateTime utc) => new DateTimeOffset(utc, TimeSpan.Zero).ToUnixTimeMilliseconds();
 
     // Matching against the constructor's own types leaves names and order checked and has the values converted.
     public ConstructorInfo? FindConstructor(string[] names, Type[] types)
@@ -33,11 +35,10 @@ sealed class RowMapping(Type type) : SqlMapper.ITypeMap
 
     public SqlMapper.IMemberMap? GetMember(string columnName) => byName.GetMember(columnName);
 
-    sealed class UnixMilliseconds : SqlMapper.TypeHandler<DateTime>
+    private sealed class UnixMilliseconds : SqlMapper.TypeHandler<DateTime>
     {
         public override DateTime Parse(object value) => DateTimeOffset.FromUnixTimeMilliseconds((long)value).UtcDateTime;
 
-        public override void SetValue(IDbDataParameter parameter, DateTime value) =>
-            parameter.Value = new DateTimeOffset(value, TimeSpan.Zero).ToUnixTimeMilliseconds();
+        public override void SetValue(IDbDataParameter parameter, DateTime value) => parameter.Value = Stored(value);
     }
 }

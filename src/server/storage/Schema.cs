@@ -1,9 +1,9 @@
 namespace Spinhold.Server;
 
 /// <summary>The named steps that build the database. Each runs once per file, so change a table with a new step.</summary>
-sealed class Schema
+internal sealed class Schema
 {
-    readonly OrderedDictionary<string, string> steps = [];
+    private readonly OrderedDictionary<string, string> steps = [];
 
     public void Add(string name, string sql) => steps.Add(name, sql);
 

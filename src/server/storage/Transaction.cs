@@ -1,12 +1,9 @@
-using Dapper;
-using Microsoft.Data.Sqlite;
-
 namespace Spinhold.Server;
 
 /// <summary>One unit of work: its SQL, its moment in time, and the title's data and dice.</summary>
-class Transaction(SqliteConnection connection, DateTime now, TitleData title, Dice dice)
+internal class Transaction(Connection connection, DateTime now, TitleData title, Dice dice)
 {
-    readonly SqliteConnection connection = connection;
+    private readonly Connection connection = connection;
 
     protected Transaction(Transaction other) : this(other.connection, other.Now, other.Title, other.Dice)
     {
@@ -26,8 +23,8 @@ class Transaction(SqliteConnection connection, DateTime now, TitleData title, Di
     public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
 
     /// <summary>Rows as single values, tuples, or records whose parameters are the columns in order.</summary>
-    public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
+    public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters);
 
     /// <summary>The first row, or the default when there is none.</summary>
-    public T? Find<T>(string sql, object? parameters = null) => connection.QueryFirstOrDefault<T>(sql, parameters);
+    public T? Find<T>(string sql, object? parameters = null) => Query<T>(sql, parameters).FirstOrDefault();
 }

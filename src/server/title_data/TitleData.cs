@@ -4,21 +4,21 @@ using System.Text.Json.Serialization;
 namespace Spinhold.Server;
 
 /// <summary>The record that one JSON file of <c>title/</c> is read into.</summary>
-interface ITitleFile
+internal interface ITitleFile
 {
     /// <summary>Runs once every file is read; reports faults through <see cref="TitleRule"/>.</summary>
     void Check(TitleData title);
 }
 
 /// <summary>The game's economy and schedules: read and checked at start, never changed afterwards.</summary>
-sealed class TitleData(string? overrideFolder)
+internal sealed class TitleData(string? overrideFolder)
 {
     // A misspelt key would otherwise silently drop a price or a prize.
-    static readonly JsonSerializerOptions Strict =
+    private static readonly JsonSerializerOptions Strict =
         new(Wire.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
-    readonly OrderedDictionary<Type, (string Name, ITitleFile Content)> files = [];
-    readonly Dictionary<string, Lazy<string>> published = [];
+    private readonly OrderedDictionary<Type, (string Name, ITitleFile Content)> files = [];
+    private readonly Dictionary<string, Lazy<string>> published = [];
 
     public IEnumerable<string> PublishedKeys => published.Keys;
 
@@ -59,9 +59,10 @@ sealed class TitleData(string? overrideFolder)
         }
     }
 
-    static InvalidDataException Blame(string fileName, Exception fault) => new($"Title file {fileName}: {fault.Message}", fault);
+    private static InvalidDataException Blame(string fileName, Exception fault) =>
+        new($"Title file {fileName}: {fault.Message}", fault);
 
-    Stream Open(string fileName) =>
+    private Stream Open(string fileName) =>
         overrideFolder is not null && File.Exists(Path.Combine(overrideFolder, fileName))
             ? File.OpenRead(Path.Combine(overrideFolder, fileName))
             : typeof(TitleData).Assembly.GetManifestResourceStream(fileName) ?? throw new FileNotFoundException(null, fileName);

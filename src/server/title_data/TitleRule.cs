@@ -1,7 +1,7 @@
 namespace Spinhold.Server;
 
 /// <summary>What title files must keep to. A broken rule stops the server from starting.</summary>
-static class TitleRule
+internal static class TitleRule
 {
     public static void Holds(bool condition, string fault)
     {

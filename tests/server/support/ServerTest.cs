@@ -5,7 +5,7 @@ namespace Spinhold.Server.Tests;
 /// <summary>Gives each test a real server of its own, on loopback, with an empty data folder and a clock it controls.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
-    GameServer? server;
+    private GameServer? server;
 
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
 
@@ -43,7 +43,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected static async Task<int> Race(Func<Task<Reply>> request, int times = 20) =>
         (await Task.WhenAll(Enumerable.Range(0, times).Select(_ => Task.Run(request)))).Count(reply => reply.Error is null);
 
-    async Task Stop()
+    private async Task Stop()
     {
         if (server is not null)
             await server.DisposeAsync();

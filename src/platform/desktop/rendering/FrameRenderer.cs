@@ -20,6 +20,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         textures.BeginFrame();
+        Canvas.DrawAll(widgets);
         Clear();
         quads.Draw(widgets.Quads);
     }

@@ -4,7 +4,7 @@ namespace Spinhold.Engine;
 /// Behaviour attached to a <see cref="SceneObject"/>. Its public fields are its settings, filled in by a template.
 /// An exception out of any of its calls is logged with the object's path, and the game goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : IScenePart
 {
     private bool enabled = true;
     private bool created;

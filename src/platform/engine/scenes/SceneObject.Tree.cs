@@ -27,9 +27,9 @@ public sealed partial class SceneObject
     public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Appends children and returns the object, for building a tree in one expression.</summary>
-    public SceneObject Holding(params IEnumerable<SceneObject> added)
+    public SceneObject Holding(params IEnumerable<IScenePart> added)
     {
-        foreach (var child in added) child.SetParent(this);
+        foreach (var child in added) child.Owner.SetParent(this);
         return this;
     }
 

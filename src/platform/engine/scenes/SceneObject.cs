@@ -4,7 +4,7 @@ namespace Spinhold.Engine;
 /// A node of the scene tree: a name, a transform and the components that give it behaviour.
 /// A new object is detached and lifeless; it comes to life when it, or its root, joins the <see cref="World"/>.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : IScenePart
 {
     private readonly List<Component> components = [];
 
@@ -28,6 +28,8 @@ public sealed partial class SceneObject
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     public IReadOnlyList<Component> Components => components;
+
+    SceneObject IScenePart.Owner => this;
 
     public T Add<T>() where T : Component, new() => Add(new T());
 

@@ -67,6 +67,9 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
         }
     }
 
+    /// <summary>Blocks until the requests made so far are answered or have failed, for a host that holds time still.</summary>
+    public void WaitForAnswers() => lastRequest.Wait();
+
     public void ForgetCredentials()
     {
         Session = null;

@@ -13,7 +13,7 @@ public sealed class LayoutItem : Widget
     /// <summary>Take the size that the object's text or layout group asks for, inside a group or outside one.</summary>
     public bool FitWidth, FitHeight;
 
-    /// <summary>The bounds of a fitted size.</summary>
+    /// <summary>The bounds of a fitted size. The upper one also limits stretching across a line.</summary>
     public Vector2 MinSize, MaxSize = new(float.MaxValue);
 
     /// <summary>In a line, take this share of the room that the others leave.</summary>

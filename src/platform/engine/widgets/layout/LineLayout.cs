@@ -39,8 +39,10 @@ public sealed class LineLayout : LayoutGroup
     {
         foreach (var member in members)
         {
-            var stretch = StretchAcross && member.Get<LayoutItem>() is not { NoStretch: true };
-            var size = stretch ? room : LayoutItem.Wanted(member, axis);
+            var item = member.Get<LayoutItem>();
+            var size = StretchAcross && item is not { NoStretch: true }
+                ? MathF.Min(room, item?.MaxSize[(int)axis] ?? room)
+                : LayoutItem.Wanted(member, axis);
             Place(member, axis, Aligned(axis, room - size), size);
         }
     }

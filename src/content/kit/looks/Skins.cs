@@ -39,8 +39,7 @@ public static class Skins
     /// <summary>A light sheet, for dark text.</summary>
     public static readonly Picture Paper = CardOf(Cream);
 
-    /// <summary>A plain white rounded box, to be tinted.</summary>
-    public static readonly Picture Rounded = Art.Sliced(24, 24, new Insets(10), pen => pen.Fill(Rect(0, 0, 24, 24, 10), Color.White));
+    public static readonly Picture Thumb = Art.Sliced(10, 10, new Insets(4), pen => pen.Fill(Circle(5, 5, 5), ButtonFaces.Quiet));
 
     public static readonly Picture Badge = Art.Sliced(32, 28, new Insets(14, 0), pen =>
     {

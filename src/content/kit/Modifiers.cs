@@ -1,0 +1,88 @@
+namespace Spinhold.Content;
+
+/// <summary>Modifiers for what a widget is called, holds and looks like. Each returns what it was given.</summary>
+public static class Modifiers
+{
+    public static T Named<T>(this T part, string name) where T : IScenePart
+    {
+        part.Owner.Name = name;
+        return part;
+    }
+
+    public static T Inactive<T>(this T part) where T : Component
+    {
+        part.Owner.SetActive(false);
+        return part;
+    }
+
+    public static T Holding<T>(this T part, params IEnumerable<IScenePart> children) where T : Component
+    {
+        part.Owner.Holding(children);
+        return part;
+    }
+
+    public static T With<T>(this T part, params ReadOnlySpan<Component> components) where T : Component
+    {
+        part.Owner.With(components);
+        return part;
+    }
+
+    /// <summary>Adds a component that is made from the widget, and returns that component instead.</summary>
+    public static TAdded Adding<T, TAdded>(this T part, Func<T, TAdded> make) where T : IScenePart where TAdded : Component =>
+        part.Owner.Add(make(part));
+
+    /// <summary>Puts one of the <see cref="Skins"/> behind the children, in place of any earlier one.</summary>
+    public static T On<T>(this T part, Picture? skin) where T : IScenePart
+    {
+        (part.Owner.Get<Image>() ?? part.Owner.Add<Image>()).Picture = skin;
+        return part;
+    }
+
+    public static T Tinted<T>(this T graphic, Color color) where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+
+    /// <summary>Lets a key press the button while nothing covers it.</summary>
+    public static Button OnKey(this Button button, Key key)
+    {
+        button.Shortcut = key;
+        return button;
+    }
+
+    public static T Disabled<T>(this T control) where T : Control
+    {
+        control.Interactable = false;
+        return control;
+    }
+
+    /// <summary>Breaks into lines. In a column it grows as high as they need.</summary>
+    public static Label Wrapped(this Label label)
+    {
+        label.Wraps = true;
+        return label;
+    }
+
+    /// <summary>Reads bold, colour and size tags. Never for text from a player or the server, unless it is escaped.</summary>
+    public static Label Marked(this Label label)
+    {
+        label.UsesMarkup = true;
+        return label;
+    }
+
+    /// <summary>Bold and outlined: for numbers, and for text over a picture.</summary>
+    public static Label Strong(this Label label)
+    {
+        var size = label.Style.Size;
+        label.Style = new TextStyle(size, Bold: true) { Outline = 1 + size / 18, Shadow = size / 14, EdgeColor = Palette.Outline };
+        return label;
+    }
+
+    /// <summary>Pops in each time it is shown.</summary>
+    public static T Entering<T>(this T part) where T : IScenePart
+    {
+        part.Owner.With(new Entrance { Fading = part.Owner.Get<CanvasGroup>() ?? part.Owner.Add<CanvasGroup>(), Growing = part.Owner.Rect });
+        return part;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Spinhold.Content;
+
+/// <summary>What every control of the kit shares: a ring while it has the keyboard, and a sound when it is clicked.</summary>
+public class ControlLook : Widget, IPressHandler
+{
+    public Image Ring = null!;
+
+    protected Control Control => field ??= Owner.Require<Control>();
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (Control is { IsUsable: true } and (Button or Toggle)) { }
+    }
+
+    protected override void OnEnable() => Show(1);
+
+    protected override void OnLateFrame() => Show(Maths.Approach(24, Clock.UnscaledDelta));
+
+    /// <param name="step">The share of the way to its goal that whatever moves should cover.</param>
+    protected virtual void Show(float step) => Ring.Enabled = Control.IsFocused;
+}

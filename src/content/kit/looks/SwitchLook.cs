@@ -1,0 +1,18 @@
+namespace Spinhold.Content;
+
+/// <summary>Slides a switch's knob across and lights its track.</summary>
+public sealed class SwitchLook : ControlLook
+{
+    public Image Light = null!;
+    public RectTransform Knob = null!;
+
+    private float share;
+
+    protected override void Show(float step)
+    {
+        base.Show(step);
+        share = float.Lerp(share, Control is Toggle { IsOn: true } ? 1 : 0, step);
+        Knob.Pin(new Vector2(MathF.Round(share, 2), 0.5f));
+        Light.Color = Color.White.WithAlpha(MathF.Round(share, 2));
+    }
+}

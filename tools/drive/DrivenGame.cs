@@ -1,0 +1,88 @@
+using Spinhold.App;
+using Spinhold.Desktop;
+
+namespace Spinhold.Drive;
+
+/// <summary>The real game, whose time passes only when a command lets it.</summary>
+internal sealed class DrivenGame : IDisposable
+{
+    private const int FramesPerSecond = 60;
+    private const float LongestSettling = 1;
+
+    private readonly RunningGame game;
+
+    public DrivenGame(GameOptions options, Vector2 size, bool windowed)
+    {
+        game = new RunningGame(options);
+        try
+        {
+            Screen.Size = size;
+            if (windowed) Window = new DesktopWindow(RunningGame.Title, size);
+        }
+        catch (DisplayException)
+        {
+            game.Dispose();
+            throw;
+        }
+        EnterScene();
+    }
+
+    public DesktopWindow? Window { get; }
+
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);
+
+    public DesktopWindow RequireWindow() => Window ?? throw new CommandFailure("this needs --window");
+
+    /// <summary>Holds time still until the services have answered what they were asked.</summary>
+    public void AwaitServices() => game.WaitForAnswers();
+
+    /// <summary>Runs one frame, without drawing it.</summary>
+    public void Step()
+    {
+        AwaitServices();
+        GameLoop.Step(1f / FramesPerSecond);
+    }
+
+    public void Pass(float seconds)
+    {
+        for (var left = FramesIn(seconds); left > 0; left--) Step();
+    }
+
+    /// <summary>Runs frames until the condition holds or the time is up, and tells which.</summary>
+    public bool PassUntil(Func<bool> condition, float seconds)
+    {
+        for (var left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left <= 0) return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Runs frames until the game has seen all input so far.</summary>
+    public void DeliverInput()
+    {
+        while (!InputFeed.IsDrained) Step();
+    }
+
+    /// <summary>Lets the input take effect, with the chain of requests that it sets off. A game that polls never quite rests.</summary>
+    public void Settle()
+    {
+        DeliverInput();
+        Step();
+        PassUntil(() => !game.AwaitsAnswer, LongestSettling);
+    }
+
+    /// <summary>Loads the scene that was asked for, and lets it start.</summary>
+    public void EnterScene()
+    {
+        Step();
+        Settle();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Window?.Dispose();
+    }
+}

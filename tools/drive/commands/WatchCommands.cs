@@ -1,0 +1,36 @@
+namespace Spinhold.Drive;
+
+/// <summary>Letting time pass, and looking at what it brings.</summary>
+internal sealed class WatchCommands(DrivenGame game) : CommandFamily(game)
+{
+    private const float Patience = 30;
+
+    public void Wait(float seconds) => Game.Pass(seconds);
+
+    public void Scene(string name)
+    {
+        if (Scenes.Current?.Name == name) return;
+        if (!Game.PassUntil(() => Scenes.Current?.Name == name, Patience)) throw new CommandFailure($"the scene is {Scenes.Current?.Name}");
+        Game.Settle();
+    }
+
+    public void See(string text)
+    {
+        if (!Game.PassUntil(() => IsShown(text), Patience)) throw new CommandFailure($"\"{text}\" is not among {Texts()}");
+    }
+
+    public void Gone(string text)
+    {
+        if (!Game.PassUntil(() => !IsShown(text), Patience)) throw new CommandFailure($"\"{text}\" is still shown");
+    }
+
+    public string Texts() => Answer.Json(WidgetSearch.VisibleTexts());
+
+    /// <summary>The names of the controls that can be clicked now.</summary>
+    public string Controls() => Answer.Json(
+        from widget in WidgetSearch.Active()
+        where widget.GetRunning<IPressHandler>() is not null && Aim.At<IPressHandler>(widget).Obstacle == Obstacle.None
+        select widget.Name);
+
+    private static bool IsShown(string text) => WidgetSearch.VisibleTexts().Exists(shown => shown.Contains(text));
+}

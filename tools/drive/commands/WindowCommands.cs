@@ -1,0 +1,46 @@
+using Spinhold.App;
+using Spinhold.Desktop;
+
+namespace Spinhold.Drive;
+
+/// <summary>The only commands whose frames are drawn.</summary>
+internal sealed class WindowCommands(DrivenGame game) : CommandFamily(game)
+{
+    private PlayerDevices? devices;
+
+    public void Shot(string file)
+    {
+        var window = Game.RequireWindow();
+        byte[] png = [];
+        GameLoop.Drawing += Capture;
+        Game.Step();
+        GameLoop.Drawing -= Capture;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file)) ?? file);
+            File.WriteAllBytes(file, png);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new CommandFailure(failure.Message);
+        }
+
+        void Capture() => png = window.Capture();
+    }
+
+    public string Frames(int n)
+    {
+        if (n < 1) throw new CommandFailure("at least one frame is needed");
+        return Answer.Json(FrameStatistics.Measure(n, Game.Step, () => Game.Window?.Draw(), Game.AwaitServices));
+    }
+
+    /// <summary>Plays what the real keyboard and mouse did to the window since this command was last given.</summary>
+    public void Devices()
+    {
+        var window = Game.RequireWindow();
+        devices ??= new PlayerDevices();
+        window.Poll();
+        devices.Report();
+        Game.Settle();
+    }
+}

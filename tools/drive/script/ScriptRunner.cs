@@ -1,0 +1,40 @@
+namespace Spinhold.Drive;
+
+/// <summary>Answers each command of a script with one line. Empty lines and those that begin with # are passed over.</summary>
+internal sealed class ScriptRunner(CommandTable commands, Faults faults)
+{
+    /// <summary>Reads to the script's end, and tells whether every command succeeded.</summary>
+    public bool Run(TextReader script, TextWriter answers)
+    {
+        var allWell = true;
+        while (script.ReadLine()?.Trim() is { } line)
+        {
+            if (line is "" or ['#', ..]) continue;
+            var (ok, detail) = Carry(line);
+            allWell &= ok;
+            var verdict = ok ? "ok" : "fail";
+            answers.WriteLine(string.IsNullOrEmpty(detail) ? verdict : $"{verdict} {detail.ReplaceLineEndings(@"\n")}");
+        }
+        return allWell;
+    }
+
+    private (bool Ok, string? Detail) Carry(string line)
+    {
+        var faultsBefore = faults.Count;
+        (bool, string?) outcome = default;
+        try
+        {
+            outcome = (true, commands.Run(line));
+        }
+        catch (CommandFailure failure)
+        {
+            outcome = (false, failure.Message);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "The command");
+        }
+        // An exception is the likelier cause of whatever else went wrong.
+        return faults.Count > faultsBefore ? (false, faults.Latest) : outcome;
+    }
+}
