@@ -108,6 +108,22 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_widget_placed_anew_while_hidden_animates_from_its_new_place()
+    {
+        var rise = Held("Rise").MoveY(Self, (0, 0), (1, 50)).Fade(Self, (0, 1), (1, 0));
+        var text = World.Add(new SceneObject("Text", new RectTransform()).With(new Animator().State(rise)));
+        Seconds(1.1f);
+
+        text.SetActive(false);
+        text.Rect.AnchoredPosition = new Vector2(7, 100);
+        text.SetActive(true);
+        Assert.Equal((new Vector2(7, 100), 1), (text.Rect.AnchoredPosition, text.Require<CanvasGroup>().Alpha));
+
+        Seconds(1.1f);
+        Assert.Equal((new Vector2(7, 150), 0), (text.Rect.AnchoredPosition, text.Require<CanvasGroup>().Alpha));
+    }
+
+    [Fact]
     public void Playing_and_blending_allocate_nothing()
     {
         var sway = new AnimationClip("Sway", 0.2f, ClipEnd.Loop).TurnX("Arm", (0, 0), (0.2f, 9)).At(0.1f, () => { });

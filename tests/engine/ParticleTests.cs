@@ -69,6 +69,28 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal(8, emitter.Particles.ToArray().Count(particle => Vector3.Distance(target.Position, particle.Position) < 1));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Screen_particles_are_drawn_in_canvas_units_during_a_pause_without_allocating(bool inWorld)
+    {
+        (Screen.Size, Clock.Scale) = (Screen.DefaultSize * 2, 0);
+        var upwards = EmitterShape.Fan(degrees: 0);
+        var emitter = new ParticleEmitter { Bursts = [(0, 1)], Shape = upwards, Speed = 100, Size = 10, Life = 9 };
+        emitter.InWorldSpace = inWorld;
+        var effect = new SceneObject("Effect", new RectTransform()).With(emitter, new ScreenParticles());
+        World.Add(new SceneObject("Canvas", new RectTransform()).With(new Canvas()).Holding(effect));
+        var list = new DrawList();
+        GameLoop.Drawing += () => Canvas.DrawAll(list);
+        Seconds(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(0.5f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Vector2.Distance(new Vector2(1280 - 10, 720 - 200 - 10), list.Quads[0].A.Position) < 0.1f);
+    }
+
     private static ParticleEmitter Place(ParticleEmitter emitter) => World.Add(new SceneObject("Effect")).Add(emitter);
 
     private sealed class Hider : Component, IParticleStopListener

@@ -2,7 +2,7 @@ using Spinhold.Content;
 
 namespace Spinhold.Sheet;
 
-/// <summary>Lays pictures out in a grid, each with its name and a thumbnail that shows whether it still reads when small.</summary>
+/// <summary>Lays pictures out in a grid, each with its name and a thumbnail to judge it at a small size.</summary>
 internal static class ContactSheet
 {
     private const int Widest = 1600;

@@ -9,15 +9,25 @@ internal static class Families
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static IEnumerable<Picture> Find(string name)
-    {
-        var parts = name.Split('.');
-        return typeof(GameContent).Assembly.GetTypes()
-            .Where(type => type.Name == parts[0])
-            .SelectMany(type => type.GetMembers(Statics))
-            .Where(member => parts.Length == 1 || member.Name == parts[1])
-            .SelectMany(member => Within((member as FieldInfo)?.GetValue(null) ?? (member as PropertyInfo)?.GetValue(null)));
-    }
+    /// <summary>The pictures of a class, or of one member written as "Class.Member".</summary>
+    public static IEnumerable<Picture> Find(string name) =>
+        Of(member => name == member.DeclaringType!.Name || name == $"{member.DeclaringType.Name}.{member.Name}");
+
+    public static IEnumerable<Picture> All() => Of(_ => true).Distinct();
+
+    private static IEnumerable<Picture> Of(Func<MemberInfo, bool> wanted) => typeof(GameContent).Assembly.GetTypes()
+        .Where(type => !type.ContainsGenericParameters)
+        .SelectMany(type => type.GetMembers(Statics).Where(wanted))
+        .SelectMany(member => Within(member switch
+        {
+            FieldInfo field when Holds(field.FieldType) => field.GetValue(null),
+            PropertyInfo property when Holds(property.PropertyType) => property.GetValue(null),
+            _ => null,
+        }));
+
+    private static bool Holds(Type type) =>
+        type.IsAssignableTo(typeof(Picture))
+        || (type.IsArray ? Holds(type.GetElementType()!) : type.GenericTypeArguments.Any(Holds));
 
     private static IEnumerable<Picture> Within(object? value) => value switch
     {

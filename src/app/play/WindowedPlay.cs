@@ -15,6 +15,7 @@ internal static class WindowedPlay
         using var window = new DesktopWindow(RunningGame.Title, waitForMonitor: true);
         if (Resources.Load<Picture>("AppIcon") is { } icon) window.SetIcon(icon);
 
+        using var sound = new SoundDevice();
         var devices = new PlayerDevices();
         var pacer = new FramePacer(window.RefreshRate);
         GameLoop.Drawing += window.Draw;

@@ -16,6 +16,7 @@ public static class Art
         new Drawing(name, new Vector2(width, height), canvas => draw(new Pen(canvas))) { IsOpaque = true };
 
     /// <summary>A picture whose middle stretches while its border keeps its size.</summary>
-    public static Picture Sliced(float width, float height, Insets border, Action<Pen> draw, [CallerMemberName] string name = "") =>
+    public static Picture Sliced(
+        float width, float height, Insets border, Action<Pen> draw, [CallerMemberName] string name = "") =>
         new Drawing(name, new Vector2(width, height), canvas => draw(new Pen(canvas))) { Border = border };
 }

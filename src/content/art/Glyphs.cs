@@ -72,7 +72,10 @@ public static class Glyphs
     /// <summary>A ring of dots, to be turned while something is under way.</summary>
     public static readonly Picture Spinner = Art.Icon(pen =>
     {
-        for (var i = 0; i < 8; i++) pen.Flat(Circle(50, 15, 4 + i * 0.9f).Turned(45 * i), Color.Lerp(Orange, Gold.Light(), i / 7f));
+        for (var i = 0; i < 8; i++)
+        {
+            pen.Flat(Circle(50, 15, 4 + i * 0.9f).Turned(45 * i), Color.Lerp(Orange, Gold.Light(), i / 7f));
+        }
     });
 
     /// <summary>An open crate with nothing in it, in the tones of a list's hollow.</summary>

@@ -3,6 +3,8 @@ namespace Spinhold.Content;
 /// <summary>Modifiers for what a widget is called, holds and looks like. Each returns what it was given.</summary>
 public static class Modifiers
 {
+    private const float TallestText = 360;
+
     public static T Named<T>(this T part, string name) where T : IScenePart
     {
         part.Owner.Name = name;
@@ -34,7 +36,7 @@ public static class Modifiers
     /// <summary>Puts one of the <see cref="Skins"/> behind the children, in place of any earlier one.</summary>
     public static T On<T>(this T part, Picture? skin) where T : IScenePart
     {
-        (part.Owner.Get<Image>() ?? part.Owner.Add<Image>()).Picture = skin;
+        part.Ensure<Image>().Picture = skin;
         return part;
     }
 
@@ -57,10 +59,11 @@ public static class Modifiers
         return control;
     }
 
-    /// <summary>Breaks into lines. In a column it grows as high as they need.</summary>
+    /// <summary>Breaks into lines. In a column it grows as high as they need, short of pushing a dialog off the screen.</summary>
     public static Label Wrapped(this Label label)
     {
         label.Wraps = true;
+        if (label.Owner.Get<LayoutItem>() is { FitHeight: true } rules) rules.MaxSize.Y = TallestText;
         return label;
     }
 
@@ -75,14 +78,16 @@ public static class Modifiers
     public static Label Strong(this Label label)
     {
         var size = label.Style.Size;
-        label.Style = new TextStyle(size, Bold: true) { Outline = 1 + size / 18, Shadow = size / 14, EdgeColor = Palette.Outline };
+        label.Style = new(size, Bold: true) { Outline = 1 + size / 18, Shadow = size / 14, EdgeColor = Palette.Outline };
         return label;
     }
 
     /// <summary>Pops in each time it is shown.</summary>
     public static T Entering<T>(this T part) where T : IScenePart
     {
-        part.Owner.With(new Entrance { Fading = part.Owner.Get<CanvasGroup>() ?? part.Owner.Add<CanvasGroup>(), Growing = part.Owner.Rect });
+        part.Owner.With(new Entrance { Fading = part.Ensure<CanvasGroup>(), Growing = part.Owner.Rect });
         return part;
     }
+
+    internal static T Ensure<T>(this IScenePart part) where T : Component, new() => part.Owner.Get<T>() ?? part.Owner.Add<T>();
 }

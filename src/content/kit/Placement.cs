@@ -9,7 +9,7 @@ public static class Placement
 
     public static T High<T>(this T part, float height) where T : IScenePart => part.Fixed(Axis.Vertical, height);
 
-    /// <summary>Takes a share of the room that the others in its row or column leave.</summary>
+    /// <summary>Takes a share of the room that the others in its row or column leave, unless its size that way is set.</summary>
     public static T Grow<T>(this T part, float share = 1) where T : IScenePart
     {
         Rules(part).Grow = share;
@@ -73,7 +73,7 @@ public static class Placement
         var (rules, rect) = (Rules(part), part.Owner.Rect);
         if (axis == Axis.Horizontal) rules.FitWidth = false;
         else rules.FitHeight = false;
-        rules.MaxSize[(int)axis] = size;
+        rules.MinSize[(int)axis] = rules.MaxSize[(int)axis] = size;
         if (rect.AnchorMin[(int)axis] != rect.AnchorMax[(int)axis])
         {
             rect.AnchorMin = rect.AnchorMin.WithElement((int)axis, 0.5f);
@@ -83,7 +83,8 @@ public static class Placement
         return part;
     }
 
-    private static LayoutItem Rules(IScenePart part) => part.Owner.Get<LayoutItem>() ?? part.Owner.Add<LayoutItem>();
+    private static LayoutItem Rules(IScenePart part) => part.Ensure<LayoutItem>();
 
-    private static LayoutGroup Layout(IScenePart part) => (part.Owner.Get<ScrollView>()?.Content.Owner ?? part.Owner).Require<LayoutGroup>();
+    private static LayoutGroup Layout(IScenePart part) =>
+        (part.Owner.Get<ScrollView>()?.Content.Owner ?? part.Owner).Require<LayoutGroup>();
 }

@@ -1,6 +1,6 @@
 namespace Spinhold.Content;
 
-/// <summary>A window with every widget of the kit, for benchmarks, window tests and a look at the theme.</summary>
+/// <summary>A window full of the kit's widgets, for benchmarks, window tests and a look at the theme.</summary>
 public sealed class Showcase : Component
 {
     public static readonly Template Template = new(nameof(Showcase), () => Ui.Canvas("", order: 1).Holding(Window()));

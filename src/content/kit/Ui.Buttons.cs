@@ -12,11 +12,14 @@ public static partial class Ui
         return button;
     }
 
-    public static Button Secondary(string caption, Action? action, Picture? icon = null) => Button(caption, action, Palette.Energy, icon);
+    public static Button Secondary(string caption, Action? action, Picture? icon = null) =>
+        Button(caption, action, Palette.Energy, icon);
 
-    public static Button Quiet(string caption, Action? action, Picture? icon = null) => Button(caption, action, ButtonFaces.Quiet, icon);
+    public static Button Quiet(string caption, Action? action, Picture? icon = null) =>
+        Button(caption, action, ButtonFaces.Quiet, icon);
 
-    public static Button Danger(string caption, Action? action, Picture? icon = null) => Button(caption, action, Palette.Danger, icon);
+    public static Button Danger(string caption, Action? action, Picture? icon = null) =>
+        Button(caption, action, Palette.Danger, icon);
 
     /// <summary>A button of any colour. Child 0 is its caption, child 1 its icon if it has one.</summary>
     public static Button Button(string caption, Action? action, Color color, Picture? icon = null) =>
@@ -27,7 +30,8 @@ public static partial class Ui
     {
         var margin = new Insets(icon is null ? Gap.Medium : 50, 2, Gap.Medium, 10);
         var width = MathF.Max(144, MathF.Ceiling(caption.Strong().PreferredWidth) + margin.Size.X + Gap.Medium);
-        var button = Chunky(Operations.Name(action, caption.Text), action, color, width, ButtonHeight).Holding(caption.Fill(margin));
+        var button = Chunky(Operations.Name(action, caption.Text), action, color, width, ButtonHeight);
+        button.Holding(caption.Fill(margin));
         return icon is null ? button : button.Holding(icon.Sized(32, 32).At(Anchor.Left, Gap.Medium, 3));
     }
 
@@ -44,7 +48,8 @@ public static partial class Ui
     }
 
     /// <summary>A small text that can be clicked.</summary>
-    public static Button Link(string caption, Action action) => Pressable(Small(caption).Tinted(Palette.Ice).High(Gap.Huge), action);
+    public static Button Link(string caption, Action action) =>
+        Pressable(Small(caption).Tinted(Palette.Ice).High(Gap.Huge), action);
 
     /// <summary>An operation with its argument; the button is named after both, as in "Build0".</summary>
     public static Action Call<T>(Action<T> operation, T argument) => Operations.Bind(operation, argument);

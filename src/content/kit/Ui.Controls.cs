@@ -12,6 +12,7 @@ public static partial class Ui
         var view = Node("View").Fill(new Insets(Gap.Medium, 0))
             .Holding(text.Aligned(Anchor.Left).Fill(), hint.Aligned(Anchor.Left).Fill())
             .Add(new InputView { Label = text, Placeholder = hint.Owner, Color = Palette.Gold });
+        view.SelectionColor = Palette.Blue.WithAlpha(0.7f);
         var owner = Node(name, 280, FieldHeight).On(Skins.Field).Holding(view);
         return owner.With(new ControlLook { Ring = Ring(owner) })
             .Add(new InputField { View = view, IsPassword = password, CharacterLimit = limit });
@@ -33,7 +34,8 @@ public static partial class Ui
     public static Toggle Tab(Label caption, Action<bool>? changed = null)
     {
         var width = MathF.Max(136, MathF.Ceiling(caption.Strong().PreferredWidth) + 2 * Gap.Large);
-        var owner = Node(caption.Text.Length > 0 ? caption.Text : "Tab", width, FieldHeight).Holding(caption.Fill(new Insets(12, 2, 12, 10)));
+        var owner = Node(caption.Text.Length > 0 ? caption.Text : "Tab", width, FieldHeight)
+            .Holding(caption.Fill(new Insets(12, 2, 12, 10)));
         owner.With(new ButtonLook { Face = owner.Add<Image>(), Ring = Ring(owner), Color = Palette.Raised });
         return Switching(owner, false, changed);
     }
@@ -54,7 +56,8 @@ public static partial class Ui
         var owner = Node(name, 280, FieldHeight).Holding(
             Node("Track").Fill(new Insets(Gap.Small, 12)).On(Skins.Track).Holding(fill),
             Node("Travel").Fill(new Insets(20, 0)).Holding(knob));
-        var slider = owner.With(new ControlLook { Ring = Ring(owner) }).Add(new Slider { Fill = fill, Handle = knob.Rect, Value = value });
+        var slider = owner.With(new ControlLook { Ring = Ring(owner) })
+            .Add(new Slider { Fill = fill, Handle = knob.Rect, Value = value });
         slider.Changed += changed;
         return slider;
     }
@@ -66,10 +69,11 @@ public static partial class Ui
         return Gauge(fill, caption).Add(new Slider { Fill = fill, Interactable = false, Value = value });
     }
 
-    /// <summary>The groove round a <see cref="Filling"/> whose amount code sets itself; children as in <see cref="Progress"/>.</summary>
+    /// <summary>The groove round a <see cref="Filling"/> whose amount code sets itself.</summary>
     public static SceneObject Gauge(Image filling, Label? caption = null)
     {
-        var gauge = Node("Gauge", 240, BarHeight).On(Skins.Track).With(new CanvasGroup { BlocksPointer = false }).Holding(filling);
+        var gauge = Node("Gauge", 240, BarHeight).On(Skins.Track).With(new CanvasGroup { BlocksPointer = false });
+        gauge.Holding(filling);
         return caption is null ? gauge : gauge.Holding(caption.Strong().Tinted(Palette.Cream).Fill(new Insets(Gap.Small, 0)));
     }
 

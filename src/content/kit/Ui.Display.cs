@@ -22,12 +22,14 @@ public static partial class Ui
     public static Image Spinner(float size = 64) => Icon(Glyphs.Spinner, size).With(new Turning { DegreesPerSecond = 300 });
 
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
-    public static Image Burst(float size) => Icon(Skins.Burst, size).Tinted(Palette.Gold).With(new Turning { DegreesPerSecond = 14 });
+    public static Image Burst(float size) =>
+        Icon(Skins.Burst, size).Tinted(Palette.Gold).With(new Turning { DegreesPerSecond = 14 });
 
     /// <summary>A column on a window's body, without a title.</summary>
     public static SceneObject Panel(params IEnumerable<IScenePart> children)
     {
-        var panel = Column(children).Named("Panel").Spaced(Gap.Medium).With(new Image { Picture = Skins.Panel, BlocksPointer = true });
+        var panel = Column(children).Named("Panel").Spaced(Gap.Medium);
+        panel.Add(new Image { Picture = Skins.Panel, BlocksPointer = true });
         panel.Require<LayoutGroup>().Padding = new Insets(Gap.Huge, Gap.Large, Gap.Huge, Gap.Huge + Gap.Small);
         return panel;
     }
@@ -37,14 +39,16 @@ public static partial class Ui
         Column(children).Named("Well").On(Skins.Well).Padded(Gap.Medium);
 
     /// <summary>A row on a raised card: one entry of a list.</summary>
-    public static SceneObject Card(params IEnumerable<IScenePart> children) => Raised(Row(children).Named("Card").Aligned(Anchor.Left));
+    public static SceneObject Card(params IEnumerable<IScenePart> children) =>
+        Raised(Row(children).Named("Card").Aligned(Anchor.Left));
 
     /// <summary>A column on a raised card: one cell of a grid or strip.</summary>
-    public static SceneObject Tile(params IEnumerable<IScenePart> children) => Raised(Column(children).Named("Tile").Aligned(Anchor.Center));
+    public static SceneObject Tile(params IEnumerable<IScenePart> children) =>
+        Raised(Column(children).Named("Tile").Aligned(Anchor.Center));
 
     /// <summary>A banner whose child 0 is the given text.</summary>
-    public static SceneObject Ribbon(Label title) =>
-        Node("Ribbon", Math.Clamp(title.PreferredWidth + 136, 320, 640), 76).On(Skins.Ribbon).Holding(title.Fill(new Insets(52, 4, 52, 22)));
+    public static SceneObject Ribbon(Label title) => Node("Ribbon", 320).High(76).On(Skins.Ribbon)
+        .With(new RibbonFit { Title = title }).Holding(title.Fill(new Insets(48, 4, 48, 22)));
 
     /// <summary>A red count on the top right corner of its parent; child 0 is the given text.</summary>
     public static SceneObject Badge(Label count)

@@ -26,7 +26,9 @@ public static partial class Ui
 
     /// <summary>From the top down, each as wide as the column.</summary>
     public static SceneObject Column(params IEnumerable<IScenePart> children) => Line(
-        "Column", new LineLayout { Axis = Axis.Vertical, Spacing = Gap.Small, Alignment = Anchor.Top, StretchAcross = true }, children);
+        "Column",
+        new LineLayout { Axis = Axis.Vertical, Spacing = Gap.Small, Alignment = Anchor.Top, StretchAcross = true },
+        children);
 
     /// <summary>Side by side and all of full height, in the room that a column leaves: the halves of a window.</summary>
     public static SceneObject Split(params IEnumerable<IScenePart> children) =>
@@ -60,7 +62,8 @@ public static partial class Ui
         new(name, new RectTransform { SizeDelta = new Vector2(width, height) });
 
     // Unlike a filled widget, it still takes its place in a row or column.
-    private static SceneObject Covering(string name) => new(name, new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
+    private static SceneObject Covering(string name) =>
+        new(name, new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
 
     private static SceneObject Line(string name, LayoutGroup layout, IEnumerable<IScenePart> children) =>
         Node(name).With(layout, new LayoutItem { FitWidth = true, FitHeight = true }).Holding(children);

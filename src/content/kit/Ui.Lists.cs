@@ -2,11 +2,12 @@ namespace Spinhold.Content;
 
 public static partial class Ui
 {
-    private const float ListMargin = 10, ScrollbarRoom = 22;
+    private const float ListRim = 3, ScrollbarRoom = 22, ShortestList = 96;
 
     /// <summary>Rows that scroll up and down, as wide as the list. They go under <see cref="ScrollView.Content"/>.</summary>
     /// <param name="empty">What the list says while it shows nothing.</param>
-    public static ScrollView List(string empty, params IEnumerable<IScenePart> rows) => Scrolling(Axis.Vertical, Column(rows), empty);
+    public static ScrollView List(string empty, params IEnumerable<IScenePart> rows) =>
+        Scrolling(Axis.Vertical, Column(rows), empty);
 
     /// <summary>Cells that scroll sideways, as high as the strip.</summary>
     public static ScrollView Strip(string empty, params IEnumerable<IScenePart> cells) =>
@@ -24,12 +25,18 @@ public static partial class Ui
         (rect.AnchorMin, rect.AnchorMax) = down ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
         rect.Pivot = Anchor.TopLeft;
 
-        var margin = down ? new Insets(ListMargin) { Right = ScrollbarRoom } : new Insets(ListMargin) { Bottom = ScrollbarRoom };
-        var note = Column(Icon(Glyphs.Empty, 80), Body(empty).Tinted(Palette.Muted).Wrapped())
+        // Rows scroll right up to the hollow's rim; the room before the first and after the last is the content's own.
+        content.Padded(down ? 0 : Gap.Small, down ? Gap.Small : 0);
+        var margin = down
+            ? new Insets(Gap.Small + ListRim, ListRim, ScrollbarRoom, ListRim)
+            : new Insets(ListRim, Gap.Small + ListRim, ListRim, ScrollbarRoom);
+        var crate = Icon(Glyphs.Empty, 80).Owner;
+        var note = Column(crate, Body(empty).Tinted(Palette.Muted).Wrapped())
             .Named("Empty").Aligned(Anchor.Center).Fill(Gap.Medium).Entering().Inactive();
         var view = Node("List", 280, 200).On(Skins.Well).Grow().Add(new ScrollView { Content = rect, Axis = axis });
+        view.Owner.Require<LayoutItem>().MinSize = new Vector2(ShortestList);
         view.Holding(Node("Viewport").Fill(margin).With(new Clip()).Holding(content), ScrollbarOf(view), note);
-        return empty.Length == 0 ? view : view.With(new EmptyNote { Content = content, Note = note });
+        return empty.Length == 0 ? view : view.With(new EmptyNote { Content = content, Note = note, Picture = crate });
     }
 
     private static Scrollbar ScrollbarOf(ScrollView view)

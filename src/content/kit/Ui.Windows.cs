@@ -2,6 +2,8 @@ namespace Spinhold.Content;
 
 public static partial class Ui
 {
+    private static readonly Color Dusk = Palette.Night.Shade(1.5f).WithAlpha(0.68f);
+
     /// <summary>A small window, as high as its content, that carries a <typeparamref name="T"/>.</summary>
     /// <param name="close">What the close button and Escape call; by default they hide the window.</param>
     public static SceneObject Dialog<T>(
@@ -11,8 +13,8 @@ public static partial class Ui
 
     /// <summary>A large window of a fixed size, in which a list or another child grows.</summary>
     public static SceneObject Window<T>(
-        string title, Func<T, IEnumerable<IScenePart>> content, float width = 1000, float height = 640, Func<T, Action>? close = null)
-        where T : Component, new() =>
+        string title, Func<T, IEnumerable<IScenePart>> content, float width = 1000, float height = 640,
+        Func<T, Action>? close = null) where T : Component, new() =>
         Wired<T>(owner => Modal(Frame(Title(title), content(owner)).Sized(width, height)).Closable(close?.Invoke(owner))).Owner;
 
     /// <summary>A column on a panel, with the title's ribbon as its last child. Enter presses its primary button.</summary>
@@ -32,8 +34,9 @@ public static partial class Ui
     /// <summary>Dims and blocks the whole screen behind its child 0, which eases in at every showing.</summary>
     public static SceneObject Modal(IScenePart panel)
     {
-        var screen = Covering("Window").With(new ColorBlock { Color = Palette.Outline.WithAlpha(0.62f), BlocksPointer = true });
-        return screen.With(new Entrance { Fading = screen.Add<CanvasGroup>(), Growing = panel.Owner.Rect }).Holding(panel);
+        var screen = Covering("Window").With(new ColorBlock { Color = Dusk, BlocksPointer = true });
+        var entrance = new Entrance { Fading = screen.Add<CanvasGroup>(), Growing = panel.Owner.Rect, Sound = Sounds.WindowOpen };
+        return screen.With(entrance).Holding(panel);
     }
 
     /// <summary>Gives a <see cref="Modal"/> a close button, as its panel's last child, which Escape presses too.</summary>

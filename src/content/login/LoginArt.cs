@@ -33,14 +33,14 @@ public static class LoginArt
             Scatter(spot => pen.Cloud(spot.X, spot.Y, spot.Z), 120, 420, 1.9f, 600, 440, 1.6f, 1130, 440, 1.6f, 1560, 400, 2.1f);
         }
         Scatter(spot => pen.Cloud(spot.X, spot.Y, spot.Z), 110, 150, 1, 270, 230, 0.55f, 1480, 190, 0.8f, 1660, 100, 0.6f);
-        Scatter(spot => pen.Bird(spot.X, spot.Y, spot.Z), 1190, 240, 1, 1224, 218, 0.75f, 1160, 216, 0.6f);
+        Scatter(spot => pen.Bird(spot.X, spot.Y, spot.Z), 1150, 260, 1, 1184, 238, 0.75f, 1120, 236, 0.6f);
     }
 
     private static void DrawDistance(Pen pen)
     {
         Scatter(spot => pen.Mountain(spot.X, spot.Y, spot.Z, Color.Hex(0x7C80EA)),
             30, 520, 0.9f, 250, 520, 1.05f, 690, 520, 0.7f, 1090, 520, 0.8f, 1700, 520, 0.85f, 1490, 520, 1.15f);
-        pen.Hill("M0 470Q130 420 300 470Q560 520 700 476Q800 460 900 500Q1100 470 1300 480Q1500 420 1720 460V620H0Z",
+        pen.Hill("M0 470Q130 420 300 470Q560 520 700 476C800 456 860 506 960 492Q1100 470 1300 480Q1500 420 1720 460V620H0Z",
             Color.Hex(0x7FD8B4));
         using (pen.Outlined(0))
         using (pen.Washed(Color.Hex(0x6FCDB0).WithAlpha(0.55f)))
@@ -84,6 +84,7 @@ public static class LoginArt
         pen.Matte("M-52-2L-49-30Q0-22 49-30L52-2Q0 8-52-2Z", Stone);
         pen.Matte("M-15 3V-30A15 15 0 0 1 15-30V3Z", Wood);
         pen.Matte(Rect(-52, -70, 104, 9, 4), Wood);
+        pen.Tower(0, -170, 72, 84, Blue);
     }
 
     private static void DrawMeadow(Pen pen)
@@ -98,6 +99,11 @@ public static class LoginArt
             if (i % 2 == 0) pen.Tuft(x, y, 1, meadow.Shade(1.3f));
             else pen.Flower(x, y, 0.7f + (y - 668) / 110f, petals[i / 2 % petals.Length]);
         }
+        DrawForeground(pen);
+    }
+
+    private static void DrawForeground(Pen pen)
+    {
         pen.Matte(Rect(1216, 636, 150, 8, 3).Repeated(2, 0, 18), Wood);
         pen.Matte(Path("M1226 674V630L1233 621L1240 630V674Z").Repeated(4, 39), Wood.Light());
         pen.Rock(440, 690, 1.1f);

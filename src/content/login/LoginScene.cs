@@ -5,9 +5,10 @@ public static class LoginScene
 {
     public static readonly Template Background = new(nameof(Background), () => Ui.Group(
         Ui.Backdrop(LoginArt.Valley,
-            Cloud(590, 84, 150, 37),
-            Cloud(1270, 110, 190, 53),
-            Ui.Piece(LoginArt.Valley, Brand.Wheel, LoginArt.MillHub.X, LoginArt.MillHub.Y, 180).With(new Turning { DegreesPerSecond = 20 })),
+            Cloud(520, 72, 130, 37),
+            Cloud(1270, 80, 190, 53),
+            Ui.Piece(LoginArt.Valley, Brand.Wheel, LoginArt.MillHub.X, LoginArt.MillHub.Y, 180)
+                .With(new Turning { DegreesPerSecond = 20 })),
         Ui.Picture(Brand.Logo, 520, 200).At(Anchor.Top, 0, -Gap.Small)));
 
     public static IEnumerable<SceneObject> Build() => [Ui.MainCanvas().Holding(Background.Build())];

@@ -7,7 +7,8 @@ namespace Spinhold.Content;
 internal static class Band
 {
     public static readonly Instrument Marimba = new(Sine) { Ring = (4, 1.1f), Decay = 0.14f, Release = 0.16f };
-    public static readonly Instrument Woodblock = new(Sine) { Ring = (2.3f, 1.2f), Attack = 0.001f, Decay = 0.014f, Release = 0.02f };
+    public static readonly Instrument Woodblock =
+        new(Sine) { Ring = (2.3f, 1.2f), Attack = 0.001f, Decay = 0.014f, Release = 0.02f };
     public static readonly Instrument Bell = new(Sine) { Ring = (3, 0.8f), Decay = 0.22f, Release = 0.4f, Brightness = (5, 3) };
     public static readonly Instrument Metal = new(Sine) { Ring = (1.41f, 2.4f), Attack = 0.001f, Decay = 0.11f, Release = 0.3f };
     public static readonly Instrument Harp = new(Saw) { Decay = 0.16f, Release = 0.25f, Brightness = (5, 1.2f) };
@@ -48,6 +49,7 @@ internal static class Band
     public static readonly Instrument Shaker = new(Noise) { Transpose = 45, Attack = 0.008f, Decay = 0.022f, Release = 0.03f };
     public static readonly Instrument Cymbal = new(Noise) { Transpose = 43, Decay = 0.3f, Release = 0.6f };
     public static readonly Instrument Rumble = new(Noise) { Slide = (26, 0.09f), Decay = 0.22f, Release = 0.35f };
-    public static readonly Instrument Updraught = new(Noise) { Slide = (-26, 0.14f), Attack = 0.14f, Sustain = 0.3f, Release = 0.16f };
+    public static readonly Instrument Updraught =
+        new(Noise) { Slide = (-26, 0.14f), Attack = 0.14f, Sustain = 0.3f, Release = 0.16f };
     public static readonly Instrument Swish = new(Noise) { Slide = (22, 0.07f), Attack = 0.05f, Decay = 0.08f };
 }

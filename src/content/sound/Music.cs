@@ -3,7 +3,10 @@ using static Spinhold.Content.Band;
 
 namespace Spinhold.Content;
 
-/// <summary>The two tunes, each sixteen bars of eight steps. A chord is written as its bass note, its fifth and three upper notes.</summary>
+/// <summary>
+/// The two tunes, each sixteen bars of eight steps.
+/// A chord is written as its bass note, its fifth and three upper notes.
+/// </summary>
 public static class Music
 {
     private const float Peak = 0.7f;
@@ -35,7 +38,7 @@ public static class Music
             .Accompany(Bass, "1 - . 1 2 - 1 .", Chords, 0.5f)
             .Play(Kick, "x . . . x . . . | x . . x x . . .", 0.5f)
             .Play(Woodblock, ". . G5 . . . G5 . | . . G5 . . . G5 C5", 0.18f)
-            .Play(Shaker, ". x", 0.14f)
+            .Play(Shaker, ". x", 0.3f)
             .Echo(1.5f * Step, 0.14f)
             .Looped(nameof(Theme), Peak);
     }
@@ -62,7 +65,7 @@ public static class Music
             .Accompany(Bass with { Sustain = 0.2f }, "1 1 2 1 1 2 1 2", Chords, 0.55f)
             .Play(Kick, "x . . x x . . . | x . . x . x . .", 0.65f)
             .Play(Snare, ". . x .", 0.45f)
-            .Play(Shaker, "x", 0.14f)
+            .Play(Shaker, "x", 0.25f)
             .Play(Tom, Rest(3) + ". . . . A3 A3 E3 A2", 0.4f)
             .Play(Cymbal, "x - - - . . . . " + Rest(7), 0.2f)
             .Echo(1.5f * Step, 0.12f)

@@ -15,19 +15,24 @@ public static partial class Sounds
         .Play(Flute with { Slide = (-12, 0.12f), Vibrato = (0.7f, 17) }, "D5+A5 - -").Echo(0.08f, 0.3f));
 
     public static AudioClip Hit { get; } = Effect(Soft, Beat(0.05f)
-        .Play(Tom with { Slide = (16, 0.015f), Decay = 0.04f, Release = 0.08f }, "D3").Play(Snare with { Decay = 0.025f }, "D4", 0.9f));
+        .Play(Tom with { Slide = (16, 0.015f), Decay = 0.04f, Release = 0.08f }, "D3")
+        .Play(Snare with { Decay = 0.025f }, "D4", 0.9f));
 
-    public static AudioClip Block { get; } = Effect(Soft, Beat(0.04f).Play(Metal with { Decay = 0.06f }, "D5+E6").Play(Snare, "x", 0.6f));
+    public static AudioClip Block { get; } = Effect(Soft, Beat(0.04f)
+        .Play(Metal with { Decay = 0.06f }, "D5+E6").Play(Snare, "x", 0.6f));
 
     public static AudioClip Blast { get; } = Effect(Full, Beat(0.15f)
-        .Play(Rumble, "D2 - -").Play(Rumble with { Decay = 0.1f }, "A3 -", 0.6f).Play(Kick with { Decay = 0.16f }, "F4 - -"));
+        .Play(Rumble, "A2 - -").Play(Rumble with { Decay = 0.14f }, "A4 -", 0.9f)
+        .Play(Kick with { Decay = 0.16f }, "x - -", 0.7f));
 
     public static AudioClip Heal { get; } = Effect(Soft, Beat(0.075f)
         .Play(Bell with { Attack = 0.04f }, "F5 A5 C6 E6 G6 -").Play(Strings, "F4+C5 - - - - -", 0.4f).Echo(0.14f, 0.3f));
 
-    public static AudioClip Dash { get; } = Effect(Soft, Beat(0.13f).Play(Updraught with { Attack = 0.03f, Slide = (-30, 0.07f) }, "E6"));
+    public static AudioClip Dash { get; } = Effect(Soft, Beat(0.13f)
+        .Play(Updraught with { Attack = 0.03f, Slide = (-30, 0.07f) }, "E6"));
 
-    public static AudioClip Footstep { get; } = Effect(Faint, Beat(0.14f).Play(Woodblock, "A3 .").Play(Snare with { Decay = 0.02f }, "A2 ."));
+    public static AudioClip Footstep { get; } = Effect(Faint, Beat(0.14f)
+        .Play(Woodblock, "A3 .").Play(Snare with { Decay = 0.02f }, "A2 ."));
 
     public static AudioClip PickUp { get; } = Effect(Soft, Beat(0.045f).Play(Harp, "G5 C6 E6").Play(Bubble, "C5", 0.6f));
 

@@ -13,7 +13,8 @@ public static partial class Sounds
         .Play(Woodblock, "G3 C4 . A3 D4 . C4 E4 D4 G4").Play(Horn with { Slide = (-7, 0.3f) }, ". . . G3 - - - - - -", 0.18f));
 
     public static AudioClip ChestOpen { get; } = Effect(Full, Beat(0.06f)
-        .Play(Tom, "C3").Play(Bell, ". G5 C6 D6 E6 G6 C7 -", 0.5f).Play(Strings, "C4+E4+G4+D5 - - - - - - -", 0.25f).Echo(0.13f, 0.3f));
+        .Play(Tom, "C3").Play(Bell, ". G5 C6 D6 E6 G6 C7 -", 0.5f)
+        .Play(Strings, "C4+E4+G4+D5 - - - - - - -", 0.25f).Echo(0.13f, 0.3f));
 
     public static AudioClip ChestEnter { get; } = Effect(Full, Beat(0.11f)
         .Play(Swish, "C5 -", 0.4f).Play(Tom, ". G2 . C3").Play(Harp, ". F4+A4 . G4+B4+D5 - -", 0.45f));
@@ -42,7 +43,8 @@ public static partial class Sounds
 
     public static AudioClip Coin { get; } = Effect(Faint, Beat(0.05f).Play(Bell with { Decay = 0.08f, Release = 0.2f }, "D6 A6"));
 
-    public static AudioClip Star { get; } = Effect(Soft, Beat(0.04f).Play(Bubble, "G5").Play(Bell, ". E6+B6 -", 0.5f).Echo(0.1f, 0.3f));
+    public static AudioClip Star { get; } = Effect(Soft, Beat(0.04f)
+        .Play(Bubble, "G5").Play(Bell, ". E6+B6 -", 0.5f).Echo(0.1f, 0.3f));
 
     public static AudioClip RaidFight { get; } = Effect(Full, Beat(0.09f)
         .Play(Swish, "A5 . . C6 . . A5", 0.7f).Play(Metal, ". D6 . . B5 . . E6+A5 -", 0.6f).Play(Tom, ". A2 . . A2 . . E2"));
@@ -58,7 +60,7 @@ public static partial class Sounds
         .Play(Bass, "C3 - F2 - - - G2 - C2 - - - - -", 0.7f).Play(Cymbal, ". . . . . . . . x - - -", 0.25f).Echo(0.2f, 0.2f));
 
     public static AudioClip RaidResult { get; } = Effect(Full, Beat(0.08f)
-        .Play(Rumble, "G2 - - - -").Play(Kick, "x -").Play(Woodblock, ". . . D4 . A3 E4 . C4 G3", 0.35f));
+        .Play(Rumble, "E3 - - - -").Play(Kick, "x -").Play(Woodblock, ". . . D4 . A3 E4 . C4 G3", 0.55f));
 
     /// <summary>The hub's effects in the order in which it numbers them.</summary>
     public static AudioClip[] Hub() =>

@@ -28,6 +28,7 @@ public static class GameLoop
         Clock.Reset(calendar ?? TimeProvider.System);
         Dice.Source = seed is { } fixedSeed ? new Random(fixedSeed) : new Random();
         Screen.Size = Screen.DefaultSize;
+        Quality.Level = QualityLevel.Medium;
         (physicsDebt, QuitRequested) = (0, false);
     }
 
@@ -46,6 +47,9 @@ public static class GameLoop
         Scheduler.Run(FramePhase.LateFrame);
         Canvas.LayOutAll();
         ScrollView.SettleAll();
+        WorldAnchor.PlaceAll();
+        Gui.BeginFrame();
+        Scheduler.Run(FramePhase.Gui);
         Guarded(Drawing, "Drawing");
         Sequence.ResumeDue(endOfFrame: true);
         World.DestroyDue();
@@ -65,6 +69,7 @@ public static class GameLoop
         World.Clear(survivorsToo: true);
         Sequence.StopAll();
         Scheduler.DropStopped();
+        Physics.Reset();
         Scenes.Reset();
         Resources.Reset();
         InputFeed.Reset();
@@ -81,6 +86,8 @@ public static class GameLoop
         for (physicsDebt += frame; physicsDebt >= Clock.PhysicsStep; physicsDebt -= Clock.PhysicsStep)
         {
             Scheduler.Run(FramePhase.PhysicsStep);
+            Scheduler.StartNewcomers();
+            Touches.Step();
         }
         Clock.Delta = frame;
     }

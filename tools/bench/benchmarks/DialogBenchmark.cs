@@ -7,12 +7,18 @@ internal sealed class DialogBenchmark() : Benchmark("dialog")
     {
         using var game = new BenchGame();
         var empty = game.MeasureEmptyWindow();
-        Resources.Load<Template>("Showcase")?.Instantiate();
+        var root = Resources.Load<Template>("Showcase")!.Instantiate();
         var dialog = game.Measure();
+
+        // Only what changes is painted, so the worst case is a dialog that fades and changes every pixel.
+        var group = root.Add<CanvasGroup>();
+        GameLoop.Delivering += () => group.Alpha = Clock.Frame % 2 == 0 ? 0.9f : 0.95f;
+        var fading = game.Measure();
 
         report.Figure("empty window, median frame", empty.FrameMedianMs, "ms");
         report.Figure("dialog, median frame", dialog.FrameMedianMs, "ms");
         report.Figure("dialog against empty window", dialog.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 5);
+        report.Figure("fading dialog, median frame", fading.FrameMedianMs, "ms");
         report.Figure("allocated per idle frame", dialog.BytesPerFrame, "bytes", atMost: 1023);
     }
 }

@@ -17,6 +17,7 @@ internal static class WidgetSearch
            let label = widget.GetRunning<Label>()
            where label is { Text.Length: > 0, Color.A: > 0 } && !Canvas.VisibleBounds(widget).IsEmpty
            select label.PlainText,
+        .. Gui.Texts,
     ];
 
     public static List<SceneObject> Find(string query) => Find(query, Active());

@@ -41,12 +41,13 @@ public static class Land
     public static void Pine(this Pen pen, float x, float y, float scale = 1, Color? needles = null)
     {
         using var place = pen.At(x, y, scale);
+        var color = needles ?? Leaf.Shade(0.8f);
         pen.Shadow(5, 0, 32);
         pen.Matte(Rect(-6, -24, 12, 25, 3), Leather);
         for (var i = 0; i < 3; i++)
         {
             using var tier = pen.At(0, -18 - 30 * i, 1 - 0.2f * i);
-            pen.Matte("M0-74Q16-34 40-8Q42-1 32 0Q0 8-32 0Q-42-1-40-8Q-16-34 0-74Z", (needles ?? Leaf.Shade(0.8f)).Light(0.4f * i));
+            pen.Matte("M0-74Q16-34 40-8Q42-1 32 0Q0 8-32 0Q-42-1-40-8Q-16-34 0-74Z", color.Light(0.4f * i));
         }
     }
 

@@ -7,10 +7,11 @@ public static class Skies
 {
     public static readonly Color Haze = Color.Hex(0xBFE6FF);
 
+    private static readonly Color[] Summer = [Color.Hex(0x2F6FE8), Color.Hex(0x45AEFA), Color.Hex(0x9BE2FF), Color.Hex(0xFFF1C9)];
+
     /// <summary>A summer sky down to the horizon; other colours, from the top down, make other hours.</summary>
-    public static void Sky(this Pen pen, float width, float horizon, params Color[] colors) => pen.Fill(
-        Rect(0, 0, width, horizon),
-        Ink.Down(colors.Length > 0 ? colors : [Color.Hex(0x2F6FE8), Color.Hex(0x45AEFA), Color.Hex(0x9BE2FF), Color.Hex(0xFFF1C9)]));
+    public static void Sky(this Pen pen, float width, float horizon, params Color[] colors) =>
+        pen.Fill(Rect(0, 0, width, horizon), Ink.Down(colors.Length > 0 ? colors : Summer));
 
     /// <summary>Rays that fan out from a point and fade with distance.</summary>
     public static void Rays(this Pen pen, float x, float y, float radius, Color color, int count = 16)

@@ -9,7 +9,7 @@ public class ControlLook : Widget, IPressHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (Control is { IsUsable: true } and (Button or Toggle)) { }
+        if (Control is { IsUsable: true } and (Button or Toggle)) Speakers.Play(Sounds.Click);
     }
 
     protected override void OnEnable() => Show(1);

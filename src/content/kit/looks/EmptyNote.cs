@@ -5,9 +5,11 @@ public sealed class EmptyNote : Component
 {
     // A list that is only waiting for the backend should not flash its note.
     private const float Patience = 0.35f;
+    private const float RoomForPicture = 96;
 
     public SceneObject Content = null!;
     public SceneObject Note = null!;
+    public SceneObject Picture = null!;
 
     private float emptyFor;
 
@@ -24,6 +26,7 @@ public sealed class EmptyNote : Component
         {
             if (Content.Children[i].IsActiveSelf) emptyFor = 0;
         }
+        Picture.SetActive(Note.Rect.Height >= RoomForPicture);
         Note.SetActive(emptyFor > Patience);
     }
 }

@@ -7,10 +7,15 @@ public sealed class Entrance : Component
 
     public CanvasGroup Fading = null!;
     public RectTransform Growing = null!;
+    public AudioClip? Sound;
 
     private float progress;
 
-    protected override void OnEnable() => Show(0);
+    protected override void OnEnable()
+    {
+        Show(0);
+        if (Sound is not null) Speakers.Play(Sound);
+    }
 
     protected override void OnAnimate()
     {

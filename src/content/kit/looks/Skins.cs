@@ -32,7 +32,8 @@ public static class Skins
     public static readonly Picture Pill = Hollow(40, 20, Night, Raised.Light());
 
     /// <summary>The ring round a field that has the keyboard.</summary>
-    public static readonly Picture Focus = Art.Sliced(48, 48, new Insets(18), pen => pen.Line(Rect(1.5f, 1.5f, 45, 45, 13), Gold, 3));
+    public static readonly Picture Focus =
+        Art.Sliced(48, 48, new Insets(18), pen => pen.Line(Rect(1.5f, 1.5f, 45, 45, 13), Gold, 3));
 
     public static readonly Picture Card = CardOf(Raised);
 

@@ -15,7 +15,7 @@ public sealed class SwellLook : ControlLook
         if (faded != (state == ControlState.Disabled))
         {
             faded = !faded;
-            (Owner.Get<CanvasGroup>() ?? Owner.Add<CanvasGroup>()).Alpha = faded ? DisabledAlpha : 1;
+            Owner.Ensure<CanvasGroup>().Alpha = faded ? DisabledAlpha : 1;
         }
 
         // At rest the scale is left alone, so that an animation may use it.

@@ -5,6 +5,9 @@ public sealed class Turning : Widget
 {
     public float DegreesPerSecond;
 
-    protected override void OnAnimate() =>
-        Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -float.DegreesToRadians(DegreesPerSecond * Clock.UnscaledTime % 360));
+    protected override void OnAnimate()
+    {
+        var degrees = DegreesPerSecond * Clock.UnscaledTime % 360;
+        Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -float.DegreesToRadians(degrees));
+    }
 }

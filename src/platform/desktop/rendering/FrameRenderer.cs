@@ -7,9 +7,19 @@ internal sealed class FrameRenderer : IDisposable
 {
     private readonly DrawList widgets = new();
     private readonly TextureCache textures = new();
+    private readonly WorldRenderer world;
+    private readonly CameraTextures cameras;
     private readonly QuadRenderer quads;
+    private readonly RetainedFrame retained;
+    private CameraPicture? mainView;
 
-    public FrameRenderer() => quads = new QuadRenderer(textures);
+    public FrameRenderer()
+    {
+        world = new WorldRenderer(textures);
+        cameras = new CameraTextures(world);
+        quads = new QuadRenderer(textures, cameras);
+        retained = new RetainedFrame(quads, textures);
+    }
 
     public static void Clear()
     {
@@ -20,10 +30,38 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         textures.BeginFrame();
+        world.BeginFrame();
         Canvas.DrawAll(widgets);
-        Clear();
+        cameras.Refresh(widgets.Quads);
+        if (Camera.Main is { } camera) DrawOverWorld(camera);
+        else retained.Draw(widgets.Quads);
+        cameras.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        retained.Dispose();
+        cameras.Dispose();
+        world.Dispose();
+        textures.Dispose();
+    }
+
+    private void DrawOverWorld(Camera camera)
+    {
+        if (Quality.Level == QualityLevel.High) DrawSmoothed(camera);
+        else world.Draw(camera, 0, (int)Screen.Width, (int)Screen.Height);
         quads.Draw(widgets.Quads);
     }
 
-    public void Dispose() => textures.Dispose();
+    /// <summary>Shows the camera's oversampled picture across the window.</summary>
+    private void DrawSmoothed(Camera camera)
+    {
+        if (mainView?.Camera != camera) mainView = new CameraPicture(camera) { IsOpaque = true };
+        ReadOnlySpan<Quad> view =
+            [new(new Raster(mainView, Screen.Size), At(0, 0), At(0, 1), At(1, 1), At(1, 0), Engine.Color.White, Screen.Area, false)];
+        cameras.Refresh(view);
+        quads.Draw(view);
+
+        static Corner At(float x, float y) => new(new Vector2(x, y) * Screen.Size, new Vector2(x, y));
+    }
 }

@@ -3,15 +3,35 @@ using Raylib_cs;
 namespace Spinhold.Desktop;
 
 /// <summary>Draws the widgets' quads over whatever the frame holds, changing the card's state as seldom as it can.</summary>
-internal sealed class QuadRenderer(TextureCache textures)
+internal sealed class QuadRenderer(TextureCache textures, CameraTextures cameras)
 {
+    private const int PixelsWorthASwitch = 20_000;
+
     private bool blending;
     private Box scissor;
 
     public void Draw(ReadOnlySpan<Quad> quads)
     {
         Begin();
-        foreach (ref readonly var quad in quads) Draw(quad);
+        foreach (ref readonly var quad in quads) Draw(quad, quad.Clip);
+        End();
+    }
+
+    /// <summary>Replaces an area's pixels with what the quads show there, over black.</summary>
+    public void Repaint(ReadOnlySpan<Quad> quads, Box area)
+    {
+        var first = quads.Length - 1;
+        while (first >= 0 && !quads[first].Hides(area)) first--;
+
+        Begin();
+        Switch(blend: true, area);
+        if (first < 0) FrameRenderer.Clear();
+        foreach (ref readonly var quad in quads[Math.Max(first, 0)..]) Draw(quad, quad.Clip.Intersect(area));
+        End();
+    }
+
+    private void End()
+    {
         Switch(blend: true, Screen.Area);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
@@ -34,13 +54,16 @@ internal sealed class QuadRenderer(TextureCache textures)
         Switch(blend: true, Screen.Area);
     }
 
-    private void Draw(in Quad quad)
+    private void Draw(in Quad quad, Box clip)
     {
-        var texture = textures.Use(quad.Raster);
         var bounds = quad.Bounds();
+        var shown = bounds.Intersect(clip);
+        if (shown.IsEmpty) return;
+
+        var texture = quad.Raster.Picture is CameraPicture live ? cameras.TextureOf(live.Camera) : textures.Use(quad.Raster);
         // A quad that its clip does not cut can be drawn under any scissor that does not cut it either.
-        var uncut = Holds(quad.Clip, bounds) && Holds(scissor, bounds);
-        Switch(blend: !quad.IsOpaque(), uncut ? scissor : quad.Clip);
+        var uncut = clip.Holds(bounds) && scissor.Holds(bounds);
+        Switch(blend: !quad.IsOpaque() || shown.Width * shown.Height < PixelsWorthASwitch, uncut ? scissor : clip);
 
         var tint = quad.Tint;
         var alpha = Math.Clamp(tint.A, 0, 1);
@@ -66,8 +89,6 @@ internal sealed class QuadRenderer(TextureCache textures)
         var pixels = new Box(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         Rlgl.Scissor((int)pixels.Min.X, (int)(Screen.Height - pixels.Max.Y), (int)pixels.Width, (int)pixels.Height);
     }
-
-    private static bool Holds(Box outer, Box inner) => outer.Intersect(inner) == inner;
 
     private static byte Level(float share) => (byte)(Math.Clamp(share, 0, 1) * byte.MaxValue + 0.5f);
 

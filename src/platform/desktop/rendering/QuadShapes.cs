@@ -9,4 +9,14 @@ internal static class QuadShapes
 
     public static bool IsOpaque(this in Quad quad) =>
         quad is { Additive: false, Tint.A: >= 1, Raster.Picture: null or { IsOpaque: true } };
+
+    /// <summary>Whether nothing that lies behind the quad shows anywhere in the area.</summary>
+    public static bool Hides(this in Quad quad, Box area) =>
+        quad.IsOpaque() && quad.IsUpright() && quad.Bounds().Intersect(quad.Clip).Holds(area);
+
+    public static bool Holds(this Box outer, Box inner) => outer.Intersect(inner) == inner;
+
+    private static bool IsUpright(this in Quad quad) =>
+        quad.B.Position == quad.A.Position with { Y = quad.C.Position.Y }
+        && quad.D.Position == quad.A.Position with { X = quad.C.Position.X };
 }

@@ -53,6 +53,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Takes in what has happened to the window, and brings <see cref="Screen"/> up to date.</summary>
     public void Poll()
     {
+        if (OperatingSystem.IsLinux()) X11.FetchEvents();
         Raylib.PollInputEvents();
         Measure();
     }

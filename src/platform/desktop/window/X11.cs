@@ -22,6 +22,12 @@ internal static unsafe partial class X11
         throw new DisplayException("The display has no OpenGL, which the game needs.");
     }
 
+    /// <summary>Fetches the window's events. Its own poll leaves them for the next frame while older ones are waiting.</summary>
+    public static void FetchEvents()
+    {
+        if (WindowConnection() is not 0 and var display) _ = XSync(display, discard: 0);
+    }
+
     /// <summary>The connection that the open window receives its events through.</summary>
     [LibraryImport(Graphics, EntryPoint = "glXGetCurrentDisplay")]
     public static partial nint WindowConnection();
@@ -35,6 +41,9 @@ internal static unsafe partial class X11
 
     [LibraryImport(Client)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Client)]
+    private static partial int XSync(nint display, int discard);
 
     [LibraryImport(Graphics)]
     private static partial int glXQueryExtension(nint display, out int firstError, out int firstEvent);

@@ -58,6 +58,13 @@ public sealed class AnimationClip(string name, float length, ClipEnd end = ClipE
     public AnimationClip Drive<T>(string part, Action<T, float> set, params Keyframe[] keys) where T : class =>
         Set(part, target => target.Get<T>() is { } component ? value => set(component, value) : null, keys);
 
+    /// <summary>Drives the opacity of a widget and all below it.</summary>
+    public AnimationClip Fade(string part, params Keyframe[] keys) => Set(part, target =>
+    {
+        var group = target.Get<CanvasGroup>() ?? target.Add<CanvasGroup>();
+        return alpha => group.Alpha = alpha;
+    }, keys);
+
     /// <summary>Keeps a part active from one moment until another, and inactive for the rest of the clip.</summary>
     public AnimationClip Show(string part, float from, float until = float.MaxValue) =>
         Set(part, target => shown => target.SetActive(shown > 0), [(-1, 0), (from, 1, Ease.Step), (until, 0, Ease.Step)]);

@@ -4,7 +4,9 @@ namespace Spinhold.Engine;
 /// A machine of named states that each play a clip, steered by triggers, flags and numbers. It begins in its first state
 /// each time it is enabled, and a state holds its clip's last pose until a transition leads on.
 /// </summary>
-/// <example><c>new Animator().State("Closed").State(opening).OnTrigger("open", to: "Open").OnEnd("Open", to: "Closed")</c></example>
+/// <example>
+/// <c>new Animator().State("Closed").State(opening).OnTrigger("open", to: "Open").OnEnd("Open", to: "Closed")</c>
+/// </example>
 public sealed partial class Animator : ClipMixer
 {
     private readonly HashSet<string> triggers = [];

@@ -25,14 +25,21 @@ public abstract class ClipMixer : Component
 
     protected override void OnAnimate()
     {
-        var seconds = Speed * (Unscaled ?? false ? Clock.UnscaledDelta : Clock.Delta);
+        var seconds = Speed * Clock.DeltaFor(Transform, Unscaled);
         foreach (var playback in Playbacks) playback.Advance(seconds, passed);
         ShowPose();
         // Events come last: they see this frame's pose, and are free to start other clips or hide the object.
         while (passed.TryDequeue(out var due)) due.Action(Owner);
     }
 
-    protected override void OnDisable() => StopAll();
+    protected override void OnDisable()
+    {
+        StopAll();
+        if (Owner.IsActive) return;
+
+        // A hidden object goes back to rest, so that it can be placed anew before it is shown again.
+        foreach (var joint in joints) joint.Write();
+    }
 
     private protected Playback PlaybackOf(AnimationClip clip)
     {

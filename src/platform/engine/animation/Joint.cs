@@ -1,11 +1,15 @@
 namespace Spinhold.Engine;
 
-/// <summary>One channel of one transform. It gathers what the playing clips want of it, layer by layer, and writes the blend.</summary>
+/// <summary>
+/// One channel of one transform.
+/// It gathers what the playing clips want of it, layer by layer, and writes the blend.
+/// </summary>
 internal sealed class Joint
 {
     private readonly Quaternion restRotation;
     private readonly Vector3 restScale;
     private readonly Vector4 neutral;
+    private Vector3 restPosition;
     private Vector4 blend;
     private Vector4 written;
     private Vector4 layerSum;
@@ -33,7 +37,9 @@ internal sealed class Joint
         layerWeight += weight;
     }
 
-    /// <summary>Lays the gathered clips over the lower layers, which show through as far as the weights fall short of 1.</summary>
+    /// <summary>
+    /// Lays the gathered clips over the lower layers, which show through as far as the weights fall short of 1.
+    /// </summary>
     public void CloseLayer()
     {
         if (layerWeight <= 0) return;
@@ -53,8 +59,7 @@ internal sealed class Joint
         switch (Channel)
         {
             case PoseChannel.Position:
-                // Moved by the difference, since a widget's place of rest shifts with the window's size.
-                Transform.LocalPosition += (blend - written).AsVector3();
+                Move();
                 break;
             case PoseChannel.Rotation:
                 Transform.LocalRotation = restRotation * Quaternion.Normalize(blend.AsQuaternion());
@@ -63,6 +68,18 @@ internal sealed class Joint
                 Transform.LocalScale = restScale * blend.AsVector3();
                 break;
         }
+    }
+
+    private void Move()
+    {
+        // A widget is moved against its anchors, so that it still follows the window's size.
+        var rect = Transform as RectTransform;
+        var position = rect is null ? Transform.LocalPosition : new Vector3(rect.AnchoredPosition, 0);
+        if (position != restPosition + written.AsVector3()) restPosition = position - written.AsVector3();
+
+        position = restPosition + blend.AsVector3();
+        if (rect is null) Transform.LocalPosition = position;
+        else rect.AnchoredPosition = position.AsVector2();
     }
 
     // A quaternion and its negative are the same turn; only the nearer one blends the short way round.

@@ -1,6 +1,9 @@
 namespace Spinhold.Engine;
 
-/// <summary>A mono sound. Its samples are made in the background when they are first needed, so a silent game never pays.</summary>
+/// <summary>
+/// A mono sound.
+/// Its samples are made in the background when they are first needed, so a silent game never pays.
+/// </summary>
 public sealed class AudioClip(string name, float length, Func<float[]> render)
 {
     public const int SampleRate = 44_100;

@@ -36,7 +36,9 @@ public readonly record struct Spread(float Min, float Max)
     internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
 }
 
-/// <summary>For a component that wants to know when the emitter on its object has finished and its last particle is gone.</summary>
+/// <summary>
+/// For a component that wants to know when the emitter on its object has finished and its last particle is gone.
+/// </summary>
 public interface IParticleStopListener
 {
     void OnParticlesStopped();

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Spinhold.Engine;
 
-/// <summary>Simulates particles. Drawing them, or finding what they hit, is left to other components on the same object.</summary>
+/// <summary>
+/// Simulates particles.
+/// Drawing them, or finding what they hit, is left to other components on the same object.
+/// </summary>
 public sealed partial class ParticleEmitter : Component
 {
     // Not the rules' source: decoration must not change how a seeded game plays out.
@@ -64,7 +67,7 @@ public sealed partial class ParticleEmitter : Component
     protected override void OnAnimate()
     {
         if (!IsPlaying) return;
-        var seconds = Unscaled ?? false ? Clock.UnscaledDelta : Clock.Delta;
+        var seconds = Clock.DeltaFor(Transform, Unscaled);
         if (seconds <= 0) return;
         live.RemoveAll(static particle => particle.Age >= particle.Life);
         if (IsEmitting) EmitFor(seconds);
@@ -72,7 +75,7 @@ public sealed partial class ParticleEmitter : Component
         if (IsEmitting || live.Count > 0) return;
 
         IsPlaying = false;
-        for (var i = 0; i < Owner.Components.Count; i++) (Owner.Components[i] as IParticleStopListener)?.OnParticlesStopped();
+        Owner.Notify<IParticleStopListener, ParticleEmitter>(static (listener, _) => listener.OnParticlesStopped(), this);
     }
 
     private void Begin() => (IsPlaying, IsEmitting, time, owed) = (true, true, -Delay, 0);

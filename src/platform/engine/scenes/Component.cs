@@ -87,6 +87,9 @@ public abstract class Component : IScenePart
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>The place to draw with <see cref="Gui"/>, once a frame.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Once, and only for a component that was created.</summary>
@@ -123,7 +126,8 @@ public abstract class Component : IScenePart
             FramePhase.PhysicsStep => static component => component.OnPhysicsStep(),
             FramePhase.Frame => static component => component.OnFrame(),
             FramePhase.Animate => static component => component.OnAnimate(),
-            _ => static component => component.OnLateFrame(),
+            FramePhase.LateFrame => static component => component.OnLateFrame(),
+            _ => static component => component.OnGui(),
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Spinhold.Engine;
 
-internal enum FramePhase { PhysicsStep, Frame, Animate, LateFrame }
+internal enum FramePhase { PhysicsStep, Frame, Animate, LateFrame, Gui }
 
 /// <summary>Calls the running components each frame, in the order in which they were enabled.</summary>
 internal static class Scheduler

@@ -7,6 +7,9 @@ public class Transform
     private Matrix4x4 localToWorld;
     private bool stale = true;
 
+    /// <summary>Raised when the place in the world changes for the first time since it was last read.</summary>
+    internal event Action? Moving;
+
     public SceneObject Owner { get; internal set; } = null!;
 
     public virtual Vector3 LocalPosition
@@ -98,6 +101,7 @@ public class Transform
         // Below a stale transform everything is stale already.
         if (stale) return;
         stale = true;
+        Moving?.Invoke();
         var children = Owner?.Children ?? [];
         for (var i = 0; i < children.Count; i++) children[i].Transform.Moved();
     }

@@ -26,6 +26,12 @@ public static class Clock
 
     internal static double ExactUnscaledTime { get; private set; }
 
+    /// <summary>
+    /// This frame's time for something that moves by itself.
+    /// Unless told otherwise, widgets go on during a pause.
+    /// </summary>
+    internal static float DeltaFor(Transform mover, bool? unscaled) => unscaled ?? mover is RectTransform ? UnscaledDelta : Delta;
+
     internal static void Advance(float seconds)
     {
         Frame++;

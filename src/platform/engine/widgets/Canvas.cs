@@ -33,6 +33,7 @@ public sealed class Canvas : Widget
         list.Clear();
         list.PixelsPerUnit = PixelsPerUnit;
         foreach (var canvas in Shown) Draw(canvas.Owner, list, Screen.Area, 1);
+        Gui.Draw(list);
     }
 
     /// <summary>The part of a widget that is drawn, in window pixels: empty when it is hidden, faded out or clipped away.</summary>

@@ -2,7 +2,10 @@ namespace Spinhold.Engine;
 
 public enum Waveform { Sine, Triangle, Square, Saw, Noise }
 
-/// <summary>How a note sounds: an oscillator, a filter and an envelope. Times are in seconds and intervals in semitones.</summary>
+/// <summary>
+/// How a note sounds: an oscillator, a filter and an envelope.
+/// Times are in seconds and intervals in semitones.
+/// </summary>
 public sealed record Instrument(Waveform Waveform)
 {
     public float Attack { get; init; } = 0.004f;
@@ -22,10 +25,15 @@ public sealed record Instrument(Waveform Waveform)
 
     public (float Interval, float PerSecond) Vibrato { get; init; }
 
-    /// <summary>A second sine at a multiple of the pitch that bends the first and dies away: what makes wood, glass or metal.</summary>
+    /// <summary>
+    /// A second sine at a multiple of the pitch that bends the first and dies away: what makes wood, glass or metal.
+    /// </summary>
     public (float Ratio, float Depth) Ring { get; init; }
 
-    /// <summary>The low-pass filter's edge in multiples of the pitch, falling as the note decays. Noise is a band at the pitch.</summary>
+    /// <summary>
+    /// The low-pass filter's edge in multiples of the pitch, falling as the note decays.
+    /// Noise is a band at the pitch.
+    /// </summary>
     public (float From, float To) Brightness { get; init; } = (16, 16);
 
     /// <summary>The samples of one note that is held for so long, with its release.</summary>
@@ -41,9 +49,10 @@ public sealed record Instrument(Waveform Waveform)
             var fresh = MathF.Exp(-time / Decay);
             var frequency = Notation.Frequency(pitch + Transpose + Bend(time));
             cycles += frequency * Tick;
+            var edge = frequency * float.Lerp(Brightness.To, Brightness.From, fresh);
             var sound = Waveform == Waveform.Noise
                 ? filter.Band(2 * noise.NextSingle() - 1, frequency)
-                : filter.Low(Oscillate(cycles, frequency * Tick, fresh), frequency * float.Lerp(Brightness.To, Brightness.From, fresh));
+                : filter.Low(Oscillate(cycles, frequency * Tick, fresh), edge);
             var gate = Ease.Smooth.At(time / Attack) * (1 - Ease.Smooth.At((time - held) / Release));
             samples[i] = sound * gate * float.Lerp(Sustain, 1, fresh);
         }

@@ -32,7 +32,10 @@ public sealed class Score(float step)
         return new AudioClip(name, length, () => Render(length, peak, line => line.Words));
     }
 
-    /// <summary>A clip as long as the longest line. Shorter lines repeat, and what rings past the end is heard at the start.</summary>
+    /// <summary>
+    /// A clip as long as the longest line.
+    /// Shorter lines repeat, and what rings past the end is heard at the start.
+    /// </summary>
     public AudioClip Looped(string name, float peak)
     {
         var steps = lines.Max(line => line.Words.Length);

@@ -16,7 +16,7 @@ public sealed class LayoutItem : Widget
     /// <summary>The bounds of a fitted size. The upper one also limits stretching across a line.</summary>
     public Vector2 MinSize, MaxSize = new(float.MaxValue);
 
-    /// <summary>In a line, take this share of the room that the others leave.</summary>
+    /// <summary>In a line, take this share of the room that the others leave, unless the two bounds are equal.</summary>
     public float Grow;
 
     /// <summary>In a line that stretches its children across, keep the own size all the same.</summary>

@@ -62,7 +62,7 @@ public sealed class LineLayout : LayoutGroup
     private float Least(SceneObject member, out float grow)
     {
         var item = member.Get<LayoutItem>();
-        grow = item?.Grow ?? 0;
+        grow = item is not null && item.MinSize[(int)Axis] < item.MaxSize[(int)Axis] ? item.Grow : 0;
         return grow > 0 ? item!.MinSize[(int)Axis] : LayoutItem.Wanted(member, Axis);
     }
 }

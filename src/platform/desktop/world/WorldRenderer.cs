@@ -1,0 +1,86 @@
+using Raylib_cs;
+
+namespace Spinhold.Desktop;
+
+/// <summary>Draws what a camera sees, into the window or into a texture.</summary>
+internal sealed class WorldRenderer(TextureCache textures) : IDisposable
+{
+    private readonly GpuMeshes meshes = new();
+    private readonly SpriteBatch sprites = new(textures);
+    private readonly Sight sight = new();
+    private readonly Dictionary<int, ShaderProgram> programs = [];
+    private ShadowMap? shadows;
+
+    public void BeginFrame() => meshes.BeginFrame();
+
+    /// <param name="framebuffer">0 is the window. A texture is drawn top row first, as pictures are.</param>
+    public void Draw(Camera camera, uint framebuffer, int width, int height)
+    {
+        var air = Atmosphere.Current;
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        var shadowTaps = camera.Offscreen ? 0 : CastShadows(camera, air);
+
+        var upsideDown = framebuffer != 0;
+        var toClip = camera.WorldToClip((float)width / height) * Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
+        var background = camera.Subject is null ? air.Fog.Packed() : default;
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.ClearColor(background.R, background.G, background.B, background.A);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetCullFace(upsideDown ? 0 : 1);
+        sight.Gather(camera, toClip);
+        sprites.LookThrough(toClip);
+
+        var foggy = camera is { Subject: null, OrthographicSize: null };
+        var settings = SceneSettings.Of(air, toClip, shadows?.WorldToMap ?? default, foggy);
+        Draw(sight.Opaque, settings, shadowTaps);
+        Rlgl.DisableDepthMask();
+        if (camera.Subject is null) SkyDome.Draw(camera, air, sprites);
+        sprites.Flush();
+
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Draw(sight.SeeThrough, settings, 0);
+        foreach (ref readonly var billboard in sight.Billboards) sprites.Draw(billboard);
+        sprites.Flush();
+
+        Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableFramebuffer();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shadows?.Dispose();
+        foreach (var program in programs.Values) program.Dispose();
+    }
+
+    /// <summary>Brings the shadow map up to date, and tells how often a pixel should look into it.</summary>
+    private int CastShadows(Camera camera, Atmosphere air)
+    {
+        if (Quality.Level == QualityLevel.Low) return 0;
+        var fine = Quality.Level == QualityLevel.High;
+        shadows ??= new ShadowMap(meshes);
+        shadows.Update(camera, air.SunDirection, withMovers: fine);
+        Rlgl.EnableTexture(shadows.Texture);
+        return fine ? 4 : 1;
+    }
+
+    private void Draw(ReadOnlySpan<Sight.Entry> things, SceneSettings settings, int shadowTaps)
+    {
+        if (!programs.TryGetValue(shadowTaps, out var program))
+        {
+            programs[shadowTaps] = program = new ShaderProgram(Shaders.MeshVertex, Shaders.MeshFragment, shadowTaps);
+        }
+        program.Use(settings);
+        foreach (var (view, _) in things)
+        {
+            program.Set(ThingSettings.Of(view));
+            meshes.Draw(view.Mesh);
+        }
+        Rlgl.DisableVertexArray();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Spinhold.Engine;
+
+/// <summary>Merges everything that stands still into a few meshes, each small enough to be left out when it is not in view.</summary>
+public static class Scenery
+{
+    private const float ChunkSide = 10;
+
+    /// <param name="pieces">Opaque meshes, already moved to their places in the world.</param>
+    public static SceneObject Merge(string name, params IEnumerable<Mesh> pieces) => new SceneObject(name).With(
+    [
+        .. pieces.SelectMany(piece => piece.Faces)
+            .GroupBy(face => (MathF.Floor(face.Center.X / ChunkSide), MathF.Floor(face.Center.Z / ChunkSide)))
+            // Drawn from the top down, the ground is not shaded where something already covers it.
+            .Select(chunk => new MeshView { Mesh = new Mesh(chunk.OrderByDescending(face => face.Center.Y)), IsStatic = true }),
+    ]);
+}

@@ -1,0 +1,81 @@
+namespace Spinhold.Engine;
+
+/// <summary>
+/// The primitives that models are made of, meant for <c>using static</c>. Blocks, balls, rings and extrusions are centred on the
+/// origin; tapers, cones, cylinders and domes stand on it.
+/// </summary>
+public static partial class Solids
+{
+    public static Mesh Block(float width, float height, float depth, Color color) =>
+        Taper(width, depth, width, depth, height, color).At(0, -height / 2, 0);
+
+    /// <summary>A box whose top has another size than its bottom.</summary>
+    public static Mesh Taper(float width, float depth, float topWidth, float topDepth, float height, Color color)
+    {
+        return Loft(color, Level(0, 0, 0), Level(width, depth, 0), Level(topWidth, topDepth, height), Level(0, 0, height));
+
+        static Vector3[] Level(float w, float d, float y) =>
+            [new(w / 2, y, d / 2), new(w / 2, y, -d / 2), new(-w / 2, y, -d / 2), new(-w / 2, y, d / 2)];
+    }
+
+    /// <summary>A block with its edges cut off, as on a wooden toy.</summary>
+    /// <param name="bevel">The cut, as a share of the shortest side.</param>
+    public static Mesh Pillow(float width, float height, float depth, Color color, float bevel = 0.22f)
+    {
+        var cut = bevel * MathF.Min(width, MathF.Min(height, depth));
+        var (x, y, z) = (width / 2 - cut, height / 2 - cut, depth / 2 - cut);
+        return Loft(color, Level(0, -y - cut), Level(cut, -y), Level(cut, y), Level(0, y + cut))
+            + Sheet(color, Level(0, y + cut)) + Sheet(color, [.. Level(0, -y - cut).Reverse()]);
+
+        Vector3[] Level(float rim, float level) =>
+        [
+            new(x, level, z + rim), new(x + rim, level, z), new(x + rim, level, -z), new(x, level, -z - rim),
+            new(-x, level, -z - rim), new(-x - rim, level, -z), new(-x - rim, level, z), new(-x, level, z + rim),
+        ];
+    }
+
+    /// <summary>A flat convex shape, seen from the side on which its corners run clockwise.</summary>
+    public static Mesh Sheet(Color color, params Vector3[] corners) =>
+        new(Enumerable.Range(2, corners.Length - 2).Select(i => new Face(corners[0], corners[i - 1], corners[i], color)));
+
+    /// <summary>A skin over closed loops of equally many corners, from the bottom up, each clockwise seen from above.</summary>
+    public static Mesh Loft(Color color, params Vector3[][] loops)
+    {
+        var faces = new List<Face>();
+        foreach (var (below, above) in loops.Zip(loops.Skip(1)))
+        {
+            for (var i = 0; i < below.Length; i++)
+            {
+                var next = (i + 1) % below.Length;
+                faces.Add(new Face(below[i], below[next], above[next], color));
+                faces.Add(new Face(below[i], above[next], above[i], color));
+            }
+        }
+        return new Mesh(faces);
+    }
+
+    /// <summary>Ground over an area whose y is the world's z, in square cells.</summary>
+    /// <param name="height">From x and z.</param>
+    public static Mesh HeightField(Box area, float cell, Func<float, float, float> height, Func<Face, Color> color)
+    {
+        var faces = new List<Face>();
+        for (var row = 0; row < area.Height / cell; row++)
+        {
+            for (var column = 0; column < area.Width / cell; column++)
+            {
+                var (a, b, c, d) = (At(column, row), At(column, row + 1), At(column + 1, row + 1), At(column + 1, row));
+                // Alternating diagonals hide the grid.
+                if ((row + column) % 2 == 0) (a, b, c, d) = (b, c, d, a);
+                faces.Add(new Face(a, b, c, default));
+                faces.Add(new Face(a, c, d, default));
+            }
+        }
+        return new Mesh(faces).Painted(color);
+
+        Vector3 At(int column, int row)
+        {
+            var place = area.Min + new Vector2(column, row) * cell;
+            return new Vector3(place.X, height(place.X, place.Y), place.Y);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Spinhold.Engine;
+
+/// <summary>The kinds of collider. One value is a collider's layer; several make a mask.</summary>
+[Flags]
+public enum Layers
+{
+    None = 0,
+    Default = 1,
+    Ground = 2,
+    Characters = 4,
+    Effects = 8,
+    All = ~0,
+}

@@ -1,0 +1,35 @@
+namespace Spinhold.Engine;
+
+/// <summary>A scene's light, fog and sky. As it comes, it is a fair afternoon, which is also what a scene without one gets.</summary>
+public sealed class Atmosphere : Component
+{
+    private static readonly List<Atmosphere> Running = [];
+
+    /// <summary>The way the light travels; of any length.</summary>
+    public Vector3 SunDirection = new(-0.45f, -0.8f, 0.5f);
+
+    /// <summary>Added to the ambient light where the sun falls squarely. The two should come to about 1.1.</summary>
+    public Color Sun = new(0.58f, 0.5f, 0.34f);
+
+    /// <summary>The light on a face that looks up.</summary>
+    public Color Ambient = new(0.62f, 0.66f, 0.8f);
+
+    /// <summary>The light on a face that looks down.</summary>
+    public Color Bounce = new(0.58f, 0.52f, 0.56f);
+
+    public Color Sky = Color.Hex(0x4FA8F5);
+
+    /// <summary>Also the colour of the sky at the horizon and below, so that the world fades into it.</summary>
+    public Color Fog = Color.Hex(0xCDEBFA);
+
+    public float FogStart = 30;
+    public float FogEnd = 90;
+
+    public static Atmosphere Default { get; } = new();
+
+    public static Atmosphere Current => Running.Count > 0 ? Running[^1] : Default;
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

@@ -1,0 +1,64 @@
+namespace Spinhold.Engine;
+
+public enum Blending { Opaque, Transparent, Additive }
+
+/// <summary>Shows a mesh at its object's place.</summary>
+public sealed class MeshView : Visual
+{
+    private const float FlashSeconds = 0.18f;
+
+    public Mesh Mesh = null!;
+
+    /// <summary>Multiplies the mesh's colours. An opacity below 1 makes even an opaque mesh see-through.</summary>
+    public Color Tint = Color.White;
+
+    public Blending Blending;
+
+    /// <summary>Keeps its full colour in any light.</summary>
+    public bool Unlit;
+
+    /// <summary>Only opaque meshes cast one.</summary>
+    public bool CastsShadow = true;
+
+    /// <summary>A promise that it never moves, so that its shadow can be worked out once.</summary>
+    public bool IsStatic;
+
+    private Color flash;
+    private float flashedAt;
+
+    /// <summary>Changes whenever static scenery comes or goes.</summary>
+    public static int SceneryVersion { get; private set; }
+
+    public bool IsOpaque => Blending == Blending.Opaque && Tint.A >= 1;
+
+    /// <summary>The colour laid over the mesh right now, as strongly as its opacity says.</summary>
+    public Color Overlay => flash.WithAlpha(flash.A * Maths.Clamp01(1 - (Clock.UnscaledTime - flashedAt) / FlashSeconds));
+
+    /// <summary>A new object that shows a mesh.</summary>
+    public static SceneObject Object(string name, Mesh mesh, Vector3 position = default) =>
+        new SceneObject(name, new Transform { LocalPosition = position }).With(new MeshView { Mesh = mesh });
+
+    /// <summary>Lights up every mesh of a model for a moment, as when it is hit.</summary>
+    public static void Flash(SceneObject model, Color color)
+    {
+        for (var i = 0; i < model.Components.Count; i++)
+        {
+            if (model.Components[i] is MeshView view) (view.flash, view.flashedAt) = (color, Clock.UnscaledTime);
+        }
+        for (var i = 0; i < model.Children.Count; i++) Flash(model.Children[i], color);
+    }
+
+    protected internal override void Show(Sight sight) => sight.Add(this);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (IsStatic) SceneryVersion++;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (IsStatic) SceneryVersion++;
+    }
+}

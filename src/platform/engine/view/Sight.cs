@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Spinhold.Engine;
+
+/// <summary>What can be seen from one point of view in this frame, in the order in which to draw it. Reused from frame to frame.</summary>
+public sealed class Sight
+{
+    private readonly List<Entry> opaque = [];
+    private readonly List<Entry> seeThrough = [];
+    private readonly List<Billboard> billboards = [];
+    private Matrix4x4 toClip;
+
+    /// <summary>Nearest first, so that what is covered is never shaded.</summary>
+    public ReadOnlySpan<Entry> Opaque => CollectionsMarshal.AsSpan(opaque);
+
+    /// <summary>Farthest first.</summary>
+    public ReadOnlySpan<Entry> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
+
+    public ReadOnlySpan<Billboard> Billboards => CollectionsMarshal.AsSpan(billboards);
+
+    /// <summary>The camera's own axes, along which a billboard faces it.</summary>
+    public Vector3 Right { get; private set; }
+
+    public Vector3 Up { get; private set; }
+
+    /// <param name="worldToClip">The camera's own view, or the sun's when looking for what casts a shadow.</param>
+    public void Gather(Camera camera, Matrix4x4 worldToClip)
+    {
+        (toClip, Right, Up) = (worldToClip, camera.Transform.Right, camera.Transform.Up);
+        opaque.Clear();
+        seeThrough.Clear();
+        billboards.Clear();
+        foreach (var visual in Visual.Running)
+        {
+            if (camera.Shows(visual)) visual.Show(this);
+        }
+        opaque.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+    }
+
+    public bool Covers(Vector3 center, float radius) => new MeshExtent(center - new Vector3(radius), center + new Vector3(radius)).IsSeen(toClip);
+
+    public void Add(in Billboard billboard)
+    {
+        if (billboard.Color.A > 0) billboards.Add(billboard);
+    }
+
+    internal void Add(MeshView view)
+    {
+        var matrix = view.Transform.LocalToWorld * toClip;
+        if (view.Tint.A <= 0 || view.Mesh.Faces.Count == 0 || !view.Mesh.Extent.IsSeen(matrix)) return;
+        (view.IsOpaque ? opaque : seeThrough).Add(new Entry(view, Vector3.Transform(view.Mesh.Extent.Center, matrix).Z));
+    }
+
+    public readonly record struct Entry(MeshView View, float Depth);
+}

@@ -1,0 +1,36 @@
+namespace Spinhold.Engine;
+
+/// <summary>Keeps a widget over a point of the world as the main camera sees it: a health bar, a damage number.</summary>
+public sealed class WorldAnchor : Widget
+{
+    private static readonly Vector2 OutOfSight = new(-100_000);
+    private static readonly List<WorldAnchor> Running = [];
+
+    /// <summary>Left open, it is the nearest object above the widget that is no widget.</summary>
+    public Transform? Target;
+
+    public Vector3 Offset;
+
+    /// <summary>A canvas to hang below an object of the world, with a widget that stays over it, behind the other canvases.</summary>
+    public static SceneObject Over(SceneObject widget, Vector3 offset) =>
+        new SceneObject("Overhead", new RectTransform()).With(new Canvas { Order = -10 })
+            .Holding(widget.With(new WorldAnchor { Offset = offset }));
+
+    /// <summary>Done after all late frames, when the camera has come to rest; any sooner and the widget would trail it.</summary>
+    internal static void PlaceAll()
+    {
+        foreach (var anchor in Running) anchor.Place(Camera.Main);
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private void Place(Camera? camera)
+    {
+        var holder = Owner;
+        while (holder is { Transform: RectTransform }) holder = holder.Parent;
+        var seen = camera?.WorldToScreen(((Target ?? holder?.Transform)?.Position ?? default) + Offset);
+        Rect.Position = new Vector3(seen is { Z: > 0 } point ? point.AsVector2() : OutOfSight, 0);
+    }
+}
