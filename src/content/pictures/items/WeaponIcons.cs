@@ -19,7 +19,7 @@ public static class WeaponIcons
 
     public static readonly Picture IronSword = Art.Icon(pen =>
     {
-        using (pen.Turned(45, 1.04f)) pen.Longsword(Steel, Iron.Light(), Blue);
+        using (pen.Turned(45, 1.04f)) pen.Longsword(Steel, Riches.Bronze, Blue);
         pen.Sparkle(68, 19, 9);
     });
 
