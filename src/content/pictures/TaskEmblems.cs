@@ -87,7 +87,8 @@ public static class TaskEmblems
     {
         var paper = Path("M8 22L36 14L64 22L92 14V78L64 86L36 78L8 86Z").Rounded(3);
         pen.Flat(paper, Ink.Down(Cream, Sand));
-        var isle = Path("M17 62Q12 50 24 46Q22 32 38 33Q48 38 56 29Q74 22 84 32Q88 46 78 54Q82 68 64 70Q52 62 44 69Q24 76 17 62Z");
+        var isle = Path("M17 62Q12 50 24 46Q22 32 38 33Q48 38 56 29Q74 22 84 32Q88 46 78 54Q82 68 64 70Q52 62 44 69"
+            + "Q24 76 17 62Z");
         pen.Fill(paper.Grown(-4), Palette.Energy.Light());
         pen.Line(isle, Cream, 4);
         pen.Fill(isle, Grass);

@@ -34,7 +34,7 @@ public static partial class VipVillages
 
     private static void SunflowerFarm(Pen pen)
     {
-        pen.Backdrop(Diorama.Day, () =>
+        pen.Backdrop(Islet.Day, () =>
         {
             pen.Orb(-62, -128, 24, Gold.Light());
             pen.Hill("M-140 0V-50Q-70-84 0-50T140-60V0Z", Gold);
@@ -104,7 +104,7 @@ public static partial class VipVillages
 
     private static void MoonlitGlade(Pen pen)
     {
-        pen.Backdrop(Diorama.Midnight, () =>
+        pen.Backdrop(Islet.Midnight, () =>
         {
             pen.Specks(Cream, 40, 1.6f);
             pen.Glow(0, -132, 76, Ice.WithAlpha(0.6f));
