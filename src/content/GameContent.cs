@@ -12,6 +12,7 @@ public static class GameContent
         Scene(2, "00_Menu", MenuScene.Build);
         Scene(3, "Lobby", LobbyScene.Build);
 
+        IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);
         Resources.Register("Showcase", () => Showcase.Template);
         Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));
