@@ -9,10 +9,10 @@ namespace Spinhold.Desktop;
 internal sealed class ShadowMap : IDisposable
 {
     private const int Pixels = 2048;
-    private const float Width = 64;
+    private const float Width = Pixels / 40f;
     private const float Depth = 160;
     private const float AheadOfCamera = 18;
-    private const float Slack = 6;
+    private const float Slack = 5;
 
     private readonly ShaderProgram program = new(Shaders.DepthVertex, Shaders.DepthFragment);
     private readonly Sight sight = new();

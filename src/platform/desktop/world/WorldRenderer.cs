@@ -33,8 +33,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         sight.Gather(camera, toClip);
         sprites.LookThrough(toClip);
 
-        var foggy = camera is { Subject: null, OrthographicSize: null };
-        var settings = SceneSettings.Of(air, toClip, shadows?.WorldToMap ?? default, foggy);
+        var settings = SceneSettings.Of(camera, toClip, shadows?.WorldToMap ?? default);
         Draw(sight.Opaque, settings, shadowTaps);
         Rlgl.DisableDepthMask();
         if (camera.Subject is null) SkyDome.Draw(camera, air, sprites);

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Spinhold.Engine;
 
 /// <summary>A model as a flat picture with a dark outline. It needs no window.</summary>
-/// <param name="model">Asked for once, when the picture is first painted. For a tree of objects, see <see cref="Mesh.Of"/>.</param>
+/// <param name="model">
+/// Asked for once, when the picture is first painted. For a tree of objects, see <see cref="Mesh.Of"/>.
+/// </param>
 public sealed class ModelPicture(string name, Vector2 size, Func<Mesh> model) : Picture(name, size)
 {
     private const int Oversampling = 2;
