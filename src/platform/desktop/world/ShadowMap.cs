@@ -64,6 +64,7 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(1, 1, Pixels - 2, Pixels - 2);
         // Only the faces turned from the sun are drawn, so a lit face never shades itself.
+        Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0);
         program.Use(new SceneSettings { ToClip = toClip });
         foreach (var (view, _) in sight.Opaque)

@@ -53,8 +53,6 @@ internal sealed class SpriteBatch(TextureCache textures)
     public void Flush()
     {
         Rlgl.End();
-        Rlgl.DisableBackfaceCulling();
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 }

@@ -47,8 +47,31 @@ internal sealed class FacePainter(int width, int height)
         }
     }
 
+    /// <summary>Draws a line round all that has been painted.</summary>
+    public void InkRim(SKColor ink, float reach)
+    {
+        for (var i = width; i < depths.Length - width; i++)
+        {
+            if (depths[i] == Nothing) continue;
+            var farthest = MathF.Max(MathF.Max(depths[i - 1], depths[i + 1]), MathF.Max(depths[i - width], depths[i + width]));
+            if (farthest == Nothing) Blot(i % width, i / width, reach, ink);
+        }
+    }
+
     public SKImage ToImage() => SKImage.FromPixelCopy(
         new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(colors.AsSpan()));
+
+    private void Blot(int centerX, int centerY, float radius, SKColor ink)
+    {
+        for (var y = Math.Max(0, centerY - (int)radius); y <= Math.Min(height - 1, centerY + (int)radius); y++)
+        {
+            var half = (int)MathF.Sqrt(radius * radius - (y - centerY) * (y - centerY));
+            for (var x = Math.Max(0, centerX - half); x <= Math.Min(width - 1, centerX + half); x++)
+            {
+                if (depths[y * width + x] == Nothing) colors[y * width + x] = ink;
+            }
+        }
+    }
 
     private static float Side(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
