@@ -40,7 +40,7 @@ public sealed class ModelPicture(string name, Vector2 size, Func<Mesh> model) : 
             * Matrix4x4.CreateTranslation(new Vector3(pixels / 2, 0));
         foreach (var face in Posed.Faces) painter.Paint(face, toPixels);
         painter.InkSteps(Outline, (int)MathF.Ceiling(outline * density / 3), outline * density * 5);
-        painter.InkRim(Outline, outline * density);
+        painter.InkRim(Outline, MathF.Max(Oversampling, outline * density));
 
         using var image = painter.ToImage();
         canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear));
