@@ -20,7 +20,8 @@ public sealed class ParticleHitTests : EngineTest
     {
         var target = TargetAt(0);
         World.Add(new SceneObject("Cloud").With(
-            new ParticleEmitter { Bursts = [(0, 5)], Speed = 0, Size = 3, Life = 1.3f }, new ParticleHits { RepeatAfter = 0.5f }));
+            new ParticleEmitter { Bursts = [(0, 5)], Speed = 0, Size = 3, Life = 1.3f },
+            new ParticleHits { RepeatAfter = 0.5f }));
         Seconds(3);
         Assert.Equal(3, target.Hits);
     }
