@@ -25,7 +25,7 @@ public static class LootBoxTemplates
     {
         var choice = Ui.Tab(slot.Title = Ui.Body());
         slot.Title.Along(Anchor.Bottom, 32, Gap.Medium);
-        return choice.Holding(Ui.Icon(LobbyArt.Halo, 184).At(Anchor.Top), slot.Icon = Ui.Icon(size: 160).At(Anchor.Top, 0, -12));
+        return choice.Holding(Ui.Icon(CommonArt.Halo, 184).At(Anchor.Top), slot.Icon = Ui.Icon(size: 160).At(Anchor.Top, 0, -12));
     }).Owner;
 
     private static SceneObject LootBoxResult() => PopupTemplates.Celebration<LootBoxResult>("You found", result =>

@@ -25,10 +25,10 @@ public static class HubBar
 
     private static Entry[] Entries(IconsPanel hub) =>
     [
-        new(Place.Dock, "Shop", Glyphs.Star, hub.ShowItemsShop),
-        new(Place.Dock, "Inventory", Glyphs.Star, hub.ShowInvertory),
-        new(Place.Dock, "Loot boxes", Glyphs.Star, hub.ShowLootBox),
-        new(Place.Dock, "Roulette", Glyphs.Star, hub.ShowRoulette),
+        new(Place.Dock, "Shop", HubIcons.Shop, hub.ShowItemsShop),
+        new(Place.Dock, "Inventory", HubIcons.Inventory, hub.ShowInvertory),
+        new(Place.Dock, "Loot boxes", HubIcons.LootBoxes, hub.ShowLootBox),
+        new(Place.Dock, "Roulette", HubIcons.Roulette, hub.ShowRoulette),
     ];
 
     private static Button HubButton(Entry entry)
@@ -41,7 +41,7 @@ public static class HubBar
     }
 
     private static Button PlayButton(IconsPanel hub) =>
-        Ui.Pressable(Ui.Picture(LobbyArt.PlayButton, 320, 128), hub.LoadGame).OnKey(Key.Enter);
+        Ui.Pressable(Ui.Picture(CommonArt.PlayButton, 320, 128), hub.LoadGame).OnKey(Key.Enter);
 
     /// <param name="Badge">A <see cref="Ui.Badge"/> for the button's corner.</param>
     private sealed record Entry(Place Place, string Caption, Picture Icon, Action Open, IScenePart? Badge = null);

@@ -18,7 +18,7 @@ public static class LoginTemplates
     };
 
     private static SceneObject LoginForm() => Ui.Wired<LoginForm>(form => Ui.Panel(
-        Ui.Primary("Play now", form.OnLoginWithdeviceID, Glyphs.Play).High(72).OnKey(Key.Enter),
+        Ui.Button(Ui.Title("Play now"), form.OnLoginWithdeviceID, Palette.Go).High(80).OnKey(Key.Enter),
         Ui.Small("or sign in with your account"),
         Ui.Column(
             form.MailInput = Field(nameof(form.MailInput), "Mail address"),

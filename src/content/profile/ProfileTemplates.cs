@@ -13,7 +13,7 @@ public static class ProfileTemplates
     {
         drawer.AvatarImage = Ui.Icon().Fill(size * 0.08f);
         drawer.AvatarImage.Fit = ImageFit.Cover;
-        return Ui.Node("Avatar").Sized(size, size).Holding(drawer.AvatarImage, Ui.Icon(LobbyArt.AvatarFrame).Fill());
+        return Ui.Node("Avatar").Sized(size, size).Holding(drawer.AvatarImage, Ui.Icon(CommonArt.AvatarFrame).Fill());
     });
 
     /// <summary>A caption on the left and its value on the right.</summary>

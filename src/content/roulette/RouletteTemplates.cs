@@ -36,6 +36,6 @@ public static class RouletteTemplates
     private static SceneObject RouletteSlot() => Ui.Wired<RouletteSlot>(slot =>
         Ui.Node("Slot", SlotWidth, SlotHeight).On(Skins.Card).Holding(
             slot.Background = Ui.Node("Highlight").Fill().Add(new Image { Picture = Skins.CardOf(Palette.Gold) }),
-            Ui.Icon(LobbyArt.Halo).Fill(),
+            Ui.Icon(CommonArt.Halo).Fill(),
             slot.Icon = Ui.Icon().Fill(Gap.Medium))).Owner;
 }

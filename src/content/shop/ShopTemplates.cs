@@ -58,7 +58,7 @@ public static class ShopTemplates
     private static SceneObject Offer(OfferUI offer, float iconSize, params IScenePart[] below) => Ui.Tile(
     [
         offer.Title = Ui.Body().Strong().High(30),
-        Ui.Node("Stand", 0, iconSize).Holding(Ui.Icon(LobbyArt.Halo).Fill(-12), offer.Icon = Ui.Icon().Fill(4)),
+        Ui.Node("Stand", 0, iconSize).Holding(Ui.Icon(CommonArt.Halo).Fill(-12), offer.Icon = Ui.Icon().Fill(4)),
         offer.Description = Ui.Small().Wrapped().Aligned(Anchor.Top).High(iconSize > 150 ? 44 : 80),
         .. below,
     ]).Spaced(4);
