@@ -24,9 +24,25 @@ public static class PopupTemplates
     public static SceneObject Celebration<T>(string title, Func<T, IScenePart> prizes) where T : Component, new() =>
         Ui.Dialog<T>(title, window =>
         [
-            Ui.Column(Ui.Burst(320).At(Anchor.Center), prizes(window)).Aligned(Anchor.Center).High(272),
+            Ui.Column(Ui.Burst(320).At(Anchor.Center), prizes(window), Confetti(atOnce: true)).Aligned(Anchor.Center).High(272),
             Ui.Row(Ui.Primary("Great!", () => window.Owner.SetActive(false)).Wide(200)),
         ], width: 640);
+
+    /// <summary>A burst of paper from the middle of its parent, at every showing or when it is played.</summary>
+    public static ParticleEmitter Confetti(bool atOnce) =>
+        Ui.Node("Confetti").At(Anchor.Center).With(new ScreenParticles { Tumbles = true }).Add(new ParticleEmitter
+        {
+            PlayOnEnable = atOnce,
+            Bursts = [(0, 70)],
+            Shape = EmitterShape.Fan(200, 70),
+            Life = (0.9f, 1.7f),
+            Speed = (350, 950),
+            Size = (9, 16),
+            Spin = (-360, 360),
+            Colors = [Palette.Gold, Palette.Danger, Palette.Energy, Palette.Go, Palette.Cream],
+            Gravity = 700,
+            Drag = 2,
+        });
 
     private static SceneObject SimplePopup() => Ui.Wired<SimplePopup>(popup =>
         Message(popup, Ui.Primary("OK", popup.OnOk).Wide(200)).Closable(popup.OnOk)).Owner;

@@ -19,7 +19,7 @@ public static class HubBar
         return Ui.Group(
             Ui.Column(buttons[Place.Left]).At(Anchor.TopLeft, Gap.Small, -RailTop),
             Ui.Column(buttons[Place.Right]).At(Anchor.TopRight, -Gap.Small, -RailTop),
-            Ui.Row(buttons[Place.Dock]).Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Medium, Gap.Medium),
+            Ui.Row(buttons[Place.Dock]).Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Small, 12),
             PlayButton(hub).At(Anchor.BottomRight, -Gap.Large, Gap.Large));
     }).Owner;
 
@@ -33,7 +33,7 @@ public static class HubBar
 
     private static Button HubButton(Entry entry)
     {
-        var size = entry.Place == Place.Dock ? 104 : 80;
+        var size = entry.Place == Place.Dock ? 96 : 80;
         var tile = Ui.Node("Tile", size, size).On(Skins.Card).At(Anchor.Top).Holding(Ui.Icon(entry.Icon).Fill(new Insets(6, 2, 6, 14)));
         if (entry.Badge is not null) tile.Holding(entry.Badge);
         var caption = (entry.Place == Place.Dock ? Ui.Body(entry.Caption) : Ui.Small(entry.Caption)).Strong().Tinted(Palette.Cream);

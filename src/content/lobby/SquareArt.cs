@@ -37,7 +37,7 @@ public static class SquareArt
         pen.Sky(Width, Street + 8, Color.Hex(0x3F8DEB), Color.Hex(0x86CFFA), Color.Hex(0xFFE9C2));
         pen.Rays(Middle, 330, 760, Color.White.WithAlpha(0.4f), 20);
         pen.Glow(Middle, 300, 300, Cream.WithAlpha(0.8f));
-        pen.Cloud(130, 110, 0.9f);
+        pen.Cloud(110, 110, 0.9f);
         pen.Cloud(1590, 96, 0.8f, flipped: true);
         pen.Cloud(690, 300, 0.8f);
         pen.Cloud(1060, 280, 0.7f, flipped: true);
