@@ -43,9 +43,11 @@ public static class SocialIcons
     public static readonly Picture Duel = Art.Icon(pen =>
     {
         pen.OutlineWidth = 2.5f;
-        pen.Villager(27, 66, 0.78f, Blue, Leather);
-        pen.Villager(73, 66, 0.78f, Danger, Night.Light(4), longHair: true);
-        pen.Solid(Props.Lightning.Scaled(0.5f, 0.95f).Moved(0, -1), Gold);
+        pen.Flat(Star(50, 44, 40, 10, 0.7f).Rounded(3), Ink.Radial(Gold.Light(), Gold, Orange));
+        pen.Villager(26, 50, 0.72f, Blue, Leather);
+        pen.Villager(74, 50, 0.72f, Danger, Orange, longHair: true);
+        pen.OutlineWidth = 4.5f;
+        pen.Text("VS", 50, 76, 38, Gold);
     });
 
     public static readonly Picture Trio = Art.Icon(pen =>

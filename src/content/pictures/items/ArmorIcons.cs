@@ -57,8 +57,9 @@ public static class ArmorIcons
 
     public static readonly Picture Boots = Art.Icon(pen =>
     {
-        using (pen.Turned(-8, 0.86f, 130, 10)) Boot(pen, Teal.Shade());
-        using var near = pen.Turned(0, 0.95f, 0, 100);
+        using var tilt = pen.Turned(-10);
+        using (pen.At(17, -3, 0.9f)) Boot(pen, Teal.Shade());
+        using var near = pen.At(2, 4, 0.95f);
         Boot(pen, Teal);
         pen.OutlineWidth = 2.4f;
         pen.Solid("M44 60Q28 66 20 57L25 54Q12 53 9 44L17 44Q6 38 6 24Q22 38 38 42Q50 48 44 60Z", Cream);

@@ -48,7 +48,7 @@ public static class WeaponIcons
 
     public static readonly Picture ThunderAxe = Art.Icon(pen =>
     {
-        using var tilt = pen.Turned(35, 0.94f, 42, 56);
+        using var tilt = pen.Turned(40, 0.95f, 48, 50);
         pen.Matte(Rect(45, 8, 10, 92, 5), Leather);
         pen.Line("M45 74L55 71M45 81L55 78M45 88L55 85", Gold, 2.4f);
         var bit = Path("M50 24Q32 24 25 8Q0 34 25 62Q32 45 50 45Z").Mirrored();
@@ -56,7 +56,7 @@ public static class WeaponIcons
         pen.Fill(bit & Oval(50, 35, 29, 28), Ink.Down(Blue.Light(), Blue.Shade()));
         pen.Solid(Circle(50, 98, 6), Gold);
         pen.OutlineWidth = 2.4f;
-        pen.Solid(Props.Lightning.Fitted(50, 33, 62), Gold);
+        pen.Solid(Props.Lightning.Fitted(50, 32, 66).Turned(-18, 50, 32), Gold);
     });
 
     public static readonly Picture Bow = Art.Icon(pen =>

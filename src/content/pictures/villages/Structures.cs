@@ -102,7 +102,7 @@ internal static class Structures
     {
         using var place = pen.At(x, y, radius / 40, x);
         pen.Matte(Circle(0, 0, 32) + Rect(-7, -41, 14, 14, 3).Around(9, 0, 0), metal);
-        pen.Fill(Circle(0, -17, 6).Around(5, 0, 0) + Circle(0, 0, 5), metal.Shade(2.5f));
+        pen.Fill(Circle(0, 0, 23) - Rect(-3.5f, -30, 7, 30).Around(5, 0, 0) - Circle(0, 0, 10) + Circle(0, 0, 4), Panel);
     }
 
     public static void Lantern(this Pen pen, float x, float y, Color light)

@@ -26,20 +26,22 @@ public static partial class VipVillages
     private static void EmberForge(Pen pen)
     {
         pen.Backdrop([Night, Ruby.Shade(), Orange, Gold], () => pen.Specks(Gold, 20, glowing: true));
-        pen.Island(Iron.Shade(0.6f), Panel);
-        var cone = Path("M-46-10Q6-70 20-142H66Q80-70 128-4Q60 8-46-10Z");
-        pen.Glow(43, -146, 50, Gold);
-        pen.Flat(Props.Blaze.Fitted(43, -160, 62), Ink.Down(Orange, Gold.Light(2)));
-        pen.Matte(cone, Leather.Shade(1.4f));
-        pen.Pool("M70-6Q30 16 22 54H60Q66 24 100-6Z", Orange);
-        pen.Spill(41, Orange);
-        pen.Fill(cone & (Tube("M26-140L20-112M42-140V-118M58-140Q58-90 74-64T84 4", 13) + Oval(43, -140, 26, 12)),
-            Ink.Down(Gold.Light(), Orange, Orange));
+        pen.Island(Iron.Light(0.4f), Leather.Shade(0.6f));
+        var cone = Path("M-46-10Q6-60 18-128H68Q80-60 128 0Q60 12-46-10Z");
+        pen.Glow(43, -136, 52, Gold);
+        pen.Flat(Props.Blaze.Fitted(43, -150, 66), Ink.Down(Orange, Gold.Light(2)));
+        pen.Matte(cone, Iron.Shade(1.2f));
+        pen.Line("M30-70L20-46L28-32M84-50L96-24", Orange.Shade(), 3);
+        var lava = Tube("M24-126L19-100M38-126V-108M64-126L68-106", 11) + Oval(43, -126, 28, 11)
+            + Tube("M51-126C46-80 74-60 64-30S76 4 62 18", 15) + Oval(58, 24, 40, 13) + Tube("M52 30V84M62 30V68M42 30V60", 12);
+        pen.Fill(lava.Grown(4), Orange.WithAlpha(0.7f), blur: 6);
+        pen.Flat(lava, Ink.Down(Gold, Orange, Orange, Danger));
+        pen.Line("M51-116C48-80 73-60 64-30M40 22H56M64 27H80M52 40V66", Gold.Light(1.5f), 4);
         pen.Smoke(-30, -118, Stone);
         pen.Matte(Rect(-42, -114, 24, 60, 2) + Rect(-46, -118, 32, 10, 2), Stone.Shade());
         pen.Lodge(-52, 16, 1.05f, Stone.Shade(0.6f), Ruby.Shade());
         pen.Glow(-64, 4, 40, Orange.WithAlpha(0.7f));
-        using var anvil = pen.At(-14, 42);
+        using var anvil = pen.At(-16, 42);
         pen.Solid("M-28-28H22V-18L10-14V-8L18 0H-14L-6-8V-14Q-22-16-28-28Z", Steel);
         pen.Sparkle(0, -34, 10, Gold.Light());
     }
@@ -56,19 +58,21 @@ public static partial class VipVillages
             + Circle(-24, 68, 29).Mirrored(0) + Circle(-80, 2, 26).Mirrored(0);
         pen.Outline(bank, 5);
         pen.Fill(bank, Ink.Down(Color.White, Ice, Muted));
-        pen.Castle(0, 22, 0.6f, Blue.Light(0.5f));
-        pen.Cloud(-72, 52, 0.54f);
-        pen.Cloud(72, 54, 0.54f, flipped: true);
-        for (var i = 0; i < 3; i++) pen.Solid(Rect(-18 - 7 * i, 26 + 18 * i, 36 + 4 * i, 9, 4), Gold);
+        pen.Castle(0, 28, 0.6f, Blue.Light(0.5f));
+        var billow = (Circle(-106, 24, 22) + Circle(-76, 32, 22) + Circle(-46, 38, 19)).Mirrored(0);
+        pen.Fill(billow.Moved(0, 6), Muted.WithAlpha(0.6f));
+        pen.Fill(billow, Ink.Down(Color.White, Color.White, Ice));
+        for (var i = 0; i < 3; i++) pen.Solid(Rect(-18 - 7 * i, 32 + 17 * i, 36 + 4 * i, 9, 4), Gold);
     }
 
     private static void CrystalCavern(Pen pen)
     {
         pen.Backdrop([Night, Violet.Shade(), Pink], () => pen.Specks(Ice, 30, 1.8f));
-        pen.Island(Violet.Shade(0.8f), Panel);
+        pen.Island(Violet.Light(0.5f), Iron);
         pen.Cluster(34, -112, 0.68f, Pink);
-        pen.Matte(Path("M-122 8L-104-66L-70-92L-48-130L10-138L68-110L102-70L122 8Q0 20-122 8Z").Rounded(10), Raised.Light());
-        pen.Line("M-70-90L-52-92M-48-126L-34-110M68-106L60-90M100-68L84-60", Panel, 3);
+        pen.Matte(Path("M-122 8L-104-66L-70-92L-48-130L10-138L68-110L102-70L122 8Q0 20-122 8Z").Rounded(10), Stone.Shade(0.6f));
+        pen.Line("M-70-90L-52-92M-48-126L-34-110M68-106L60-90M100-68L84-60", Iron, 3);
+        pen.Cluster(-70, -86, 0.4f, Teal);
         var mouth = Path("M-74 14L-66-52L-34-94L-22-78L-12-102L14-102L24-82L34-96L68-50L76 14Z").Rounded(4);
         pen.Flat(mouth, Ink.Down(Night, Blue.Shade(), Energy));
         using (pen.Inside(mouth)) pen.Glow(0, -20, 74, Ice.WithAlpha(0.8f));
