@@ -35,7 +35,7 @@ public sealed class AccountJourneys
 
         player.Do("click OnFogotPassword", $"type EmailField {Mail}", "click SendRecovery");
         player.Confirm($"Compilation instructions sent by mail {Mail}");
-        var letter = await File.ReadAllTextAsync(Assert.Single(Directory.GetFiles(server.Folder.File("outbox"))));
+        var letter = await File.ReadAllTextAsync(Assert.Single(Directory.GetFiles(server.Folder.File("server/outbox"))));
         using var form = new FormUrlEncodedContent([new("password", "second secret")]);
         using var changed = await Visitor.Http.PostAsync(Regex.Match(letter, @"http://\S+").Value, form);
         player.Do("click ReturnToLogin");

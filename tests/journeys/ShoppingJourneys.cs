@@ -88,12 +88,13 @@ public sealed class ShoppingJourneys
     {
         using var folder = new TempFolder();
         string[] wares = [.. Enumerable.Range(0, 101).Select(number => $"Ware {number}")];
-        var items = wares.Select(name => new { Id = name.Replace(' ', '_'), Name = name, Category = "Wares", Prices = new { GO = 1 } });
+        var items = wares.Select((name, id) =>
+            new { Id = $"ware_{id}", Name = name, Description = "Cheap.", Category = "Wares", Prices = new { GO = 1 } });
         await File.WriteAllTextAsync(folder.File("items.json"), CatalogWith(items));
         await using var server = await GameServer.StartAsync(new() { DataFolder = folder.File("data"), TitleFolder = folder.Path });
         using var player = new Driver("--server", server.Url.AbsoluteUri);
         player.EnterLobby();
-        player.Do("click ShowItemsShop", "click Wares");
+        player.Do("click ShowItemsShop", "drag Categories -300 0 0.3", "click Wares");
 
         Assert.Equal(wares, Browse("scroll Offers 6", last: wares[^1], backwards: false));
         Assert.Equal(wares.Reverse(), Browse("drag Offers 500 0 0.3", last: wares[0], backwards: true));
