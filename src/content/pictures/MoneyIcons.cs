@@ -29,8 +29,8 @@ public static class MoneyIcons
 
     public static readonly Picture Pouch = Art.Icon(pen =>
     {
-        using (pen.Turned(-7, 0.88f, 40, 60)) pen.TiedBag(Wood, Danger);
-        pen.Fill(Star(45, 64, 14).Rounded(3), Leather.Shade(0.5f));
+        using (pen.Turned(-7, 0.88f, 40, 60)) pen.TiedBag(Danger, Gold);
+        pen.Fill(Star(47, 64, 14).Rounded(3), Gold.Light());
         pen.OutlineWidth = 2.5f;
         pen.CoinStack(76, 86, 3, 14);
     });
@@ -68,11 +68,11 @@ public static class MoneyIcons
 
     public static readonly Picture Handful = Art.Icon(pen =>
     {
-        pen.Jewel(50, 42, 28, Riches.Amethyst);
-        pen.Jewel(27, 69, 20, Riches.Amethyst, -22);
-        pen.Jewel(72, 70, 21, Riches.Amethyst, 20);
-        pen.Sparkle(83, 22, 9);
-        pen.Sparkle(14, 36, 6);
+        pen.Jewel(54, 42, 31, Riches.Amethyst, 10);
+        pen.Jewel(30, 68, 23, Riches.Amethyst, -18);
+        pen.Jewel(73, 74, 17, Riches.Amethyst, 24);
+        pen.Sparkle(17, 26, 9);
+        pen.Sparkle(88, 20, 6);
     });
 
     public static readonly Picture Casket = Art.Icon(pen =>

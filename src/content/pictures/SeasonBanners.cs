@@ -24,7 +24,7 @@ public static class SeasonBanners
 
     public static readonly Picture Winter = Art.Sized(480, 160, pen => Framed(pen, () =>
     {
-        pen.Sky(480, 150, Diorama.Midnight);
+        pen.Sky(480, 150, Islet.Midnight);
         pen.Fill(Tube("M-10 84Q90 20 200 52T490 20", 22), Ink.Across(Violet.WithAlpha(0.5f), Teal.WithAlpha(0.7f)), blur: 10);
         pen.Orb(446, 32, 14, Cream);
         pen.Mountain(276, 140, 0.42f, Blue);

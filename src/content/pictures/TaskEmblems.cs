@@ -28,7 +28,7 @@ public static class TaskEmblems
     public static readonly Picture Trophy = Badge(Ruby, HubIcons.Tournament);
     public static readonly Picture Duel = Badge(Orange, SocialIcons.CrossedSwords);
     public static readonly Picture Crown = Badge(Violet, TreasureIcons.Crown);
-    public static readonly Picture Energy = Badge(Blue, pen => pen.Solid(Props.Lightning, Gold));
+    public static readonly Picture Energy = Badge(Blue, pen => pen.Solid(Props.Lightning.Scaled(1.15f, 1), Gold));
 
     private static Picture Badge(Color plate, Picture subject, [CallerMemberName] string name = "") =>
         Badge(plate, pen => pen.Place(subject, 50, 50, 100), name);
@@ -66,7 +66,7 @@ public static class TaskEmblems
         pen.Matte(Rect(34, 19, 22, 16, 3).Turned(32, 45, 60), Steel);
         pen.Solid(Circle(45, 60, 32), Iron.Shade(1.8f));
         pen.Fill(Circle(45, 58, 14) + Rect(37, 64, 16, 13, 4), Cream);
-        pen.Fill(Circle(39, 59, 4).Mirrored(45), Outline);
+        pen.Fill(Circle(39, 59, 4.4f).Mirrored(45) + Rect(41, 71, 2, 7).Mirrored(45) + "M45 63L48 68H42Z", Outline);
         pen.OutlineWidth = 2;
         pen.Flat(Shape.Star(82, 19, 15, 7), Ink.Radial(Color.White, Gold, Orange));
     }
@@ -87,9 +87,13 @@ public static class TaskEmblems
     {
         var paper = Path("M8 22L36 14L64 22L92 14V78L64 86L36 78L8 86Z").Rounded(3);
         pen.Flat(paper, Ink.Down(Cream, Sand));
-        pen.Fill("M16 60Q14 34 38 32Q54 22 74 28Q90 40 82 58Q70 76 50 68Q24 80 16 60Z", Grass);
-        pen.Fill("M36 14L64 22V86L36 78Z", Leather.WithAlpha(0.22f));
-        pen.Line("M25 62L29 56M35 52L41 53M47 57L53 57M58 54L61 51", Leather.Shade(), 3.6f);
+        var isle = Path("M17 62Q12 50 24 46Q22 32 38 33Q48 38 56 29Q74 22 84 32Q88 46 78 54Q82 68 64 70Q52 62 44 69"
+            + "Q24 76 17 62Z");
+        pen.Fill(paper.Grown(-4), Palette.Energy.Light());
+        pen.Line(isle, Cream, 4);
+        pen.Fill(isle, Grass);
+        pen.Fill("M36 14L64 22V86L36 78Z", Blue.WithAlpha(0.2f));
+        pen.Line("M25 62L28 57M34 52L39 52M46 56L51 57M57 55L60 52", Leather.Shade(), 3.6f);
         pen.OutlineWidth = 2;
         pen.Flat(Tube("M65 33L79 47M79 33L65 47", 6), Danger);
     }

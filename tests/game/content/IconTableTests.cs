@@ -18,7 +18,7 @@ public sealed class IconTableTests : EngineTest
         AssertPictured<ItemsIcons>([.. Ids("items", "Items", "Id").Union(Ids("roulette", "Positions", "ID"))]);
     }
 
-    private static void AssertPictured<T>(List<string> ids) where T : IconsData
+    private static void AssertPictured<T>(List<string> ids) where T : IconsData, new()
     {
         var table = NorvoScriptable.Require<T>();
         Assert.All(ids, id => Assert.NotNull(table.GetSprite(id)));

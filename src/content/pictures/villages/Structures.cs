@@ -48,7 +48,8 @@ internal static class Structures
         pen.Line("M-19-66V-32M19-66V-32", Wood, 2);
         pen.Arch(0, -30, 18, 26);
         pen.Matte(Rect(-41, -31, 82, 8, 3), Wood);
-        pen.Matte("M0-114Q18-82 47-62L32-63L28-56L16-61L8-54L0-60L-8-54L-16-61L-28-56L-32-63L-47-62Q-18-82 0-114Z", Gold.Light(0.4f));
+        pen.Matte("M0-114Q18-82 47-62L32-63L28-56L16-61L8-54L0-60L-8-54L-16-61L-28-56L-32-63L-47-62Q-18-82 0-114Z",
+            Gold.Light(0.4f));
         pen.Line("M-6-92L-18-70M2-88V-68M9-90L22-70", Orange, 2);
     }
 

@@ -7,7 +7,7 @@ public static partial class VipVillages
 {
     private static void MossyHollow(Pen pen)
     {
-        pen.Backdrop([Teal, Grass.Light(1.5f), Cream], () => pen.Rays(-60, -170, 240, Cream, 14));
+        pen.Backdrop([Energy, Ice, Gold.Light()], () => pen.Rays(0, -50, 200, Cream, 14));
         pen.Island(Grass, Leather);
         pen.Tree(-78, -6, 1.08f, Leaf.Shade(0.5f));
         pen.Tree(66, -12, 1.2f);
@@ -16,7 +16,10 @@ public static partial class VipVillages
         pen.Matte(Rect(-30, -96, 16, 34, 3), Stone);
         pen.Matte("M-92 14C-84-106 70-106 82 14Q0 24-92 14Z", Grass.Shade(0.6f));
         pen.Flat("M-64 16C-58-66 46-66 54 16Q0 22-64 16Z", Ink.Down(Sand.Shade(), Cream));
-        for (var i = -4; i <= 4; i++) pen.Matte(Circle(-5 + 60 * float.SinPi(i / 10f), 12 - 64 * float.CosPi(i / 10f), 11), Grass);
+        var moss = Union(Enumerable.Range(-5, 11).Select(i =>
+            Circle(-5 + 64 * float.SinPi(i / 11f), 12 - 66 * float.CosPi(i / 11f), i % 2 == 0 ? 14 : 11)));
+        pen.Flat(moss, Ink.Down(Grass.Light(), Grass, Grass.Shade()));
+        pen.Fill(Circle(-36, -48, 3) + Circle(6, -58, 3.5f) + Circle(44, -30, 3) + Circle(-62, -18, 2.5f), Cream);
         pen.Matte(Circle(-6, -7, 25), Wood);
         pen.Matte(Circle(-6, -7, 18), Teal.Shade(0.6f));
         pen.Line("M-13-22V8M1-22V8", Teal.Shade(2), 2);
@@ -31,7 +34,7 @@ public static partial class VipVillages
 
     private static void SunflowerFarm(Pen pen)
     {
-        pen.Backdrop(Diorama.Day, () =>
+        pen.Backdrop(Islet.Day, () =>
         {
             pen.Orb(-62, -128, 24, Gold.Light());
             pen.Hill("M-140 0V-50Q-70-84 0-50T140-60V0Z", Gold);
@@ -101,7 +104,7 @@ public static partial class VipVillages
 
     private static void MoonlitGlade(Pen pen)
     {
-        pen.Backdrop(Diorama.Midnight, () =>
+        pen.Backdrop(Islet.Midnight, () =>
         {
             pen.Specks(Cream, 40, 1.6f);
             pen.Glow(0, -132, 76, Ice.WithAlpha(0.6f));

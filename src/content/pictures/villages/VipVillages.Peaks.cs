@@ -27,16 +27,18 @@ public static partial class VipVillages
     {
         pen.Backdrop([Night, Ruby.Shade(), Orange, Gold], () => pen.Specks(Gold, 20, glowing: true));
         pen.Island(Iron.Light(0.4f), Leather.Shade(0.6f));
-        var cone = Path("M-46-10Q6-60 18-128H68Q80-60 128 0Q60 12-46-10Z");
-        pen.Glow(43, -136, 52, Gold);
-        pen.Flat(Props.Blaze.Fitted(43, -150, 66), Ink.Down(Orange, Gold.Light(2)));
+        var cone = Path("M-60-10Q-6-50 8-116H70Q84-56 130 2Q60 12-60-10Z");
+        pen.Glow(39, -124, 62, Gold);
+        pen.Flat(Path("M24-112Q18-134 2-146Q22-148 30-134Q28-156 40-170Q51-154 48-134Q58-148 76-144Q58-132 54-112Z"),
+            Ink.Down(Orange, Gold.Light(2)));
+        pen.Flat(Circle(16, -164, 4.5f) + Circle(63, -161, 4) + Circle(86, -126, 3.5f), Gold);
         pen.Matte(cone, Iron.Shade(1.2f));
-        pen.Line("M30-70L20-46L28-32M84-50L96-24", Orange.Shade(), 3);
-        var lava = Tube("M24-126L19-100M38-126V-108M64-126L68-106", 11) + Oval(43, -126, 28, 11)
-            + Tube("M51-126C46-80 74-60 64-30S76 4 62 18", 15) + Oval(58, 24, 40, 13) + Tube("M52 30V84M62 30V68M42 30V60", 12);
+        pen.Line("M30-74L22-52L30-38M88-48L92-34L104-22", Orange, 3);
+        var lava = Path("M6-118H72L76-96Q68-90 62-100Q58-80 72-60T80-16Q78 2 92 12Q112 30 72 38L70 66Q64 74 58 66V86Q52 94 46 86"
+            + "V38Q8 30 36 12Q58 0 56-24T42-68Q38-84 36-98Q28-84 20-100Q10-86 2-98Z");
         pen.Fill(lava.Grown(4), Orange.WithAlpha(0.7f), blur: 6);
         pen.Flat(lava, Ink.Down(Gold, Orange, Orange, Danger));
-        pen.Line("M51-116C48-80 73-60 64-30M40 22H56M64 27H80M52 40V66", Gold.Light(1.5f), 4);
+        pen.Line("M20-110H58M48-92Q50-72 62-54T67-12M42 22H58M68 27H86M52 44V68", Gold.Light(1.5f), 4);
         pen.Smoke(-30, -118, Stone);
         pen.Matte(Rect(-42, -114, 24, 60, 2) + Rect(-46, -118, 32, 10, 2), Stone.Shade());
         pen.Lodge(-52, 16, 1.05f, Stone.Shade(0.6f), Ruby.Shade());
@@ -77,7 +79,7 @@ public static partial class VipVillages
         pen.Flat(mouth, Ink.Down(Night, Blue.Shade(), Energy));
         using (pen.Inside(mouth)) pen.Glow(0, -20, 74, Ice.WithAlpha(0.8f));
         pen.Lodge(0, 16, 0.72f, Cream, Riches.Amethyst);
-        pen.Cluster(-88, 30, 0.92f, Energy);
+        pen.Cluster(-84, 30, 0.86f, Energy);
         pen.Cluster(88, 32, 0.78f, Riches.Amethyst);
         pen.Cluster(32, 44, 0.3f, Teal);
         pen.Sparkle(-92, -50, 13);

@@ -7,7 +7,7 @@ public static partial class VipVillages
 {
     private static void PirateCove(Pen pen)
     {
-        pen.Backdrop(Diorama.Sunset, () =>
+        pen.Backdrop(Islet.Sunset, () =>
         {
             pen.Orb(-30, -62, 30, Cream);
             pen.Fill(Rect(-140, -50, 280, 60), Ink.Down(Blue, Energy));
@@ -28,7 +28,7 @@ public static partial class VipVillages
 
     private static void CoralLagoon(Pen pen)
     {
-        pen.Backdrop(Diorama.Day, () =>
+        pen.Backdrop(Islet.Day, () =>
         {
             foreach (var (i, color) in ((Color[])[Danger, Gold, Go, Violet]).Index())
             {

@@ -7,7 +7,7 @@ namespace Spinhold.Content;
 /// The stage of a village: a floating island before a disc of sky. Its pieces are drawn three times as fine as an icon,
 /// with the origin in the middle of the ground; there is room for 140 to each side and 190 upwards.
 /// </summary>
-internal static class Diorama
+internal static class Islet
 {
     public static readonly Shape Ground = Oval(0, 6, 138, 44);
 
