@@ -91,7 +91,8 @@ public sealed class ShoppingJourneys
         var items = wares.Select((name, id) =>
             new { Id = $"ware_{id}", Name = name, Description = "Cheap.", Category = "Wares", Prices = new { GO = 1 } });
         await File.WriteAllTextAsync(folder.File("items.json"), CatalogWith(items));
-        await using var server = await GameServer.StartAsync(new() { DataFolder = folder.File("data"), TitleFolder = folder.Path });
+        var options = new ServerOptions { DataFolder = folder.File("data"), TitleFolder = folder.Path };
+        await using var server = await GameServer.StartAsync(options);
         using var player = new Driver("--server", server.Url.AbsoluteUri);
         player.EnterLobby();
         player.Do("click ShowItemsShop", "drag Categories -300 0 0.3", "click Wares");
@@ -118,7 +119,8 @@ public sealed class ShoppingJourneys
     private static string CatalogWith(IEnumerable<object> items)
     {
         var assembly = typeof(GameServer).Assembly;
-        using var builtIn = assembly.GetManifestResourceStream(assembly.GetManifestResourceNames().Single(n => n.EndsWith("items.json")))!;
+        var resource = assembly.GetManifestResourceNames().Single(name => name.EndsWith("items.json"));
+        using var builtIn = assembly.GetManifestResourceStream(resource)!;
         var catalog = JsonDocument.Parse(builtIn).RootElement.GetProperty("Items").EnumerateArray().Cast<object>();
         return JsonSerializer.Serialize(new { Items = items.Concat(catalog) });
     }

@@ -16,7 +16,7 @@ public static class LootBoxTemplates
 
     private static SceneObject LootBoxes() => Ui.Window<LootBoxWindow>("Loot boxes", window =>
     [
-        window.Scroller = Ui.GridList("No boxes to open. Win some at the roulette, or visit the shop!", 200, 248).Aligned(Anchor.Top)
+        window.Scroller = Ui.GridList("No boxes to open. Win some at the roulette, or visit the shop!", 200, 248)
             .With(window.Group = new ToggleGroup()).Adding(list => new BaseScroller { Root = list.Content.Owner }),
         Ui.Row(window.OpenBtn = Ui.Primary("Open", window.OpenLootBox).Sized(240, 64).Owner).High(64),
     ], 920, 472);

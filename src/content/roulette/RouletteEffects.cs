@@ -2,7 +2,7 @@ using Norvo.UI;
 
 namespace Spinhold.Content;
 
-/// <summary>The roulette's show: a tick and a blink for the slots that pass, and confetti when the strip rests on a prize.</summary>
+/// <summary>Ticks and blinks as the roulette's slots pass, and throws confetti when the strip rests on a prize.</summary>
 public sealed class RouletteEffects : Component
 {
     private const float ShortestBlink = 0.09f;

@@ -25,7 +25,8 @@ public static class RouletteTemplates
                 Ui.Icon(RouletteArt.Pointer, 72).At(Anchor.Top, 0, 4),
                 effects.Confetti = PopupTemplates.Confetti(atOnce: false)).With(effects),
             window.PrizeLabel = Ui.Title().Tinted(Palette.Gold).High(48),
-            Ui.Row(window.SpinButton = Ui.Button(Ui.Title("Spin"), window.OnSpinClick, Palette.Go).Sized(256, 72).OnKey(Key.Enter)),
+            Ui.Row(window.SpinButton = Ui.Button(Ui.Title("Spin"), window.OnSpinClick, Palette.Go)
+                .Sized(256, 72).OnKey(Key.Enter)),
         ];
     }, width: 1064, close: window => window.OnCloseWindow);
 

@@ -65,5 +65,6 @@ public sealed class RouletteWindowTests : ScreenTest
         Assert.True(window.SpinButton.Interactable);
     }
 
-    private void Answer(string function, object result) => Wire.Forge(function, $$"""{"FunctionResult":{{BackendJson.Write(result)}}}""");
+    private void Answer(string function, object result) =>
+        Wire.Forge(function, $$"""{"FunctionResult":{{BackendJson.Write(result)}}}""");
 }

@@ -15,7 +15,13 @@ internal static class Beasts
 
     public static FigureLook Worm => new()
     {
-        Skin = Rose, Shirt = Rose, Gloves = Wood, Girth = 0.95f, TorsoLength = 1.15f, HeadSize = 0.95f, Leg = Mesh.Empty,
+        Skin = Rose,
+        Shirt = Rose,
+        Gloves = Wood,
+        Girth = 0.95f,
+        TorsoLength = 1.15f,
+        HeadSize = 0.95f,
+        Leg = Mesh.Empty,
         Skull = Lathe(Rose, 8, (0, -0.5f), (0.36f, -0.48f), (0.488f, -0.3f), (0.488f, 0.3f), (0, 0.5f)),
         Torso = Mesh.Join(Coil.Select((ring, i) => Ball(ring.W, i % 2 == 0 ? Rose : Rose.Shade(0.6f)).Scaled(1, 0.72f, 1).At(ring.AsVector3()))),
         Face = (Eyes() + Smile(0.26f) + Mark(Color.White, 2, (-0.05f, -0.17f), (0.05f, -0.17f), (0.05f, -0.25f), (-0.05f, -0.25f))).Scaled(0.72f, 1, 1),
@@ -26,7 +32,14 @@ internal static class Beasts
 
     public static FigureLook Threesome => new()
     {
-        Skin = Teal, Shirt = Teal, Trousers = Teal, Boots = Teal.Shade(), Girth = 1.35f, TorsoLength = 1.1f, LegLength = 0.75f, Attack = FigureClips.Bite,
+        Skin = Teal,
+        Shirt = Teal,
+        Trousers = Teal,
+        Boots = Teal.Shade(),
+        Girth = 1.35f,
+        TorsoLength = 1.1f,
+        LegLength = 0.75f,
+        Attack = FigureClips.Bite,
         Skull = Neck(new(0, 0.32f, 0.08f), 0, Eyes() + Brows(Panel, 14)) + Neck(new(0.74f, -0.02f, 0.08f), 18, HappyEyes()) + Neck(new(-0.74f, -0.02f, 0.08f), -18, Eyes(Gold)),
         Face = Mesh.Empty,
         Outfit = Ball(0.27f, Sand).Scaled(1, 1.1f, 0.6f).At(0, 0.24f, 0.17f) + Tail(Teal, 0.19f)
@@ -36,29 +49,51 @@ internal static class Beasts
 
     public static FigureLook Floger => new()
     {
-        Skin = Grass, Shirt = Leather, Sleeves = Grass, Trousers = Grass, Boots = Orange, Girth = 1.15f, LegLength = 0.85f, TorsoLength = 0.9f,
+        Skin = Grass,
+        Shirt = Leather,
+        Sleeves = Grass,
+        Trousers = Grass,
+        Boots = Orange,
+        Girth = 1.15f,
+        LegLength = 0.85f,
+        TorsoLength = 0.9f,
         Skull = Pillow(1.3f, 0.68f, 0.9f, Grass, 0.28f).At(0, -0.1f, 0).Painted(face => face.Center.Y < -0.26f ? Sand : Grass),
         Face = Bulge(0.36f) + Bulge(-0.36f) + Smile(0.6f).At(0, 0.09f, 0) + Spot(0, -0.145f, 0.2f, 0.07f, Pink, 2) + Spot(0.38f, -0.04f, 0.14f, 0.09f, Pink).Paired(),
         Headgear = (Cone(0.42f, 0.1f, Leaf) + Gem(0.08f, 0.3f, Pink).Turned(40, 0, 0).At(0, 0.18f, 0.1f).Around(5) + Ball(0.07f, Gold, 4).At(0, 0.2f, 0)).Turned(-12, 0, 0).At(0, 0.42f, -0.2f)
             + Cylinder(0.2f, 0.2f, Leaf, 6).At(0, 0.22f, -0.18f),
-        Outfit = Bib(Sand, 0.36f) + Belt(Panel, Steel), Shoulder = Pauldron(Iron, Steel),
+        Outfit = Bib(Sand, 0.36f) + Belt(Panel, Steel),
+        Shoulder = Pauldron(Iron, Steel),
         Weapon = Shaft(Wood, 0.7f) + Mesh.Join(Enumerable.Range(0, 3).Select(i => Gem(0.06f, 0.14f, Steel).At(0.04f + i * 0.09f, 0.76f - i * i * 0.025f, 0)))
             + SpikedBall(Iron, Steel, 0.21f).At(0.4f, 0.48f, 0),
     };
 
     public static FigureLook Main => new()
     {
-        Size = 1.04f, Skin = Gold, Shirt = Cream, Sleeves = Gold, Trousers = Rust, Boots = Gold, Girth = 1.2f, ArmSize = 1.12f, HeadSize = 0.92f,
+        Size = 1.04f,
+        Skin = Gold,
+        Shirt = Cream,
+        Sleeves = Gold,
+        Trousers = Rust,
+        Boots = Gold,
+        Girth = 1.2f,
+        ArmSize = 1.12f,
+        HeadSize = 0.92f,
         Face = Eyes(Wood).At(0, 0.03f, 0) + Brows(Rust, 10).At(0, 0.04f, 0) + Snout(Cream),
         Headgear = Star(0.92f, 0.3f, Rust, 11, 0.76f).At(0, 0.06f, 0.06f) + Star(0.8f, 0.3f, Rust.Shade(), 9, 0.78f).At(0, 0.06f, -0.2f) + Ball(0.58f, Rust).At(0, 0.04f, -0.24f)
             + (Ball(0.17f, Gold, 6).Scaled(1, 1, 0.6f) + Ball(0.1f, Pink, 6).Scaled(1, 1, 0.4f).At(0, 0, 0.08f)).At(0.42f, 0.46f, 0.26f).Paired(),
         Outfit = Belt(Leather, Gold) + Skirt(Ruby, Gold, 0.12f, 0.41f) + Badge(Star(0.13f, 0.05f, Orange, 8, 0.65f)) + Tail(Gold, 0.06f) + Ball(0.12f, Rust, 6).At(0, 0.18f, -0.9f),
-        Shoulder = Pauldron(Steel, Gold), Weapon = Sword(Steel, Ruby, 1.05f, 0.32f).Turned(8, 0, -8),
+        Shoulder = Pauldron(Steel, Gold),
+        Weapon = Sword(Steel, Ruby, 1.05f, 0.32f).Turned(8, 0, -8),
     };
 
     public static FigureLook Fivesome => new()
     {
-        Skin = Cream, Shirt = Pink, Trousers = Ruby, Boots = Panel, Girth = 0.9f, Attack = FigureClips.Cast,
+        Skin = Cream,
+        Shirt = Pink,
+        Trousers = Ruby,
+        Boots = Panel,
+        Girth = 0.9f,
+        Attack = FigureClips.Cast,
         Face = Eyes(Orange) + Snout(Color.White).Scaled(0.75f, 0.9f, 1) + Mark(Ruby, 1, (0, 0.12f), (0.06f, 0.2f), (0, 0.3f), (-0.06f, 0.2f))
             + Mark(Ruby, 1, (0.22f, -0.17f), (0.36f, -0.11f), (0.36f, -0.19f)).Paired(),
         Headgear = PerkedEars(Cream, Ruby) + Extrude(0.2f, Cream, (0.45f, 0.05f), (0.72f, -0.14f), (0.55f, -0.2f), (0.66f, -0.36f), (0.36f, -0.38f)).At(0, 0, 0.14f).Paired(),

@@ -16,7 +16,13 @@ internal static class Mages
 
     public static FigureLook Mind => new()
     {
-        Skin = Lilac, Shirt = Violet, HeadSize = 1.05f, Girth = 0.85f, LegLength = 1.35f, Leg = Mesh.Empty, Attack = FigureClips.Cast,
+        Skin = Lilac,
+        Shirt = Violet,
+        HeadSize = 1.05f,
+        Girth = 0.85f,
+        LegLength = 1.35f,
+        Leg = Mesh.Empty,
+        Attack = FigureClips.Cast,
         Face = Eyes(Teal) + Smile(0.1f) + Cheeks(),
         Headgear = Ball(0.42f, Pink).Scaled(0.9f, 0.85f, 1.3f).Roughened(0.035f).At(0.25f, 0.54f, -0.04f).Paired().Mottled(0.1f)
             + Band(Gold, 0.28f, 0.12f) + (Spot(0, 0.34f, 0.36f, 0.3f, Gold) + Spot(0, 0.34f, 0.26f, 0.19f, Color.White, 2)
@@ -28,16 +34,31 @@ internal static class Mages
 
     public static FigureLook Harm => new()
     {
-        Skin = Danger, Shirt = Danger, Trousers = Plum, Boots = Outline.Lighter(0.15f), Girth = 0.9f, LegLength = 0.9f, Attack = FigureClips.Thrust,
+        Skin = Danger,
+        Shirt = Danger,
+        Trousers = Plum,
+        Boots = Outline.Lighter(0.15f),
+        Girth = 0.9f,
+        LegLength = 0.9f,
+        Attack = FigureClips.Thrust,
         Face = Spot(0.2f, -0.01f, 0.25f, 0.27f, Gold).Glowing().Paired() + Eyes() + Brows(Plum, 22) + Fangs(),
         Headgear = Horns(Cream, 1.1f) + PointedEars(Danger, 0.3f) + Flame.At(0, 0.4f, 0.12f),
         Outfit = Belt(Outline.Lighter(0.15f), Gold) + Tail(Danger, 0.07f) + Gem(0.14f, 0.28f, Plum).At(0, 0.22f, -0.92f),
-        Cape = Wings(Plum), Weapon = Trident(Plum, Gold), OffHand = Flame.Scaled(0.8f).At(0, 0.1f, 0),
+        Cape = Wings(Plum),
+        Weapon = Trident(Plum, Gold),
+        OffHand = Flame.Scaled(0.8f).At(0, 0.1f, 0),
     };
 
     public static FigureLook Harm2 => new()
     {
-        Skin = Orange, Shirt = Orange, Sleeves = Iron, Gloves = Steel, Trousers = Iron, Boots = Orange, Girth = 1.15f, Attack = FigureClips.Shoot,
+        Skin = Orange,
+        Shirt = Orange,
+        Sleeves = Iron,
+        Gloves = Steel,
+        Trousers = Iron,
+        Boots = Orange,
+        Girth = 1.15f,
+        Attack = FigureClips.Shoot,
         Skull = Pillow(1.12f, 0.84f, 0.9f, Orange, 0.12f),
         Torso = Pillow(0.64f, 0.5f, 0.5f, Orange, 0.14f).At(0, 0.33f, 0) + Cylinder(0.24f, 0.16f, Iron).At(0, -0.06f, 0),
         Face = Pillow(0.86f, 0.56f, 0.2f, Night, 0.3f).At(0, -0.03f, 0.365f)
@@ -47,12 +68,20 @@ internal static class Mages
         Outfit = Badge(Extrude(0.04f, Gold, (0.06f, 0.17f), (-0.1f, -0.03f), (-0.01f, -0.03f), (-0.06f, -0.17f), (0.1f, 0.04f), (0.01f, 0.04f)).Glowing())
             + Block(0.34f, 0.36f, 0.02f, Night).At(0, 0.33f, Chest)
             + (Cylinder(0.13f, 0.45f, Steel, 6) + Cone(0.1f, -0.25f, Energy, 5).TwoSided().Glowing()).At(0.15f, 0.12f, -0.34f).Paired(),
-        Shoulder = Pauldron(Steel, Iron), OffHand = Gun(Steel, Energy, 0.16f),
+        Shoulder = Pauldron(Steel, Iron),
+        OffHand = Gun(Steel, Energy, 0.16f),
     };
 
     public static FigureLook Crystal => new()
     {
-        Skin = Skin.Lighter(0.3f), Shirt = Energy, Sleeves = Ice, Trousers = Ice, Boots = Ice, Girth = 0.85f, LegLength = 1.1f, Attack = FigureClips.Cast,
+        Skin = Skin.Lighter(0.3f),
+        Shirt = Energy,
+        Sleeves = Ice,
+        Trousers = Ice,
+        Boots = Ice,
+        Girth = 0.85f,
+        LegLength = 1.1f,
+        Attack = FigureClips.Cast,
         Face = Eyes(Energy) + Smile(0.12f) + Cheeks(),
         Headgear = Hair(Ice, 0.75f) + Gem(0.17f, 0.85f, Ice, 5).Turned(0, 0, 8).At(0.54f, -0.26f, 0.2f).Paired()
             + (Shard(0.62f).At(0, 0.66f, 0.34f) + Shard(0.44f).Turned(0, 0, -28).At(0.27f, 0.6f, 0.32f).Paired()),
@@ -63,7 +92,9 @@ internal static class Mages
 
     public static FigureLook Wizard => new()
     {
-        Shirt = Blue, Attack = FigureClips.Cast, HeadSize = 0.96f,
+        Shirt = Blue,
+        Attack = FigureClips.Cast,
+        HeadSize = 0.96f,
         Face = Eyes() + Brows(Color.White, -12) + Nose(Skin.Shade(0.6f), 0.1f) + Beard(Color.White, 0.62f) + Moustache(Steel).At(0, 0, 0.05f),
         Headgear = Pillow(1.08f, 0.7f, 0.56f, Color.White).At(0, -0.04f, -0.24f) + PointedHat(Blue, Gold) + Star(0.15f, 0.04f, Gold).Turned(-34, 0, 0).At(0, 0.82f, 0.31f).Glowing(),
         Outfit = Skirt(Blue, Gold, 0.38f) + Belt(Leather),
@@ -73,7 +104,15 @@ internal static class Mages
 
     public static FigureLook Reader => new()
     {
-        Size = 0.94f, Skin = Cocoa, Shirt = Gold, Sleeves = Cream, Trousers = Cream, Boots = Plum, Girth = 0.9f, HeadSize = 1.05f, Attack = FigureClips.Cast,
+        Size = 0.94f,
+        Skin = Cocoa,
+        Shirt = Gold,
+        Sleeves = Cream,
+        Trousers = Cream,
+        Boots = Plum,
+        Girth = 0.9f,
+        HeadSize = 1.05f,
+        Attack = FigureClips.Cast,
         Face = Spectacles(Ruby) + Eyes(Wood) + Smile(0.14f).At(0, -0.04f, 0),
         Headgear = Hair(Plum, 0.25f).At(0, 0.03f, 0) + Ball(0.3f, Plum, 7).At(0.7f, 0.14f, -0.1f).Paired()
             + (Cylinder(0.4f, 0.16f, Panel) + Block(1, 0.06f, 1, Raised).Turned(0, 45, 0).At(0, 0.18f, 0) + Cone(0.07f, 0.3f, Gold, 5).At(-0.66f, -0.12f, 0.06f)
