@@ -9,6 +9,7 @@ public static class GameContent
         // Saved games store a scene's position, so a position never changes.
         Scene(0, "Login", LoginScene.Build);
 
+        IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);
         Resources.Register("Showcase", () => Showcase.Template);
         Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));
