@@ -3,7 +3,7 @@ using Spinhold.App;
 
 namespace Spinhold.Bench;
 
-/// <summary>The game's <c>serve</c> command on an empty folder, so that the server shares no heap or threads with its load.</summary>
+/// <summary>The game's <c>serve</c> command on an empty folder, sharing no heap or threads with its load.</summary>
 internal sealed class ServeProcess : IDisposable
 {
     private const string Greeting = "Serving at ";
