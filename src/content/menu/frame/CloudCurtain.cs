@@ -19,7 +19,7 @@ public static class CloudCurtain
         (right.Rect.AnchorMin, right.Rect.AnchorMax) = (new(1, 0), new(1 + BankWidth, 1));
         var curtain = Ui.Group(right, left).Named("Clouds");
         var passing = new AnimationClip("Passing", 1.3f)
-            .Drive(Close, (0, 0), (0.5f, 1, Ease.Out), (0.7f, 1), (1.3f, 0, Ease.In))
+            .Drive(Close, (0, 0), (0.6f, 1), (1.3f, 0))
             .Send(0.6f, nameof(Transition.transitionUI))
             .Send(1.3f, nameof(DisableFloating.DisableTextFloat));
         return menu.Panel(HubPanel.Clouds, curtain.With(

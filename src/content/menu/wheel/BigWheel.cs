@@ -14,7 +14,7 @@ public static class BigWheel
     {
         wheel.Sectors = [.. WheelSlices.All.Select((slice, i) => new WheelSector
         {
-            EntrySector = Entry(WheelSlices.AngleOf(i)),
+            EntrySector = Entry(i),
             Label = slice.Label,
             Gain = slice.Gain,
             ObjType = slice.Kind,
@@ -35,12 +35,12 @@ public static class BigWheel
             .With(new WheelLights { Wheel = wheel, Bulbs = lit, Arrow = arrow.Rect });
     }
 
-    private static SectorEntry Entry(float angle)
+    private static SectorEntry Entry(int sector)
     {
         var entry = Ui.Wired<SectorEntry>(entry => Ui.Node("Sector").Holding(
-            entry.ImgEntry = Ui.Icon(size: 76).At(Anchor.Center, 0, 182).With(new rotationIcons()),
+            entry.ImgEntry = Ui.Icon(size: 76).Named($"SectorIcon{sector}").At(Anchor.Center, 0, 182).With(new rotationIcons()),
             entry.textEntry = Ui.Heading().Sized(60, 28).At(Anchor.Center, 0, 126)));
-        entry.Transform.LocalEulerAngles = new Vector3(0, 0, -angle);
+        entry.Transform.LocalEulerAngles = new Vector3(0, 0, -WheelSlices.AngleOf(sector));
         return entry;
     }
 
