@@ -46,7 +46,7 @@ public sealed class WheelJourneys
         player.Do("click ShowAd", "see Nothing is charged", "wait 2", "click SkipVideo", "wait 10", "see 45/50");
         player.Do("click ShowAd", "see 50/50");
 
-        player.Do("click ReturnToLobby", "scene Lobby", "click ShowItemsShop", "BUYFLASK");
+        player.Do("click ReturnToLobby", "scene Lobby", "click ShowItemsShop", "click Buy_101_GO", "wait 1", "key Escape", "wait 0.5", "click CloseShop");
         player.EnterMenu();
         player.Do("click TransitiontoVillage", "wait 2", "click TransitiontoWheel", "wait 2", "see 50/50", "see +10");
         Assert.Equal((20_000, 60, 0), Holdings(player));
@@ -89,14 +89,14 @@ public sealed class WheelJourneys
 
     private static void SignInAsAlice(Driver player)
     {
-        player.Do("SIGNIN");
+        player.Do("type CustomIDInput alice", "click OnLoginWithCustomID");
         player.EnterMenu();
     }
 
     private static (int Coins, int Energy, int Shields) Holdings(Driver player) =>
         (player.Number("Gold"), player.Number("Wheelenergy"), player.Number("CurrentShieldValue"));
 
-    private static float PixelRow(Driver player, string widget) => float.Parse(player.Do($"point {widget}").Split(' ')[1]);
+    private static float PixelRow(Driver player, string widget) => float.Parse(player.Do($"where {widget}").Split(' ')[1]);
 
     private static void Collect(Driver player, string sector) => player.Do(sector switch
     {

@@ -38,8 +38,8 @@ public static class BigWheel
     private static SectorEntry Entry(int sector)
     {
         var entry = Ui.Wired<SectorEntry>(entry => Ui.Node("Sector").Holding(
-            entry.ImgEntry = Ui.Icon(size: 76).Named($"SectorIcon{sector}").At(Anchor.Center, 0, 182).With(new rotationIcons()),
-            entry.textEntry = Ui.Heading().Sized(60, 28).At(Anchor.Center, 0, 126)));
+            entry.ImgEntry = Ui.Icon(size: 72).Named($"SectorIcon{sector}").At(Anchor.Center, 0, 182).With(new rotationIcons()),
+            entry.textEntry = Ui.Heading().Sized(54, 28).At(Anchor.Center, 0, 128)));
         entry.Transform.LocalEulerAngles = new Vector3(0, 0, -WheelSlices.AngleOf(sector));
         return entry;
     }
