@@ -37,7 +37,13 @@ public static class MenuScene
 
     private static SceneObject Audio()
     {
-        var manager = new AudioManager { SoundFX = new(), SoundMusic = new(), AllFX = Sounds.Hub(), AllMusics = [Music.Theme, Music.Battle] };
+        var manager = new AudioManager
+        {
+            SoundFX = new(),
+            SoundMusic = new(),
+            AllFX = Sounds.Hub(),
+            AllMusics = [Music.Theme, Music.Battle],
+        };
         return new SceneObject(nameof(AudioManager)).With(manager, manager.SoundFX, manager.SoundMusic);
     }
 }

@@ -27,7 +27,7 @@ public static class StandIns
     private static SceneObject Sheet() => Ui.Dialog<PurchaseSheet>("Test purchase", sheet =>
     [
         Ui.Card(sheet.Goods = Ui.Icon(size: 96), sheet.Name = Ui.Title().Grow()),
-        Ui.Body("This is a stand-in for a real store. Nothing is charged.").Wrapped(),
+        Ui.Body("This is a stand-in for a real store.\nNothing is charged.").Wrapped(),
         Ui.Row(Ui.Quiet("Cancel", CancelPurchase), Ui.Primary("Confirm", ConfirmPurchase)),
     ], close: _ => CancelPurchase);
 

@@ -14,7 +14,7 @@ public static class BigWheel
     {
         wheel.Sectors = [.. WheelSlices.All.Select((slice, i) => new WheelSector
         {
-            EntrySector = Entry(WheelSlices.AngleOf(i)),
+            EntrySector = Entry(i),
             Label = slice.Label,
             Gain = slice.Gain,
             ObjType = slice.Kind,
@@ -22,7 +22,8 @@ public static class BigWheel
             Probability = slice.Weight,
             RewardCallback = slice.Reward(wheel),
         })];
-        wheel.Circle = Ui.Icon(WheelArt.Face, WheelArt.Size).Named("Circle").Holding(wheel.Sectors.Select(sector => sector.EntrySector)).Owner;
+        wheel.Circle = Ui.Icon(WheelArt.Face, WheelArt.Size).Named("Circle")
+            .Holding(wheel.Sectors.Select(sector => sector.EntrySector)).Owner;
         wheel.SectorLight = Ui.Icon(WheelArt.Spotlight, WheelArt.Size).With(new Animator().State(Blink)).Inactive().Owner;
         wheel.ArrowAnim = new Animator().State("Rest").State(Kick).OnTrigger("Turn", to: "Kick");
 
@@ -35,18 +36,19 @@ public static class BigWheel
             .With(new WheelLights { Wheel = wheel, Bulbs = lit, Arrow = arrow.Rect });
     }
 
-    private static SectorEntry Entry(float angle)
+    private static SectorEntry Entry(int sector)
     {
         var entry = Ui.Wired<SectorEntry>(entry => Ui.Node("Sector").Holding(
-            entry.ImgEntry = Ui.Icon(size: 76).At(Anchor.Center, 0, 182).With(new rotationIcons()),
-            entry.textEntry = Ui.Heading().Sized(60, 28).At(Anchor.Center, 0, 126)));
-        entry.Transform.LocalEulerAngles = new Vector3(0, 0, -angle);
+            entry.ImgEntry = Ui.Icon(size: 72).Named($"SectorIcon{sector}").At(Anchor.Center, 0, 182).With(new rotationIcons()),
+            entry.textEntry = Ui.Heading().Sized(54, 28).At(Anchor.Center, 0, 128)));
+        entry.Transform.LocalEulerAngles = new Vector3(0, 0, -WheelSlices.AngleOf(sector));
         return entry;
     }
 
     private static Image Bulb(Image light, int index)
     {
         var (sin, cos) = float.SinCosPi(2f * index / BulbCount);
-        return Ui.Icon(WheelArt.DarkBulb, 48).At(Anchor.Center, sin * WheelArt.BulbRadius, cos * WheelArt.BulbRadius).Holding(light);
+        return Ui.Icon(WheelArt.DarkBulb, 48)
+            .At(Anchor.Center, sin * WheelArt.BulbRadius, cos * WheelArt.BulbRadius).Holding(light);
     }
 }
