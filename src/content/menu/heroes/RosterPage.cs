@@ -42,8 +42,10 @@ public static class RosterPage
             Ui.Icon(Skins.Burst, 120).Tinted(Color.White.WithAlpha(0.6f)).At(Anchor.Top, 0, -4),
             slot.Portrait = Ui.Icon(size: 120).At(Anchor.Top, 0, -6),
             Ui.Small(card.locked ? "???" : card.cardName).Strong().Tinted(Palette.Cream).Sized(120, 24).At(Anchor.Bottom, 0, 34),
-            Ui.Gauge(slot.BarFill = Ui.Filling(Palette.Go), slot.BarText = Ui.Small()).Sized(116, 26).At(Anchor.Bottom, 0, 10),
-            Ui.Icon(Glyphs.Star, 44).At(Anchor.TopLeft, -6, 6).Holding(slot.LevelText = Ui.Small().Strong().Tinted(Palette.Cream).Fill(Gap.Small)),
+            Ui.Gauge(slot.BarFill = Ui.Filling(Palette.Go), slot.BarText = Ui.Small())
+                .Named("Experience Bar").Sized(116, 26).At(Anchor.Bottom, 0, 10),
+            Ui.Icon(Glyphs.Star, 44).Named("Level Image").At(Anchor.TopLeft, -6, 6)
+                .Holding(slot.LevelText = Ui.Small().Strong().Tinted(Palette.Cream).Fill(Gap.Small)),
             chosen, posted);
         if (card.locked) tile.Holding(Ui.Icon(Glyphs.Lock, 56).At(Anchor.Center, 0, Gap.Medium));
         return Ui.Pressable(tile.With(

@@ -61,7 +61,7 @@ public static class RaidBlows
             Bursts = [(0, 26)], Duration = 0.1f, Shape = EmitterShape.Fan(170, 30), Speed = (400, 950), Gravity = 1800,
             Life = (0.7f, 1.1f), Size = (20, 44), Spin = (-500, 500), Colors = [Color.White, Palette.Wood, Palette.Ruby],
         });
-        return Ui.Node("Explosion").Holding(smoke, bricks, Effects.CoinFountain(), Ui.Icon(RaidArt.Fireball, 420).Named("Fireball"))
+        return Ui.Node("Explosion").Holding(smoke, Ui.Icon(RaidArt.Fireball, 440).Named("Fireball"), bricks, Effects.CoinFountain())
             .With(new Animator().State(blast));
     }
 
