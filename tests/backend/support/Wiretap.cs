@@ -36,6 +36,9 @@ public sealed class Wiretap(IBackendClient real) : IBackendClient
         else forgedAnswers.Enqueue(() => onReply?.Invoke(BackendJson.Read<TReply>(reply)!));
     }
 
+    public void MeasureLatencies(LatencyProbe probe, Action<List<RegionLatency>>? onReply, Action<ServiceError>? onError) =>
+        real.MeasureLatencies(probe, onReply, onError);
+
     public void DeliverAnswers()
     {
         real.DeliverAnswers();
