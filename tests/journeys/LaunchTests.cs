@@ -16,7 +16,8 @@ public sealed class LaunchTests : IDisposable
     public void BadInputGivesOneLine(string commandLine, string expected)
     {
         File.WriteAllText(folder.File("file"), "");
-        var words = commandLine.Split(' ').Select(word => word.Replace("{folder}", folder.Path).Replace("{file}", folder.File("file")));
+        var words = commandLine.Split(' ')
+            .Select(word => word.Replace("{folder}", folder.Path).Replace("{file}", folder.File("file")));
         AssertRefused(expected, [.. words]);
     }
 

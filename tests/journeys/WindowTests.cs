@@ -48,7 +48,8 @@ public sealed class WindowTests
 
     private static string FindWindow(ChildProcess owner)
     {
-        using var search = new ChildProcess("xdotool", $"search --sync --all --onlyvisible --pid {owner.Id} --name Spinhold".Split(' '));
+        var query = $"search --sync --all --onlyvisible --pid {owner.Id} --name Spinhold";
+        using var search = new ChildProcess("xdotool", query.Split(' '));
         return search.ReadLine();
     }
 

@@ -65,7 +65,7 @@ internal sealed class DrivenGame : IDisposable
         while (!InputFeed.IsDrained) Step();
     }
 
-    /// <summary>Lets the input take effect, with the chain of requests that it sets off. A game that polls never quite rests.</summary>
+    /// <summary>Lets the input take effect, with the chain of requests that it sets off, though not an endless one.</summary>
     public void Settle()
     {
         DeliverInput();

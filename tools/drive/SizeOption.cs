@@ -5,8 +5,12 @@ namespace Spinhold.Drive;
 
 internal static class SizeOption
 {
-    public static Option<Vector2?> Create() =>
-        new("--size") { Description = "The window's size in pixels; 1280x720 unless given.", HelpName = "WxH", CustomParser = Parse };
+    public static Option<Vector2?> Create() => new("--size")
+    {
+        Description = "The window's size in pixels; 1280x720 unless given.",
+        HelpName = "WxH",
+        CustomParser = Parse,
+    };
 
     private static Vector2? Parse(ArgumentResult argument)
     {

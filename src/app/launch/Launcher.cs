@@ -6,7 +6,7 @@ namespace Spinhold.App;
 /// <summary>The game cannot start as it was asked to. The message is written for the player.</summary>
 public sealed class LaunchException(string message) : Exception(message);
 
-/// <summary>Runs a command line. Whatever the person at the keyboard can put right ends in one line and a non-zero exit.</summary>
+/// <summary>Runs a command line. What the player can put right ends in one line and a non-zero exit.</summary>
 public static class Launcher
 {
     private const int CannotStart = 1;

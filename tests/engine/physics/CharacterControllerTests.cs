@@ -93,7 +93,7 @@ public class CharacterControllerTests : PhysicsTest
         Near(other.Transform.Position, Position);
 
         hero.Ignore(other, false);
-        Walk(new(0, -5, 0), 0.2f);
+        Walk(new(0, -5, 0), 0.5f);
         Assert.InRange(Vector3.Distance(Position, other.Transform.Position), 0.99f, 1.1f);
         Assert.InRange(Position.Y, 0, 0.05f);
     }
@@ -105,6 +105,42 @@ public class CharacterControllerTests : PhysicsTest
         Walk(new(4, -5, 0), 1);
         Assert.False(hero.IsGrounded);
         Assert.True(Position.Y < -1);
+    }
+
+    [Fact]
+    public void Falls_when_the_ground_it_rests_on_is_taken_away()
+    {
+        var floor = Floor();
+        Walk(new(0, -5, 0), 1);
+        floor.Owner.SetActive(false);
+        Walk(new(0, -5, 0), 1);
+        Near(new(0, -5, 0), Position);
+    }
+
+    [Fact]
+    public void Blundering_through_a_heap_of_tilted_blocks_it_never_ends_up_inside_one_or_caught_between_them()
+    {
+        Floor();
+        for (var i = 0; i < 70; i++)
+        {
+            var center = new Vector3(Dice.Range(-12f, 12), Dice.Range(-1f, 2), Dice.Range(-12f, 12));
+            var block = Block(center, new(Dice.Range(0.1f, 4), 1, 2));
+            block.Transform.EulerAngles = new(Dice.Range(0, 90), Dice.Range(0, 360), Dice.Range(0, 90));
+        }
+        hero.Transform.Position = new(0, 6, 0);
+        var travelled = 0f;
+        for (var leg = 1; leg <= 600; leg++)
+        {
+            var start = Position;
+            var heading = new Vector3(Dice.Range(-9f, 9), leg % 9 == 0 ? 3 : -7, Dice.Range(-9f, 9)) - Position * 0.3f;
+            Walk(heading, 0.5f);
+            travelled += leg > 550 ? Vector3.Distance(start, Position) : 0;
+            foreach (var height in new[] { 0.5f, 1, 1.5f })
+            {
+                Assert.False(Physics.AnyWithin(Position + Vector3.UnitY * height, 0.48f, Layers.Default), $"{leg}: {Position}");
+            }
+        }
+        Assert.True(travelled > 30, $"{travelled}");
     }
 
     private void Walk(Vector3 velocity, float seconds)

@@ -31,10 +31,15 @@ internal sealed class KeyboardCommands(DrivenGame game) : CommandFamily(game)
     }
 
     /// <summary>One key, or several joined by +.</summary>
-    private static List<Key> Parse(string keys) => [.. keys.Split('+').Select(name =>
-        Enum.TryParse<Key>(name is [>= '0' and <= '9', ..] ? $"Digit{name}" : name, ignoreCase: true, out var key) && Enum.IsDefined(key)
+    private static List<Key> Parse(string keys) => [.. keys.Split('+').Select(ParseOne)];
+
+    private static Key ParseOne(string name)
+    {
+        var spelled = name is [>= '0' and <= '9', ..] ? $"Digit{name}" : name;
+        return Enum.TryParse<Key>(spelled, ignoreCase: true, out var key) && Enum.IsDefined(key)
             ? key
-            : throw new CommandFailure($"there is no key \"{name}\""))];
+            : throw new CommandFailure($"there is no key \"{name}\"");
+    }
 
     private void Tap(string keys, float seconds = 0)
     {

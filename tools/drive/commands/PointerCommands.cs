@@ -10,7 +10,7 @@ internal sealed class PointerCommands(DrivenGame game) : CommandFamily(game)
         Game.Settle();
     }
 
-    /// <summary>In window pixels with y up, as a stick is pushed. The pointer goes there briskly and stays until the time is up.</summary>
+    /// <summary>In pixels with y up, as a stick is pushed: the pointer goes there briskly and stays until the time is up.</summary>
     public void Drag(string name, float dx, float dy, float seconds)
     {
         const int travelFrames = 6;

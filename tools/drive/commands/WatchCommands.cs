@@ -10,7 +10,8 @@ internal sealed class WatchCommands(DrivenGame game) : CommandFamily(game)
     public void Scene(string name)
     {
         if (Scenes.Current?.Name == name) return;
-        if (!Game.PassUntil(() => Scenes.Current?.Name == name, Patience)) throw new CommandFailure($"the scene is {Scenes.Current?.Name}");
+        var arrived = Game.PassUntil(() => Scenes.Current?.Name == name, Patience);
+        if (!arrived) throw new CommandFailure($"the scene is {Scenes.Current?.Name}");
         Game.Settle();
     }
 

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Spinhold.Drive;
 
-/// <summary>Reads a line word by word. Double quotes hold a word together; inside them a backslash escapes a quote or itself.</summary>
+/// <summary>Reads a line word by word. Double quotes hold a word together; there a backslash escapes a quote or itself.</summary>
 internal sealed partial class ScriptLine(string text)
 {
     private string left = text.Trim();

@@ -9,7 +9,8 @@ internal enum Obstacle { Hidden, OffScreen, Deaf, Covered, Disabled, None }
 internal readonly record struct Aim(SceneObject Widget, Obstacle Obstacle, Vector2 Point = default, SceneObject? Hit = null)
 {
     // The middle first; a badge that lies over it leaves the rest of a button free.
-    private static readonly Vector2[] Spots = [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f)];
+    private static readonly Vector2[] Spots =
+        [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f)];
 
     public string Complaint => Obstacle switch
     {
@@ -20,7 +21,7 @@ internal readonly record struct Aim(SceneObject Widget, Obstacle Obstacle, Vecto
         _ => $"{Widget.Path} is disabled",
     };
 
-    /// <typeparam name="THandler">The kind of component that is to get the event, on the widget, inside it or around it.</typeparam>
+    /// <typeparam name="THandler">The component that is to get the event: on the widget, inside it or around it.</typeparam>
     public static Aim At<THandler>(SceneObject widget) where THandler : class
     {
         var visible = Canvas.VisibleBounds(widget);

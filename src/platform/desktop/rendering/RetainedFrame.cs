@@ -40,5 +40,5 @@ internal sealed partial class RetainedFrame(QuadRenderer renderer, TextureCache 
 
     // The binding declares this function without its parameters.
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Copy(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
+    private static partial void Copy(int x, int y, int right, int top, int toX, int toY, int toRight, int toTop, int buffers);
 }

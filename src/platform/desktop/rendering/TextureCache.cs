@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Spinhold.Desktop;
 
-/// <summary>The rasterised pictures. Those that are no longer shown are let go: late while there is room, soon when not.</summary>
+/// <summary>The rasterised pictures. Those no longer shown are let go: late while there is room, soon when not.</summary>
 internal sealed class TextureCache : IDisposable
 {
     private const long RoomInBytes = 128 << 20;

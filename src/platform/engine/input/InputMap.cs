@@ -20,8 +20,8 @@ public static class InputMap
     {
         "Mouse X" => Input.PointerDelta.X * UnitsPerPixel,
         "Mouse Y" => Input.PointerDelta.Y * UnitsPerPixel,
-        "Mouse Wheel" => Input.Wheel.Y * UnitsPerNotch,
-        _ => (Array.Exists(Bindings[name].Positive, Input.IsHeld) ? 1 : 0) - (Array.Exists(Bindings[name].Negative, Input.IsHeld) ? 1 : 0),
+        "Mouse ScrollWheel" => Input.Wheel.Y * UnitsPerNotch,
+        _ => Push(Bindings[name].Positive) - Push(Bindings[name].Negative),
     };
 
     public static bool IsHeld(string name) => Any(name, Input.IsHeld);
@@ -29,6 +29,8 @@ public static class InputMap
     public static bool WasPressed(string name) => Any(name, Input.WasPressed);
 
     public static bool WasReleased(string name) => Any(name, Input.WasReleased);
+
+    private static int Push(Key[] keys) => Array.Exists(keys, Input.IsHeld) ? 1 : 0;
 
     private static bool Any(string name, Predicate<Key> test) =>
         Array.Exists(Bindings[name].Positive, test) || Array.Exists(Bindings[name].Negative, test);

@@ -1,6 +1,6 @@
 namespace Spinhold.Engine;
 
-/// <summary>Walks its object to a destination around the scenery, through the object's character controller if it has one.</summary>
+/// <summary>Walks its object to a destination around the scenery, on its character controller if it has one.</summary>
 public sealed class NavigationAgent : Component
 {
     private const float PlanEvery = 0.4f;
@@ -76,6 +76,7 @@ public sealed class NavigationAgent : Component
             return;
         }
         var place = Transform.Position + step;
-        Transform.Position = place with { Y = Maths.MoveTowards(place.Y, WalkGrid.Locate(place)?.Floor.Y ?? place.Y, step.Length()) };
+        var floor = WalkGrid.Locate(place)?.Floor.Y ?? place.Y;
+        Transform.Position = place with { Y = Maths.MoveTowards(place.Y, floor, step.Length()) };
     }
 }

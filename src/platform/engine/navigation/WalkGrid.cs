@@ -27,6 +27,7 @@ internal static class WalkGrid
         version = ColliderIndex.SceneryVersion;
         var (x, z) = ((int)MathF.Round(point.X / CellSize), (int)MathF.Round(point.Z / CellSize));
         WalkCell? nearest = null;
+        var least = float.MaxValue;
         for (var ring = 0; ring <= 3 && nearest is null; ring++)
         {
             for (var dx = -ring; dx <= ring; dx++)
@@ -34,7 +35,8 @@ internal static class WalkGrid
                 for (var dz = -ring; dz <= ring; dz += Math.Abs(dx) == ring ? 1 : 2 * ring)
                 {
                     if (CellAt(x + dx, z + dz, point.Y, LongestDrop) is not { } cell) continue;
-                    if (nearest is null || Vector3.Distance(cell.Floor, point) < Vector3.Distance(nearest.Floor, point)) nearest = cell;
+                    var distance = Vector3.Distance(cell.Floor, point);
+                    if (distance < least) (nearest, least) = (cell, distance);
                 }
             }
         }
@@ -77,7 +79,8 @@ internal static class WalkGrid
         {
             for (var side = 0; side < 4; side++)
             {
-                if (Neighbour(cell, side) is { } next && Vector3.Distance(next.Floor, point) < radius && seen.Add(next)) open.Enqueue(next);
+                if (Neighbour(cell, side) is not { } next || !seen.Add(next)) continue;
+                if (Vector3.Distance(next.Floor, point) < radius) open.Enqueue(next);
             }
         }
     }

@@ -15,6 +15,9 @@ internal sealed class CapsuleWalk(CharacterController character)
 
     public List<Hit> Hits { get; } = [];
 
+    /// <summary>Whether the move began clear of everything and ended on scenery.</summary>
+    public bool StandsFirm { get; private set; }
+
     private float Feet => capsule.Center.Y - capsule.A.Y - capsule.Radius;
 
     /// <summary>Returns the way that the character really comes.</summary>
@@ -28,12 +31,20 @@ internal sealed class CapsuleWalk(CharacterController character)
         Near.GatherFor(character, capsule.Bounds.Grown(1.5f * motion.Length() + character.StepHeight));
 
         GetClear();
+        var wasClear = capsule.Center == start.Center;
         Advance(motion with { Y = 0 });
-        if (motion.Y > 0 || !Land(-motion.Y + (grounded ? character.StepHeight : Obstacles.Skin)))
-        {
-            Slide(Vector3.UnitY * motion.Y, walking: false);
-        }
+        var landed = motion.Y <= 0 && Land(-motion.Y + (grounded ? character.StepHeight : Obstacles.Skin));
+        if (!landed) Slide(Vector3.UnitY * motion.Y, walking: false);
+        StandsFirm = wasClear && landed && Hits[^1].Collider.IsScenery;
         return capsule.Center - start.Center;
+    }
+
+    /// <summary>A move that goes nowhere, and touches only the ground that the last one ended on.</summary>
+    public Vector3 Stay()
+    {
+        Hits.RemoveRange(0, Hits.Count - 1);
+        Blocked = Blocked.Below;
+        return default;
     }
 
     private static Vector3 Level(Vector3 normal) =>
@@ -90,7 +101,8 @@ internal sealed class CapsuleWalk(CharacterController character)
     // The round foot meets the edge of a step at a steep angle; what counts is the surface just behind that edge.
     private bool IsLedge(ref Hit hit)
     {
-        if (hit.Collider is CharacterController || hit.Point.Y > Feet - hit.Distance + character.StepHeight + Obstacles.Skin) return false;
+        var aboveFeet = hit.Point.Y - (Feet - hit.Distance);
+        if (hit.Collider is CharacterController || aboveFeet > character.StepHeight + Obstacles.Skin) return false;
         var probe = Convex.Sphere(hit.Point + Vector3.UnitY * 0.1f - Level(hit.Normal) * 0.02f, 0);
         if (!Near.Sweep(probe, -Vector3.UnitY, 0.15f, out var top, fromInside: false) || !IsFloor(top)) return false;
         hit = hit with { Normal = top.Normal };

@@ -18,6 +18,8 @@ public sealed class CharacterController : CapsuleCollider
     public float StepHeight = DefaultStepHeight;
 
     private readonly CapsuleWalk walk;
+    private (Vector3 Place, int SceneryVersion)? rest;
+    private int restingMoves;
 
     public CharacterController()
     {
@@ -40,14 +42,21 @@ public sealed class CharacterController : CapsuleCollider
     public Blocked Move(Vector3 motion)
     {
         if (!IsRunning || !float.IsFinite(motion.LengthSquared())) return Blocked.None;
-        var moved = walk.Take(motion, IsGrounded);
+        var moved = IsAtRest(motion) ? walk.Stay() : walk.Take(motion, IsGrounded);
         Blocked = walk.Blocked;
         Velocity = Clock.Delta > 0 ? moved / Clock.Delta : default;
         Transform.Position += moved;
+        rest = walk.StandsFirm ? (Transform.Position, ColliderIndex.SceneryVersion) : null;
         for (var i = 0; i < walk.Hits.Count; i++)
         {
-            Listeners.Tell(Owner, walk.Hits[i], static (IControllerHit listener, Hit hit) => listener.OnControllerHit(hit));
+            Owner.Notify(static (IControllerHit listener, Hit hit) => listener.OnControllerHit(hit), walk.Hits[i]);
         }
         return Blocked;
     }
+
+    // Most moves are gravity's, on a character that already stands firm. Now and then it looks around all the same,
+    // since something may have moved into it.
+    private bool IsAtRest(Vector3 motion) =>
+        motion is { X: 0, Y: <= 0, Z: 0 }
+        && rest == (Transform.Position, ColliderIndex.SceneryVersion) && ++restingMoves % 8 != 0;
 }

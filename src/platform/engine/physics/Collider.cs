@@ -1,6 +1,6 @@
 namespace Spinhold.Engine;
 
-/// <summary>A shape that blocks, or as a trigger only senses. It follows its transform; its size is read when it is enabled or moves.</summary>
+/// <summary>A shape that blocks, or as a trigger only senses. Its size is read when it is enabled or moved.</summary>
 public abstract class Collider : Component
 {
     public bool IsTrigger;
@@ -63,6 +63,8 @@ public abstract class Collider : Component
         Transform.Moving += OnMoving;
         MarkStale();
     }
+
+    protected override void OnStart() => LastCenter = IsTrigger && PieceCount == 1 ? Shape(0).Center : null;
 
     protected override void OnDisable()
     {

@@ -12,7 +12,7 @@ internal readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Po
 /// A shape in the world: a point, segment, box or triangle, padded by a radius. Distances are measured between the
 /// unpadded cores, which keeps the normals of round shapes exact.
 /// </summary>
-internal readonly record struct Convex(Vector3 Center, float Radius, Vector3 A, Vector3 B, Vector3 C, bool IsTriangle)
+internal readonly partial record struct Convex(Vector3 Center, float Radius, Vector3 A, Vector3 B, Vector3 C, bool IsTriangle)
     : ISupportMappable
 {
     private const float Touching = 0.001f;
@@ -40,12 +40,14 @@ internal readonly record struct Convex(Vector3 Center, float Radius, Vector3 A, 
 
     public Separation From(in Convex other)
     {
+        if (B == default && (FromEnd(-A, other) ?? FromEnd(A, other)) is { } quick) return quick;
+
         var padding = Radius + other.Radius;
-        JVector offset = Center - other.Center;
-        var apart = NarrowPhase.Distance(other, this, JQuaternion.Identity, offset, out var point, out _, out var normal, out var gap);
+        var (unturned, offset) = (JQuaternion.Identity, Center - other.Center);
+        var apart = NarrowPhase.Distance(other, this, unturned, offset, out var point, out _, out var normal, out var gap);
         if (!apart)
         {
-            NarrowPhase.MprEpa(other, this, JQuaternion.Identity, offset, out point, out _, out normal, out var depth);
+            NarrowPhase.MprEpa(other, this, unturned, offset, out point, out _, out normal, out var depth);
             gap = -MathF.Max(depth, 0);
         }
         Vector3 away = normal.LengthSquared() > 0.5f ? normal : Vector3.UnitX;

@@ -41,23 +41,3 @@ public interface IControllerHit
 {
     void OnControllerHit(Hit hit);
 }
-
-internal static class Listeners
-{
-    public static void Tell<TListener, TNews>(SceneObject receiver, TNews news, Action<TListener, TNews> call)
-    {
-        for (var i = 0; i < receiver.Components.Count; i++)
-        {
-            var component = receiver.Components[i];
-            if (!component.IsRunning || component is not TListener listener) continue;
-            try
-            {
-                call(listener, news);
-            }
-            catch (Exception exception)
-            {
-                component.Report(exception);
-            }
-        }
-    }
-}

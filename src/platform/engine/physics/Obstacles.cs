@@ -35,7 +35,10 @@ internal sealed class Obstacles
         {
             if (!piece.Bounds.Overlaps(way)) continue;
             if (shape.Sweep(direction, reach, piece.Shape, out var contact) is not { } distance) continue;
-            if (distance == 0 && (!fromInside || hit is { Collider: not null, Distance: 0 } && hit.Normal.Y > contact.Normal.Y)) continue;
+            if (distance == 0 && !fromInside) continue;
+
+            // Of several things touched at once, the floor counts before the wall.
+            if (hit is { Collider: not null, Distance: 0 } && hit.Normal.Y > contact.Normal.Y) continue;
             hit = new Hit(piece.Collider, contact.Point, contact.Normal, reach = distance);
             way = start.Swept(direction * reach);
         }

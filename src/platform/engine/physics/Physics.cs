@@ -12,6 +12,9 @@ public static class Physics
 
     private static readonly Obstacles Found = new();
 
+    /// <summary>Whatever moves: a short list, for searches too wide to wade through the scenery.</summary>
+    public static IReadOnlyList<Collider> MobileColliders => Touches.Watched;
+
     public static bool CastRay(
         Vector3 origin, Vector3 direction, float reach, out Hit hit, Layers layers = Layers.All, bool triggers = false) =>
         CastSphere(origin, 0, direction, reach, out hit, layers, triggers);
@@ -20,7 +23,8 @@ public static class Physics
         CastRay(from, to - from, Vector3.Distance(from, to), out hit, layers, triggers);
 
     public static bool CastSphere(
-        Vector3 origin, float radius, Vector3 direction, float reach, out Hit hit, Layers layers = Layers.All, bool triggers = false)
+        Vector3 origin, float radius, Vector3 direction, float reach, out Hit hit,
+        Layers layers = Layers.All, bool triggers = false)
     {
         hit = default;
         if (direction.LengthSquared() < 1e-12f) return false;
@@ -66,5 +70,6 @@ public static class Physics
     }
 
     private static void KeepOnly(Layers layers, bool triggers) => Found.Keep(
-        (layers, triggers), static (collider, wanted) => (collider.Layer & wanted.layers) != 0 && (wanted.triggers || !collider.IsTrigger));
+        (layers, triggers),
+        static (collider, wanted) => (collider.Layer & wanted.layers) != 0 && (wanted.triggers || !collider.IsTrigger));
 }

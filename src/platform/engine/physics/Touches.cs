@@ -18,6 +18,8 @@ internal static class Touches
 
     private enum Phase { Enter, Stay, Exit }
 
+    public static IReadOnlyList<Collider> Watched => Mobile;
+
     public static void Watch(Collider collider) => Mobile.Add(collider);
 
     public static void Forget(Collider collider) => Mobile.Remove(collider);
@@ -107,12 +109,12 @@ internal static class Touches
     {
         switch (solid, phase)
         {
-            case (false, Phase.Enter): Listeners.Tell(to, other, static (ITriggerEnter it, Collider c) => it.OnEnter(c)); break;
-            case (false, Phase.Stay): Listeners.Tell(to, other, static (ITriggerStay it, Collider c) => it.OnStay(c)); break;
-            case (false, Phase.Exit): Listeners.Tell(to, other, static (ITriggerExit it, Collider c) => it.OnExit(c)); break;
-            case (true, Phase.Enter): Listeners.Tell(to, other, static (IContactEnter it, Collider c) => it.OnContact(c)); break;
-            case (true, Phase.Stay): Listeners.Tell(to, other, static (IContactStay it, Collider c) => it.OnContactHeld(c)); break;
-            default: Listeners.Tell(to, other, static (IContactExit it, Collider c) => it.OnContactLost(c)); break;
+            case (false, Phase.Enter): to.Notify(static (ITriggerEnter it, Collider c) => it.OnEnter(c), other); break;
+            case (false, Phase.Stay): to.Notify(static (ITriggerStay it, Collider c) => it.OnStay(c), other); break;
+            case (false, Phase.Exit): to.Notify(static (ITriggerExit it, Collider c) => it.OnExit(c), other); break;
+            case (true, Phase.Enter): to.Notify(static (IContactEnter it, Collider c) => it.OnContact(c), other); break;
+            case (true, Phase.Stay): to.Notify(static (IContactStay it, Collider c) => it.OnContactHeld(c), other); break;
+            default: to.Notify(static (IContactExit it, Collider c) => it.OnContactLost(c), other); break;
         }
     }
 

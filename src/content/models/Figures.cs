@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using static Spinhold.Engine.Solids;
+
+namespace Spinhold.Content;
+
+/// <summary>Builds a jointed figure from its look, with its feet at the origin and all its joints below its one child.</summary>
+public static class Figures
+{
+    public const float Hip = 0.44f;
+
+    public static readonly Vector3 Hand = new(0.2f, -0.27f, 0.16f);
+
+    private const float HeadScale = 0.84f;
+    private const float TorsoHeight = 0.6f;
+
+    private static readonly ConditionalWeakTable<FigureLook, Limbs> Made = [];
+
+    /// <summary>The figure without animation; <see cref="FigureAnimators"/> has that.</summary>
+    public static SceneObject Build(FigureLook look)
+    {
+        var limbs = Made.GetValue(look, Shape);
+        var (hip, chest) = (Hip * look.LegLength, TorsoHeight * look.TorsoLength);
+        var shoulder = new Vector3(0.3f * look.Girth, chest - 0.12f, 0);
+        var (hand, mirror) = (Hand * look.ArmSize, new Vector3(-1, 1, 1));
+
+        var torso = Joint(Joints.Torso, limbs.Torso, new(0, hip, 0), new(look.Stoop, 0, 0)).Holding(
+            Joint(Joints.Head, limbs.Head, new(0, chest - 0.04f, 0), new(-look.Stoop - 4, 0, 0)),
+            Joint(Joints.ArmR, limbs.ArmR, shoulder).Holding(Joint(Joints.Weapon, look.Weapon, hand, new(14, 0, -16))),
+            Joint(Joints.ArmL, limbs.ArmL, shoulder * mirror).Holding(Joint(Joints.OffHand, look.OffHand, hand * mirror, new(14, 0, 16))),
+            Joint(Joints.Cape, look.Cape, new(0, chest - 0.08f, -0.22f * look.Girth)));
+        var body = Joint(Joints.Body, null, default).Holding(
+            torso,
+            Joint(Joints.LegR, limbs.LegR, new(0.16f * look.Girth, hip, 0)),
+            Joint(Joints.LegL, limbs.LegL, new(-0.16f * look.Girth, hip, 0)),
+            Joint(Joints.Orbit, look.Orbit, default));
+        body.Transform.LocalScale = new Vector3(look.Size);
+        if (look.Orbit is not null) body.Find(Joints.Orbit)!.Add(new ClipPlayer { Initial = FigureClips.Circling });
+        return new SceneObject("Model").With(new BlobShadow { Radius = 0.72f * look.Size * MathF.Sqrt(look.Girth) }).Holding(body);
+    }
+
+    private static SceneObject Joint(string name, Mesh? mesh, Vector3 position, Vector3 angles = default)
+    {
+        var joint = new SceneObject(name, new Transform { LocalPosition = position, LocalEulerAngles = angles });
+        return mesh is { Faces.Count: > 0 } ? joint.With(new MeshView { Mesh = mesh }) : joint;
+    }
+
+    private static Limbs Shape(FigureLook look)
+    {
+        var head = ((look.Skull ?? Visages.Skull(look.Skin)) + look.Face + look.Headgear).At(0, 0.44f, 0).Scaled(HeadScale * look.HeadSize);
+        var torso = ((look.Torso ?? UsualTorso(look)) + look.Outfit).Scaled(look.Girth, look.TorsoLength, look.Girth);
+        var arm = ((look.Arm ?? UsualArm(look)) + look.Shoulder).Scaled(look.ArmSize);
+        var leg = (look.Leg ?? UsualLeg(look)).Scaled(MathF.Sqrt(look.Girth), look.LegLength, MathF.Sqrt(look.Girth));
+        return new Limbs(head, torso, arm, arm.Scaled(-1, 1, 1), leg, leg.Scaled(-1, 1, 1));
+    }
+
+    private static Mesh UsualTorso(FigureLook look) =>
+        Outfits.Barrel(look.Trousers, (0, -0.06f), (0.28f, -0.06f), (0.335f, 0.1f))
+        + Outfits.Barrel(look.Shirt, (0.335f, 0.1f), (0.335f, 0.42f), (0.24f, TorsoHeight), (0, TorsoHeight));
+
+    private static Mesh UsualArm(FigureLook look) =>
+        Rod(Hand * -0.15f, Hand * 0.8f, 0.115f, look.Sleeves ?? look.Shirt, 0.1f, 6) + Ball(0.125f, look.Gloves ?? look.Skin, 6).At(Hand);
+
+    private static Mesh UsualLeg(FigureLook look) =>
+        Cylinder(0.11f, 0.3f, look.Trousers, 6, 0.135f).At(0, -0.28f, 0) + Pillow(0.25f, 0.2f, 0.36f, look.Boots, 0.3f).At(0, 0.1f - Hip, 0.05f);
+
+    private sealed record Limbs(Mesh Head, Mesh Torso, Mesh ArmR, Mesh ArmL, Mesh LegR, Mesh LegL);
+}
