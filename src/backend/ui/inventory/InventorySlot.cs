@@ -1,5 +1,4 @@
 using System.Globalization;
-using Norvo.Scriptable;
 using static Norvo.Utils.ItemTXTHandler;
 
 namespace Norvo.UI;
@@ -32,7 +31,7 @@ public sealed class InventorySlot : Component
     {
         Item = item;
         Owner.Name = $"{nameof(ClickSlot)}_{item.ID}";
-        Icon.Picture = NorvoScriptable.Require<ItemsIcons>().GetSprite(item.ID);
+        Icon.Picture = Sprites.OfItem(item.ID);
         Title?.Text = item.DisplayName;
         ShowCount(item.Count ?? 0);
     }

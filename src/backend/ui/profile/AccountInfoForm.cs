@@ -12,6 +12,7 @@ public sealed class AccountInfoForm : Component
     public SceneObject UserNamePanel = null!;
     public SceneObject EditNamePanel = null!;
     public InputField EditInput = null!;
+    public AvatarDrawer? Avatar;
 
     private IProfile NorvoProfile => field ??= NorvoModule.Get<NorvoProfile>();
 
@@ -56,6 +57,7 @@ public sealed class AccountInfoForm : Component
         RegistrationDateLabel.Text = NorvoProfile.RegistrationDate;
         EntityIDLabel.Text = NorvoProfile.EntityID;
         EditInput.Text = "";
+        Avatar?.LoadAvatarFromUrl(NorvoProfile.AvatarUrl, NorvoProfile.PlayerID);
     }
 
     private void ShowNickname()

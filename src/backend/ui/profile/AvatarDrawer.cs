@@ -53,11 +53,15 @@ public class AvatarDrawer : Component
         });
     }
 
-    protected override void OnEnable() => DisplayDefaultAvatar();
+    protected override void OnEnable()
+    {
+        // A window is enabled before its parts, and may already have asked for a picture.
+        if (shownID is null) DisplayDefaultAvatar();
+    }
 
     protected override void OnDisable()
     {
-        ProfileID = "";
+        (ProfileID, shownID) = ("", null);
         StopLoading();
     }
 

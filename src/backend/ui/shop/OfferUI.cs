@@ -22,7 +22,7 @@ public abstract class OfferUI : Component, IScrollableItem<NorvoBaseItem>
     public virtual void Display(NorvoBaseItem item)
     {
         offerID = item.ID;
-        Icon.Picture = NorvoScriptable.Require<ItemsIcons>().GetSprite(item.ID);
+        Icon.Picture = Sprites.OfItem(item.ID);
         Title.Text = item.DisplayName;
         Description.Text = item.Description;
         CurrencyPool.HideAll();

@@ -1,5 +1,3 @@
-using Norvo.Scriptable;
-
 namespace Norvo.UI;
 
 /// <summary>A price that can be pressed.</summary>
@@ -17,7 +15,7 @@ public sealed class PurchaseButton : Component
     {
         (Code, Value, OnPress) = (code, value, onPress);
         Owner.Name = name ?? Owner.Name;
-        CurrencyIcon.Picture = NorvoScriptable.Require<CurrencyIcons>().GetSprite(code);
+        CurrencyIcon.Picture = Sprites.OfCurrency(code);
         CurrencyValue.Text = $"{value}";
     }
 
