@@ -18,7 +18,12 @@ internal static class Features
         DailyBonusFeature.Register(server);
         BattlePassFeature.Register(server);
         TournamentsFeature.Register(server);
-        SocialFeature.Register(server);
+        FriendsFeature.Register(server);
+        ClansFeature.Register(server);
+        ChatFeature.Register(server);
+        TablesFeature.Register(server);
+        RegionsFeature.Register(server);
+        MatchmakingFeature.Register(server);
         ProfilesFeature.Register(server);
         SignInFeature.Register(server);
         RecoveryFeature.Register(server);
