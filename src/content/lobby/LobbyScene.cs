@@ -20,5 +20,6 @@ public static class LobbyScene
         Piece(HeroModels.Portraits[Knight], 664, 522, 148),
         Piece(HeroModels.Portraits[Wizard], 1056, 516, 160));
 
-    private static Image Piece(Picture picture, float x, float y, float width) => Ui.Piece(SquareArt.Square, picture, x, y, width);
+    private static Image Piece(Picture picture, float x, float y, float width) =>
+        Ui.Piece(SquareArt.Square, picture, x, y, width);
 }

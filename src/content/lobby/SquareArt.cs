@@ -3,7 +3,7 @@ using static Spinhold.Content.Shape;
 
 namespace Spinhold.Content;
 
-/// <summary>The market square below the castle. It is symmetrical about its fountain, so that any window shape shows it well.</summary>
+/// <summary>The market square below the castle. It centres on its fountain, so that it suits any window.</summary>
 public static class SquareArt
 {
     private const float Width = 1720, Height = 720, Middle = Width / 2, Street = 452;
@@ -37,8 +37,8 @@ public static class SquareArt
         pen.Sky(Width, Street + 8, Color.Hex(0x3F8DEB), Color.Hex(0x86CFFA), Color.Hex(0xFFE9C2));
         pen.Rays(Middle, 330, 760, Color.White.WithAlpha(0.4f), 20);
         pen.Glow(Middle, 300, 300, Cream.WithAlpha(0.8f));
-        pen.Cloud(130, 110, 0.9f);
-        pen.Cloud(1590, 96, 0.8f, flipped: true);
+        pen.Cloud(130, 190, 0.7f);
+        pen.Cloud(1590, 180, 0.7f, flipped: true);
         pen.Cloud(690, 300, 0.8f);
         pen.Cloud(1060, 280, 0.7f, flipped: true);
         pen.Mountain(620, 420, 0.85f, Color.Hex(0x8A8CF0));
@@ -52,7 +52,7 @@ public static class SquareArt
             pen.Tree(Middle + side * 186, 384, 0.55f, side < 0 ? Pink : null);
         }
         pen.Flat(Rect(0, 402, Width, 56) + Rect(4, 390, 22, 16, 2).Repeated(48, 36), Ink.Down(Cream, Stone));
-        pen.Fill(Rect(10, 418, 22, 9, 3).Repeated(28, 62) + Rect(40, 436, 22, 9, 3).Repeated(28, 62), Violet.Shade(2).WithAlpha(0.14f));
+        pen.Fill(Rect(10, 418, 22, 9, 3).Repeated(28, 62).Repeated(2, 30, 18), Violet.Shade(2).WithAlpha(0.14f));
     }
 
     private static void DrawPavement(Pen pen)

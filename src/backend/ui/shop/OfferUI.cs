@@ -28,7 +28,9 @@ public abstract class OfferUI : Component, IScrollableItem<NorvoBaseItem>
         CurrencyPool.HideAll();
         foreach (var (code, price) in item.Prices)
         {
-            CurrencyPool.Next(Prefabs.PurchaseButton, CurrencyRoot).Display(code, int.CreateSaturating(price), Buy, $"Buy_{item.ID}_{code}");
+            var button = CurrencyPool.Next(Prefabs.PurchaseButton, CurrencyRoot);
+            button.Owner.Name = $"{nameof(Buy)}_{item.ID}_{code}";
+            button.Display(code, int.CreateSaturating(price), Buy);
         }
     }
 

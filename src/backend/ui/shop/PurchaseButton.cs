@@ -10,11 +10,9 @@ public sealed class PurchaseButton : Component
     private string Code = "";
     private int Value;
 
-    /// <param name="name">What the button's object is called from now on.</param>
-    public void Display(string code, int value, Action<string, int>? onPress, string? name = null)
+    public void Display(string code, int value, Action<string, int>? onPress)
     {
         (Code, Value, OnPress) = (code, value, onPress);
-        Owner.Name = name ?? Owner.Name;
         CurrencyIcon.Picture = Sprites.OfCurrency(code);
         CurrencyValue.Text = $"{value}";
     }
