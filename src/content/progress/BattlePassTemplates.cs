@@ -11,7 +11,7 @@ public static class BattlePassTemplates
 
     public static BattlePassPrefabs Table() => new()
     {
-        BattlePassFrame = new(PassCard),
+        BattlePassFrame = new(nameof(BattlePassFrame.OpenPassWindow), PassCard),
         BattlePassWindow = new(Window),
         RewardDrawer = new("Prize", () => CommonTemplates.PrizeCell(PrizeSize, Ui.Body())),
         LevelDrawer = new(Level),

@@ -1,5 +1,5 @@
 using Norvo;
-using Norvo.Scriptable;
+using Norvo.UI;
 
 namespace Spinhold.Content;
 
@@ -53,11 +53,11 @@ public sealed class RewardShower : Component
     {
         foreach (var code in prize.BundledVirtualCurrencies?.Keys.ToList() ?? [])
         {
-            yield return (NorvoScriptable.Require<CurrencyIcons>().GetSprite(code), CoinsOfAKind);
+            yield return (Sprites.OfCurrency(code), CoinsOfAKind);
         }
         foreach (var id in (prize.BundledItems ?? []).Concat(prize.Lootboxes ?? []))
         {
-            yield return (NorvoScriptable.Require<ItemsIcons>().GetSprite(id), ItemsOfAKind);
+            yield return (Sprites.OfItem(id), ItemsOfAKind);
         }
     }
 

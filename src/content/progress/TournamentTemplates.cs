@@ -51,7 +51,7 @@ public static class TournamentTemplates
         result.RewardPrefab = PopupTemplates.LargePrize;
         return
         [
-            Ui.Row(Ui.Burst(280).At(Anchor.Center), result.Medal = LeaderboardTemplates.Place(Ui.Title(), 160)),
+            Ui.Row(Ui.Burst(280).At(Anchor.Center), result.Medal = LeaderboardTemplates.Place(Ui.Title(), 160), PopupTemplates.Confetti(atOnce: true)),
             result.PlaceLabel = Ui.Title(),
             Ui.Row(result.BundleRoot = Ui.Row(), result.CurrencyRoot = Ui.Row()),
             Ui.Row(Ui.Primary("OK", result.OnOkClick).Wide(200)),
