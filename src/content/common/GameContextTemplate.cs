@@ -25,9 +25,11 @@ public static class GameContextTemplate
         demo.LobbyScene = Lobby;
         return Ui.Frame(
             Ui.Title("Add points"),
-            Points(AwardIcons.Experience, "Experience", demo.ExpInput = Number(nameof(demo.ExpInput)), demo.AddExpPoints),
-            Points(HubIcons.Clan, "Clan", demo.LeaderboardInput = Number(nameof(demo.LeaderboardInput)), demo.AddClanLeaderboardPoint),
-            Points(HubIcons.Tournament, "Tournament", demo.TournamentsInput = Number(nameof(demo.TournamentsInput)), demo.AddTournamentPoints),
+            Points(AwardIcons.Experience, "Experience", demo.AddExpPoints, demo.ExpInput = Number(nameof(demo.ExpInput))),
+            Points(HubIcons.Clan, "Clan", demo.AddClanLeaderboardPoint,
+                demo.LeaderboardInput = Number(nameof(demo.LeaderboardInput))),
+            Points(HubIcons.Tournament, "Tournament", demo.AddTournamentPoints,
+                demo.TournamentsInput = Number(nameof(demo.TournamentsInput))),
             Ui.Row(Ui.Quiet("Back to the lobby", demo.BackToLobby, Glyphs.Back)),
             Ui.IconButton(Glyphs.Close, window.ToggleDemoPanel, Palette.Danger).Named("Close")
                 .OnKey(Key.Escape).At(Anchor.TopRight, Gap.Small, 14)).Wide(560);
@@ -35,6 +37,6 @@ public static class GameContextTemplate
 
     private static InputField Number(string name) => Ui.Input(name, "How many?", limit: 12).Wide(160);
 
-    private static SceneObject Points(Picture icon, string caption, InputField amount, Action add) => Ui.Row(
+    private static SceneObject Points(Picture icon, string caption, Action add, InputField amount) => Ui.Row(
         Ui.Icon(icon, 56), Ui.Heading(caption).Aligned(Anchor.Left).Grow(), amount, Ui.IconButton(Glyphs.Plus, add, Palette.Go));
 }

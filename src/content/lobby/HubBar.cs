@@ -20,7 +20,7 @@ public static class HubBar
             Ui.Column(buttons[Place.Left]).At(Anchor.TopLeft, Gap.Small, -RailTop),
             Ui.Column(buttons[Place.Right]).At(Anchor.TopRight, -Gap.Small, -RailTop),
             Ui.Row(buttons[Place.Dock]).Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Small, 12),
-            BattlePassTemplates.Cards().At(Anchor.Top, 0, -Gap.Medium),
+            BattlePassTemplates.Cards().At(Anchor.Top, -Gap.Medium, -Gap.Medium),
             PlayButton(hub).At(Anchor.BottomRight, -Gap.Large, Gap.Large));
     }).Owner;
 

@@ -39,7 +39,8 @@ public static class BattlePassTemplates
                 .Holding(Ui.Icon(Glyphs.Lock, 28).At(Anchor.BottomRight, -2, 2)),
             ProgressScreens.LevelStar(card.CurrentLevel = Ui.Body(), 52).At(Anchor.TopLeft, 6, -4),
             card.Title = Ui.Body().Strong().Aligned(Anchor.Left).Sized(158, 26).At(Anchor.TopLeft, 60, -8),
-            card.CurrentExp = Ui.Small().Strong().Tinted(Palette.Cream).Aligned(Anchor.Left).Sized(96, 22).At(Anchor.TopLeft, 60, -33),
+            card.CurrentExp = Ui.Small().Strong().Tinted(Palette.Cream).Aligned(Anchor.Left)
+                .Sized(96, 22).At(Anchor.TopLeft, 60, -33),
             card.Time = Ui.Small().Tinted(Palette.Cream).Along(Anchor.Bottom, 22, Gap.Small),
             card.Badge = SocialUi.Badge<BattlePassBadge>()),
         card.OpenPassWindow)).Owner;
@@ -47,7 +48,8 @@ public static class BattlePassTemplates
     private static SceneObject Window() => Ui.Window<BattlePassWindow>("Battle pass", window =>
     [
         Ui.Row(
-            window.Banner = Banner().Sized(312, 104).Holding(ProgressScreens.LevelStar(window.Level = Ui.Title(), 88).At(Anchor.Left, Gap.Small)),
+            window.Banner = Banner().Sized(312, 104)
+                .Holding(ProgressScreens.LevelStar(window.Level = Ui.Title(), 88).At(Anchor.Left, Gap.Small)),
             Ui.Column(
                 window.DisplayName = Ui.Title().Aligned(Anchor.Left),
                 window.Description = Ui.Small().Aligned(Anchor.Left),
@@ -83,8 +85,8 @@ public static class BattlePassTemplates
                 level.PremiumCollectedMark = Mark(Glyphs.Check),
                 level.PremiumLock = Mark(Glyphs.Lock)),
             Ui.Node("Way").Along(Anchor.Center, 28).Holding(
-                level.ExpSlider = Ui.Progress(Palette.Gold, level.ExpToNextLevel = Ui.Small()).Fill(new Insets(40, 0, -20, 0)),
-                ProgressScreens.LevelStar(level.LevelLabel = Ui.Body(), 60).At(Anchor.Left, -4, 2)));
+                level.ExpSlider = Ui.Progress(Palette.Gold, level.ExpToNextLevel = Ui.Small()).Fill(new Insets(92, 0, -70, 0)),
+                ProgressScreens.LevelStar(level.LevelLabel = Ui.Body(), 60).At(Anchor.Left, 48, 2)));
     }).Owner;
 
     private static BattlePassRewardDrawer Prizes() =>

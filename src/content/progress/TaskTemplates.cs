@@ -54,10 +54,13 @@ public static class TaskTemplates
 
     private static SceneObject AchievementsWindow() => Ui.Window<AchievementsWindow>("Achievements", window =>
     [
-        window.TabListener = SocialUi.Tabs<AchievementsTabListener, AchievementsTabType>(
-            Tab("All", AchievementsTabType.ALL),
-            Tab("Active", AchievementsTabType.ACTIVE),
-            Tab("Completed", AchievementsTabType.COMPLETED)),
+        Ui.Row(
+            window.TabListener = SocialUi.Tabs<AchievementsTabListener, AchievementsTabType>(
+                Tab("All", AchievementsTabType.ALL),
+                Tab("Active", AchievementsTabType.ACTIVE),
+                Tab("Completed", AchievementsTabType.COMPLETED)),
+            Ui.Spacer(),
+            CurrencyTemplates.Balances()),
         window.Scroller = Ui.List("No achievements here yet").Recycling<TasksScroller, NorvoTask>(Pool),
     ]);
 
@@ -66,7 +69,8 @@ public static class TaskTemplates
         window.Scroller = Ui.List("No tasks today").Recycling<TasksScroller, NorvoTask>(Pool),
         Ui.Row(
             Ui.Icon(TaskEmblems.Calendar),
-            Ui.Body("New tasks arrive every midnight.").Tinted(Palette.Muted).Aligned(Anchor.Left).Grow(),
+            Ui.Body("Add a point for each deed. New tasks arrive at midnight.")
+                .Tinted(Palette.Muted).Aligned(Anchor.Left).Grow(),
             Ui.Quiet("New tasks", window.ResetTasks, Glyphs.Refresh)),
     ], height: 656);
 

@@ -28,18 +28,19 @@ public static class TournamentTemplates
                 window.LeaveButton = Ui.Row(Ui.Quiet("Leave", window.LeaveTournament)).Padded(Gap.Medium),
                 window.FinishButton = Ui.Column(
                     Ui.Body("The tournament is over!").Tinted(Palette.Gold),
-                    Ui.Primary("Finish", window.FinishTournament, AwardIcons.Gift)).Spaced(Gap.Medium))
+                    Ui.Primary("Finish", window.FinishTournament)).Spaced(Gap.Medium))
                 .Aligned(Anchor.Center).Wide(272),
             window.JoinButton = Invitation(window),
-            window.Leaderboard = Ui.Wired<TournamentLeaderboard>(board => board.Scroller =
-                Ui.List("Nobody has joined").Recycling<PlayerTournamentScroller, PlayerTournamnetEntry>(LeaderboardTemplates.Pool))),
+            window.Leaderboard = Ui.Wired<TournamentLeaderboard>(board => board.Scroller = Ui.List("Nobody has joined")
+                .Recycling<PlayerTournamentScroller, PlayerTournamnetEntry>(LeaderboardTemplates.Pool))),
     ], width: 1080);
 
     private static SceneObject Invitation(TournamentWindow window) => Ui.Well(
         Ui.Heading("Climb the leagues"),
         Ui.Row(AwardIcons.Trophies.Select((trophy, league) => Ui.Icon(trophy, 80 + 12 * league))).Aligned(Anchor.Bottom),
         Rule(Glyphs.Clock, "Race up to nine rivals against the clock."),
-        Rule(AwardIcons.Gift, "Score at least one point to win the prize of your place."),
+        Rule(Glyphs.Star, "Score with the Points button beside the wheel."),
+        Rule(AwardIcons.Gift, "Every place wins a prize, as long as you have scored."),
         Rule(AwardIcons.Medals[0], "The top three move up. From eighth place on, you move down."),
         Ui.Row(Ui.Primary("Join", window.JoinTournament).Wide(280))).Spaced(Gap.Medium).Aligned(Anchor.Center).Grow();
 
@@ -51,7 +52,10 @@ public static class TournamentTemplates
         result.RewardPrefab = PopupTemplates.LargePrize;
         return
         [
-            Ui.Row(Ui.Burst(280).At(Anchor.Center), result.Medal = LeaderboardTemplates.Place(Ui.Title(), 160), PopupTemplates.Confetti(atOnce: true)),
+            Ui.Row(
+                Ui.Burst(280).At(Anchor.Center),
+                result.Medal = LeaderboardTemplates.Place(Ui.Title().Enlarged(), 160),
+                PopupTemplates.Confetti(atOnce: true)),
             result.PlaceLabel = Ui.Title(),
             Ui.Row(result.BundleRoot = Ui.Row(), result.CurrencyRoot = Ui.Row()),
             Ui.Row(Ui.Primary("OK", result.OnOkClick).Wide(200)),
