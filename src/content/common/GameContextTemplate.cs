@@ -39,7 +39,7 @@ public static class GameContextTemplate
 
     private static SceneObject Points(Picture icon, string caption, Action add, InputField amount)
     {
-        amount.Submitted += _ => add();
+        amount.Submitted += add;
         var name = Ui.Heading(caption).Aligned(Anchor.Left).Grow();
         return Ui.Row(Ui.Icon(icon, 56), name, amount, Ui.IconButton(Glyphs.Plus, add, Palette.Go));
     }
