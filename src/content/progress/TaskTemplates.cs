@@ -78,7 +78,7 @@ public static class TaskTemplates
 
     // Well away from the other buttons, where one click too many would undo the achievement.
     private static Button StartOver(AchievementUI row) =>
-        Ui.Link("Start over", row.ResetAchievement).At(Anchor.BottomLeft, 320, 14);
+        Ui.Link("Start over", row.ResetAchievement).At(Anchor.BottomLeft, 320, Gap.Medium);
 
     /// <param name="whenDone">What else the row shows once the reward has been collected.</param>
     private static SceneObject TaskRow(BaseTaskUI row, params IScenePart[] whenDone) => Ui.Card(
