@@ -20,7 +20,7 @@ public sealed class PersistenceJourneys
         phone.Do("click ShieldsOffer1", "click SendForCalculate", "wait 1");
         phone.BuyPack("BuySpins2");
         phone.Do("click SendForCalculate", "click TransitiontoVillage", "wait 2", "click ShowBuild", "click Build0", "wait 3");
-        phone.Do("click ShowVIPVaillage2", "click InventorySlot", "click OnYes", "wait 1");
+        phone.Do("click ShowVIPVaillage2", "click ClickSlot_vip_0", "click OnYes", "wait 1");
         phone.Do("click SelectTheCharacter3", "click SelectCharacter2", "click PressSelectonHeroButton", "wait 1");
         // The upgrade is made in the second menu, which the first one's game manager has to serve too.
         VisitLobby(phone);
