@@ -37,6 +37,8 @@ public class NorvoTask
 
     public int CurrentStep => TaskState?.CurrentStep ?? 0;
 
+    public bool HasRewardWaiting => Reward is not null && IsComplete && !Rewarded;
+
     public void UpdateState(BaseTaskState? state) => TaskState = state;
 }
 
