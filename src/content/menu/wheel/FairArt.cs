@@ -117,12 +117,12 @@ public static class FairArt
 
     private static void DrawBunting(Pen pen)
     {
-        static float Sag(float x) => 60 + 0.36f * x - 0.00036f * x * x;
-        pen.Line($"M0 {Sag(0)}" + string.Concat(Enumerable.Range(1, 20).Select(i => $"L{i * 36} {Sag(i * 36)}")), width: 3);
-        for (var i = 0; i < 14; i++)
+        static float Sag(float x) => 40 + 0.36f * x - 0.00026f * x * x;
+        pen.Line($"M0 {Sag(0)}" + string.Concat(Enumerable.Range(1, 24).Select(i => $"L{i * 36} {Sag(i * 36)}")), width: 3);
+        for (var i = 0; i < 17; i++)
         {
             var x = 24 + i * 50f;
-            using var place = pen.At(x, Sag(x), degrees: float.RadiansToDegrees(0.36f - 0.00072f * x));
+            using var place = pen.At(x, Sag(x), degrees: float.RadiansToDegrees(0.36f - 0.00052f * x));
             if (i % 2 == 0)
             {
                 pen.Matte(Path("M-21 0H21L0 46Z").Rounded(3), Flags[i / 2 % Flags.Length]);
