@@ -89,15 +89,15 @@ public sealed class ProgressJourneys : IDisposable
         for (var i = 1; i <= 105; i++)
         {
             var rival = await server.Rival($"Rival {i}");
-            await rival.Run("AddStatisticPoint", new { StatisticName = "PlayerExp", Value = 200 - i });
+            await rival.Run("AddStatisticPoint", new { StatisticName = "PlayerExp", Value = 250 - 2 * i });
         }
         player.Do("click ShowLeaderboards", "see Rival 1", "scroll \"Rival 2\" 200", "see Rival 100", "wait 2");
-        Assert.Equal(["Rival 99", "101", "100", "Rival 100", "100", "106", "me", "0"], TextsFrom("Rival 99").Take(8));
+        Assert.Equal(["Rival 99", "52", "100", "Rival 100", "50", "106", "me", "0"], TextsFrom("Rival 99").Take(8));
 
         player.Do("click Close");
-        AddPoints("ExpInput", "199", "AddExpPoints", "You are successful add exp points");
-        player.Do("see 199/250", "see 1200", "click ShowLeaderboards", "see Rival 1");
-        Assert.Equal(["Rival 1", "199", "me", "199", "Rival 2"], TextsFrom("Rival 1").Take(5));
+        AddPoints("ExpInput", "247", "AddExpPoints", "You are successful add exp points");
+        player.Do("see 247/250", "see 1200", "click ShowLeaderboards", "see Rival 1");
+        Assert.Equal(["Rival 1", "248", "me", "247", "Rival 2"], TextsFrom("Rival 1").Take(5));
 
         IEnumerable<string> TextsFrom(string first) =>
             player.Texts().SkipWhile(text => text != first).Select(text => text.StartsWith("Hero") ? "me" : text);

@@ -37,6 +37,10 @@ public static class GameContextTemplate
 
     private static InputField Number(string name) => Ui.Input(name, "How many?", limit: 12).Wide(160);
 
-    private static SceneObject Points(Picture icon, string caption, Action add, InputField amount) => Ui.Row(
-        Ui.Icon(icon, 56), Ui.Heading(caption).Aligned(Anchor.Left).Grow(), amount, Ui.IconButton(Glyphs.Plus, add, Palette.Go));
+    private static SceneObject Points(Picture icon, string caption, Action add, InputField amount)
+    {
+        amount.Submitted += add;
+        var name = Ui.Heading(caption).Aligned(Anchor.Left).Grow();
+        return Ui.Row(Ui.Icon(icon, 56), name, amount, Ui.IconButton(Glyphs.Plus, add, Palette.Go));
+    }
 }

@@ -7,7 +7,7 @@ namespace Spinhold.Content;
 /// <summary>The lobby's pass cards, and the window with a free and a premium track.</summary>
 public static class BattlePassTemplates
 {
-    private const float PrizeSize = 80, TrackHeight = 148, LevelWidth = 156;
+    private const float PrizeSize = 84, TrackHeight = 148, LevelWidth = 156;
 
     public static BattlePassPrefabs Table() => new()
     {
@@ -90,13 +90,13 @@ public static class BattlePassTemplates
     }).Owner;
 
     private static BattlePassRewardDrawer Prizes() =>
-        Ui.Row().Spaced(Gap.Small).Along(Anchor.Top, PrizeSize, 12).Prizes<BattlePassRewardDrawer>();
+        Ui.Row().Spaced(Gap.Small).Along(Anchor.Top, PrizeSize, Gap.Large).Prizes<BattlePassRewardDrawer>();
 
     private static CanvasGroup Reward(Color color, IScenePart prizes) =>
-        Ui.Node("Reward").Fill().On(Skins.CardOf(color)).Holding(prizes).Add<CanvasGroup>();
+        Ui.Node("Reward").Fill().On(Skins.CardOf(color)).Holding(Ui.Icon(CommonArt.Halo).Fill(2), prizes).Add<CanvasGroup>();
 
     private static SceneObject Collect(Action collect) =>
-        Ui.Button(Ui.Body("Collect"), collect, Palette.Go).Sized(128, 44).At(Anchor.Bottom, 0, Gap.Small).Owner;
+        Ui.Button(Ui.Body("Collect"), collect, Palette.Go).Sized(128, 44).At(Anchor.Bottom, 0, -4).Owner;
 
-    private static SceneObject Mark(Picture sign) => Ui.Icon(sign, 40).At(Anchor.Bottom, 0, 12).Owner;
+    private static SceneObject Mark(Picture sign) => Ui.Icon(sign, 40).At(Anchor.TopRight, -2, -4).Owner;
 }

@@ -9,6 +9,7 @@ public static class DailyBonusTemplates
 {
     private const float DayWidth = 140, PrizeSize = 100;
 
+    private static readonly Insets PrizeArea = new((DayWidth - PrizeSize) / 2, 48, (DayWidth - PrizeSize) / 2, Gap.Medium);
     private static readonly Template Prize = new("Prize", () => CommonTemplates.PrizeCell(PrizeSize, Ui.Body()));
 
     public static DailyBonusPrefabs Table() => new() { DailyBonusWindow = new(Window), DailyBonusSlot = new(Day) };
@@ -29,11 +30,11 @@ public static class DailyBonusTemplates
         var card = Ui.Node("Day", DayWidth).On(Skins.Card).Holding(
             day.Selected = Ui.Node("Today").Fill().On(Skins.CardOf(Palette.Gold)).Holding(Ui.Icon(Skins.Burst).Fill(2)),
             Ui.Row(Ui.Heading("Day"), day.Title = Ui.Heading()).Spaced(Gap.Small).Along(Anchor.Top, 40, Gap.Small),
-            day.PrizeDrawer = Ui.Column().Aligned(Anchor.Center)
-                .Fill(new Insets((DayWidth - PrizeSize) / 2, 48, (DayWidth - PrizeSize) / 2, Gap.Medium)).Prizes<PrizeDrawer>(Prize),
-            day.PickedMark = Ui.Node("Picked").Fill().Holding(
-                Ui.Node("Shade").Fill().Add(new Image { Picture = Skins.Card, Color = Palette.Night.WithAlpha(0.5f) }),
-                Ui.Icon(Glyphs.Check, 88).At(Anchor.Center, 0, -Gap.Medium).Entering()));
+            day.PrizeDrawer = Ui.Column().Aligned(Anchor.Center).Fill(PrizeArea).Prizes<PrizeDrawer>(Prize),
+            day.PickedMark = Ui.Node("Picked").Fill(new Insets(Gap.Small, 48, Gap.Small, 12)).On(Skins.Well).Holding(
+                Ui.Icon(CommonArt.Halo).Fill(),
+                Ui.Icon(Glyphs.Check, 88).At(Anchor.Center).Entering(),
+                Ui.Body("Collected").Strong().Along(Anchor.Bottom, 40, Gap.Small)));
         day.Background = card.Require<Image>();
         return card;
     }).Owner;

@@ -55,7 +55,8 @@ public static class LeaderboardTemplates
             HubIcons.Friends, "Your friends", "Who of you has the most experience?", "Nobody is ranked yet"),
     ]);
 
-    private static Toggle Tab(string caption, LeaderboardTabType type) => Ui.Tab(caption).With(new LeaderboardTab { TabType = type });
+    private static Toggle Tab(string caption, LeaderboardTabType type) =>
+        Ui.Tab(caption).With(new LeaderboardTab { TabType = type });
 
     private static SceneObject Section<TSection, TScroller, TEntry>(Picture emblem, string title, string about, string empty)
         where TSection : LeaderboardSection<TEntry>, new() where TScroller : PreloadScroller<TEntry>, new() =>

@@ -35,8 +35,8 @@ public static class ProgressScreens
         image.Owner.Add(new KeyedPicture { Image = image, Pictures = pictures });
 
     /// <summary>A large picture in a halo.</summary>
-    internal static SceneObject Showpiece(IScenePart picture, float size) =>
-        Ui.Node("Showpiece", size, size).Holding(Ui.Icon(CommonArt.Halo, size * 1.25f).At(Anchor.Center), picture.Fill(size / 10));
+    internal static SceneObject Showpiece(IScenePart picture, float size) => Ui.Node("Showpiece", size, size)
+        .Holding(Ui.Icon(CommonArt.Halo, size * 1.25f).At(Anchor.Center), picture.Fill(size / 10));
 
     /// <summary>A number on a star.</summary>
     internal static Image LevelStar(Label level, float size) =>

@@ -55,7 +55,7 @@ public sealed class RewardShower : Component
         {
             yield return (Sprites.OfCurrency(code), CoinsOfAKind);
         }
-        foreach (var id in (prize.BundledItems ?? []).Concat(prize.Lootboxes ?? []))
+        foreach (var id in prize.GetItemIDs())
         {
             yield return (Sprites.OfItem(id), ItemsOfAKind);
         }

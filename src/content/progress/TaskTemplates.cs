@@ -13,14 +13,13 @@ public static class TaskTemplates
     public static AchievementsPrefabs Achievements() => new()
     {
         AchievementsWindow = new(AchievementsWindow),
-        AchievementsSlot = new("Achievement", () => Ui.Wired<AchievementUI>(row =>
-            TaskRow(row, Ui.IconButton(Glyphs.Refresh, row.ResetAchievement, size: 48))).Owner),
+        AchievementsSlot = new("Achievement", () => Ui.Wired<AchievementUI>(row => TaskRow(row, StartOver(row))).Owner),
     };
 
     public static DailyTasksPrefabs DailyTasks() => new()
     {
         DailyTasksWindow = new(DailyTasksWindow),
-        TaskSlot = new("DailyTask", () => Ui.Wired<DailyTasksUI>(row => TaskRow(row, Ui.Heading("Done"))).Owner),
+        TaskSlot = new("DailyTask", () => Ui.Wired<DailyTasksUI>(row => TaskRow(row)).Owner),
     };
 
     public static TasksIcons Icons() => new()
@@ -77,8 +76,12 @@ public static class TaskTemplates
     private static Toggle Tab(string caption, AchievementsTabType type) =>
         Ui.Tab(caption).With(new AchievementsTab { TabType = type });
 
-    /// <param name="whenDone">What stands beside the tick once the reward has been collected.</param>
-    private static SceneObject TaskRow(BaseTaskUI row, IScenePart whenDone) => Ui.Card(
+    // Well away from the other buttons, where one click too many would undo the achievement.
+    private static Button StartOver(AchievementUI row) =>
+        Ui.Link("Start over", row.ResetAchievement).At(Anchor.BottomLeft, 320, Gap.Medium);
+
+    /// <param name="whenDone">What else the row shows once the reward has been collected.</param>
+    private static SceneObject TaskRow(BaseTaskUI row, params IScenePart[] whenDone) => Ui.Card(
         Ui.Node("Emblem", EmblemSize, EmblemSize).Holding(
             row.IconImage = Ui.Icon().Fill(),
             row.IconLock = Ui.Icon(Glyphs.Lock, 40).At(Anchor.BottomRight, 6, -4).Owner),
@@ -93,8 +96,11 @@ public static class TaskTemplates
         Ui.Node("Action", ActionWidth, EmblemSize).Holding(
             row.AddPointBt = Action(Ui.Secondary("Add point", row.OnAddPoint)),
             row.RewardBt = Action(Ui.Button("Collect", row.GetRewards, Palette.Go, AwardIcons.Gift)),
-            row.LockBtn = Action(Ui.Row(Ui.Icon(Glyphs.Lock, 32), Ui.Heading("Locked").Tinted(Palette.Muted)).Spaced(Gap.Small)),
-            row.CompleteBtn = Action(Ui.Row(Ui.Icon(Glyphs.Check, 56), whenDone).Entering()))).High(RowHeight);
+            row.LockBtn = Action(Ui.Row(Ui.Icon(Glyphs.Lock, 32), Ui.Heading("Locked").Tinted(Palette.Muted)).Spaced(Gap.Small))),
+        row.CompleteBtn = Ui.Group([DoneMark(), .. whenDone]).Fill()).High(RowHeight);
+
+    private static SceneObject DoneMark() => Ui.Row(Ui.Icon(Glyphs.Check), Ui.Heading("Done"))
+        .Spaced(Gap.Small).Wide(ActionWidth).At(Anchor.Right, -Gap.Medium).Entering();
 
     private static SceneObject Action(IScenePart part) => part.Wide(ActionWidth).At(Anchor.Center).Owner;
 }

@@ -72,8 +72,8 @@ internal sealed class PassProgress
         Require.That(level <= Level, "You have not reached this level yet.");
         Require.That(HasPremium || !premium, "This reward needs the premium pass.");
         Require.That(!collected.Contains((level, premium)), "You have already collected this reward.");
-        call.Execute(
-            "INSERT INTO pass_rewards VALUES (@PlayerId, @Id, @level, @premium)", new { call.PlayerId, Season.Id, level, premium });
+        call.Execute("INSERT INTO pass_rewards VALUES (@PlayerId, @Id, @level, @premium)",
+            new { call.PlayerId, Season.Id, level, premium });
         reward.Grant(call);
         return reward;
     }

@@ -9,7 +9,10 @@ internal sealed record Standing(string PlayerId, string? DisplayName, string? Av
 internal static class TournamentGroups
 {
     public const string Tables = """
-        CREATE TABLE tournament_tiers (player_id TEXT PRIMARY KEY REFERENCES players, tier_id TEXT NOT NULL) STRICT, WITHOUT ROWID;
+        CREATE TABLE tournament_tiers (
+            player_id TEXT PRIMARY KEY REFERENCES players,
+            tier_id TEXT NOT NULL
+        ) STRICT, WITHOUT ROWID;
         CREATE TABLE tournament_groups (id INTEGER PRIMARY KEY, tier_id TEXT NOT NULL, ends_at INTEGER NOT NULL) STRICT;
         CREATE INDEX tournament_groups_by_end ON tournament_groups (tier_id, ends_at);
         CREATE TABLE tournament_entries (
@@ -50,8 +53,9 @@ internal static class TournamentGroups
         var group = call.Find<long?>("""
             SELECT id FROM tournament_groups AS g WHERE tier_id = @TounamentID AND ends_at >= @soonestEnd
             AND (SELECT count(*) FROM tournament_entries WHERE group_id = g.id) < @room ORDER BY ends_at LIMIT 1
-            """, wanted)
-            ?? call.Find<long>("INSERT INTO tournament_groups (tier_id, ends_at) VALUES (@TounamentID, @end) RETURNING id", wanted);
+            """, wanted);
+        group ??= call.Find<long>(
+            "INSERT INTO tournament_groups (tier_id, ends_at) VALUES (@TounamentID, @end) RETURNING id", wanted);
         call.Execute("INSERT INTO tournament_entries (group_id, player_id, scored_at) VALUES (@group, @PlayerId, @Now)",
             new { group, call.PlayerId, call.Now });
     }

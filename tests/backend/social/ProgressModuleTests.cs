@@ -25,11 +25,13 @@ public sealed class ProgressModuleTests : BackendTest
 
         Achievements.UpdateAchievementPoint("builder", 3, _ => Note("answer"));
         AssertHeard("complete", "answer");
-        Assert.Equal($$"""{"ProfileID":"{{id}}","Points":3,"Method":"UPDATE","AchievementID":"builder"}""", Wire.Sent[0].Arguments);
+        Assert.Equal(
+            $$"""{"ProfileID":"{{id}}","Points":3,"Method":"UPDATE","AchievementID":"builder"}""", Wire.Sent[0].Arguments);
 
         Achievements.PickupAchievementReward("builder", _ => Note("answer"));
         AssertHeard("reward", "answer", "GO 1300");
-        Assert.Equal(1210, Refused<ModifyAchievementPointResult>(done => Achievements.PickupAchievementReward("builder", done)).ErrorCode);
+        var again = Refused<ModifyAchievementPointResult>(done => Achievements.PickupAchievementReward("builder", done));
+        Assert.Equal(1210, again.ErrorCode);
         AssertHeard();
 
         Forge("AddAchievementPoints", """{"Task":{"TaskState":{"IsComplete":true}},"ReceivedReward":{"BundledItems":["101"]}}""");
@@ -78,8 +80,9 @@ public sealed class ProgressModuleTests : BackendTest
     public void TheCalendarCountsEveryEarlierDayAsPicked(int today, bool picked, string expected)
     {
         SignIn();
-        Forge("GetDailyBonus", BackendJson.Write(
-            new DailyBonusResultData { CurrentDailyIndex = today, Picked = picked, DailyData = { DaliyPrizes = [new(), new(), new()] } }));
+        var state = new DailyBonusResultData { CurrentDailyIndex = today, Picked = picked };
+        state.DailyData.DaliyPrizes = [new(), new(), new()];
+        Forge("GetDailyBonus", BackendJson.Write(state));
         var days = Succeed<GetDailyBonusResult>(Bonus.GetDailyBonus).DaliyPrizes
             .Select(day => day.IsCurrent ? day.IsPicked ? "both" : "current" : day.IsPicked ? "picked" : "ahead");
         Assert.Equal(expected, string.Join(' ', days));

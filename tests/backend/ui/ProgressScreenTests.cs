@@ -14,9 +14,9 @@ public sealed class ProgressScreenTests : ScreenTest
     {
         Enter();
         var daily = Succeed<GetAllDailyTasksResult>(NorvoModule.Get<NorvoDailyTasks>().GetAllDailyTasks).TasksData;
-        var lasting = Succeed<GetAchievementsTableResult>(NorvoModule.Get<NorvoAchievements>().GetAchievementsTable).AchievementsData;
+        var lasting = Succeed<GetAchievementsTableResult>(NorvoModule.Get<NorvoAchievements>().GetAchievementsTable);
 
-        Assert.All(daily.GetTasks().Concat(lasting.GetTasks()),
+        Assert.All(daily.GetTasks().Concat(lasting.AchievementsData.GetTasks()),
             task => Assert.NotNull(NorvoScriptable.Require<TasksIcons>().GetSprite(task.ID)));
     }
 
@@ -132,7 +132,8 @@ public sealed class ProgressScreenTests : ScreenTest
         var window = Open<LeaderboardWindow>(NorvoScriptable.Require<LeaderboardPrefabs>().LeaderboardsWindow);
         Assert.Equal(3, Shown<LeaderboardUser>(window).Count());
         Choose(window, LeaderboardTabType.FRIENDS);
-        Assert.Equal([("40", false), ("10", true)], Shown<LeaderboardUser>(window).Select(row => (row.Value.Text, row.Value.Style.Bold)));
+        Assert.Equal([("40", false), ("10", true)],
+            Shown<LeaderboardUser>(window).Select(row => (row.Value.Text, row.Value.Style.Bold)));
     }
 
     private static string PopupText() =>

@@ -19,7 +19,8 @@ public sealed class BattlePassTests : ServerTest
 
         Assert.Equal(600, await player.Balance());
         var state = (await States(player))[0];
-        Assert.Equal((1, 30, 2), (state.Number("PlayerLevel"), state.Number("ExpOfCurrentLevel"), state.Number("RewardBadgeCount")));
+        Assert.Equal((1, 30, 2),
+            (state.Number("PlayerLevel"), state.Number("ExpOfCurrentLevel"), state.Number("RewardBadgeCount")));
         Assert.Equal((0, 1), (state.Number("CollectedSimpleReward.0"), state.Number("CollectedPremiumReward.0")));
 
         await player.Run("ResetPlayerStateForBattlePass", new { BattlePassID = id });

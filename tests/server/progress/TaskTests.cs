@@ -44,7 +44,10 @@ public sealed class TaskTests : ServerTest
     {
         var player = await NewPlayer();
         foreach (var id in new[] { "banner_bearer", "unknown" })
-            Assert.NotNull((await player.TryRun("AddAchievementPoints", new { AchievementID = id, Points = 1, Method = "ADD" })).Error);
+        {
+            var refused = await player.TryRun("AddAchievementPoints", new { AchievementID = id, Points = 1, Method = "ADD" });
+            Assert.NotNull(refused.Error);
+        }
 
         await player.Run("UpdateStatisticPoint", new { StatisticName = "PlayerExp", Value = 100 });
         await Advance(player, "banner_bearer", 1);

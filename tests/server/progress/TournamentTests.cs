@@ -9,7 +9,8 @@ public sealed class TournamentTests : ServerTest
     [Fact]
     public async Task PlacesFreezeAtTheDeadlineAndEachPrizeIsPaidOnce()
     {
-        var (early, late, best, fourth, idle) = (await Entrant(5), await Entrant(0), await Entrant(9), await Entrant(1), await Entrant(0));
+        var (early, late, best, fourth, idle) =
+            (await Entrant(5), await Entrant(0), await Entrant(9), await Entrant(1), await Entrant(0));
         Time.Advance(TimeSpan.FromMinutes(1));
         await late.Run("UpdatePlayerTournamentPoint", new { Point = 5 });
         Assert.NotNull((await best.TryRun("FinishTournament")).Error);

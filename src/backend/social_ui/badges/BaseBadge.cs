@@ -2,7 +2,7 @@ namespace Norvo.UI;
 
 public enum BadgeUpdateType { UPDATE_ONCE, UPDATE_WITH_INTERVAL }
 
-/// <summary>A bubble with the number of things that wait for the player. It sits on the icon, not on the bubble it hides.</summary>
+/// <summary>A bubble with the number of things that wait for the player. Keep it off the bubble, which it hides.</summary>
 public abstract class BaseBadge : Component
 {
     public Label Count = null!;

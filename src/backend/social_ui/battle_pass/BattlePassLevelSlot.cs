@@ -29,7 +29,8 @@ public sealed class BattlePassLevelSlot : Component, IScrollableItem<BattlePassL
     {
         LevelInfo = item;
         var (premium, free) = (item.LevelDetail?.PremiumReward, item.LevelDetail?.DefaultReward);
-        ShowReward(premium, item.IsPremiumRewardCollected, item.IsPremium, PremuimGroup, PremiumRewardDrawer, CollectPremiumButton);
+        ShowReward(
+            premium, item.IsPremiumRewardCollected, item.IsPremium, PremuimGroup, PremiumRewardDrawer, CollectPremiumButton);
         ShowReward(free, item.IsDefaultRewardCollected, hasAccess: true, DefaultGroup, DefaultRewardDrawer, CollectDefaultButton);
         PremiumCollectedMark?.SetActive(item.IsPremiumRewardCollected);
         DefaultCollectedMark?.SetActive(item.IsDefaultRewardCollected);

@@ -20,7 +20,7 @@ public sealed class BattlePassWindow : Component
     public SceneObject PremiumButton = null!;
     public KeyedPicture? Banner;
 
-    /// <summary>Holds the buttons that add experience, so that they look as idle as they are in a pass that is not running.</summary>
+    /// <summary>The buttons that add experience, which are disabled in a pass that is not running.</summary>
     public CanvasGroup? ExpButtons;
 
     private string BattlePassID = "";

@@ -28,7 +28,7 @@ public sealed class TournamentResult : Component
         if (result.Prize is not { } prize) return;
 
         var cell = RewardPrefab ?? NorvoScriptable.Require<CommonPrefabs>().SimpleIcon;
-        foreach (var id in (prize.BundledItems ??= []).Concat(prize.Lootboxes ??= [])) LootPool.Next(cell, BundleRoot).ShowItem(id);
+        foreach (var id in prize.GetItemIDs()) LootPool.Next(cell, BundleRoot).ShowItem(id);
         foreach (var (code, amount) in prize.BundledVirtualCurrencies ?? [])
         {
             CurrencyPool.Next(cell, CurrencyRoot).ShowCurrency(code, amount);

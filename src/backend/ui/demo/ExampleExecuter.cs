@@ -31,9 +31,11 @@ public sealed class ExampleExecuter : Component
         Clan.ExistInClan(link =>
         {
             if (!link.IsSuccess) return;
-            if (!link.ExistInClan) new PopupViewer().ShowSimplePopup(new("Failed", "You are not exist in any clan"));
-            else Leaderboard.AddClanStatisticPoint(link.ClanID, points, result => Report(result, "You are successful add clan points"));
+            if (link.ExistInClan) Leaderboard.AddClanStatisticPoint(link.ClanID, points, OnAdded);
+            else new PopupViewer().ShowSimplePopup(new("Failed", "You are not exist in any clan"));
         });
+
+        static void OnAdded(UpdateStatisticResult result) => Report(result, "You are successful add clan points");
     }
 
     public void AddTournamentPoints()

@@ -22,7 +22,7 @@ public static class MenuFrame
             Ui.Row(
                 Tab(menu, "Wheel", HubIcons.Roulette, hub.TransitiontoWheel, HubPanel.Wheel),
                 Tab(menu, "Village", MenuIcons.Village, hub.TransitiontoVillage, HubPanel.Village),
-                Tile("Heroes", ArmorIcons.Helmet, menu.Pages.SelectButton, Palette.Raised))
+                Heroes(menu))
                 .Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Medium, Gap.Small),
             Ui.Row(
                 Tile("Battle", SocialIcons.Duel, ToBattle(menu), Palette.Ruby).Named("BattleLobby"),
@@ -52,6 +52,13 @@ public static class MenuFrame
         var lit = Ui.Group().On(Skins.CardOf(Palette.Gold));
         tab.Owner.Children[0].Holding(lit).With(new ShownWhile { Target = lit, Holds = () => menu.Hub.Panels[screen].IsActive });
         return tab;
+    }
+
+    private static Button Heroes(MenuParts menu)
+    {
+        var tile = Tile("Heroes", HeroModels.Portraits[0], menu.Pages.SelectButton, Palette.Energy);
+        menu.Selection.playerImage = tile.Owner.Children[1].Require<Image>();
+        return tile;
     }
 
     private static SceneObject Balance(MenuParts menu)
