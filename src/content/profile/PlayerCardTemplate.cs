@@ -17,7 +17,7 @@ public static class PlayerCardTemplate
         Ui.Well(
             Fact(AwardIcons.Experience, "Experience", card.Exp = Ui.Heading()),
             Fact(SocialIcons.Crest, "Clan", card.Clan = Ui.Heading(),
-                card.ViewClanBtn = Ui.IconButton(Glyphs.Info, card.ShowClanInfo, Palette.Energy).Owner,
+                card.ViewClanBtn = Ui.IconButton(Glyphs.Search, card.ShowClanInfo, Palette.Energy).Owner,
                 card.InviteToClanBtn = Ui.Button("Invite", card.InviteToClan, Palette.Orange, Glyphs.Plus).Owner)),
         Ui.Row(
             Ui.Secondary("Message", card.SendDirectMessage, SocialIcons.Envelope),

@@ -9,12 +9,14 @@ namespace Spinhold.Content;
 /// <summary>The chat windows, the panel that every chat is shown in, and its rows.</summary>
 public static class ChatTemplates
 {
+    private static readonly Template PrivateMessage = new("BubbleChatMessage", () => Bubble(Palette.Cream));
+
     public static ChatPrefabs Table() => new()
     {
         ChatWindow = new(ChatWindow),
         SimpleChatView = new(SimpleChatView),
         SimpleChatMessage = new(SimpleChatMessage),
-        BubbleChatMessage = new("BubbleChatMessage", () => Bubble(Palette.Cream)),
+        BubbleChatMessage = PrivateMessage,
         ClanChatMessage = new("ClanChatMessage", () => Bubble(Palette.Sand)),
     };
 
@@ -39,12 +41,14 @@ public static class ChatTemplates
     private static ToggleGroup Rooms(GlobalChatWindow window) => (window.TitlesRoot = Ui.Column()).Add<ToggleGroup>();
 
     private static SceneObject SimpleChatView() => Ui.Window<ChatView>("Private chat", view =>
-    [
-        Beside(SocialArt.Post, "Just you two", "Nobody else can read what you write here.", Ui.Column(Conversation(view))),
-    ]);
+    {
+        view.SetMessagePrefab(PrivateMessage);
+        return [Beside(SocialArt.Post, "Just you two", "No other player can read this.", Ui.Column(Conversation(view)))];
+    });
 
     private static SceneObject SimpleChatMessage() => Ui.Wired<SimpleChatMessage>(row => Ui.Column(Ui.PressableRow(
-        Ui.Card(Ui.Icon(HubIcons.Chat, 28), row.Body = Words().Marked().Wrapped().Grow()).Spaced(Gap.Small),
+        Ui.Card(Ui.Icon(HubIcons.Chat, 28), row.Body = Words().Marked().Wrapped().Grow())
+            .Spaced(Gap.Small).On(Skins.CardOf(Palette.Panel)),
         row.ClickNickName))).Owner;
 
     private static SceneObject Bubble(Color color) => Ui.Wired<BubbleChatMessage>(row =>

@@ -25,7 +25,7 @@ public static class ClanTemplates
     public static SceneObject Card() => Ui.Dialog<ClanInfoForm>("Clan", card =>
     [
         Banner(SocialArt.SmallStronghold, card.Avatar = Avatar<ClanAvatarDrawer>(120), card.DisplayName = Ui.Title()),
-        Motto(card.Description = Ui.Body()).High(136),
+        Motto(card.Description = Ui.Body()).High(120),
         Facts(card.Members = Ui.Heading(), card.Date = Ui.Body()),
         card.RequestButton = Ui.Row(Ui.Primary("Ask to join", card.SendInviteRequest, Glyphs.Plus)),
     ], width: 680);

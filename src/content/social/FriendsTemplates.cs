@@ -36,7 +36,7 @@ public static class FriendsTemplates
         Ui.Wired<BaseFriendsTab>(tab => Ui.Tab(tab.Title = Ui.Body($"{tab.TabTitle = title}")).Wide(192));
 
     private static FriendsView Friends() => Ui.Wired<FriendsView>(view => Beside(
-        SocialArt.Companions, "Your friends", "To make a friend, click a name in the chat or a picture on a leaderboard.",
+        SocialArt.Companions, "Your friends", "To make a friend, click a name in the chat.",
         view.Scroller = Ui.List("You have no friends here yet").Recycling<FriendsListScroller, NorvoFriendInfo>(Pool)));
 
     private static RequestedView Requests() => Ui.Wired<RequestedView>(view => Beside(
@@ -57,7 +57,7 @@ public static class FriendsTemplates
 
     private static SceneObject Friend() => Ui.Wired<FriendUI>(row => Entry(
         row.Avatar = Avatar<AvatarDrawer>(RowAvatar), [row.DisplayName = Name()],
-        Ui.Secondary("Profile", row.ShowInfo, Glyphs.Info))).Owner;
+        Ui.Secondary("Profile", row.ShowInfo))).Owner;
 
     private static SceneObject Request() => Ui.Wired<RequestedFriendUI>(row => Entry(
         row.Avatar = Avatar<AvatarDrawer>(RowAvatar), [row.DisplayName = Name()],

@@ -14,9 +14,9 @@ public static class MatchmakingTemplates
         MatchmalingWindow = new(Queues),
         MatchmalingQueue = new(Queue),
         WaitOpponentWindow = new(Waiting),
-        DuelPreview = new(Duel),
-        SinglePreview = new(FreeForAll),
-        TeamPreview = new(Teams),
+        DuelPreview = new(DuelPreview),
+        SinglePreview = new(SinglePreview),
+        TeamPreview = new(TeamPreview),
         SinglePlayer = new("Player", () => Player(112).Owner),
         TeamLayer = new(Team),
     };
@@ -48,15 +48,15 @@ public static class MatchmakingTemplates
         Ui.Row(Ui.Danger("Cancel", wait.OnCancel).Wide(224)),
     ], width: 680, close: wait => wait.OnCancel);
 
-    private static SceneObject Duel() => Preview<DuelPreview>(duel =>
+    private static SceneObject DuelPreview() => Preview<DuelPreview>(duel =>
     {
         duel.PlayersPreview = [Player(168).On(Skins.CardOf(Palette.Blue)), Player(168).On(Skins.CardOf(Palette.Ruby))];
         return Ui.Row(duel.PlayersPreview[0], Ui.Icon(SocialArt.Versus, 200), duel.PlayersPreview[1]).Spaced(Gap.Huge);
     });
 
-    private static SceneObject FreeForAll() => Preview<SinglePreview>(single => single.Root = Ui.Row().Spaced(2 * Gap.Huge));
+    private static SceneObject SinglePreview() => Preview<SinglePreview>(single => single.Root = Ui.Row().Spaced(2 * Gap.Huge));
 
-    private static SceneObject Teams() => Preview<TeamPreview>(teams =>
+    private static SceneObject TeamPreview() => Preview<TeamPreview>(teams =>
         Ui.Group(Ui.Icon(SocialArt.Versus, 112).At(Anchor.Center), teams.Root = Ui.Row().Spaced(112).Fill()));
 
     private static SceneObject Preview<T>(Func<T, IScenePart> players) where T : MatchPreview, new()

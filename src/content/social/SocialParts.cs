@@ -32,7 +32,7 @@ internal static class SocialParts
     public static SceneObject Deadline(Label date) =>
         Ui.Row(Ui.Icon(Glyphs.Clock, 22), Ui.Small("Open until"), date).Spaced(Gap.Small).Aligned(Anchor.Left);
 
-    public static Button Accept(Action accept) => Ui.Button("Accept", accept, Palette.Go, Glyphs.Check);
+    public static Button Accept(Action accept) => Ui.Button("Accept", accept, Palette.Go).Wide(136);
 
     public static Button Decline(Action decline) => Ui.IconButton(Glyphs.Close, decline, Palette.Danger);
 
