@@ -22,7 +22,8 @@ public sealed class FriendJourneys : SocialJourney
         Hides(ann, "ShowFriends/Badge");
 
         bob.Do("click ShowLeaderboards", "see Cid", "click Tabs/Friends", "gone Cid", "see Ann", "key Escape");
-        bob.Do("click ShowFriends", "click Ann/ShowInfo", "click RemoveFriend", "point SendFriendsRequest", "key Escape", "gone Ann");
+        bob.Do("click ShowFriends", "click Ann/ShowInfo", "click RemoveFriend", "point SendFriendsRequest");
+        bob.Do("key Escape", "gone Ann");
         ann.Do("click ShowFriends", "see You have no friends here yet", "key Escape");
 
         OpenCard(cid, "Ann");

@@ -30,7 +30,8 @@ public static class ClanTemplates
         card.RequestButton = Ui.Row(Ui.Primary("Ask to join", card.SendInviteRequest, Glyphs.Plus)),
     ], width: 680);
 
-    internal static Toggle Tab(string caption, ClanTabType type) => Ui.Tab(caption).Wide(176).With(new ClanTab { TabType = type });
+    internal static Toggle Tab(string caption, ClanTabType type) =>
+        Ui.Tab(caption).Wide(176).With(new ClanTab { TabType = type });
 
     private static SceneObject ClanWindow() => Ui.Window<ClanWindow>("Your clan", window =>
     [

@@ -44,8 +44,8 @@ internal static class NoClanTemplates
             Ui.Column(Ui.Title("Stronger together!"), Ui.Heading("Chat with your own band,\nand climb the ranks as one."))
                 .At(Anchor.Left, 2 * Gap.Huge, Gap.Medium)),
         Ui.Split(
-            Choice(SocialIcons.Crest, "Raise a banner of your own, and choose who joins you.", create),
-            Choice(SocialIcons.Trio, "Look through the clans of the realm and ask to join one.", find))).Spaced(Gap.Medium).Grow();
+            Choice(SocialIcons.Crest, "Raise your own banner and choose who joins.", create),
+            Choice(SocialIcons.Trio, "Browse the clans of the realm and ask to join.", find))).Spaced(Gap.Medium).Grow();
 
     private static SceneObject Choice(Picture emblem, string about, Button button) => Ui.Card(
         ProgressScreens.Showpiece(Ui.Icon(emblem), 152),
@@ -61,19 +61,22 @@ internal static class NoClanTemplates
             Field(SocialIcons.Avatar, "Picture (optional)", form.URLInput =
                 Ui.Input(nameof(form.URLInput), "The web address of a picture")),
             Ui.Spacer(),
-            Ui.Row(Ui.Quiet("Back", form.ReturnBack, Glyphs.Back), Ui.Spacer(), Ui.Primary("Create", form.CreateClan).Wide(224)))))
-        .Owner;
+            Ui.Row(
+                Ui.Quiet("Back", form.ReturnBack, Glyphs.Back),
+                Ui.Spacer(),
+                Ui.Primary("Create", form.CreateClan).Wide(224))))).Owner;
 
     private static SceneObject Field(Picture icon, string caption, InputField input) =>
         Ui.Card(Ui.Icon(icon, 72), Ui.Column(Ui.Heading(caption).Aligned(Anchor.Left), input).Grow()).High(120);
 
     private static SceneObject Search() => Ui.Wired<ClanSearchForm>(form => Beside(
-        SocialArt.Keep, "Find your clan", "Here are the newest clans. Any other is found by its whole name.",
+        SocialArt.Keep, "Find your clan", "These are the newest. Search for others by their whole name.",
         Ui.Column(
             Ui.Row(
                 form.SearchInput = Ui.Input(nameof(form.SearchInput), "A clan's name", limit: LongestName).Grow(),
                 Ui.Secondary("Search", form.OnSearch, Glyphs.Search).OnKey(Key.Enter)).Spaced(Gap.Small),
             form.Scroller = Rows("No clan was found")))).Owner;
 
-    private static BaseScroller Rows(string empty) => Ui.List(empty).Adding(list => new BaseScroller { Root = list.Content.Owner });
+    private static BaseScroller Rows(string empty) =>
+        Ui.List(empty).Adding(list => new BaseScroller { Root = list.Content.Owner });
 }

@@ -41,8 +41,10 @@ public static partial class SocialArt
         pen.Sky(width, wall, Violet.Shade(), Pink, Gold.Light());
         pen.Rays(width / 2, wall, width, Color.White.WithAlpha(0.3f), 22);
         pen.Fill(Rect(0, wall, width, height), Ink.Down(Sand.Shade(), Sand));
-        pen.Matte(Rect(-10, wall - 30, width + 20, 76) + Rect(8, wall - 48, 32, 24, 3).Repeated((int)(width / 56) + 1, 56), Stone);
-        pen.Fill(Rect(22, wall - 8, 28, 80, 14).Repeated((int)(width / 84) + 1, 84) & Rect(0, 0, width, wall + 44), Stone.Shade(2.5f));
+        var battlements = Rect(8, wall - 48, 32, 24, 3).Repeated((int)(width / 56) + 1, 56);
+        var arches = Rect(22, wall - 8, 28, 80, 14).Repeated((int)(width / 84) + 1, 84);
+        pen.Matte(Rect(-10, wall - 30, width + 20, 76) + battlements, Stone);
+        pen.Fill(arches & Rect(0, 0, width, wall + 44), Stone.Shade(2.5f));
         pen.Line(Oval(width / 2, height * 0.86f, width * 0.4f, height * 0.1f), Cream.WithAlpha(0.7f), 5);
         pen.Tower(40, wall + 56, 64, height * 0.4f, Blue);
         pen.Tower(width - 40, wall + 56, 64, height * 0.4f, Ruby);

@@ -74,13 +74,13 @@ public static partial class SocialArt
         pen.Place(SocialIcons.Crest, 116, 240, 88);
     });
 
-    private static Picture Framed(float width, float height, Action<Pen> draw, string name = "Scene") => Art.Sized(width, height, pen =>
+    private static Picture Framed(float width, float height, Action<Pen> draw) => Art.Sized(width, height, pen =>
     {
         var frame = Rect(2, 2, width - 4, height - 4, 18);
         using (pen.Inside(frame))
         using (pen.Outlined(2.2f)) draw(pen);
         pen.Line(frame, Outline, 4);
-    }, name);
+    }, "Vignette");
 
     private static void Meadow(Pen pen, float width, float height)
     {

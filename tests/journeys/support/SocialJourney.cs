@@ -26,7 +26,8 @@ public abstract class SocialJourney : IDisposable
     }
 
     /// <summary>Opens the card of a player who has greeted, over the chat window.</summary>
-    protected static void OpenCard(Driver viewer, string name) => viewer.Do("click ShowChat", $"click [{name}] Hello", "see Level");
+    protected static void OpenCard(Driver viewer, string name) =>
+        viewer.Do("click ShowChat", $"click [{name}] Hello", "see Level");
 
     /// <summary>Closes every window, and has the hub's badges count again.</summary>
     protected static void Return(Driver player) => player.Do("load Lobby");

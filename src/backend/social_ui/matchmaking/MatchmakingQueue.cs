@@ -31,7 +31,8 @@ public sealed class MatchmakingQueue : Component, IScrollableItem<NorvoMatchmaki
     }
 
     public void StartMatchmaking() => Matchmaking.FindMatch(
-        new(Queue.QueueName, StringEqualityValue: "val", DifferenceValue: Dice.Range(0, LargestDifferenceValue + 1)), OnFindMatch);
+        new(Queue.QueueName, StringEqualityValue: "val", DifferenceValue: Dice.Range(0, LargestDifferenceValue + 1)),
+        OnFindMatch);
 
     private static void OnFindMatch(FindMatchResult result)
     {

@@ -2,7 +2,7 @@ using Norvo.Scriptable;
 
 namespace Norvo.UI;
 
-/// <summary>What a member sees of the clan. Each section carries an <see cref="ISetClan"/> and reloads when it is shown.</summary>
+/// <summary>What a member sees of the clan. Each section carries an <see cref="ISetClan"/> and reloads when shown.</summary>
 public sealed class ClanWindow : Component
 {
     public ClanTabListener TabListener = null!;
