@@ -28,16 +28,8 @@ public static class RaidScore
         new ScreenParticles { Tumbles = true },
         new ParticleEmitter
         {
-            Bursts = [(0, 50)],
-            Rate = 60,
-            Duration = 2,
-            Shape = EmitterShape.Volume(new Vector3(1700, 60, 0), -Vector3.UnitY),
-            Speed = (150, 460),
-            Gravity = 60,
-            Life = (2, 3),
-            Size = (10, 18),
-            Angle = (0, 180),
-            Spin = (-260, 260),
+            Bursts = [(0, 50)], Rate = 60, Duration = 2, Shape = EmitterShape.Volume(new Vector3(1700, 60, 0), -Vector3.UnitY),
+            Speed = (150, 460), Gravity = 60, Life = (2, 3), Size = (10, 18), Angle = (0, 180), Spin = (-260, 260),
             Colors = [Palette.Gold, Palette.Danger, Palette.Energy, Palette.Go, Palette.Pink],
         }).Inactive();
 

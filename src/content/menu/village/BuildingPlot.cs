@@ -41,18 +41,9 @@ public static class BuildingPlot
         new ScreenParticles { Picture = SiteArt.Puff },
         new ParticleEmitter
         {
-            Bursts = [(0, 12), (Hidden, 14)],
-            Rate = 34,
-            Duration = Hidden + 0.2f,
-            Life = (0.5f, 0.9f),
-            Speed = (40, 260),
-            Drag = 2.5f,
-            Shape = EmitterShape.Volume(new Vector3(220, 24, 0), Vector3.UnitY),
-            Size = (60, 120),
-            Angle = (-30, 30),
-            Spin = (-50, 50),
-            Colors = [Palette.Cream, Palette.Sand, Color.White],
-            SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.Out), (1, 0.7f)),
+            Bursts = [(0, 12), (Hidden, 14)], Rate = 34, Duration = Hidden + 0.2f, Life = (0.5f, 0.9f), Speed = (40, 260), Drag = 2.5f,
+            Shape = EmitterShape.Volume(new Vector3(220, 24, 0), Vector3.UnitY), Size = (60, 120), Angle = (-30, 30), Spin = (-50, 50),
+            Colors = [Palette.Cream, Palette.Sand, Color.White], SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.Out), (1, 0.7f)),
         });
 
     private static Keyframe[] Blows(float delay) =>
