@@ -30,7 +30,7 @@ public sealed class RemoveSlot : Component
         });
     }
 
-    /// <summary>The object bears the instance's id once the inventory has answered. Else any copy of the village will do.</summary>
+    /// <summary>The object bears the instance's id, unless the inventory could not be read. Then any copy will do.</summary>
     private NorvoInventoryItem? FindInstance(int num, List<NorvoInventoryItem> equipped)
     {
         var copies = equipped.FindAll(item => Slots.Shows(num, item));
