@@ -123,7 +123,8 @@ public class CharacterControllerTests : PhysicsTest
         Floor();
         for (var i = 0; i < 70; i++)
         {
-            var block = Block(new(Dice.Range(-12f, 12), Dice.Range(-1f, 2), Dice.Range(-12f, 12)), new(Dice.Range(0.1f, 4), 1, 2));
+            var center = new Vector3(Dice.Range(-12f, 12), Dice.Range(-1f, 2), Dice.Range(-12f, 12));
+            var block = Block(center, new(Dice.Range(0.1f, 4), 1, 2));
             block.Transform.EulerAngles = new(Dice.Range(0, 90), Dice.Range(0, 360), Dice.Range(0, 90));
         }
         hero.Transform.Position = new(0, 6, 0);

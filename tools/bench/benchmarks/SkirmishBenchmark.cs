@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Spinhold.Bench;
 
-/// <summary>Physics, navigation and AI alone: a crowd of all three kinds of enemy after a runner, on hills full of rocks.</summary>
+/// <summary>Physics, navigation and AI alone: enemies of all three kinds after a runner, on rocky hills.</summary>
 internal sealed class SkirmishBenchmark() : Benchmark("skirmish")
 {
     private const int Enemies = 30;
