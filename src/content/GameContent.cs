@@ -10,6 +10,7 @@ public static class GameContent
         Scene(0, "Login", LoginScene.Build);
         Scene(3, "Lobby", LobbyScene.Build);
 
+        IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);
         Resources.Register("Showcase", () => Showcase.Template);
         Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));

@@ -6,7 +6,7 @@ public sealed class FollowCamera : Component
     public Transform? Follow;
 
     /// <summary>As it comes, the camera looks down along -x.</summary>
-    public Vector3 Offset = new(10, 11.5f, 0);
+    public Vector3 Offset = new(12.5f, 12.5f, 0);
 
     /// <summary>The point looked at, from the target.</summary>
     public Vector3 Aim = new(0, 1, 0);

@@ -7,7 +7,7 @@ namespace Spinhold.Content;
 /// The stage of a village: a floating island before a disc of sky. Its pieces are drawn three times as fine as an icon,
 /// with the origin in the middle of the ground; there is room for 140 to each side and 190 upwards.
 /// </summary>
-internal static class Diorama
+internal static class Islet
 {
     public static readonly Shape Ground = Oval(0, 6, 138, 44);
 
@@ -80,13 +80,14 @@ internal static class Diorama
     /// <summary>Stars, snow, sparks or petals, strewn over the sky.</summary>
     public static void Specks(this Pen pen, Color color, int count, float size = 2.4f, bool glowing = false)
     {
-        var dice = new Random(count);
         for (var i = 0; i < count; i++)
         {
-            var (x, y) = (dice.Next(-112, 112), dice.Next(-170, 0));
-            if (float.Hypot(x, y + 56) > 124) continue;
+            // A sunflower's spiral looks random and never clumps.
+            var (reach, angle) = (124 * MathF.Sqrt((i + 0.5f) / count), 2.4f * i + count);
+            var (x, y) = (reach * MathF.Cos(angle), reach * MathF.Sin(angle) - 56);
+            if (y > 0) continue;
             if (glowing) pen.Glow(x, y, 4.5f * size, color.WithAlpha(0.7f));
-            pen.Fill(Circle(x, y, size * (0.6f + 0.6f * dice.NextSingle())), color);
+            pen.Fill(Circle(x, y, size * (0.6f + 0.3f * (i % 3))), color);
         }
     }
 

@@ -3,8 +3,8 @@ using static Spinhold.Content.Shape;
 
 namespace Spinhold.Content;
 
-/// <summary>The lobby's own pictures.</summary>
-public static class LobbyArt
+/// <summary>Pictures that dress the lobby and its windows.</summary>
+public static class CommonArt
 {
     public static readonly Picture PlayButton = Art.Sized(320, 128, pen =>
     {
@@ -31,7 +31,8 @@ public static class LobbyArt
     /// <summary>Rounds off the square picture behind it.</summary>
     public static readonly Picture AvatarFrame = Art.Icon(pen =>
     {
-        pen.OutlineWidth = 2.5f;
-        pen.Flat(Rect(3, 3, 94, 94, 19) - Rect(9, 9, 82, 82, 13), Ink.Down(Gold.Light(), Gold, Gold.Shade()));
+        var rim = Rect(6, 6, 88, 88, 16);
+        pen.Line(rim, Outline, 11);
+        pen.Line(rim, Ink.Down(Gold.Light(), Gold, Gold.Shade()), 6);
     });
 }
