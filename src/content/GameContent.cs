@@ -8,6 +8,8 @@ public static class GameContent
     {
         // Saved games store a scene's position, so a position never changes.
         Scene(0, "Login", LoginScene.Build);
+        Scene(1, "Loading_Scene", LoadingScene.Build);
+        Scene(2, "00_Menu", MenuScene.Build);
         Scene(3, "Lobby", LobbyScene.Build);
 
         IconTables.Register();
