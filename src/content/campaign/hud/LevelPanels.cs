@@ -4,7 +4,6 @@ namespace Spinhold.Content;
 internal static class LevelPanels
 {
     private const float Width = 560, StarSize = 84;
-    private const int StarCount = 5;
 
     public static SceneObject Defeat(TimerCounter hud) => Ui.Wired<ReviveOffer>(offer => Window("Defeated",
         Ui.Icon(HudArt.Skull, 120),
@@ -14,7 +13,7 @@ internal static class LevelPanels
 
     public static SceneObject Win(TimerCounter hud)
     {
-        hud.Stars = [.. Enumerable.Range(0, StarCount).Select(Star)];
+        hud.Stars = [.. Enumerable.Range(0, CampaignLevels.MostStars).Select(Star)];
         var window = Window("Victory!",
             Ui.Node("Stars").High(StarSize + Gap.Huge).Holding(hud.Stars.Select(Socket)),
             Ui.Small("The faster the win, the more stars"),
@@ -68,7 +67,7 @@ internal static class LevelPanels
     /// <summary>The stars stand in an arch.</summary>
     private static Image Socket(SceneObject star, int index)
     {
-        var side = index - StarCount / 2;
+        var side = index - CampaignLevels.MostStars / 2;
         return Ui.Icon(Glyphs.EmptyStar, StarSize).At(Anchor.Center, side * (StarSize + Gap.Small), 12 - side * side * 7).Holding(star);
     }
 

@@ -1,6 +1,8 @@
 /// <summary>The level scenes of the campaign, and what a level's score is worth.</summary>
 public static class CampaignLevels
 {
+    public const int MostStars = 5;
+
     /// <summary>In the order in which they lie on the map, three to a region.</summary>
     public static readonly IReadOnlyList<string> All =
     [
@@ -39,9 +41,16 @@ public static class CampaignLevels
 
     public static float Score(int minutes) => minutes < ScoreByMinutes.Length ? ScoreByMinutes[minutes] : 0;
 
+    public static int Stars(float score)
+    {
+        var stars = 0;
+        while (stars < MostStars && score >= StarScores[stars]) stars++;
+        return stars;
+    }
+
     /// <summary>Shows as many stars as the score has earned, and hides the rest.</summary>
     public static void LightStars(SceneObject[] stars, float score)
     {
-        for (var i = 0; i < stars.Length; i++) stars[i].SetActive(score >= StarScores[i]);
+        for (var i = 0; i < stars.Length; i++) stars[i].SetActive(i < Stars(score));
     }
 }
