@@ -8,10 +8,12 @@ public static class GameContent
     {
         // Saved games store a scene's position, so a position never changes.
         Scene(0, "Login", LoginScene.Build);
+        Scene(3, "Lobby", LobbyScene.Build);
 
         Resources.Register("AppIcon", () => Brand.AppIcon);
         Resources.Register("Showcase", () => Showcase.Template);
         Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));
+        CoreScreens.Register();
     }
 
     private static void Scene(int position, string name, Func<IEnumerable<SceneObject>> build) =>

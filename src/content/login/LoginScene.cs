@@ -1,3 +1,5 @@
+using Norvo.Context;
+
 namespace Spinhold.Content;
 
 /// <summary>The first thing a player sees.</summary>
@@ -11,7 +13,8 @@ public static class LoginScene
                 .With(new Turning { DegreesPerSecond = 20 })),
         Ui.Picture(Brand.Logo, 520, 200).At(Anchor.Top, 0, -Gap.Small)));
 
-    public static IEnumerable<SceneObject> Build() => [Ui.MainCanvas().Holding(Background.Build())];
+    public static IEnumerable<SceneObject> Build() =>
+        [Ui.MainCanvas(), new SceneObject(nameof(AuthContext)).With(new AuthContext { LobbyScene = "Lobby" })];
 
     private static Image Cloud(float x, float y, float width, float period) =>
         Ui.Piece(LoginArt.Valley, LoginArt.Cloud, x, y, width).With(new Swaying { Reach = new Vector2(48, 0), Period = period });

@@ -22,6 +22,10 @@ public sealed class UIView : Component
 
     public static SceneObject ShowWindow(Template template) => Instance.ShowOrCreateWindows(template.Id, template);
 
+    /// <summary>For example <c>ShowWindow((ShopPrefabs shop) => shop.ItemsShop)</c>.</summary>
+    public static SceneObject ShowWindow<TTable>(Func<TTable, Template> window) where TTable : TemplateTable, new() =>
+        ShowWindow(window(NorvoScriptable.Require<TTable>()));
+
     public static void HideWindow(Template template) => Instance.HideWindow(template.Id);
 
     public static void HideAll() => Instance.HideAllWindows();

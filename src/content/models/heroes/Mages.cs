@@ -45,7 +45,7 @@ internal static class Mages
         Headgear = (Cylinder(0.2f, 0.14f, Steel, 6).Turned(0, 0, -90).At(0.55f, 0, 0) + Antenna(Iron, Energy).Turned(0, 0, -18).At(0.36f, 0.4f, 0)).Paired()
             + Block(0.22f, 0.06f, 0.8f, Cream).At(0, 0.42f, 0),
         Outfit = Badge(Extrude(0.04f, Gold, (0.06f, 0.17f), (-0.1f, -0.03f), (-0.01f, -0.03f), (-0.06f, -0.17f), (0.1f, 0.04f), (0.01f, 0.04f)).Glowing())
-            + Block(0.34f, 0.36f, 0.02f, Night).At(0, 0.33f, Chest)
+            + Block(0.34f, 0.36f, 0.02f, Night).At(0, 0.33f, ChestDepth)
             + (Cylinder(0.13f, 0.45f, Steel, 6) + Cone(0.1f, -0.25f, Energy, 5).TwoSided().Glowing()).At(0.15f, 0.12f, -0.34f).Paired(),
         Shoulder = Pauldron(Steel, Iron), OffHand = Gun(Steel, Energy, 0.16f),
     };

@@ -7,7 +7,7 @@ namespace Spinhold.Content;
 public static class Outfits
 {
     /// <summary>The plane of the chest.</summary>
-    public const float Chest = 0.25f;
+    public const float ChestDepth = 0.25f;
 
     /// <summary>A profile swept round the torso, which is wider than it is deep. The torso's own radius is 0.335.</summary>
     public static Mesh Barrel(Color color, params (float Radius, float Y)[] profile) => Lathe(color, 8, profile).Scaled(1, 1, 0.8f);
@@ -24,10 +24,10 @@ public static class Outfits
     public static Mesh Collar(Color color, float thickness = 0.11f) => Torus(0.29f, thickness, color, 8).Scaled(1, 1, 0.95f).At(0, 0.53f, 0.01f);
 
     /// <summary>A panel of cloth down the front.</summary>
-    public static Mesh Bib(Color color, float length = 0.6f) => Block(0.26f, length, 0.04f, color).At(0, 0.48f - length / 2, Chest);
+    public static Mesh Bib(Color color, float length = 0.6f) => Block(0.26f, length, 0.04f, color).At(0, 0.48f - length / 2, ChestDepth);
 
     /// <summary>A flat shape, modelled about the origin, worn on the chest.</summary>
-    public static Mesh Badge(Mesh shape) => shape.At(0, 0.33f, Chest + 0.02f);
+    public static Mesh Badge(Mesh shape) => shape.At(0, 0.33f, ChestDepth + 0.02f);
 
     public static Mesh Sash(Color color) => Barrel(color, (0.41f, -0.05f), (0.41f, 0.05f)).Scaled(0.95f, 1, 0.86f).Turned(0, 0, 32).At(0, 0.32f, 0);
 

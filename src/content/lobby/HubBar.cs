@@ -1,0 +1,48 @@
+using Norvo.UI;
+
+namespace Spinhold.Content;
+
+/// <summary>
+/// The lobby's buttons: a rail of up to four down each side, a dock of up to six along the bottom, and the play button.
+/// The middle of the top edge, between the profile badge and the balances, is free for 464 by 88 units of cards.
+/// </summary>
+public static class HubBar
+{
+    private const float RailTop = 128;
+
+    private enum Place { Left, Right, Dock }
+
+    public static SceneObject Build() => Ui.Wired<IconsPanel>(hub =>
+    {
+        hub.GameScene = "Loading_Scene";
+        var buttons = Entries(hub).ToLookup(entry => entry.Place, HubButton);
+        return Ui.Group(
+            Ui.Column(buttons[Place.Left]).At(Anchor.TopLeft, Gap.Small, -RailTop),
+            Ui.Column(buttons[Place.Right]).At(Anchor.TopRight, -Gap.Small, -RailTop),
+            Ui.Row(buttons[Place.Dock]).Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Medium, Gap.Medium),
+            PlayButton(hub).At(Anchor.BottomRight, -Gap.Large, Gap.Large));
+    }).Owner;
+
+    private static Entry[] Entries(IconsPanel hub) =>
+    [
+        new(Place.Dock, "Shop", Glyphs.Star, hub.ShowItemsShop),
+        new(Place.Dock, "Inventory", Glyphs.Star, hub.ShowInvertory),
+        new(Place.Dock, "Loot boxes", Glyphs.Star, hub.ShowLootBox),
+        new(Place.Dock, "Roulette", Glyphs.Star, hub.ShowRoulette),
+    ];
+
+    private static Button HubButton(Entry entry)
+    {
+        var size = entry.Place == Place.Dock ? 104 : 80;
+        var tile = Ui.Node("Tile", size, size).On(Skins.Card).At(Anchor.Top).Holding(Ui.Icon(entry.Icon).Fill(new Insets(6, 2, 6, 14)));
+        if (entry.Badge is not null) tile.Holding(entry.Badge);
+        var caption = (entry.Place == Place.Dock ? Ui.Body(entry.Caption) : Ui.Small(entry.Caption)).Strong().Tinted(Palette.Cream);
+        return Ui.Pressable(Ui.Node(entry.Caption, 120, size + Gap.Medium).Holding(tile, caption.Along(Anchor.Bottom, 28)), entry.Open);
+    }
+
+    private static Button PlayButton(IconsPanel hub) =>
+        Ui.Pressable(Ui.Picture(LobbyArt.PlayButton, 320, 128), hub.LoadGame).OnKey(Key.Enter);
+
+    /// <param name="Badge">A <see cref="Ui.Badge"/> for the button's corner.</param>
+    private sealed record Entry(Place Place, string Caption, Picture Icon, Action Open, IScenePart? Badge = null);
+}

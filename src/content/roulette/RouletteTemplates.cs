@@ -1,0 +1,41 @@
+using Norvo.Core;
+using Norvo.Scriptable;
+using Norvo.UI;
+
+namespace Spinhold.Content;
+
+/// <summary>The prize roulette: a strip of prizes between two rows of lamps.</summary>
+public static class RouletteTemplates
+{
+    // With these sizes the won slot comes to rest under the pointer.
+    private const float SlotWidth = 144, SlotHeight = 176, SlotGap = Gap.Large;
+
+    public static RoulettePrefabs Table() => new() { RouletteWindow = new(RouletteWindow), RouletteSlot = new(RouletteSlot) };
+
+    private static SceneObject RouletteWindow() => Ui.Dialog<RouletteWindow>("Lucky roulette", window =>
+    {
+        (window.AnimationCircleCount, window.AnimationSpeed) = (2, 3000);
+        return
+        [
+            Ui.Body("Every spin wins a prize!"),
+            Ui.Node("Marquee", RouletteArt.Marquee.Size.X, RouletteArt.Marquee.Size.Y).On(RouletteArt.Marquee).Holding(
+                window.Scroller = Strip().Fill(new Insets(RouletteArt.Rim, RouletteArt.Rim + Gap.Medium)),
+                Ui.Icon(RouletteArt.Pointer, 72).At(Anchor.Top, 0, 4)),
+            window.PrizeLabel = Ui.Title().Tinted(Palette.Gold).High(48),
+            Ui.Row(window.SpinButton = Ui.Primary("Spin", window.OnSpinClick, Glyphs.Refresh).Sized(256, 72)),
+        ];
+    }, width: 1064, close: window => window.OnCloseWindow);
+
+    private static RouletteScroller Strip()
+    {
+        var slots = Ui.Row().Spaced(SlotGap).At(Anchor.TopLeft);
+        return Ui.Node("Strip").Holding(slots).With(new Clip(), new ScrollView { Content = slots.Rect, Axis = Axis.Horizontal })
+            .Add(new RouletteScroller { Root = slots, Direction = ScrollerSide.HORISONTAL });
+    }
+
+    private static SceneObject RouletteSlot() => Ui.Wired<RouletteSlot>(slot =>
+        Ui.Node("Slot", SlotWidth, SlotHeight).On(Skins.Card).Holding(
+            slot.Background = Ui.Node("Highlight").Fill().Add(new Image { Picture = Skins.CardOf(Palette.Gold) }),
+            Ui.Icon(LobbyArt.Halo).Fill(),
+            slot.Icon = Ui.Icon().Fill(Gap.Medium))).Owner;
+}

@@ -1,0 +1,31 @@
+namespace Spinhold.Services;
+
+/// <summary>Fetches a picture from an address that another player chose: by HTTP only, and bounded in size and time.</summary>
+public static class PictureDownload
+{
+    public const int MostBytes = 2 * 1024 * 1024;
+
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = 3 })
+    {
+        MaxResponseContentBufferSize = MostBytes,
+        Timeout = TimeSpan.FromSeconds(15),
+    };
+
+    /// <summary>None for anything but an absolute http or https address.</summary>
+    public static Uri? ReadAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    /// <summary>None when the download fails, takes too long, is too large or is cancelled.</summary>
+    public static async Task<byte[]?> FetchAsync(Uri address, CancellationToken cancel)
+    {
+        try
+        {
+            using var response = await Client.GetAsync(address, cancel).ConfigureAwait(false);
+            return response.IsSuccessStatusCode ? await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false) : null;
+        }
+        catch (Exception problem) when (problem is HttpRequestException or OperationCanceledException or UriFormatException)
+        {
+            return null;
+        }
+    }
+}
