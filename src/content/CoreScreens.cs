@@ -23,8 +23,8 @@ public static class CoreScreens
         {
             AvatarDisplay = AvatarDisplayOptions.LOAD_AVATAR_URL,
             UseCacheForAvatars = true,
-            DefaultAvatar = Brand.AppIcon,
-            DefaultClanAvatar = Brand.AppIcon,
+            DefaultAvatar = SocialIcons.Avatar,
+            DefaultClanAvatar = SocialIcons.Crest,
         });
         NorvoScriptable.Register(() => new ChatConfig());
 

@@ -25,6 +25,8 @@ internal sealed class BenchServer : IDisposable
         http.DefaultRequestHeaders.Authorization = new("Bearer", (string?)session["SessionTicket"]);
     }
 
+    public Uri Url => server.Url;
+
     /// <summary>Requests a second, with this many under way at once.</summary>
     public static double Rate(Func<Task> request, int connections)
     {

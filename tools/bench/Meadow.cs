@@ -14,7 +14,8 @@ internal static class Meadow
     private static readonly Mesh[] Kinds =
     [
         Cylinder(0.25f, 1.4f, Wood, 5) + Ball(1.3f, Leaf, 7).Roughened(0.15f).Mottled().At(0, 2.3f, 0),
-        Cylinder(0.2f, 1, Wood, 5) + Cone(1.3f, 1.8f, Leaf, 7).At(0, 0.8f, 0) + Cone(0.9f, 1.6f, Leaf.Light(0.4f), 7).At(0, 1.9f, 0),
+        Cylinder(0.2f, 1, Wood, 5) + Cone(1.3f, 1.8f, Leaf, 7).At(0, 0.8f, 0)
+        + Cone(0.9f, 1.6f, Leaf.Light(0.4f), 7).At(0, 1.9f, 0),
         Ball(0.6f, Stone, 6).Roughened(0.15f),
     ];
 

@@ -15,12 +15,12 @@ public static class InventoryTemplates
 
     private static SceneObject Inventory() => Ui.Window<Inventory>("Inventory", window =>
     [
-        window.CategoryScroller = ShopTemplates.CategoryBar(1044, out window.CategoryGroup),
+        window.CategoryScroller = ShopTemplates.CategoryBar(1088, out window.CategoryGroup),
         Ui.Split(
             Titled("In your bag", window.ItemsScroller = Slots("Nothing here yet. Visit the shop!")).Named("Bag").Grow(),
             Ui.Wired<Equipments>(worn => Titled("Equipped", worn.ItemsScroller = Slots("Click a piece of gear to equip it")))
-                .Named("Equipments").Wide(304)),
-    ], 1108);
+                .Named("Equipments").Wide(326)),
+    ], 1152);
 
     private static SceneObject Titled(string title, BaseScroller list) => Ui.Column(Ui.Heading(title).Aligned(Anchor.Left), list);
 

@@ -16,16 +16,16 @@ public static class LootBoxTemplates
 
     private static SceneObject LootBoxes() => Ui.Window<LootBoxWindow>("Loot boxes", window =>
     [
-        window.Scroller = Ui.GridList("No boxes to open. Win some at the roulette, or visit the shop!", 200, 232).Aligned(Anchor.Top)
+        window.Scroller = Ui.GridList("No boxes to open. Win some at the roulette, or visit the shop!", 200, 248)
             .With(window.Group = new ToggleGroup()).Adding(list => new BaseScroller { Root = list.Content.Owner }),
         Ui.Row(window.OpenBtn = Ui.Primary("Open", window.OpenLootBox).Sized(240, 64).Owner).High(64),
-    ], 920, 500);
+    ], 920, 472);
 
     private static SceneObject LootBoxSlot() => Ui.Wired<LootBoxSlot>(slot =>
     {
         var choice = Ui.Tab(slot.Title = Ui.Body());
         slot.Title.Along(Anchor.Bottom, 32, Gap.Medium);
-        return choice.Holding(Ui.Icon(LobbyArt.Halo, 184).At(Anchor.Top), slot.Icon = Ui.Icon(size: 160).At(Anchor.Top, 0, -12));
+        return choice.Holding(Ui.Icon(CommonArt.Halo, 184).At(Anchor.Top), slot.Icon = Ui.Icon(size: 168).At(Anchor.Top, 0, -20));
     }).Owner;
 
     private static SceneObject LootBoxResult() => PopupTemplates.Celebration<LootBoxResult>("You found", result =>

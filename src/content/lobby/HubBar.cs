@@ -19,29 +19,31 @@ public static class HubBar
         return Ui.Group(
             Ui.Column(buttons[Place.Left]).At(Anchor.TopLeft, Gap.Small, -RailTop),
             Ui.Column(buttons[Place.Right]).At(Anchor.TopRight, -Gap.Small, -RailTop),
-            Ui.Row(buttons[Place.Dock]).Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Medium, Gap.Medium),
+            Ui.Row(buttons[Place.Dock]).Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Small, 12),
             PlayButton(hub).At(Anchor.BottomRight, -Gap.Large, Gap.Large));
     }).Owner;
 
     private static Entry[] Entries(IconsPanel hub) =>
     [
-        new(Place.Dock, "Shop", Glyphs.Star, hub.ShowItemsShop),
-        new(Place.Dock, "Inventory", Glyphs.Star, hub.ShowInvertory),
-        new(Place.Dock, "Loot boxes", Glyphs.Star, hub.ShowLootBox),
-        new(Place.Dock, "Roulette", Glyphs.Star, hub.ShowRoulette),
+        new(Place.Dock, "Shop", HubIcons.Shop, hub.ShowItemsShop),
+        new(Place.Dock, "Inventory", HubIcons.Inventory, hub.ShowInvertory),
+        new(Place.Dock, "Loot boxes", HubIcons.LootBoxes, hub.ShowLootBox),
+        new(Place.Dock, "Roulette", HubIcons.Roulette, hub.ShowRoulette),
     ];
 
     private static Button HubButton(Entry entry)
     {
-        var size = entry.Place == Place.Dock ? 104 : 80;
-        var tile = Ui.Node("Tile", size, size).On(Skins.Card).At(Anchor.Top).Holding(Ui.Icon(entry.Icon).Fill(new Insets(6, 2, 6, 14)));
+        var (size, caption) = entry.Place == Place.Dock ? (96, Ui.Body(entry.Caption)) : (76, Ui.Small(entry.Caption));
+        var tile = Ui.Node("Tile", size, size).On(Skins.Card).At(Anchor.Top)
+            .Holding(Ui.Icon(entry.Icon).Fill(new Insets(6, 2, 6, 12)));
         if (entry.Badge is not null) tile.Holding(entry.Badge);
-        var caption = (entry.Place == Place.Dock ? Ui.Body(entry.Caption) : Ui.Small(entry.Caption)).Strong().Tinted(Palette.Cream);
-        return Ui.Pressable(Ui.Node(entry.Caption, 120, size + Gap.Medium).Holding(tile, caption.Along(Anchor.Bottom, 28)), entry.Open);
+        var plate = Ui.Node("Plate").On(Skins.Track).Along(Anchor.Bottom, caption.Style.Size + Gap.Small)
+            .Holding(caption.Tinted(Palette.Cream).Fill(new Insets(6, 0)));
+        return Ui.Pressable(Ui.Node(entry.Caption, 120, size + 20).Holding(tile, plate), entry.Open);
     }
 
     private static Button PlayButton(IconsPanel hub) =>
-        Ui.Pressable(Ui.Picture(LobbyArt.PlayButton, 320, 128), hub.LoadGame).OnKey(Key.Enter);
+        Ui.Pressable(Ui.Picture(CommonArt.PlayButton, 320, 128), hub.LoadGame).OnKey(Key.Enter);
 
     /// <param name="Badge">A <see cref="Ui.Badge"/> for the button's corner.</param>
     private sealed record Entry(Place Place, string Caption, Picture Icon, Action Open, IScenePart? Badge = null);

@@ -18,14 +18,17 @@ public static class LoginTemplates
     };
 
     private static SceneObject LoginForm() => Ui.Wired<LoginForm>(form => Ui.Panel(
-        Ui.Primary("Play now", form.OnLoginWithdeviceID, Glyphs.Play).High(72).OnKey(Key.Enter),
+        Ui.Button(Ui.Title("Play now"), form.OnLoginWithdeviceID, Palette.Go).High(80),
         Ui.Small("or sign in with your account"),
         Ui.Column(
             form.MailInput = Field(nameof(form.MailInput), "Mail address"),
             Ui.Row(
                 form.PasswordInput = Field(nameof(form.PasswordInput), "Password", password: true).Grow(),
                 Ui.Secondary("Sign in", form.OnLoginWithMail)).Spaced(Gap.Small),
-            Ui.Row(Ui.Link("Create an account", form.OnRegistration), Ui.Spacer(), Ui.Link("Forgot your password?", form.OnFogotPassword))),
+            Ui.Row(
+                Ui.Link("Create an account", form.OnRegistration),
+                Ui.Spacer(),
+                Ui.Link("Forgot your password?", form.OnFogotPassword))),
         Ui.Row(
             form.CustomIDInput = Field(nameof(form.CustomIDInput), "Custom ID").Grow(),
             Ui.Quiet("Use ID", form.OnLoginWithCustomID)).Spaced(Gap.Small))

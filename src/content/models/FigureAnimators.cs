@@ -10,20 +10,24 @@ public static class FigureAnimators
     /// <summary>A campaign hero: "Idle02" is its fly-in, and the flag "Run" its walk.</summary>
     public static Animator Hero(FigureLook look)
     {
-        var animator = new Animator { Fade = Blend }.State("Idle01", Idle).State("Idle02", Glide).State(Run).State(Die).State(Cheer)
+        var animator = new Animator { Fade = Blend }
+            .State("Idle01", Idle).State("Idle02", Glide).State(Run).State(Die).State(Cheer)
             .OnFlag("Run", true, to: Run.Name, from: "Idle01").OnFlag("Run", false, to: "Idle01", from: Run.Name);
         (string State, AnimationClip Clip)[] actions =
-            [("Attack01", look.Attack), ("Skill01", Cast), ("Skill02", Whirl), ("Skill03", Summon), ("Skill04", Smash), (Dash.Name, Dash)];
+        [
+            ("Attack01", look.Attack), (Dash.Name, Dash),
+            ("Skill01", Cast), ("Skill02", Whirl), ("Skill03", Summon), ("Skill04", Smash),
+        ];
         foreach (var (state, clip) in actions) animator.State(state, clip).OnEnd(state, to: "Idle01");
         return animator;
     }
 
-    /// <summary>Any other figure: the flag "run", the trigger "hurt", and each action played by its clip's name.</summary>
+    /// <summary>Any other figure: the flags "run" and "hurt", and each action played by its clip's name.</summary>
     public static Animator Creature(params AnimationClip[] actions)
     {
         var animator = new Animator { Fade = Blend }.State(Idle).State(Run).State(Die);
         foreach (var clip in actions.Append(Hurt).Distinct()) animator.State(clip).OnEnd(clip.Name, to: Idle.Name);
-        return animator.OnTrigger("hurt", to: Hurt.Name)
+        return animator.OnFlag("hurt", true, to: Hurt.Name)
             .OnFlag("run", true, to: Run.Name, from: Idle.Name).OnFlag("run", false, to: Idle.Name, from: Run.Name);
     }
 

@@ -14,7 +14,7 @@ public static partial class FigureClips
         .TurnX(Torso, blow(-6, 12)).MoveZ(Body, blow(-0.06f, 0.25f)).TurnX(LegR, blow(10, -25)).TurnX(LegL, blow(-10, 25)));
 
     public static readonly AnimationClip Thrust = Strike(nameof(Thrust), 1, (clip, blow) => clip
-        .TurnX(ArmR, blow(40, -60)).TurnX(Weapon, blow(35, 130)).TurnY(Torso, blow(35, -25)).TurnY(Head, blow(-30, 22))
+        .TurnX(ArmR, blow(40, -60)).TurnX(Weapon, blow(35, 130)).TurnY(Torso, blow(14, -14)).TurnY(Head, blow(-12, 12))
         .MoveZ(Body, blow(-0.12f, 0.38f)).TurnX(LegR, blow(12, -30)).TurnX(LegL, blow(-12, 30)));
 
     public static readonly AnimationClip Punch = Strike(nameof(Punch), 1, (clip, blow) => clip

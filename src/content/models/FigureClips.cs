@@ -32,7 +32,8 @@ public static partial class FigureClips
         .TurnZ(ArmL, (0, 0), (0.2f, -45)).TurnZ(Weapon, (0, 0), (0.2f, -50)).TurnX(Cape, (0, 0), (0.2f, 50));
 
     public static readonly AnimationClip Guard = new AnimationClip(nameof(Guard), 0.12f, ClipEnd.Clamp)
-        .Turn(ArmL, (0, 0), (0.12f, -50, 40, 0)).Turn(OffHand, (0, 0), (0.12f, 40, -25, 0)).Turn(ArmR, (0, 0), (0.12f, -35, -30, 0))
+        .Turn(ArmL, (0, 0), (0.12f, -50, 40, 0)).Turn(OffHand, (0, 0), (0.12f, 40, -25, 0))
+        .Turn(ArmR, (0, 0), (0.12f, -35, -30, 0))
         .TurnX(Torso, (0, 0), (0.12f, 10)).MoveY(Torso, (0, 0), (0.12f, -0.06f));
 
     public static readonly AnimationClip Hurt = new AnimationClip(nameof(Hurt), 0.35f)
@@ -43,9 +44,11 @@ public static partial class FigureClips
         .TurnZ(Torso, (0, -9), (0.5f, 9), (1, -9)).TurnX(Torso, (0, 12)).TurnZ(Head, (0, 14), (0.5f, -14), (1, 14));
 
     public static readonly AnimationClip Die = new AnimationClip(nameof(Die), 0.9f, ClipEnd.Clamp)
-        .TurnX(Body, (0, 0), (0.15f, 8), (0.9f, -84, Ease.Bounce)).MoveY(Body, (0.1f, 0), (0.3f, 0.55f, Ease.Out), (0.55f, 0.26f, Ease.In))
+        .TurnX(Body, (0, 0), (0.15f, 8), (0.9f, -84, Ease.Bounce))
+        .MoveY(Body, (0.1f, 0), (0.3f, 0.55f, Ease.Out), (0.55f, 0.26f, Ease.In))
         .TurnZ(ArmR, (0, 0), (0.5f, 55)).TurnZ(ArmL, (0, 0), (0.5f, -55)).TurnZ(Weapon, (0, 0), (0.5f, -70))
-        .TurnX(LegL, (0.2f, 0), (0.5f, -50), (0.9f, -8)).TurnY(Head, (0.4f, 0), (0.9f, 25));
+        .TurnX(LegL, (0.2f, 0), (0.5f, -50), (0.9f, -8)).TurnY(Head, (0.4f, 0), (0.9f, 25))
+        .TurnX(Cape, (0, 0), (0.4f, -16));
 
     public static readonly AnimationClip Cheer = new AnimationClip(nameof(Cheer), 0.7f, ClipEnd.Loop)
         .MoveY(Body, (0, 0), (0.3f, 0.4f, Ease.Out), (0.6f, 0, Ease.In)).TurnX(Head, (0, -10))
@@ -61,7 +64,7 @@ public static partial class FigureClips
         return new AnimationClip(name, length, ClipEnd.Loop)
             .TurnX(LegL, Swing(-52)).TurnX(LegR, Swing(52)).TurnX(ArmL, Swing(34)).TurnX(ArmR, Swing(-26))
             .TurnY(Torso, Swing(-9)).TurnY(Head, Swing(7)).TurnX(Torso, (0, 11 * vigour)).TurnX(Head, (0, -8 * vigour))
-            .TurnX(Weapon, (0, 20 * vigour)).MoveY(Body, Bob(0.1f, 0)).TurnX(Cape, Bob(28, 44));
+            .TurnX(Weapon, (0, -8 * vigour)).MoveY(Body, Bob(0.1f, 0)).TurnX(Cape, Bob(20, 34));
 
         Keyframe[] Swing(float reach) => [(0, reach * vigour), (2 * quarter, -reach * vigour), (length, reach * vigour)];
 
@@ -70,5 +73,6 @@ public static partial class FigureClips
     }
 
     /// <summary>Snaps to a pose, keeps it for a while and lets go.</summary>
-    private static Keyframe[] Held(float value, float length) => [(0, 0), (0.07f, value, Ease.Out), (length / 2, value), (length, 0)];
+    private static Keyframe[] Held(float value, float length) =>
+        [(0, 0), (0.07f, value, Ease.Out), (length / 2, value), (length, 0)];
 }

@@ -29,7 +29,9 @@ public sealed record FigureLook
     /// <summary>Left open, the skin's colour.</summary>
     public Color? Gloves { get; init; }
 
-    /// <summary>In head space: the skull is 1 wide, 0.88 high and 0.9 deep, about the origin. See <see cref="Visages"/>.</summary>
+    /// <summary>
+    /// In head space: the skull is 1 wide, 0.88 high and 0.9 deep, about the origin. See <see cref="Visages"/>.
+    /// </summary>
     public Mesh Face { get; init; } = Visages.Friendly;
 
     /// <summary>Hair, hats, ears and horns, in head space.</summary>
@@ -52,7 +54,9 @@ public sealed record FigureLook
     /// <summary>Circles the figure; its origin is at the feet.</summary>
     public Mesh? Orbit { get; init; }
 
-    /// <summary>Takes the place of the usual skull; so do the three below for their parts. An empty mesh leaves a part out.</summary>
+    /// <summary>
+    /// Takes the place of the usual skull; so do the three below for their parts. An empty mesh leaves a part out.
+    /// </summary>
     public Mesh? Skull { get; init; }
 
     public Mesh? Torso { get; init; }

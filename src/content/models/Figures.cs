@@ -25,8 +25,9 @@ public static class Figures
 
         var torso = Joint(Joints.Torso, limbs.Torso, new(0, hip, 0), new(look.Stoop, 0, 0)).Holding(
             Joint(Joints.Head, limbs.Head, new(0, chest - 0.04f, 0), new(-look.Stoop - 4, 0, 0)),
-            Joint(Joints.ArmR, limbs.ArmR, shoulder).Holding(Joint(Joints.Weapon, look.Weapon, hand, new(14, 0, -16))),
-            Joint(Joints.ArmL, limbs.ArmL, shoulder * mirror).Holding(Joint(Joints.OffHand, look.OffHand, hand * mirror, new(14, 0, 16))),
+            Joint(Joints.ArmR, limbs.ArmR, shoulder).Holding(Joint(Joints.Weapon, look.Weapon, hand, new(10, 0, -16))),
+            Joint(Joints.ArmL, limbs.ArmL, shoulder * mirror)
+                .Holding(Joint(Joints.OffHand, look.OffHand, hand * mirror, new(10, 0, 16))),
             Joint(Joints.Cape, look.Cape, new(0, chest - 0.08f, -0.22f * look.Girth)));
         var body = Joint(Joints.Body, null, default).Holding(
             torso,
@@ -35,7 +36,8 @@ public static class Figures
             Joint(Joints.Orbit, look.Orbit, default));
         body.Transform.LocalScale = new Vector3(look.Size);
         if (look.Orbit is not null) body.Find(Joints.Orbit)!.Add(new ClipPlayer { Initial = FigureClips.Circling });
-        return new SceneObject("Model").With(new BlobShadow { Radius = 0.72f * look.Size * MathF.Sqrt(look.Girth) }).Holding(body);
+        return new SceneObject("Model").With(new BlobShadow { Radius = 0.72f * look.Size * MathF.Sqrt(look.Girth) })
+            .Holding(body);
     }
 
     private static SceneObject Joint(string name, Mesh? mesh, Vector3 position, Vector3 angles = default)
@@ -46,7 +48,8 @@ public static class Figures
 
     private static Limbs Shape(FigureLook look)
     {
-        var head = ((look.Skull ?? Visages.Skull(look.Skin)) + look.Face + look.Headgear).At(0, 0.44f, 0).Scaled(HeadScale * look.HeadSize);
+        var head = ((look.Skull ?? Visages.Skull(look.Skin)) + look.Face + look.Headgear).At(0, 0.44f, 0)
+            .Scaled(HeadScale * look.HeadSize);
         var torso = ((look.Torso ?? UsualTorso(look)) + look.Outfit).Scaled(look.Girth, look.TorsoLength, look.Girth);
         var arm = ((look.Arm ?? UsualArm(look)) + look.Shoulder).Scaled(look.ArmSize);
         var leg = (look.Leg ?? UsualLeg(look)).Scaled(MathF.Sqrt(look.Girth), look.LegLength, MathF.Sqrt(look.Girth));
@@ -58,10 +61,12 @@ public static class Figures
         + Outfits.Barrel(look.Shirt, (0.335f, 0.1f), (0.335f, 0.42f), (0.24f, TorsoHeight), (0, TorsoHeight));
 
     private static Mesh UsualArm(FigureLook look) =>
-        Rod(Hand * -0.15f, Hand * 0.8f, 0.115f, look.Sleeves ?? look.Shirt, 0.1f, 6) + Ball(0.125f, look.Gloves ?? look.Skin, 6).At(Hand);
+        Rod(Hand * -0.15f, Hand * 0.8f, 0.115f, look.Sleeves ?? look.Shirt, 0.1f, 6)
+        + Ball(0.125f, look.Gloves ?? look.Skin, 6).At(Hand);
 
     private static Mesh UsualLeg(FigureLook look) =>
-        Cylinder(0.11f, 0.3f, look.Trousers, 6, 0.135f).At(0, -0.28f, 0) + Pillow(0.25f, 0.2f, 0.36f, look.Boots, 0.3f).At(0, 0.1f - Hip, 0.05f);
+        Cylinder(0.11f, 0.3f, look.Trousers, 6, 0.135f).At(0, -0.28f, 0)
+        + Pillow(0.25f, 0.2f, 0.36f, look.Boots, 0.3f).At(0, 0.1f - Hip, 0.05f);
 
     private sealed record Limbs(Mesh Head, Mesh Torso, Mesh ArmR, Mesh ArmL, Mesh LegR, Mesh LegL);
 }

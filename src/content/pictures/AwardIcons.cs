@@ -21,7 +21,7 @@ public static class AwardIcons
     public static readonly Picture Experience = Art.Icon(pen =>
     {
         pen.OutlineWidth = 4;
-        pen.Solid(Star(50, 54, 52, waist: 0.6f).Rounded(9), Energy);
+        pen.Solid(Star(50, 53, 49, waist: 0.6f).Rounded(9), Energy);
         pen.OutlineWidth = 2.8f;
         pen.Text("XP", 50, 54, 31, Cream);
     });

@@ -41,13 +41,13 @@ public static class HubIcons
 
     public static readonly Picture LootBoxes = Art.Icon(pen =>
     {
-        pen.OpenChest(Violet, Gold, () =>
+        pen.ShutChest(Violet, Gold, () =>
         {
-            pen.Glow(50, 48, 40, Cream);
-            pen.CoinHeap("M16 56Q50 34 84 56Z");
-            pen.Flat(Tube("M39 22C39 8 62 8 62 21C62 29 50 28 50 36", 8) + Circle(50, 47, 4.5f), Color.White);
+            pen.Solid(Circle(0, -1, 21), Gold);
+            pen.Fill(Circle(0, -1, 16), Ink.Down(Night, Raised));
+            pen.Fill(Tube("M-6-7C-6-15 7-15 7-7C7-2 0-3 0 2", 5) + Circle(0, 9, 3), Color.White);
         });
-        pen.Sparkle(76, 30, 8);
+        pen.Sparkle(85, 17, 11);
     });
 
     public static readonly Picture Chat = Art.Icon(pen =>

@@ -5,6 +5,12 @@ namespace Spinhold.Content;
 /// <summary>Which picture stands for which id of the title's data.</summary>
 public static class IconTables
 {
+    public static void Register()
+    {
+        NorvoScriptable.Register(Currencies);
+        NorvoScriptable.Register(Items);
+    }
+
     public static CurrencyIcons Currencies() => new()
     {
         AllSprites =

@@ -29,8 +29,8 @@ public static class MoneyIcons
 
     public static readonly Picture Pouch = Art.Icon(pen =>
     {
-        using (pen.Turned(-7, 0.88f, 40, 60)) pen.TiedBag(Wood, Danger);
-        pen.Fill(Star(45, 64, 14).Rounded(3), Leather.Shade(0.5f));
+        using (pen.Turned(-7, 0.88f, 40, 60)) pen.TiedBag(Danger, Gold);
+        pen.Fill(Star(47, 64, 14).Rounded(3), Gold.Light());
         pen.OutlineWidth = 2.5f;
         pen.CoinStack(76, 86, 3, 14);
     });
@@ -51,26 +51,28 @@ public static class MoneyIcons
     public static readonly Picture Vault = Art.Icon(pen =>
     {
         pen.OutlineWidth = 2.5f;
-        pen.Solid(Rect(22, 8, 68, 74, 10), Iron.Light(0.6f));
-        pen.Fill(Circle(29, 15, 2).Repeated(4, 18), Steel);
-        pen.Flat(Circle(57, 46, 26), Ink.Radial(Cream, Gold, Orange.Shade()));
-        pen.CoinStack(48, 60, 5, 9);
-        pen.CoinStack(67, 60, 4, 9);
-        pen.Solid(Oval(20, 46, 15, 29), Steel);
-        pen.Flat(Tube("M19 32V60M11 39L27 53M27 39L11 53", 3) + Oval(19, 46, 4, 6), Gold);
-        pen.CoinHeap("M10 90Q22 76 36 72Q56 50 76 68Q90 76 95 90Q52 98 10 90Z");
-        pen.Jewel(74, 79, 10, Riches.Amethyst, 18);
-        pen.StruckCoin(34, 83, 10, -15);
-        pen.Sparkle(74, 28, 10);
+        pen.Solid(Rect(14, 7, 72, 72, 10), Blue);
+        pen.Fill(Circle(22, 15, 2.4f).Mirrored(), Ice);
+        pen.Solid(Circle(50, 41, 27), Steel);
+        pen.Fill(Circle(50, 41, 20), Ink.Down(Iron.Shade(), Iron.Light()));
+        pen.Solid(Rect(72, 27, 10, 9, 3).Repeated(2, 0, 19), Gold);
+        pen.Flat(Tube("M50 26V56", 4).Around(3, 50, 41), Gold);
+        pen.Solid(Circle(50, 41, 7), Gold);
+        pen.CoinHeap("M12 89Q26 70 50 69Q74 70 88 89Q50 98 12 89Z");
+        pen.CoinStack(16, 87, 6, 11);
+        pen.CoinStack(84, 87, 4, 11);
+        pen.Jewel(64, 82, 11, Riches.Amethyst, 18);
+        pen.StruckCoin(39, 81, 11, -15);
+        pen.Sparkle(84, 12, 9);
     });
 
     public static readonly Picture Handful = Art.Icon(pen =>
     {
-        pen.Jewel(50, 42, 28, Riches.Amethyst);
-        pen.Jewel(27, 69, 20, Riches.Amethyst, -22);
-        pen.Jewel(72, 70, 21, Riches.Amethyst, 20);
-        pen.Sparkle(83, 22, 9);
-        pen.Sparkle(14, 36, 6);
+        pen.Jewel(54, 42, 31, Riches.Amethyst, 10);
+        pen.Jewel(30, 68, 23, Riches.Amethyst, -18);
+        pen.Jewel(73, 74, 17, Riches.Amethyst, 24);
+        pen.Sparkle(17, 26, 9);
+        pen.Sparkle(88, 20, 6);
     });
 
     public static readonly Picture Casket = Art.Icon(pen =>
@@ -82,16 +84,22 @@ public static class MoneyIcons
     public static readonly Picture Hoard = Art.Icon(pen =>
     {
         pen.OutlineWidth = 2.2f;
-        pen.Glow(50, 46, 48, Pink.WithAlpha(0.8f));
-        pen.Matte("M70 70Q90 56 82 34L74 36L82 14L96 32L89 33Q100 60 86 80Z", Leaf);
-        pen.CoinHeap("M4 88Q14 62 30 54Q50 34 70 54Q86 62 96 88Q50 99 4 88Z");
-        pen.Shard(30, 60, 0.36f, Violet, -28);
-        pen.Jewel(50, 32, 25, Riches.Amethyst);
-        Jewels(pen, (34, 62, -18), (66, 62, 18), (19, 80, -25), (81, 80, 25), (50, 78, 0));
-        pen.Sparkle(35, 15, 10);
-        pen.Sparkle(10, 50, 6);
-        pen.Sparkle(60, 70, 7);
+        pen.Solid(Path("M46 52L18 62Q22 48 6 44Q16 36 5 22Q20 22 22 8Q30 30 50 34Z").Mirrored(), Teal.Shade());
+        pen.CoinHeap("M4 88Q10 62 28 56Q50 46 72 56Q90 62 96 88Q50 99 4 88Z");
+        SleepingDragon(pen);
+        Jewels(pen, (24, 64, -22), (76, 64, 22), (19, 81, -15), (81, 81, 15));
+        pen.Jewel(50, 75, 21, Riches.Amethyst);
+        pen.Sparkle(39, 64, 8);
+        pen.Sparkle(88, 56, 6);
     });
+
+    private static void SleepingDragon(Pen pen)
+    {
+        pen.Solid(Path("M36 28Q27 18 33 6Q36 15 45 19Z").Mirrored(), Cream);
+        pen.Solid(Oval(50, 34, 20, 17) + Path("M45 20L50 10L55 20Z"), Teal);
+        pen.Solid(Oval(50, 47, 16, 10), Teal.Light());
+        pen.Line("M37 31Q41 36 46 32M54 32Q59 36 63 31M44 44V45M56 44V45", width: 2.4f);
+    }
 
     private static void Jewels(Pen pen, params (float X, float Y, float Degrees)[] places)
     {

@@ -43,9 +43,10 @@ public static class SocialIcons
     public static readonly Picture Duel = Art.Icon(pen =>
     {
         pen.OutlineWidth = 2.5f;
-        pen.Villager(27, 66, 0.78f, Blue, Leather);
-        pen.Villager(73, 66, 0.78f, Danger, Night.Light(4), longHair: true);
-        pen.Solid(Props.Lightning.Scaled(0.5f, 0.95f).Moved(0, -1), Gold);
+        pen.Villager(27, 50, 0.76f, Blue, Leather);
+        pen.Villager(73, 50, 0.76f, Danger, Orange, longHair: true);
+        pen.Flat(Star(50, 70, 27, 10, 0.78f).Rounded(2), Ink.Down(Gold.Light(), Gold, Orange));
+        pen.Text("VS", 50, 70, 25, Cream);
     });
 
     public static readonly Picture Trio = Art.Icon(pen =>
@@ -58,14 +59,18 @@ public static class SocialIcons
 
     public static readonly Picture Team = Art.Icon(pen =>
     {
-        pen.OutlineWidth = 2.2f;
-        foreach (var (side, color, hair) in ((int, Color, Color)[])[(-1, Blue, Gold), (1, Danger, Orange)])
+        pen.OutlineWidth = 2.5f;
+        foreach (var (flipped, color) in ((bool, Color)[])[(true, Blue), (false, Danger)])
         {
-            using var half = pen.At(50, 0, flipped: side < 0);
-            pen.Matte(Tube("M0 50L12 8", 3.5f), Wood);
-            pen.Solid("M12 8Q22 4 30 10T46 12L38 20L42 31Q32 34 24 28T7 27Z", color);
-            pen.Villager(31, 66, 0.54f, color, hair, longHair: true);
-            pen.Villager(16, 78, 0.54f, color, Leather);
+            using var half = pen.At(50, 0, flipped: flipped);
+            pen.Matte(Tube("M-16 70L14 12", 5), Wood);
+            pen.Solid("M14 14Q24 16 30 21T46 26L37 34L40 48Q30 48 22 43T1 39Z", color);
+            pen.Solid(Circle(15, 10, 4.5f), Gold);
         }
+        pen.OutlineWidth = 2.2f;
+        pen.Villager(17, 74, 0.48f, Blue, Orange, longHair: true);
+        pen.Villager(83, 74, 0.48f, Danger, Gold, longHair: true);
+        pen.Villager(36, 81, 0.5f, Blue, Gold);
+        pen.Villager(64, 81, 0.5f, Danger, Leather);
     });
 }

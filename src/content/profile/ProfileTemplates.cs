@@ -13,7 +13,7 @@ public static class ProfileTemplates
     {
         drawer.AvatarImage = Ui.Icon().Fill(size * 0.08f);
         drawer.AvatarImage.Fit = ImageFit.Cover;
-        return Ui.Node("Avatar").Sized(size, size).Holding(drawer.AvatarImage, Ui.Icon(LobbyArt.AvatarFrame).Fill());
+        return Ui.Node("Avatar").Sized(size, size).Holding(drawer.AvatarImage, Ui.Icon(CommonArt.AvatarFrame).Fill());
     });
 
     /// <summary>A caption on the left and its value on the right.</summary>
@@ -24,7 +24,8 @@ public static class ProfileTemplates
         Ui.Node("Badge", 352, 96).Holding(
             Ui.Node("Plate").On(Skins.Card).Fill(new Insets(56, Gap.Small, 0, 4)),
             badge.NickNameLabel = Ui.Body().Strong().Aligned(Anchor.Left).Sized(232, 30).At(Anchor.TopLeft, 106, -16),
-            badge.ExpSlider = Ui.Progress(Palette.Energy, badge.ExpLabel = Ui.Small()).Sized(220, 28).At(Anchor.TopLeft, 118, -50),
+            badge.ExpSlider = Ui.Progress(Palette.Energy, badge.ExpLabel = Ui.Small())
+                .Sized(220, 28).At(Anchor.TopLeft, 118, -50),
             badge.Avatar = Avatar<AvatarDrawer>(96).At(Anchor.Left),
             Ui.Icon(Glyphs.Star, 56).At(Anchor.BottomLeft, 76, 0)
                 .Holding(badge.LevelLabel = Ui.Body().Strong().Fill(new Insets(14, 4, 14, 0)))),

@@ -15,14 +15,18 @@ public static class RouletteTemplates
     private static SceneObject RouletteWindow() => Ui.Dialog<RouletteWindow>("Lucky roulette", window =>
     {
         (window.AnimationCircleCount, window.AnimationSpeed) = (2, 3000);
+        var effects = new RouletteEffects { Window = window, SlotPitch = SlotWidth + SlotGap };
         return
         [
             Ui.Body("Every spin wins a prize!"),
             Ui.Node("Marquee", RouletteArt.Marquee.Size.X, RouletteArt.Marquee.Size.Y).On(RouletteArt.Marquee).Holding(
                 window.Scroller = Strip().Fill(new Insets(RouletteArt.Rim, RouletteArt.Rim + Gap.Medium)),
-                Ui.Icon(RouletteArt.Pointer, 72).At(Anchor.Top, 0, 4)),
+                effects.Lamps = Ui.Icon(RouletteArt.Lamps[0]).Fill(),
+                Ui.Icon(RouletteArt.Pointer, 72).At(Anchor.Top, 0, 4),
+                effects.Confetti = PopupTemplates.Confetti(atOnce: false)).With(effects),
             window.PrizeLabel = Ui.Title().Tinted(Palette.Gold).High(48),
-            Ui.Row(window.SpinButton = Ui.Primary("Spin", window.OnSpinClick, Glyphs.Refresh).Sized(256, 72)),
+            Ui.Row(window.SpinButton = Ui.Button(Ui.Title("Spin"), window.OnSpinClick, Palette.Go)
+                .Sized(256, 72).OnKey(Key.Enter)),
         ];
     }, width: 1064, close: window => window.OnCloseWindow);
 
@@ -36,6 +40,6 @@ public static class RouletteTemplates
     private static SceneObject RouletteSlot() => Ui.Wired<RouletteSlot>(slot =>
         Ui.Node("Slot", SlotWidth, SlotHeight).On(Skins.Card).Holding(
             slot.Background = Ui.Node("Highlight").Fill().Add(new Image { Picture = Skins.CardOf(Palette.Gold) }),
-            Ui.Icon(LobbyArt.Halo).Fill(),
+            Ui.Icon(CommonArt.Halo).Fill(),
             slot.Icon = Ui.Icon().Fill(Gap.Medium))).Owner;
 }

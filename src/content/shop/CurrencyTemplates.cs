@@ -15,8 +15,10 @@ public static class CurrencyTemplates
         CurrencySlot = new(CurrencySlot),
     };
 
-    private static SceneObject CurrencyPanel() =>
-        Ui.Row().At(Anchor.TopRight, -Gap.Medium, -Gap.Large).With(new CurrencyPanel { DisplayOption = DisplayOptions.ALL });
+    /// <summary>Every balance of the player, side by side.</summary>
+    public static SceneObject Balances() => Ui.Row().With(new CurrencyPanel { DisplayOption = DisplayOptions.ALL });
+
+    private static SceneObject CurrencyPanel() => Balances().At(Anchor.TopRight, -Gap.Medium, -Gap.Large);
 
     private static SceneObject CurrencyItem() => Ui.Wired<CurrencyItem>(item => Ui.Row(
         Ui.Pill(item.IconImage = Ui.Icon(), item.ValueTitle = Ui.Heading()).Wide(152),
@@ -27,16 +29,15 @@ public static class CurrencyTemplates
 
     private static SceneObject CurrenciesPacks() => Ui.Window<CurrencyShop>("Treasury", shop =>
     {
-        var list = Ui.GridList("No packs are on offer", 336, 256);
+        var list = Ui.Strip("No packs are on offer");
         shop.RootContent = list.Content.Owner;
         return [list];
-    }, 1128, 644, shop => shop.OnCloseWindow);
+    }, 1224, 496, shop => shop.OnCloseWindow);
 
     private static SceneObject CurrencyPackItem() => Ui.Wired<CurrencyPackItem>(pack => Ui.Tile(
-        Ui.Row(
-            pack.Icon = Ui.Icon(size: 128),
-            Ui.Column(pack.Title = Ui.Heading().Wrapped().High(60), pack.Description = Ui.Small().Wrapped().High(60)).Spaced(0).Grow())
-            .Spaced(Gap.Small),
-        pack.CurrencySlots = Ui.Row().High(36),
-        Ui.Button(pack.Price = Ui.Heading(), pack.PurchasePack, Palette.Go).High(52)).Spaced(4)).Owner;
+        pack.Title = Ui.Body().Strong().High(30),
+        Ui.Node("Stand", 0, 128).Holding(Ui.Icon(CommonArt.Halo).Fill(-12), pack.Icon = Ui.Icon().Fill()),
+        pack.Description = Ui.Small().Wrapped().High(44),
+        pack.CurrencySlots = Ui.Column().Spaced(0).Aligned(Anchor.Center).Grow(),
+        Ui.Button(pack.Price = Ui.Heading(), pack.PurchasePack, Palette.Go).High(52)).Spaced(4).Wide(183)).Owner;
 }

@@ -21,6 +21,14 @@ internal static class Replies
     public static OnFailure OnError<TResult>(Action<TResult>? callback) where TResult : struct, IResult =>
         error => Fail(callback, SimpleError.FromTemplate(error));
 
+    /// <summary>Like <see cref="OnError"/>, and writes the error's message to the log.</summary>
+    public static OnFailure OnLoggedError<TResult>(Action<TResult>? callback) where TResult : struct, IResult =>
+        error =>
+        {
+            Log.Error(error.ErrorMessage);
+            OnError(callback)(error);
+        };
+
     /// <summary>For a cloud function: goes on with its result text.</summary>
     public static OnExecuted OnText<TResult>(Action<TResult>? callback, Action<string> then) where TResult : struct, IResult =>
         reply =>

@@ -15,7 +15,7 @@ public sealed class CurrencyItem : Component
     public void Display(string code, int value)
     {
         CurrencyCode = code;
-        IconImage.Picture = NorvoScriptable.Require<CurrencyIcons>().GetSprite(code);
+        IconImage.Picture = Sprites.OfCurrency(code);
         UpdateCurrency(code, value);
     }
 

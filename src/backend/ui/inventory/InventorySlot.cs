@@ -1,10 +1,9 @@
 using System.Globalization;
-using Norvo.Scriptable;
 using static Norvo.Utils.ItemTXTHandler;
 
 namespace Norvo.UI;
 
-/// <summary>An owned item. A click asks before it uses, unequips or applies it; applying hands a VIP village to the game.</summary>
+/// <summary>An owned item, which a click uses, unequips or applies. Applying hands a VIP village to the game.</summary>
 public sealed class InventorySlot : Component
 {
     public Image Icon = null!;
@@ -32,7 +31,7 @@ public sealed class InventorySlot : Component
     {
         Item = item;
         Owner.Name = $"{nameof(ClickSlot)}_{item.ID}";
-        Icon.Picture = NorvoScriptable.Require<ItemsIcons>().GetSprite(item.ID);
+        Icon.Picture = Sprites.OfItem(item.ID);
         Title?.Text = item.DisplayName;
         ShowCount(item.Count ?? 0);
     }
@@ -44,8 +43,8 @@ public sealed class InventorySlot : Component
         else if (Item.IsEquippable) ApplyVIP();
     }
 
-    public void ConsumeItem() => Ask<ConsumeInventoryItemResult>(RequestConsumeTitle, RequestConsumeBody, NorvoInventory.ConsumeItem,
-        (item, used) =>
+    public void ConsumeItem() => Ask<ConsumeInventoryItemResult>(
+        RequestConsumeTitle, RequestConsumeBody, NorvoInventory.ConsumeItem, (item, used) =>
         {
             if (used.CountLeft <= 0) HideRowOf(item);
             else if (Shows(item)) ShowCount(used.CountLeft);
@@ -67,7 +66,8 @@ public sealed class InventorySlot : Component
         });
     }
 
-    private void Ask<TResult>(string title, string body, Action<string, Action<TResult>> request, Action<NorvoInventoryItem, TResult> done)
+    private void Ask<TResult>(
+        string title, string body, Action<string, Action<TResult>> request, Action<NorvoInventoryItem, TResult> done)
         where TResult : IResult
     {
         // The list may give this row another item before the answer comes.
@@ -81,6 +81,7 @@ public sealed class InventorySlot : Component
     private void HandOver(NorvoInventoryItem item, int village)
     {
         VIPVillageNum = village;
+        // The choice is made, so the window that offered it goes.
         WindowOf(Owner).Destroy();
         invenId = item.InventoryID;
         Changed = true;

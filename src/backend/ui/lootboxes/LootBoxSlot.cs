@@ -1,5 +1,3 @@
-using Norvo.Scriptable;
-
 namespace Norvo.UI;
 
 /// <summary>An owned loot box that can be picked.</summary>
@@ -16,7 +14,7 @@ public sealed class LootBoxSlot : Component
     public void Configurate(NorvoInventoryItem box, ToggleGroup group)
     {
         Box = box;
-        Icon.Picture = NorvoScriptable.Require<ItemsIcons>().GetSprite(box.ID);
+        Icon.Picture = Sprites.OfItem(box.ID);
         Title?.Text = box.DisplayName;
         Toggle.IsOn = false;
         Toggle.Group = group;

@@ -1,5 +1,3 @@
-using Norvo.Scriptable;
-
 namespace Norvo.UI;
 
 /// <summary>One cell of a reward list: an item or a currency, with or without an amount.</summary>
@@ -8,9 +6,9 @@ public sealed class SimpleIcon : Component
     public Image Icon = null!;
     public Label Value = null!;
 
-    public void DrawItem(string? itemID) => Icon.Picture = NorvoScriptable.Require<ItemsIcons>().GetSprite(itemID);
+    public void DrawItem(string? itemID) => Icon.Picture = Sprites.OfItem(itemID);
 
-    public void DrawCurrency(string? code) => Icon.Picture = NorvoScriptable.Require<CurrencyIcons>().GetSprite(code);
+    public void DrawCurrency(string? code) => Icon.Picture = Sprites.OfCurrency(code);
 
     public void DrawValue(string? value)
     {

@@ -4,7 +4,7 @@ using Norvo.Utils;
 
 namespace Norvo.UI;
 
-/// <summary>A player's picture, from its address or the device's cache, or else the default one. A click opens the card.</summary>
+/// <summary>A player's picture: downloaded, cached or else the default one. A click opens the player's card.</summary>
 [SuppressMessage("Design", "CA1001", Justification = "Cancelling a load is all that its source needs.")]
 public class AvatarDrawer : Component
 {

@@ -1,5 +1,4 @@
 using Norvo.Core;
-using Norvo.Scriptable;
 
 namespace Norvo.UI;
 
@@ -18,7 +17,7 @@ public sealed class RouletteSlot : Component, IScrollableItem<RoulettePosition>
     public void Display(RoulettePosition item)
     {
         Position = item;
-        Icon.Picture = NorvoScriptable.Require<ItemsIcons>().GetSprite(item.ID);
+        Icon.Picture = Sprites.OfItem(item.ID);
         ToDefault();
     }
 

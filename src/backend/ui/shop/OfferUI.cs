@@ -22,13 +22,15 @@ public abstract class OfferUI : Component, IScrollableItem<NorvoBaseItem>
     public virtual void Display(NorvoBaseItem item)
     {
         offerID = item.ID;
-        Icon.Picture = NorvoScriptable.Require<ItemsIcons>().GetSprite(item.ID);
+        Icon.Picture = Sprites.OfItem(item.ID);
         Title.Text = item.DisplayName;
         Description.Text = item.Description;
         CurrencyPool.HideAll();
         foreach (var (code, price) in item.Prices)
         {
-            CurrencyPool.Next(Prefabs.PurchaseButton, CurrencyRoot).Display(code, int.CreateSaturating(price), Buy, $"Buy_{item.ID}_{code}");
+            var button = CurrencyPool.Next(Prefabs.PurchaseButton, CurrencyRoot);
+            button.Owner.Name = $"{nameof(Buy)}_{item.ID}_{code}";
+            button.Display(code, int.CreateSaturating(price), Buy);
         }
     }
 

@@ -1,5 +1,3 @@
-using Norvo.Scriptable;
-
 namespace Norvo.UI;
 
 /// <summary>A price that can be pressed.</summary>
@@ -12,12 +10,10 @@ public sealed class PurchaseButton : Component
     private string Code = "";
     private int Value;
 
-    /// <param name="name">What the button's object is called from now on.</param>
-    public void Display(string code, int value, Action<string, int>? onPress, string? name = null)
+    public void Display(string code, int value, Action<string, int>? onPress)
     {
         (Code, Value, OnPress) = (code, value, onPress);
-        Owner.Name = name ?? Owner.Name;
-        CurrencyIcon.Picture = NorvoScriptable.Require<CurrencyIcons>().GetSprite(code);
+        CurrencyIcon.Picture = Sprites.OfCurrency(code);
         CurrencyValue.Text = $"{value}";
     }
 

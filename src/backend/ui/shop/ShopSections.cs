@@ -33,7 +33,8 @@ public sealed class ItemsSection() : ShopSection(ItemType.ITEMS)
 {
     public override Template uiPrefab => Prefabs.ShopItem;
 
-    public override void GetItems(Action<List<NorvoBaseItem>> callback) => Items.GetItems(read => callback([.. read.Items ?? []]));
+    public override void GetItems(Action<List<NorvoBaseItem>> callback) =>
+        Items.GetItems(read => callback([.. read.Items ?? []]));
 
     public override void GetItemsByCategory(string category, Action<List<NorvoBaseItem>> callback) =>
         Items.GetItemsByCategory(category, read => callback([.. read.Items ?? []]));
@@ -43,7 +44,8 @@ public sealed class PacksSection() : ShopSection(ItemType.PACKS)
 {
     public override Template uiPrefab => Prefabs.ShopPack;
 
-    public override void GetItems(Action<List<NorvoBaseItem>> callback) => Items.GetPacks(read => callback([.. read.Packs ?? []]));
+    public override void GetItems(Action<List<NorvoBaseItem>> callback) =>
+        Items.GetPacks(read => callback([.. read.Packs ?? []]));
 
     public override void GetItemsByCategory(string category, Action<List<NorvoBaseItem>> callback) =>
         Items.GetPacksByCategory(category, read => callback([.. read.Packs ?? []]));

@@ -14,7 +14,8 @@ public sealed class UIView : Component
     private readonly Dictionary<int, SceneObject> WindowsDictionary = [];
     private SceneObject? rootWindow;
 
-    public static UIView Instance => instance.Exists() ? instance : instance = World.Add(new SceneObject(InstanceName)).Add<UIView>();
+    public static UIView Instance =>
+        instance.Exists() ? instance : instance = World.Add(new SceneObject(InstanceName)).Add<UIView>();
 
     public static SceneObject RootCanvas => Instance.RootWindow;
 
@@ -62,5 +63,6 @@ public sealed class UIView : Component
         foreach (var id in WindowsDictionary.Keys.ToList()) HideWindow(id);
     }
 
-    private SceneObject? GetInstance(int id) => WindowsDictionary.GetValueOrDefault(id) is { IsDestroyed: false } window ? window : null;
+    private SceneObject? GetInstance(int id) =>
+        WindowsDictionary.GetValueOrDefault(id) is { IsDestroyed: false } window ? window : null;
 }

@@ -35,17 +35,21 @@ public static class Visages
         Mark(color, 3, (0.08f, -0.08f), (0.27f, -0.1f), (0.32f, 0.1f), (0.09f, 0.02f)).Glowing().Paired();
 
     /// <summary>Shut in a smile.</summary>
-    public static Mesh HappyEyes() => (Mark(Outline, 2, (0, 0.07f), (0.1f, -0.02f), (0.07f, -0.05f), (0, 0.015f)).Paired().At(0.2f, 0, 0)).Paired();
+    public static Mesh HappyEyes() =>
+        Mark(Outline, 2, (0, 0.07f), (0.1f, -0.02f), (0.07f, -0.05f), (0, 0.015f)).Paired().At(0.2f, 0, 0).Paired();
 
     /// <param name="slant">Degrees; positive is fierce, negative worried.</param>
-    public static Mesh Brows(Color color, float slant = 14) => Block(0.22f, 0.065f, 0.05f, color).Turned(0, 0, slant).At(0.2f, 0.14f, 0.47f).Paired();
+    public static Mesh Brows(Color color, float slant = 14) =>
+        Block(0.22f, 0.065f, 0.05f, color).Turned(0, 0, slant).At(0.2f, 0.14f, 0.47f).Paired();
 
     public static Mesh Cheeks() => Spot(0.275f, -0.185f, 0.13f, 0.075f, Pink).Paired();
 
     public static Mesh Smile(float width = 0.18f) =>
-        Mark(Ruby.Darker(0.45f), 1, (-width / 2, -0.17f), (width / 2, -0.17f), (width / 3, -0.25f), (0, -0.27f), (-width / 3, -0.25f));
+        Mark(Ruby.Darker(0.45f), 1,
+            (-width / 2, -0.17f), (width / 2, -0.17f), (width / 3, -0.25f), (0, -0.27f), (-width / 3, -0.25f));
 
-    public static Mesh Grin() => Smile(0.34f) + Mark(Color.White, 2, (-0.14f, -0.18f), (0.14f, -0.18f), (0.12f, -0.22f), (-0.12f, -0.22f));
+    public static Mesh Grin() =>
+        Smile(0.34f) + Mark(Color.White, 2, (-0.14f, -0.18f), (0.14f, -0.18f), (0.12f, -0.22f), (-0.12f, -0.22f));
 
     public static Mesh Fangs() => Smile(0.34f) + Mark(Color.White, 2, (0.05f, -0.17f), (0.15f, -0.17f), (0.1f, -0.29f)).Paired();
 
@@ -57,7 +61,8 @@ public static class Visages
         Pillow(0.42f, 0.26f, 0.3f, color, 0.3f).At(0, -0.25f, 0.48f) + Pillow(0.16f, 0.1f, 0.1f, Outline).At(0, -0.15f, 0.62f);
 
     public static Mesh Moustache(Color color) =>
-        Extrude(0.1f, color, (0, -0.14f), (0.16f, -0.13f), (0.3f, -0.2f), (0.42f, -0.1f), (0.38f, -0.27f), (0.2f, -0.31f), (0, -0.23f))
+        Extrude(0.1f, color, (0, -0.14f), (0.16f, -0.13f), (0.3f, -0.2f), (0.42f, -0.1f), (0.38f, -0.27f), (0.2f, -0.31f),
+            (0, -0.23f))
             .At(0, 0, 0.5f).Paired();
 
     public static Mesh Beard(Color color, float length) =>
@@ -65,5 +70,6 @@ public static class Visages
             .Scaled(1, 1, 0.62f).At(0, 0, 0.26f);
 
     public static Mesh Spectacles(Color rim) =>
-        (Torus(0.18f, 0.03f, rim, 8, 3).Turned(90, 0, 0).At(0.21f, -0.02f, 0.5f) + Spot(0.21f, -0.02f, 0.33f, 0.33f, Color.White)).Paired();
+        (Torus(0.18f, 0.03f, rim, 8, 3).Turned(90, 0, 0).At(0.21f, -0.02f, 0.5f) + Spot(0.21f, -0.02f, 0.33f, 0.33f, Color.White))
+            .Paired();
 }

@@ -57,9 +57,10 @@ public static class ArmorIcons
 
     public static readonly Picture Boots = Art.Icon(pen =>
     {
-        using (pen.Turned(-8, 0.86f, 130, 10)) Boot(pen, Teal.Shade());
-        using var near = pen.Turned(0, 0.95f, 0, 100);
+        using (pen.At(16, -4, 0.9f)) Boot(pen, Teal.Shade());
+        using var near = pen.At(0, 8, 0.94f);
         Boot(pen, Teal);
+        pen.Line("M50 42H56M50 50H56M53 60L58 57", Cream, 2.6f);
         pen.OutlineWidth = 2.4f;
         pen.Solid("M44 60Q28 66 20 57L25 54Q12 53 9 44L17 44Q6 38 6 24Q22 38 38 42Q50 48 44 60Z", Cream);
         pen.Solid(Circle(42, 53, 4.5f), Gold);

@@ -6,7 +6,7 @@ namespace Spinhold.Content;
 /// <summary>The loot boxes.</summary>
 public static class ChestIcons
 {
-    public static readonly Picture Wooden = Art.Icon(pen => pen.ShutChest(Wood, Iron.Light(0.5f)));
+    public static readonly Picture Wooden = Art.Icon(pen => pen.ShutChest(Wood.Light(0.7f), Iron.Light(1.2f)));
 
     public static readonly Picture Silver = Art.Icon(pen =>
     {

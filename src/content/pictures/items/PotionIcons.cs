@@ -30,7 +30,7 @@ public static class PotionIcons
 
     public static readonly Picture Speed = Art.Icon(pen =>
     {
-        using var tilt = pen.Turned(14);
+        using var tilt = pen.Turned(14, 0.96f);
         pen.Solid(Path("M36 66Q20 68 18 59L23 57Q10 55 10 46L17 46Q6 40 7 28Q20 40 36 42Z").Mirrored(), Cream);
         Bottle(pen, Rect(34, 28, 32, 66, 16), Go, level: 42, mouth: 19);
         pen.Line("M43 66L50 59L57 66M43 78L50 71L57 78", Cream, 4.5f);

@@ -19,7 +19,7 @@ public static class WeaponIcons
 
     public static readonly Picture IronSword = Art.Icon(pen =>
     {
-        using (pen.Turned(45, 1.04f)) pen.Longsword(Steel, Iron.Light(), Blue);
+        using (pen.Turned(45, 1.04f)) pen.Longsword(Steel, Riches.Bronze, Blue);
         pen.Sparkle(68, 19, 9);
     });
 
@@ -29,7 +29,8 @@ public static class WeaponIcons
         pen.Flat("M36 66Q18 52 24 32L31 40Q24 20 34 4L39 12Q42 0 50-9Q64 2 65 16L71 8Q79 26 71 42L78 37Q80 56 64 66Z",
             Ink.Down(Orange, Danger, Ruby));
         pen.OutlineWidth = 2.4f;
-        pen.Longsword(Gold, Ruby.Shade(), Night, "M50 2Q63 14 58 24Q65 36 58 46Q63 58 59 70H41Q37 58 42 46Q35 36 42 24Q37 14 50 2Z");
+        pen.Longsword(Gold, Ruby.Shade(), Night,
+            "M50 2Q63 14 58 24Q65 36 58 46Q63 58 59 70H41Q37 58 42 46Q35 36 42 24Q37 14 50 2Z");
         pen.Flat(Circle(50, 71, 3), Gold.Light());
     });
 
@@ -39,7 +40,8 @@ public static class WeaponIcons
         {
             pen.Shard(48, 70, 0.32f, Ice, -50);
             pen.Shard(52, 70, 0.32f, Ice, 50);
-            pen.Longsword(Energy.Light(), Blue, Cream, "M50-9L64 12L59 24L65 27L59 42L63 45L57 70H43L37 45L41 42L35 27L41 24L36 12Z");
+            pen.Longsword(Energy.Light(), Blue, Cream,
+                "M50-9L64 12L59 24L65 27L59 42L63 45L57 70H43L37 45L41 42L35 27L41 24L36 12Z");
             pen.Fill(Polygon(50, 71, 5, 4), Ice);
         }
         pen.Line(Path("M22 10V34M18 12L22 16L26 12M18 32L22 28L26 32").Stroked(0.4f).Around(3, 22, 22), Color.White, 2);
@@ -48,7 +50,7 @@ public static class WeaponIcons
 
     public static readonly Picture ThunderAxe = Art.Icon(pen =>
     {
-        using var tilt = pen.Turned(35, 0.94f, 42, 56);
+        using var tilt = pen.Turned(40, 0.95f, 48, 50);
         pen.Matte(Rect(45, 8, 10, 92, 5), Leather);
         pen.Line("M45 74L55 71M45 81L55 78M45 88L55 85", Gold, 2.4f);
         var bit = Path("M50 24Q32 24 25 8Q0 34 25 62Q32 45 50 45Z").Mirrored();
@@ -56,7 +58,7 @@ public static class WeaponIcons
         pen.Fill(bit & Oval(50, 35, 29, 28), Ink.Down(Blue.Light(), Blue.Shade()));
         pen.Solid(Circle(50, 98, 6), Gold);
         pen.OutlineWidth = 2.4f;
-        pen.Solid(Props.Lightning.Fitted(50, 33, 62), Gold);
+        pen.Solid(Props.Lightning.Fitted(50, 32, 66).Turned(-18, 50, 32), Gold);
     });
 
     public static readonly Picture Bow = Art.Icon(pen =>

@@ -48,7 +48,8 @@ internal static class Structures
         pen.Line("M-19-66V-32M19-66V-32", Wood, 2);
         pen.Arch(0, -30, 18, 26);
         pen.Matte(Rect(-41, -31, 82, 8, 3), Wood);
-        pen.Matte("M0-114Q18-82 47-62L32-63L28-56L16-61L8-54L0-60L-8-54L-16-61L-28-56L-32-63L-47-62Q-18-82 0-114Z", Gold.Light(0.4f));
+        pen.Matte("M0-114Q18-82 47-62L32-63L28-56L16-61L8-54L0-60L-8-54L-16-61L-28-56L-32-63L-47-62Q-18-82 0-114Z",
+            Gold.Light(0.4f));
         pen.Line("M-6-92L-18-70M2-88V-68M9-90L22-70", Orange, 2);
     }
 
@@ -102,7 +103,7 @@ internal static class Structures
     {
         using var place = pen.At(x, y, radius / 40, x);
         pen.Matte(Circle(0, 0, 32) + Rect(-7, -41, 14, 14, 3).Around(9, 0, 0), metal);
-        pen.Fill(Circle(0, -17, 6).Around(5, 0, 0) + Circle(0, 0, 5), metal.Shade(2.5f));
+        pen.Fill(Circle(0, 0, 23) - Rect(-3.5f, -30, 7, 30).Around(5, 0, 0) - Circle(0, 0, 10) + Circle(0, 0, 4), Panel);
     }
 
     public static void Lantern(this Pen pen, float x, float y, Color light)

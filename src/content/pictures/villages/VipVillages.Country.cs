@@ -7,15 +7,19 @@ public static partial class VipVillages
 {
     private static void MossyHollow(Pen pen)
     {
-        pen.Backdrop([Teal, Grass.Light(1.5f), Cream], () => pen.Rays(-60, -170, 240, Cream, 14));
+        pen.Backdrop([Energy, Ice, Gold.Light()], () => pen.Rays(0, -50, 200, Cream, 14));
         pen.Island(Grass, Leather);
-        pen.Tree(-72, -14, 1.15f, Leaf.Shade(0.5f));
-        pen.Tree(48, -36, 1.15f);
+        pen.Tree(-78, -6, 1.08f, Leaf.Shade(0.5f));
+        pen.Tree(66, -12, 1.2f);
         pen.Lane(-8, 12, Sand);
-        pen.Matte(Rect(-42, -96, 16, 34, 3), Stone);
+        pen.Smoke(-22, -98, Color.White);
+        pen.Matte(Rect(-30, -96, 16, 34, 3), Stone);
         pen.Matte("M-92 14C-84-106 70-106 82 14Q0 24-92 14Z", Grass.Shade(0.6f));
         pen.Flat("M-64 16C-58-66 46-66 54 16Q0 22-64 16Z", Ink.Down(Sand.Shade(), Cream));
-        pen.Fill(Circle(-46, -28, 9) + Circle(-30, -42, 10) + Circle(-8, -50, 9) + Circle(16, -46, 11) + Circle(36, -30, 9), Leaf);
+        var moss = Union(Enumerable.Range(-5, 11).Select(i =>
+            Circle(-5 + 64 * float.SinPi(i / 11f), 12 - 66 * float.CosPi(i / 11f), i % 2 == 0 ? 14 : 11)));
+        pen.Flat(moss, Ink.Down(Grass.Light(), Grass, Grass.Shade()));
+        pen.Fill(Circle(-36, -48, 3) + Circle(6, -58, 3.5f) + Circle(44, -30, 3) + Circle(-62, -18, 2.5f), Cream);
         pen.Matte(Circle(-6, -7, 25), Wood);
         pen.Matte(Circle(-6, -7, 18), Teal.Shade(0.6f));
         pen.Line("M-13-22V8M1-22V8", Teal.Shade(2), 2);
@@ -26,19 +30,20 @@ public static partial class VipVillages
         pen.Toadstool(-100, 28, 0.3f, Danger);
         pen.Flower(58, 40, 1, Cream);
         pen.Flower(-62, 40, 1, Pink);
-        pen.Flower(8, -60, 0.8f, Cream);
     }
 
     private static void SunflowerFarm(Pen pen)
     {
-        pen.Backdrop(Diorama.Day, () =>
+        pen.Backdrop(Islet.Day, () =>
         {
             pen.Orb(-62, -128, 24, Gold.Light());
             pen.Hill("M-140 0V-50Q-70-84 0-50T140-60V0Z", Gold);
         });
         pen.Island(Grass, Wood);
         pen.Lane(-4, 4, Sand);
-        pen.Domed(74, -10, 42, 92, Steel, Energy);
+        pen.Flat(Rect(54, -108, 42, 100), Ink.Across(Color.White, Steel, Steel.Shade()));
+        pen.Fill(Rect(54, -88, 42, 3).Repeated(4, 0, 20), Iron.Light());
+        pen.Solid("M50-106A25 27 0 0 1 100-106Z", Danger);
         pen.Lodge(10, 6, 1.25f, Danger, Cream);
         pen.Flat(Rect(-25, -38, 40, 44), Ruby.Shade());
         pen.Line("M-23-36H13V4H-23ZM-23-36L13 4M13-36L-23 4", Cream, 3.5f);
@@ -99,13 +104,13 @@ public static partial class VipVillages
 
     private static void MoonlitGlade(Pen pen)
     {
-        pen.Backdrop(Diorama.Midnight, () =>
+        pen.Backdrop(Islet.Midnight, () =>
         {
             pen.Specks(Cream, 40, 1.6f);
             pen.Glow(0, -132, 76, Ice.WithAlpha(0.6f));
             pen.Fill(Props.Crescent.Fitted(0, -136, 84), Cream);
         });
-        pen.Island(Teal.Shade(1.4f), Raised);
+        pen.Island(Teal.Shade(1.4f), Iron);
         pen.Tree(-80, -2, 1.05f, Blue);
         pen.Tree(84, -4, 0.98f, Violet.Shade(0.5f));
         pen.Lodge(2, 0, 0.85f, Muted, Teal.Shade());

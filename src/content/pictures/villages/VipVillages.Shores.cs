@@ -7,14 +7,14 @@ public static partial class VipVillages
 {
     private static void PirateCove(Pen pen)
     {
-        pen.Backdrop(Diorama.Sunset, () =>
+        pen.Backdrop(Islet.Sunset, () =>
         {
             pen.Orb(-30, -62, 30, Cream);
             pen.Fill(Rect(-140, -50, 280, 60), Ink.Down(Blue, Energy));
             pen.Bird(-44, -150);
         });
         pen.Island(Sand, Wood);
-        pen.Pool("M-20-44Q-60 0-30 22T-20 60H150V-44Z", Energy);
+        pen.Pool("M-50-44Q-70 0-44 22T-40 60H150V-44Z", Energy);
         pen.Palm(-106, 4, 1.1f);
         pen.Ship(44, 24, 1.32f, Panel, () =>
         {
@@ -28,7 +28,7 @@ public static partial class VipVillages
 
     private static void CoralLagoon(Pen pen)
     {
-        pen.Backdrop(Diorama.Day, () =>
+        pen.Backdrop(Islet.Day, () =>
         {
             foreach (var (i, color) in ((Color[])[Danger, Gold, Go, Violet]).Index())
             {
@@ -98,8 +98,8 @@ public static partial class VipVillages
             pen.Bush(88, -40, 2.4f, Teal.Shade());
         });
         pen.Island(Leaf, Leather);
-        pen.Palm(-104, 0, 1.15f);
-        pen.Palm(108, 0, 0.95f, flipped: true);
+        pen.Palm(-102, 4, 1.08f);
+        pen.Palm(106, 6, 0.92f, flipped: true);
         for (var step = 0; step < 4; step++)
         {
             var (half, top) = (88 - 16f * step, -8 - 26f * step);
@@ -113,7 +113,13 @@ public static partial class VipVillages
         pen.Jewel(0, -98, 9, Gold);
         pen.Flat("M-15-86H15L25 22H-25Z", stone.Light());
         pen.Fill(Rect(-25, -78, 50, 3).Repeated(9, 0, 11.5f) & "M-15-86H15L25 22H-25Z", stone.Shade(1.3f));
-        pen.Flat(Tube("M-30-132H-18M-28-132V-108M34-60H52M46-60V-36M-66-34H-46M-56-34V-10", 6), Go);
+        foreach (var (x, y) in ((float, float)[])[(-28, -130), (44, -60), (-56, -36), (66, -12)])
+        {
+            using var creeper = pen.At(x, y);
+            pen.Line("M-4 0Q-9 12-4 24M6 0Q9 8 6 14", Leaf.Shade(), 2.4f);
+            pen.Fill(Oval(-9, 13, 4.5f, 2.6f) + Oval(-1, 20, 4.5f, 2.6f) + Oval(9, 13, 4, 2.4f), Leaf);
+            pen.Matte(Circle(-9, 0, 6) + Circle(0, -2, 8) + Circle(9, 1, 6), Go);
+        }
         pen.Bush(-78, 36, 0.8f, Go);
         pen.Bush(80, 36, 0.75f, Go);
         pen.Flower(84, 34, 1.1f, Danger);

@@ -9,19 +9,36 @@ public static partial class VipVillages
     {
         pen.Backdrop([Night, Violet.Shade(1.5f), Teal.Shade()], () =>
         {
-            pen.Orb(-38, -120, 44, Grass.Light(2.2f));
-            using (pen.At(-52, -134)) pen.Fill(Path("M0-3L3-8L5-3Q12-12 22-6Q16-4 15 2Q8-1 0 8Z").Mirrored(0), Night);
+            pen.Orb(-26, -132, 42, Grass.Light(2.2f));
+            using (pen.At(-20, -146)) pen.Fill(Path("M0-3L3-8L5-3Q12-12 22-6Q16-4 15 2Q8-1 0 8Z").Mirrored(0), Night);
         });
-        pen.Island(Teal.Shade(2.6f), Panel);
+        pen.Island(Teal.Shade(2.2f), Iron);
         pen.Lane(-20, 10, Stone.Shade());
         pen.Matte(Tube("M-104 14Q-96-30-106-70M-102-30L-124-50M-102-48L-86-76L-90-90M-106-70L-116-84", 8), Leather.Shade(1.5f));
-        using (pen.At(46, 4, degrees: 5))
+        var spooky = Grass.Light();
+        using (pen.At(48, 8, degrees: 5))
         {
-            pen.Matte(Rect(-24, -116, 48, 116), Iron);
-            pen.Solid("M-34-112Q-8-140 2-184Q10-140 34-112Z", Violet.Shade());
-            pen.Arch(0, -76, 16, 26, Grass.Light());
+            pen.Matte(Rect(-22, -116, 44, 116), Iron);
+            pen.Solid("M-32-112Q-8-140 2-184Q10-140 32-112Z", Violet.Shade());
+            pen.Arch(2, -78, 16, 26, spooky);
         }
-        pen.Lodge(-10, 14, 1.15f, Iron.Light(), Violet.Shade());
+        using (pen.At(-18, 14, degrees: -2))
+        {
+            pen.Matte(Rect(-42, -128, 14, 34), Ruby.Shade(2));
+            pen.Matte("M-52 0L-57-76H57L52 0Z", Iron.Light());
+            pen.Solid("M-68-72Q-50-86-46-110H46Q50-86 68-72Z", Violet.Shade());
+            pen.Matte("M-20 0V-82L0-108L20-82V0Z", Stone);
+            pen.Matte(Tube("M-25-78L0-112L25-78", 7), Violet);
+            pen.Porthole(0, -72, 8);
+            foreach (var x in (float[])[-37, 37])
+            {
+                pen.Arch(x, -42, 14, 22, spooky);
+                pen.Arch(x, -10, 14, 22, x < 0 ? spooky : Night);
+            }
+            pen.Line("M27-27L47-18M27-13L47-22", Wood, 4.5f);
+            pen.Arch(0, 0, 22, 38, Night);
+            pen.Fill(Oval(-4, -22, 2, 3).Mirrored(0), Gold);
+        }
         pen.Arch(-78, 38, 22, 30, Stone);
         pen.Line("M-78 16V30M-83 21H-73", Iron, 2.6f);
         pen.Pumpkin(54, 42, 1, carved: true);
@@ -62,7 +79,7 @@ public static partial class VipVillages
             pen.Orb(-76, -112, 15, Ice);
             pen.Line(Oval(-76, -112, 27, 6).Turned(-20, -76, -112), Gold, 3);
         });
-        pen.Island(Teal, Raised.Light());
+        pen.Island(Teal, Stone.Shade());
         pen.Lane(0, 14, Muted);
         var orbit = Oval(0, -48, 84, 20).Turned(-14, 0, -48).Stroked(5);
         pen.Fill(orbit, Gold.Light());
@@ -72,7 +89,7 @@ public static partial class VipVillages
         pen.Matte(Rect(-34, -116, 68, 36, 8), Cream);
         pen.Arch(-14, -86, 12, 19);
         pen.Arch(14, -86, 12, 19);
-        pen.Solid("M-52-110Q-22-128-12-166Q0-196 36-176Q16-176 18-160Q24-128 52-110Q0-100-52-110Z", Blue);
+        pen.Solid("M-52-110Q-22-128-12-166Q0-192 36-174Q16-176 18-160Q24-128 52-110Q0-100-52-110Z", Blue);
         pen.Fill(Star(-4, -130, 10) + Star(4, -158, 6) + Star(21, -120, 5), Gold);
         pen.Arch(0, 20, 24, 38, Violet);
         pen.Porthole(0, -58, 7);
@@ -91,7 +108,7 @@ public static partial class VipVillages
         pen.Lane(0, 12, Ruby);
         pen.Domed(-56, -10, 34, 92, Cream, Gold);
         pen.Domed(56, -10, 34, 92, Cream, Gold);
-        pen.Domed(0, -10, 68, 92, Cream, Gold);
+        pen.Domed(0, -10, 68, 88, Cream, Gold);
         pen.Solid(Rect(-90, -38, 180, 50) + Rect(-86, -46, 12, 10, 2).Repeated(9, 20), Gold);
         foreach (var side in (float[])[-1, 1])
         {

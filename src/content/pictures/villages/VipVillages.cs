@@ -11,6 +11,6 @@ public static partial class VipVillages
             MushroomGrove, EmberForge, CloudCastle, CoralLagoon, BlossomTemple,
             HauntedManor, CandyHills, JungleRuins, ClockworkTown, CrystalCavern,
             RaiderFjord, WizardsSpire, AutumnMill, MoonlitGlade, GoldenPalace,
-        }.Select((draw, number) => Diorama.Of(number, draw)),
+        }.Select((draw, number) => Islet.Of(number, draw)),
     ];
 }

@@ -5,7 +5,9 @@ using Mesh = Spinhold.Engine.Mesh;
 
 namespace Spinhold.Desktop;
 
-/// <summary>The meshes on the graphics card. Each is sent when it is first drawn, and let go when it has long been unseen.</summary>
+/// <summary>
+/// The meshes on the graphics card. Each is sent when it is first drawn, and let go when it has long been unseen.
+/// </summary>
 internal sealed class GpuMeshes : IDisposable
 {
     private const int FramesKept = 900;

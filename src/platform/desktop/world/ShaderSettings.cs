@@ -5,14 +5,19 @@ namespace Spinhold.Desktop;
 /// <summary>What holds for a whole view, laid out as <see cref="Shaders.Settings"/> reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct SceneSettings(
-    Matrix4x4 ToClip, Matrix4x4 ToShadow, Vector4 ToSun, Vector4 Sun, Vector4 Ambient, Vector4 Bounce, Vector4 Fog, Vector4 FogRamp)
+    Matrix4x4 ToClip, Matrix4x4 ToShadow, Vector4 ToSun,
+    Vector4 Sun, Vector4 Ambient, Vector4 Bounce, Vector4 Fog, Vector4 FogRamp)
 {
-    public static SceneSettings Of(Atmosphere air, Matrix4x4 toClip, Matrix4x4 toShadow, bool foggy)
+    public static SceneSettings Of(Camera camera, Matrix4x4 toClip, Matrix4x4 toShadow)
     {
+        // A model shown on its own is lit as its portrait is, whatever the weather in the scene.
+        var (air, toSun) = camera.Subject is null
+            ? (Atmosphere.Current, -Atmosphere.Current.SunDirection)
+            : (Atmosphere.Default, camera.Transform.TransformDirection(Atmosphere.ToStudioLight));
         var depth = MathF.Max(air.FogEnd - air.FogStart, 0.01f);
-        return new SceneSettings(toClip, toShadow, new Vector4(Vector3.Normalize(-air.SunDirection), 0),
+        return new SceneSettings(toClip, toShadow, new Vector4(Vector3.Normalize(toSun), 0),
             air.Sun.AsVector(), air.Ambient.AsVector(), air.Bounce.AsVector(), air.Fog.AsVector(),
-            foggy ? new Vector4(1, -air.FogStart, 0, 0) / depth : default);
+            camera is { Subject: null, OrthographicSize: null } ? new Vector4(1, -air.FogStart, 0, 0) / depth : default);
     }
 }
 
@@ -21,6 +26,10 @@ internal readonly record struct SceneSettings(
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct ThingSettings(Matrix4x4 ToWorld, Vector4 Tint, Vector4 Overlay, Vector4 Manner)
 {
-    public static ThingSettings Of(MeshView view) => new(view.Transform.LocalToWorld, view.Tint.AsVector(), view.Overlay.AsVector(),
-        new Vector4(view.Unlit || view.Blending == Blending.Additive ? 1 : 0, view.Blending == Blending.Additive ? 0 : 1, 0, 0));
+    public static ThingSettings Of(MeshView view)
+    {
+        var adds = view.Blending == Blending.Additive;
+        var manner = new Vector4(view.Unlit || adds ? 1 : 0, adds ? 0 : 1, 0, 0);
+        return new ThingSettings(view.Transform.LocalToWorld, view.Tint.AsVector(), view.Overlay.AsVector(), manner);
+    }
 }

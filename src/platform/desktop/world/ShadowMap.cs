@@ -9,10 +9,10 @@ namespace Spinhold.Desktop;
 internal sealed class ShadowMap : IDisposable
 {
     private const int Pixels = 2048;
-    private const float Width = 64;
+    private const float Width = Pixels / 40f;
     private const float Depth = 160;
     private const float AheadOfCamera = 18;
-    private const float Slack = 6;
+    private const float Slack = 5;
 
     private readonly ShaderProgram program = new(Shaders.DepthVertex, Shaders.DepthFragment);
     private readonly Sight sight = new();
@@ -64,6 +64,7 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(1, 1, Pixels - 2, Pixels - 2);
         // Only the faces turned from the sun are drawn, so a lit face never shades itself.
+        Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0);
         program.Use(new SceneSettings { ToClip = toClip });
         foreach (var (view, _) in sight.Opaque)

@@ -11,7 +11,7 @@ internal sealed class SpriteBatch(TextureCache textures)
 
     private static readonly Picture Spot = new Drawing(nameof(Spot), new Vector2(2), canvas =>
     {
-        SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(220), SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(0)];
+        SKColor[] colors = [Color.White, Color.White.WithAlpha(0.86f), Color.White.WithAlpha(0.24f), Color.White.WithAlpha(0)];
         using var fade = SKShader.CreateRadialGradient(new SKPoint(1, 1), 1, colors, [0, 0.5f, 0.82f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
@@ -53,8 +53,6 @@ internal sealed class SpriteBatch(TextureCache textures)
     public void Flush()
     {
         Rlgl.End();
-        Rlgl.DisableBackfaceCulling();
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 }

@@ -18,7 +18,6 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     {
         var air = Atmosphere.Current;
         Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         var shadowTaps = camera.Offscreen ? 0 : CastShadows(camera, air);
 
@@ -33,8 +32,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         sight.Gather(camera, toClip);
         sprites.LookThrough(toClip);
 
-        var foggy = camera is { Subject: null, OrthographicSize: null };
-        var settings = SceneSettings.Of(air, toClip, shadows?.WorldToMap ?? default, foggy);
+        var settings = SceneSettings.Of(camera, toClip, shadows?.WorldToMap ?? default);
         Draw(sight.Opaque, settings, shadowTaps);
         Rlgl.DisableDepthMask();
         if (camera.Subject is null) SkyDome.Draw(camera, air, sprites);
@@ -76,11 +74,14 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
             programs[shadowTaps] = program = new ShaderProgram(Shaders.MeshVertex, Shaders.MeshFragment, shadowTaps);
         }
         program.Use(settings);
+        Rlgl.EnableBackfaceCulling();
         foreach (var (view, _) in things)
         {
             program.Set(ThingSettings.Of(view));
             meshes.Draw(view.Mesh);
         }
         Rlgl.DisableVertexArray();
+        // The sprites that follow are seen from both sides.
+        Rlgl.DisableBackfaceCulling();
     }
 }

@@ -10,6 +10,9 @@ public readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Color Color,
 
     public bool HasArea => Vector3.Cross(B - A, C - A).LengthSquared() > 1e-14f;
 
+    public Face Transformed(in Matrix4x4 matrix) =>
+        this with { A = Vector3.Transform(A, matrix), B = Vector3.Transform(B, matrix), C = Vector3.Transform(C, matrix) };
+
     public Face Flipped() => this with { B = C, C = B };
 
     /// <summary>The same triangle, turned over if need be so that it is seen from this direction.</summary>

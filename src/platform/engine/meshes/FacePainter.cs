@@ -10,14 +10,13 @@ namespace Spinhold.Engine;
 internal sealed class FacePainter(int width, int height)
 {
     private const float Nothing = float.MaxValue;
-    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.65f));
 
     private readonly SKColor[] colors = new SKColor[width * height];
     private readonly float[] depths = [.. Enumerable.Repeat(Nothing, width * height)];
 
     public void Paint(Face face, Matrix4x4 toPixels)
     {
-        var (a, b, c) = (Vector3.Transform(face.A, toPixels), Vector3.Transform(face.B, toPixels), Vector3.Transform(face.C, toPixels));
+        var (a, b, c, _, _) = face.Transformed(toPixels);
         var area = Side(a, b, c.X, c.Y);
         if (area <= 0) return;
         SKColor color = Lit(face);
@@ -48,17 +47,41 @@ internal sealed class FacePainter(int width, int height)
         }
     }
 
+    /// <summary>Draws a line round all that has been painted.</summary>
+    public void InkRim(SKColor ink, float reach)
+    {
+        for (var i = width; i < depths.Length - width; i++)
+        {
+            if (depths[i] == Nothing) continue;
+            var farthest = MathF.Max(MathF.Max(depths[i - 1], depths[i + 1]), MathF.Max(depths[i - width], depths[i + width]));
+            if (farthest == Nothing) Blot(i % width, i / width, reach, ink);
+        }
+    }
+
     public SKImage ToImage() => SKImage.FromPixelCopy(
         new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(colors.AsSpan()));
 
-    private static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    private void Blot(int centerX, int centerY, float radius, SKColor ink)
+    {
+        for (var y = Math.Max(0, centerY - (int)radius); y <= Math.Min(height - 1, centerY + (int)radius); y++)
+        {
+            var half = (int)MathF.Sqrt(radius * radius - (y - centerY) * (y - centerY));
+            for (var x = Math.Max(0, centerX - half); x <= Math.Min(width - 1, centerX + half); x++)
+            {
+                if (depths[y * width + x] == Nothing) colors[y * width + x] = ink;
+            }
+        }
+    }
+
+    private static float Side(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     private static Color Lit(Face face)
     {
         if (face.Glows) return face.Color.WithAlpha(1);
         var (air, normal) = (Atmosphere.Default, face.Normal);
         var ambient = Color.Lerp(air.Bounce, air.Ambient, normal.Y / 2 + 0.5f);
-        var sun = MathF.Max(0, Vector3.Dot(normal, ToLight)) * 1.1f;
+        var sun = MathF.Max(0, Vector3.Dot(normal, Atmosphere.ToStudioLight));
         var light = new Color(ambient.R + air.Sun.R * sun, ambient.G + air.Sun.G * sun, ambient.B + air.Sun.B * sun);
         return (face.Color * light).WithAlpha(1);
     }

@@ -82,11 +82,7 @@ public sealed class Mesh
     public Mesh Transformed(Matrix4x4 matrix)
     {
         var mirrors = matrix.GetDeterminant() < 0;
-        return Changed(face =>
-        {
-            var (a, b, c) = (Vector3.Transform(face.A, matrix), Vector3.Transform(face.B, matrix), Vector3.Transform(face.C, matrix));
-            return face with { A = a, B = mirrors ? c : b, C = mirrors ? b : c };
-        });
+        return Changed(face => mirrors ? face.Transformed(matrix).Flipped() : face.Transformed(matrix));
     }
 
     private Mesh Changed(Converter<Face, Face> change) => new(Array.ConvertAll(faces, change));

@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Spinhold.Engine;
 
 /// <summary>A model as a flat picture with a dark outline. It needs no window.</summary>
-/// <param name="model">Asked for once, when the picture is first painted. For a tree of objects, see <see cref="Mesh.Of"/>.</param>
+/// <param name="model">
+/// Asked for once, when the picture is first painted. For a tree of objects, see <see cref="Mesh.Of"/>.
+/// </param>
 public sealed class ModelPicture(string name, Vector2 size, Func<Mesh> model) : Picture(name, size)
 {
     private const int Oversampling = 2;
-    private const int OutlineCopies = 12;
 
     /// <summary>How far the model is turned from facing the viewer, in degrees.</summary>
     public float Yaw { get; init; } = 22;
@@ -39,18 +40,9 @@ public sealed class ModelPicture(string name, Vector2 size, Func<Mesh> model) : 
             * Matrix4x4.CreateTranslation(new Vector3(pixels / 2, 0));
         foreach (var face in Posed.Faces) painter.Paint(face, toPixels);
         painter.InkSteps(Outline, (int)MathF.Ceiling(outline * density / 3), outline * density * 5);
+        painter.InkRim(Outline, MathF.Max(Oversampling, outline * density));
 
         using var image = painter.ToImage();
-        using var silhouette = SKColorFilter.CreateBlendMode(Outline, SKBlendMode.SrcIn);
-        using var ink = new SKPaint { ColorFilter = silhouette };
-        for (var i = 0; i < OutlineCopies; i++)
-        {
-            var (y, x) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
-            Stamp(x * outline, y * outline, ink);
-        }
-        Stamp(0, 0, null);
-
-        void Stamp(float x, float y, SKPaint? paint) =>
-            canvas.DrawImage(image, SKRect.Create(x, y, Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

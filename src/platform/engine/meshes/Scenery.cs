@@ -1,6 +1,8 @@
 namespace Spinhold.Engine;
 
-/// <summary>Merges everything that stands still into a few meshes, each small enough to be left out when it is not in view.</summary>
+/// <summary>
+/// Merges everything that stands still into a few meshes, each small enough to be left out when it is not in view.
+/// </summary>
 public static class Scenery
 {
     private const float ChunkSide = 10;

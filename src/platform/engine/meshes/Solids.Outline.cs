@@ -16,12 +16,13 @@ public static partial class Solids
     }
 
     /// <summary>A star in x and y with a point straight up.</summary>
-    public static Mesh Star(float radius, float thickness, Color color, int points = 5, float waist = 0.5f) => Extrude(thickness, color,
-    [
-        .. Enumerable.Range(0, points * 2)
+    public static Mesh Star(float radius, float thickness, Color color, int points = 5, float waist = 0.5f)
+    {
+        var corners = Enumerable.Range(0, points * 2)
             .Select(i => (Turn: MathF.SinCos(MathF.PI * i / points), Reach: i % 2 == 0 ? radius : radius * waist))
-            .Select(tip => (tip.Turn.Sin * tip.Reach, tip.Turn.Cos * tip.Reach)),
-    ]);
+            .Select(corner => (corner.Turn.Sin * corner.Reach, corner.Turn.Cos * corner.Reach));
+        return Extrude(thickness, color, [.. corners]);
+    }
 
     /// <summary>Cuts an outline into triangles by clipping, again and again, a corner that holds no other.</summary>
     private static IEnumerable<Face> Ears(List<Vector2> corners, Color color)
@@ -38,6 +39,7 @@ public static partial class Solids
 
         static float Side(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from);
 
-        static bool Holds(Vector2 a, Vector2 b, Vector2 c, Vector2 p) => Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0;
+        static bool Holds(Vector2 a, Vector2 b, Vector2 c, Vector2 p) =>
+            Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0;
     }
 }

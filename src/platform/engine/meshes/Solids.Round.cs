@@ -10,7 +10,8 @@ public static partial class Solids
     public static Mesh Dome(float radius, Color color, int sides = Sides) =>
         Lathe(color, sides, [(0, 0), .. Arc(radius, 0, 90, Math.Max(2, (sides + 4) / 4))]);
 
-    public static Mesh Cone(float radius, float height, Color color, int sides = Sides) => Cylinder(radius, height, color, sides, 0);
+    public static Mesh Cone(float radius, float height, Color color, int sides = Sides) =>
+        Cylinder(radius, height, color, sides, 0);
 
     public static Mesh Cylinder(float radius, float height, Color color, int sides = Sides, float? topRadius = null) =>
         Lathe(color, sides, (0, 0), (radius, 0), (topRadius ?? radius, height), (0, height));
@@ -29,7 +30,8 @@ public static partial class Solids
         Lathe(color, sides, [.. Arc(thickness, 0, 360, tubeSides).Select(point => (point.Radius + radius, point.Y))]);
 
     /// <summary>A flat circle seen from above, with a hole if wanted.</summary>
-    public static Mesh Disc(float radius, Color color, int sides = 24, float hole = 0) => Lathe(color, sides, (radius, 0), (hole, 0));
+    public static Mesh Disc(float radius, Color color, int sides = 24, float hole = 0) =>
+        Lathe(color, sides, (radius, 0), (hole, 0));
 
     /// <summary>A profile, listed from the bottom up, swept round the y axis. A flat side faces forward.</summary>
     public static Mesh Lathe(Color color, int sides, params (float Radius, float Y)[] profile) => Loft(color,

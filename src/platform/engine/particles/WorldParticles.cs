@@ -27,10 +27,12 @@ public sealed class WorldParticles : Visual
             var half = emitter.SizeOf(particle) * scale / 2;
             var flight = Vector3.TransformNormal(particle.Velocity, toWorld) * Streak / 2;
             var streak = new Vector2(Vector3.Dot(flight, across), Vector3.Dot(flight, along));
-            var (sin, cos) = MathF.SinCos(streak == default ? float.DegreesToRadians(particle.Angle) : MathF.Atan2(streak.X, streak.Y));
+            var turn = streak == default ? float.DegreesToRadians(particle.Angle) : MathF.Atan2(streak.X, streak.Y);
+            var (sin, cos) = MathF.SinCos(turn);
             var right = (across * cos - along * sin) * half;
             var up = (across * sin + along * cos) * (half + streak.Length());
-            sight.Add(new Billboard(Vector3.Transform(particle.Position, toWorld), right, up, emitter.ColorOf(particle), Picture, Additive));
+            var center = Vector3.Transform(particle.Position, toWorld);
+            sight.Add(new Billboard(center, right, up, emitter.ColorOf(particle), Picture, Additive));
         }
     }
 

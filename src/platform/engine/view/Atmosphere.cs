@@ -1,21 +1,26 @@
 namespace Spinhold.Engine;
 
-/// <summary>A scene's light, fog and sky. As it comes, it is a fair afternoon, which is also what a scene without one gets.</summary>
+/// <summary>
+/// A scene's light, fog and sky. As it comes, it is a fair afternoon, which is also what a scene without one gets.
+/// </summary>
 public sealed class Atmosphere : Component
 {
+    /// <summary>Where the light on a model that is shown on its own comes from, as the viewer sees it.</summary>
+    public static readonly Vector3 ToStudioLight = Vector3.Normalize(new Vector3(-0.45f, 0.5f, -0.75f));
+
     private static readonly List<Atmosphere> Running = [];
 
     /// <summary>The way the light travels; of any length.</summary>
     public Vector3 SunDirection = new(-0.45f, -0.8f, 0.5f);
 
     /// <summary>Added to the ambient light where the sun falls squarely. The two should come to about 1.1.</summary>
-    public Color Sun = new(0.58f, 0.5f, 0.34f);
+    public Color Sun = new(0.5f, 0.42f, 0.22f);
 
     /// <summary>The light on a face that looks up.</summary>
-    public Color Ambient = new(0.62f, 0.66f, 0.8f);
+    public Color Ambient = new(0.68f, 0.72f, 0.9f);
 
     /// <summary>The light on a face that looks down.</summary>
-    public Color Bounce = new(0.58f, 0.52f, 0.56f);
+    public Color Bounce = new(0.68f, 0.63f, 0.7f);
 
     public Color Sky = Color.Hex(0x4FA8F5);
 

@@ -5,6 +5,7 @@ public sealed class BlobShadow : Visual
 {
     private const float Lift = 0.06f;
     private const float Reach = 12;
+    private const Layers Floors = Engine.Layers.Default | Engine.Layers.Ground;
     private static readonly Color Shade = new(0.08f, 0.06f, 0.22f);
 
     public float Radius = 0.7f;
@@ -14,7 +15,7 @@ public sealed class BlobShadow : Visual
         var (place, radius) = (Transform.Position, Radius * Transform.Scale.X);
         if (!sight.Covers(place, radius + Reach / 2)) return;
         // Where there is no solid ground, as on a menu, the object is taken to stand on some.
-        var (ground, up) = Physics.CastRay(place + Vector3.UnitY / 2, -Vector3.UnitY, Reach, out var hit, ~Engine.Layers.Characters)
+        var (ground, up) = Physics.CastRay(place + Vector3.UnitY / 2, -Vector3.UnitY, Reach, out var hit, Floors)
             ? (hit.Point, hit.Normal)
             : (place, Vector3.UnitY);
         var nearness = 1 - Maths.Clamp01((place.Y - ground.Y) / Reach);

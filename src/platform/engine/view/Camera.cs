@@ -9,7 +9,7 @@ public sealed class Camera : Component
     private static readonly List<Camera> Running = [];
 
     /// <summary>From the top of the view to its bottom, in degrees.</summary>
-    public float FieldOfView = 45;
+    public float FieldOfView = 40;
 
     /// <summary>Half the height of the view in world units. Setting it takes the perspective, and the fog, away.</summary>
     public float? OrthographicSize;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Spinhold.Engine;
 
-/// <summary>What can be seen from one point of view in this frame, in the order in which to draw it. Reused from frame to frame.</summary>
+/// <summary>
+/// What can be seen from one point of view in this frame, in the order in which to draw it. Reused from frame to frame.
+/// </summary>
 public sealed class Sight
 {
     private readonly List<Entry> opaque = [];
@@ -38,7 +40,8 @@ public sealed class Sight
         seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
     }
 
-    public bool Covers(Vector3 center, float radius) => new MeshExtent(center - new Vector3(radius), center + new Vector3(radius)).IsSeen(toClip);
+    public bool Covers(Vector3 center, float radius) =>
+        new MeshExtent(center - new Vector3(radius), center + new Vector3(radius)).IsSeen(toClip);
 
     public void Add(in Billboard billboard)
     {

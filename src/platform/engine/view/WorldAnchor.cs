@@ -11,7 +11,9 @@ public sealed class WorldAnchor : Widget
 
     public Vector3 Offset;
 
-    /// <summary>A canvas to hang below an object of the world, with a widget that stays over it, behind the other canvases.</summary>
+    /// <summary>
+    /// A canvas to hang below an object of the world, with a widget that stays over it, behind the other canvases.
+    /// </summary>
     public static SceneObject Over(SceneObject widget, Vector3 offset) =>
         new SceneObject("Overhead", new RectTransform()).With(new Canvas { Order = -10 })
             .Holding(widget.With(new WorldAnchor { Offset = offset }));

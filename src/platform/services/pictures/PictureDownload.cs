@@ -21,7 +21,8 @@ public static class PictureDownload
         try
         {
             using var response = await Client.GetAsync(address, cancel).ConfigureAwait(false);
-            return response.IsSuccessStatusCode ? await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false) : null;
+            if (!response.IsSuccessStatusCode) return null;
+            return await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
         }
         catch (Exception problem) when (problem is HttpRequestException or OperationCanceledException or UriFormatException)
         {

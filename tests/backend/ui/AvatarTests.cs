@@ -1,0 +1,82 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+using Norvo;
+using Norvo.Scriptable;
+using Norvo.UI;
+using Norvo.Utils;
+using Spinhold.Content;
+
+namespace Spinhold.Backend.Tests;
+
+public sealed class AvatarTests : ScreenTest
+{
+    private static Picture Default => NorvoScriptable.Require<ExamplesConfig>().DefaultAvatar;
+
+    [Fact]
+    public async Task A_picture_is_downloaded_and_cached_and_never_outlasts_its_player_in_a_row()
+    {
+        await using var host = await PictureHost();
+        var url = $"{host.Urls.Single()}/good";
+        var bob = Enter("bob");
+        Succeed<NorvoUpdateAvatarUrlResult>(done => Profile.UpdateAvatarUrl(url, done));
+        var avatar = NewAvatar();
+
+        avatar.LoadProfileAvatar(bob);
+        RunUntil(() => avatar.AvatarImage.Picture is Bitmap);
+        Assert.True(CacheUtils.IsInCache(url) && CacheUtils.IsInCache(bob));
+
+        avatar.LoadProfileAvatar(bob);
+        Assert.IsType<Bitmap>(avatar.AvatarImage.Picture);
+        avatar.LoadAvatarFromUrl("", "carol");
+        Settle();
+        Assert.Same(Default, avatar.AvatarImage.Picture);
+    }
+
+    [Fact]
+    public async Task What_is_not_a_picture_on_the_web_gives_the_default_one()
+    {
+        await using var host = await PictureHost();
+        Enter();
+        var site = host.Urls.Single();
+        var file = Path.Combine(Folder, "secret.png");
+        File.WriteAllBytes(file, Glyphs.Star.EncodePng());
+        CacheUtils.Save($"{site}/missing", [1, 2, 3]);
+        var avatar = NewAvatar();
+
+        foreach (var url in (string[])[$"file://{file}", file, $"{site}/missing", $"{site}/text", $"{site}/huge"])
+        {
+            avatar.LoadAvatarFromUrl($"{site}/good", "bob");
+            RunUntil(() => avatar.AvatarImage.Picture is Bitmap);
+            avatar.LoadAvatarFromUrl(url, "bob");
+            RunUntil(() => avatar.AvatarImage.Picture == Default);
+        }
+    }
+
+    private static AvatarDrawer NewAvatar()
+    {
+        var avatar = ProfileTemplates.Avatar<AvatarDrawer>(64);
+        UIView.RootCanvas.Holding(avatar);
+        return avatar;
+    }
+
+    private static void RunUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        GameLoop.Step(0);
+        return done();
+    }, TimeSpan.FromMinutes(1)));
+
+    private static async Task<WebApplication> PictureHost()
+    {
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        var host = builder.Build();
+        host.Urls.Add("http://127.0.0.1:0");
+        var png = Glyphs.Star.EncodePng();
+        host.MapGet("/good", () => Results.Bytes(png));
+        host.MapGet("/huge", () => Results.Bytes([.. png, .. new byte[PictureDownload.MostBytes]]));
+        host.MapGet("/text", () => "no picture");
+        await host.StartAsync();
+        return host;
+    }
+}

@@ -1,0 +1,127 @@
+using System.Text.Json;
+using Spinhold.Server;
+
+namespace Spinhold.Journeys;
+
+public sealed class ShoppingJourneys
+{
+    private const string Purchased = "Congratulations! you have successfully purchased an item.";
+
+    [Fact]
+    public void Balances_follow_purchases_an_opened_box_and_a_currency_pack()
+    {
+        using var player = new Driver();
+        player.EnterLobby();
+
+        player.Do("click ShowItemsShop");
+        (string Tab, string Price, string Gold, string Gems)[] purchases =
+        [
+            ("Items", "Buy_101_GE", "1000", "44"),
+            ("Packs", "Buy_pack_starter_GO", "650", "47"),
+            ("Loot boxes", "Buy_box_wooden_GO", "400", "47"),
+        ];
+        foreach (var (tab, price, gold, gems) in purchases)
+        {
+            player.Do($"click ItemsShop/{tab}", $"click {price}");
+            player.Confirm(Purchased);
+            player.Shows(gold, gems);
+        }
+        player.Do("click Buy_box_silver_GO");
+        player.Confirm("Error");
+        player.Do("key Escape");
+        player.Shows("400", "47");
+
+        player.Do("click ShowLootBox", "click OpenLootBox", "see You found", "key Enter");
+        player.Do("click OpenLootBox", "see You found", "key Enter", "see No boxes to open");
+        Assert.Contains("hidden", player.Fail("click OpenLootBox"));
+        player.Do("key Escape");
+        player.Shows("500");
+
+        player.Do("click AddCurrency", "click PurchasePack_gold_vault");
+        player.Confirm(Purchased);
+        player.Shows("10500", "67");
+    }
+
+    [Fact]
+    public void Items_are_used_equipped_and_unequipped_and_only_a_village_closes_the_window()
+    {
+        using var player = new Driver();
+        player.EnterLobby();
+        player.Do("click ShowItemsShop", "click Buy_101_GO", "click OnOk", "click Weapons", "click Buy_sword_iron_GO");
+        player.Do("click OnOk", "key Escape", "click ShowInvertory");
+
+        player.Do("click ClickSlot_101", "click OnNo", "click ClickSlot_101", "see Use this item?", "click OnYes");
+        player.Shows("9");
+        player.Do("click ClickSlot_potion_health", "click OnYes", "gone Healing Draught");
+
+        player.Do("click Bag/ClickSlot_sword_iron", "click OnYes");
+        player.Do("click Equipments/ClickSlot_sword_iron", "see Unequip this item?", "click OnYes");
+        player.Do("point Bag/ClickSlot_sword_iron");
+        player.Fail("point Equipments/ClickSlot_sword_iron");
+
+        player.Do("click VIP Village", "gone Iron Longsword", "click ClickSlot_vip_0", "click OnYes", "gone In your bag");
+        player.Do("click ShowInvertory", "point Equipments/ClickSlot_vip_0");
+    }
+
+    [Fact]
+    public void The_roulette_grants_the_prize_that_it_names_and_stays_open_until_it_rests()
+    {
+        using var player = new Driver();
+        player.EnterLobby();
+
+        player.Do("click ShowRoulette", "click OnSpinClick", "wait 1", "key Escape", "see You won: ");
+        var prize = player.Texts().Single(text => text.StartsWith("You won: "))["You won: ".Length..];
+        player.Do("key Escape");
+
+        if (prize.Split(' ') is [var amount, "gold" or "gems"] words)
+        {
+            player.Shows($"{int.Parse(amount) + (words[1] == "gold" ? 1000 : 50)}");
+        }
+        else
+        {
+            player.Do(prize.EndsWith("Chest") ? "click ShowLootBox" : "click ShowInvertory", $"see {prize}");
+        }
+    }
+
+    [Fact]
+    public async Task A_shop_of_101_offers_scrolls_to_its_end_and_back_by_wheel_and_by_drag()
+    {
+        using var folder = new TempFolder();
+        string[] wares = [.. Enumerable.Range(0, 101).Select(number => $"Ware {number}")];
+        var items = wares.Select((name, id) =>
+            new { Id = $"ware_{id}", Name = name, Description = "Cheap.", Category = "Wares", Prices = new { GO = 1 } });
+        await File.WriteAllTextAsync(folder.File("items.json"), CatalogWith(items));
+        var options = new ServerOptions { DataFolder = folder.File("data"), TitleFolder = folder.Path };
+        await using var server = await GameServer.StartAsync(options);
+        using var player = new Driver("--server", server.Url.AbsoluteUri);
+        player.EnterLobby();
+        player.Do("click ShowItemsShop", "drag Categories -300 0 0.3", "click Wares");
+
+        Assert.Equal(wares, Browse("scroll Offers 6", last: wares[^1], backwards: false));
+        Assert.Equal(wares.Reverse(), Browse("drag Offers 500 0 0.3", last: wares[0], backwards: true));
+
+        List<string> Browse(string move, string last, bool backwards)
+        {
+            List<string> seen = [];
+            for (var moves = 0; moves < 100 && !seen.Contains(last); moves++)
+            {
+                var shown = player.Texts().Where(wares.Contains).ToList();
+                Assert.Distinct(shown);
+                if (backwards) shown.Reverse();
+                seen.AddRange([.. shown.Except(seen)]);
+                player.Do(move, "wait 0.5");
+            }
+            return seen;
+        }
+    }
+
+    // The other title files name the built-in items, so those stay.
+    private static string CatalogWith(IEnumerable<object> items)
+    {
+        var assembly = typeof(GameServer).Assembly;
+        var resource = assembly.GetManifestResourceNames().Single(name => name.EndsWith("items.json"));
+        using var builtIn = assembly.GetManifestResourceStream(resource)!;
+        var catalog = JsonDocument.Parse(builtIn).RootElement.GetProperty("Items").EnumerateArray().Cast<object>();
+        return JsonSerializer.Serialize(new { Items = items.Concat(catalog) });
+    }
+}
