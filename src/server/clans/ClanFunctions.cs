@@ -3,7 +3,8 @@ namespace Spinhold.Server;
 /// <summary>The cloud functions of clans. Players are named by entity id.</summary>
 internal static class ClanFunctions
 {
-    private sealed record CreateRequest(string Name, string? Description = null, string? ImageURL = null, string? EntityID = null);
+    private sealed record CreateRequest(
+        string Name, string? Description = null, string? ImageURL = null, string? EntityID = null);
 
     private sealed record ClanRequest(string ClanID, string EntityID = "");
 

@@ -42,7 +42,8 @@ internal static class Friends
             throw new Refusal(ErrorCode.NotAuthorized, "This player has not asked to be your friend.");
         RequireRoom(call, otherId);
         call.Execute("""
-            UPDATE friends SET tag = @Accepted WHERE (player_id, friend_id) IN (VALUES (@PlayerId, @otherId), (@otherId, @PlayerId))
+            UPDATE friends SET tag = @Accepted
+            WHERE (player_id, friend_id) IN (VALUES (@PlayerId, @otherId), (@otherId, @PlayerId))
             """, new { call.PlayerId, otherId, Accepted });
     }
 

@@ -58,8 +58,8 @@ internal static class MatchmakingFeature
     {
         var ticket = Tickets.Own(call, request.TicketId);
         var status = new Matcher(call, QueueNamed(call, ticket.Queue)).Advance(ticket);
-        var matchId = Tickets.Own(call, ticket.Id).MatchId;
-        return new { TicketId = ticket.Id, QueueName = ticket.Queue, Created = ticket.CreatedAt, Status = status, MatchId = matchId };
+        ticket = Tickets.Own(call, ticket.Id);
+        return new { request.TicketId, QueueName = ticket.Queue, Created = ticket.CreatedAt, Status = status, ticket.MatchId };
     }
 
     private static void CancelTickets(Call call, QueueRequest request)

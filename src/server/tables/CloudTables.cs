@@ -1,6 +1,6 @@
 namespace Spinhold.Server;
 
-/// <summary>What a cloud table's name stands for. The name is only ever data: no table of the database is named after it.</summary>
+/// <summary>What a cloud table's name stands for. The name is only ever data: no SQL table is named after it.</summary>
 internal static class CloudTables
 {
     private const string ClanDirectory = "norvoclans";

@@ -12,12 +12,14 @@ internal static class TablesFeature
 
     public static void Register(ServerSetup server)
     {
-        server.Functions.Read("GetTables", call => new { value = CloudTables.Names(call).Select(name => new { TableName = name }) });
+        server.Functions.Read("GetTables", call =>
+            new { value = CloudTables.Names(call).Select(name => new { TableName = name }) });
         server.Functions.Read<ReadRequest>("GetDataFromTable", Read);
         server.Functions.Write<RowRequest>("InsertDataToTable", Insert);
         server.Functions.Write<RowRequest>("UpdateTableData", (call, row) =>
             Messages.Change(call, ChatOf(call, row), row.RowKey, row.RawData));
-        server.Functions.Write<RowRequest>("DeleteTableData", (call, row) => Messages.Delete(call, ChatOf(call, row), row.RowKey));
+        server.Functions.Write<RowRequest>("DeleteTableData", (call, row) =>
+            Messages.Delete(call, ChatOf(call, row), row.RowKey));
     }
 
     private static object Read(Call call, ReadRequest request)
@@ -47,5 +49,6 @@ internal static class TablesFeature
         return CloudTables.ChatOf(call, row.TableID);
     }
 
-    private static void RequireOnlyPartition(string? key) => Require.That(string.IsNullOrEmpty(key), "There is no such partition.");
+    private static void RequireOnlyPartition(string? key) =>
+        Require.That(string.IsNullOrEmpty(key), "There is no such partition.");
 }

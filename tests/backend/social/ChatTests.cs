@@ -113,5 +113,6 @@ public class ChatTests : SocialTest
     }
 
     private List<(string User, string Last, int Unread)> Dialogs() =>
-        Succeed<GetDialogListResult>(Chats.GetUserDialogList).Dialogs.ConvertAll(row => (row.UserID, row.LastMessage, row.Unread));
+        Succeed<GetDialogListResult>(Chats.GetUserDialogList).Dialogs
+            .ConvertAll(row => (row.UserID, row.LastMessage, row.Unread));
 }

@@ -51,7 +51,8 @@ public class MatchmakingTests : ServerTest
             searches.Add(await Enter("Trio", $$"""{"ValueDifference":{{value}}}"""));
 
         Assert.Equal(
-            ["WaitingForPlayers", "Matched", "Matched", "Matched"], await Task.WhenAll(searches.Select(search => search.Status())));
+            ["WaitingForPlayers", "Matched", "Matched", "Matched"],
+            await Task.WhenAll(searches.Select(search => search.Status())));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Spinhold.Bench;
 
@@ -8,6 +9,7 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
     private const int Players = 1_000;
     private const int Writers = 10;
     private const int OldMessages = 100_000;
+    private const long BytesForPlayers = 800_000_000;
 
     private static readonly TimeSpan PollPeriod = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan WritePeriod = TimeSpan.FromSeconds(1);
@@ -16,9 +18,9 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
 
     public override void Run(Report report)
     {
-        using var server = new BenchServer();
+        using var server = new ServeProcess();
         var players = Enumerable.Range(0, Players).Select(number => new ChatPlayer(server.Url, number)).ToList();
-        server.Fill("""
+        BenchServer.Fill(server.DataFolder, """
             INSERT INTO chats (id) VALUES (@Room);
             WITH RECURSIVE old (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM old WHERE n < @OldMessages)
             INSERT INTO messages SELECT @Room, n, 'old' || n, @Id,
@@ -27,9 +29,12 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
             """, new { ChatPlayer.Room, OldMessages, players[0].Id });
 
         Play(players, WarmUp);
+        // The players share this process, and a collection here would be timed as a slow answer to all of them.
+        GC.TryStartNoGCRegion(BytesForPlayers);
         var clock = Stopwatch.StartNew();
         var (polls, writes) = Play(players, Measured);
         var rate = polls.Length / clock.Elapsed.TotalSeconds;
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
 
         Task.WaitAll(players.Select(player => player.Poll()));
         var sent = players.SelectMany(player => player.Sent).ToList();

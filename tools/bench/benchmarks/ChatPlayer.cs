@@ -17,7 +17,8 @@ internal sealed class ChatPlayer : IDisposable
     public ChatPlayer(Uri server, int number)
     {
         http.BaseAddress = server;
-        using var reply = http.PostAsJsonAsync("api/LoginWithCustomID", new { CustomId = $"{number}", CreateAccount = true }).Result;
+        var signIn = new { CustomId = $"{number}", CreateAccount = true };
+        using var reply = http.PostAsJsonAsync("api/LoginWithCustomID", signIn).Result;
         var session = reply.Content.ReadFromJsonAsync<JsonElement>().Result;
         Id = session.GetProperty("PlayFabId").GetString()!;
         http.DefaultRequestHeaders.Authorization = new("Bearer", session.GetProperty("SessionTicket").GetString());

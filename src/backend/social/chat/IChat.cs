@@ -1,6 +1,6 @@
 namespace Norvo;
 
-/// <summary>One conversation. It polls for new messages while it has listeners, and reports them once its history is read.</summary>
+/// <summary>One conversation. It polls while it has listeners, and reports new messages once its history is read.</summary>
 public interface IChat : IDisposable
 {
     string ChatID { get; }

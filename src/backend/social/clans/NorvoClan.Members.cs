@@ -8,9 +8,12 @@ public partial class NorvoClan
             invitation => callback?.Invoke(new(true, default, invitation.Expires, userEntityID)), OnError(callback));
 
     public void GetUserInvitations(Action<GetUserInvatitaionsResult>? callback = null) =>
-        FabGroup.GetUserInvitationList(Profile.EntityKey, offers => callback?.Invoke(new(true, default,
-            offers.Invitations.ConvertAll(offer => new InvitationInfo { ClanID = offer.Group.Id ?? "", Expires = offer.Expires }))),
-            OnError(callback));
+        FabGroup.GetUserInvitationList(Profile.EntityKey, offers =>
+        {
+            var invites = offers.Invitations.ConvertAll(offer =>
+                new InvitationInfo { ClanID = offer.Group.Id ?? "", Expires = offer.Expires });
+            callback?.Invoke(new(true, default, invites));
+        }, OnError(callback));
 
     public void DeclineClanInvite(string? clanID, Action<DeclineInviteResult>? callback = null) =>
         FabGroup.DeclineInvation(Profile.EntityKey, ClanKey(clanID),
