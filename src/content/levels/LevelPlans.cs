@@ -33,7 +33,7 @@ public static class LevelPlans
         () => new(Mainframe, Bestiary.Works, Bosses.Doorkeeper, Road(19, 11, 8), Bridge(25, 0, 8), Road(19, 13, 8), Span(28, 0)),
 
         () => new(Camp, Bestiary.Camp, Bosses.Redscarf, Road(22, 6, 8), Road(22, -6, 8), Bridge(24, 4, 7), Road(19, 12, 8), Arena(27, -3)),
-        () => new(Town, Bestiary.Town, Bosses.Usurper, Bridge(23, 0, 8), Road(19, 13, 8), Road(23, 0, 8.5f), Road(21, -8, 7), Span(27, 0)),
+        () => new(Township, Bestiary.Town, Bosses.Usurper, Bridge(23, 0, 8), Road(19, 13, 8), Road(23, 0, 8.5f), Road(21, -8, 7), Span(27, 0)),
     ];
 
     private const float ArenaRadius = 9.5f;

@@ -9,7 +9,7 @@ public sealed class Landform
     public const int Terraces = 3;
     public const float SiteRadius = 3.4f;
 
-    private const float Margin = 26;
+    private const float Margin = 32;
 
     private static readonly float[] SiteBearings = [-90, -108, -72, -125, -55];
 

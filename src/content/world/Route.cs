@@ -51,12 +51,12 @@ public sealed class Route
 
     public Route(int seed, float firstRadius, params Leg[] legs)
     {
-        Noise = new Noise(seed);
+        Noise = new LandNoise(seed);
         clearings = [new Clearing(default, firstRadius)];
         foreach (var leg in legs) Extend(clearings[^1], leg);
     }
 
-    public Noise Noise { get; }
+    public LandNoise Noise { get; }
 
     public IReadOnlyList<Clearing> Clearings => clearings;
 

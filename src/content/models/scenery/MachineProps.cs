@@ -31,7 +31,7 @@ public static class MachineProps
     public static Mesh Grate(Color glow) => Block(1.1f, 0.05f, 1.1f, Panel)
         + Mesh.Join(Enumerable.Range(-1, 3).Select(i => Disc(0.5f, glow, 4).Scaled(1.1f, 1, 0.18f).Glowing().At(0, 0.04f, i * 0.28f)));
 
-    public static Mesh Engine(Color metal, Color glow) => Pillow(3.4f, 1.8f, 2.2f, metal).At(0, 0.85f, 0)
+    public static Mesh Furnace(Color metal, Color glow) => Pillow(3.4f, 1.8f, 2.2f, metal).At(0, 0.85f, 0)
         + Cog(Gold).Scaled(1.2f).Turned(90, 0, 0).At(-0.7f, 1.5f, 1.1f) + Cog(Steel).Scaled(0.75f).Turned(90, 0, 0).At(1.05f, 0.9f, 1.1f)
         + Chimney(Ruby).At(1, 0.3f, -0.5f) + Coil(glow).At(-1, 1.7f, -0.3f) + Tank(Teal, glow).Scaled(0.7f).At(2.6f, 0, 0.4f);
 

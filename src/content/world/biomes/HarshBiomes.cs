@@ -13,7 +13,7 @@ public static class HarshBiomes
 
     public static Biome BasaltFlats => Volcanic(Color.Hex(0x5F5878), Color.Hex(0x8F84A0), Gold) with
     {
-        Landmarks = [Carcass(), Engine(Leather, Orange), Volcano(Panel), Arch(Iron, Orange), Idol(Iron, Gold)],
+        Landmarks = [Carcass(), Furnace(Leather, Orange), Volcano(Panel), Arch(Iron, Orange), Idol(Iron, Gold)],
     };
 
     public static Biome Core => Volcanic(Color.Hex(0x573F80), Color.Hex(0x8D6BA6), Pink) with
@@ -53,6 +53,6 @@ public static class HarshBiomes
         Backdrop = [Tank(paint, glow), Chimney(Danger), Tank(Steel, glow), Coil(glow).Scaled(1.8f), Cog(Gold).Scaled(1.5f).Turned(80, 0, 0).At(0, 0.8f, 0)],
         Obstacles = [Console(glow), Coil(glow), Crate(paint).Scaled(1.35f)],
         Afloat = [WaterProps.Ripple(glow.Light(2)), Solids.Dome(0.3f, glow.Light(), 6).Glowing(), Cog(Iron).Turned(24, 0, 10), WaterProps.Ripple(glow)],
-        Landmarks = [Engine(paint, glow), Portal(Iron, glow), Engine(Steel, glow), Idol(Steel, glow), Vault(glow)],
+        Landmarks = [Furnace(paint, glow), Portal(Iron, glow), Furnace(Steel, glow), Idol(Steel, glow), Vault(glow)],
     };
 }

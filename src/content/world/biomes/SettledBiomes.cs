@@ -21,7 +21,7 @@ public static class SettledBiomes
         Landmarks = [Lookout(Ruby), Pavilion(Teal), Stall(Orange), Lookout(Teal), Pavilion(Blue), Pavilion(Ruby)],
     };
 
-    public static Biome Town => new()
+    public static Biome Township => new()
     {
         Turf = Color.Hex(0x82CC4E), Trail = Color.Hex(0xE9D8BE), Rock = Stone, Glow = Gold, Paved = true, Terrace = 0.6f, Shore = 1, Deck = Stone,
         Sea = new(Color.Hex(0x2C9BE0), Color.Hex(0x52C8EC), Ice), Weather = Weather.Falling(Pink),

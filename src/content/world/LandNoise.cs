@@ -1,7 +1,7 @@
 namespace Spinhold.Content;
 
 /// <summary>Randomness that depends on the place alone, so that a landscape is the same every time.</summary>
-public readonly record struct Noise(int Seed)
+public readonly record struct LandNoise(int Seed)
 {
     /// <summary>From 0 to 1, unrelated from one cell to the next.</summary>
     public float At(int x, int z)
