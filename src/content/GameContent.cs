@@ -13,6 +13,10 @@ public static class GameContent
         Scene(3, "Lobby", LobbyScene.Build);
         Scene(4, "MapSelection", MapScene.Build);
         Scene(5, "Enter_Game", MapScene.Entrance);
+        foreach (var (number, name) in CampaignLevels.All.Index())
+        {
+            Scene(LevelScene.FirstPosition + number, name, () => new LevelScene(number).Build());
+        }
 
         IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);
