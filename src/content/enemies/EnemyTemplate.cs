@@ -41,6 +41,7 @@ public sealed partial class EnemyTemplate
             new StatusC { characterName = foe.IsBoss ? "ogre" : "", deathBody = Body },
             new EnemyDamage { Health = (int)MathF.Round(foe.Numbers.Health * might.Health / 5) * 5, Gold = Gold },
             new MonGravity { stability = foe.IsBoss },
+            new EnemyReactions { Height = height },
             new LeavesBody(),
             .. Mind(model),
         ]);

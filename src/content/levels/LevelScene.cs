@@ -34,7 +34,7 @@ public sealed class LevelScene
         new SceneObject("SpawnPoint", new Transform { LocalPosition = Route.Clearings[1].Center }) { Tag = EnemyTemplate.NestTag },
         .. Garrison(),
         Placed(new EnemyTemplate(plan.Boss, might), Route.Clearings[^1].Toward(-30, 0.2f)),
-        new SceneObject("Camera").With(new Camera(), new FollowCamera { Follow = World.Add(new SceneObject("Eye")).Transform }),
+        .. LevelStage.Build(Route.Clearings[0].Center, AlongRoute, plan.Boss.Name),
     ];
 
     private static SceneObject Placed(EnemyTemplate kind, Vector3 place)

@@ -55,7 +55,7 @@ public static class HeroTemplates
             attackPoint,
             new SceneObject("Aims").With(new KeepsHeading()).Holding(aims));
 
-        var body = new CharacterController();
+        var body = new CharacterController { Meets = ~Layers.Pen };
         return new SceneObject("Hero") { Tag = "Player" }.Holding(model, controls.Canvas, feet).With(
             body,
             new MovementScript

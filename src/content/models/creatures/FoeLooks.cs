@@ -76,7 +76,7 @@ public static class FoeLooks
         Skin = metal, Shirt = metal, Trousers = Night, Boots = metal.Shade(), Girth = 1.2f,
         Face = Block(0.74f, 0.26f, 0.02f, Outline).At(0, 0, Front) + GlowingEyes(Danger), Headgear = Helmet(metal, Gold) + Plume(cloth),
         Outfit = Bib(cloth) + Belt(Leather, Gold), Shoulder = Pauldron(metal, Gold), Weapon = Spear(Wood, Steel),
-        OffHand = Weapons.Shield(cloth, Gold, Gem(0.1f, 0.26f, Cream)), Attack = FigureClips.Thrust,
+        OffHand = KiteShield(cloth, Gold, Gem(0.1f, 0.26f, Cream)), Attack = FigureClips.Thrust,
     };
 
     public static FigureLook Robot(Color paint, Color glow) => new()
