@@ -31,8 +31,6 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
         Arrive(pilot => pilot.WalkAround(goal), pilot => pilot.DistanceTo(goal) < 0.5f);
     }
 
-    public string Where() => $"{Hero.Transform.Position.X:0.0} {Hero.Transform.Position.Y:0.0} {Hero.Transform.Position.Z:0.0}";
-
     private void Arrive(Action<Pilot> act, Func<Pilot, bool> arrived)
     {
         if (!Steer(act, arrived, LongestWalk)) throw new CommandFailure("the hero did not get there");
