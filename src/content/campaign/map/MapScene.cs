@@ -32,8 +32,21 @@ public static class MapScene
         ]);
     }
 
-    public static IEnumerable<SceneObject> Entrance() =>
-        LoadingScene.Build(LoginArt.Valley, "Beat the boss in under a minute to win all five stars!");
+    /// <summary>The chosen hero and its skills, bound for the chosen level's island.</summary>
+    public static IEnumerable<SceneObject> Entrance()
+    {
+        var (level, hero) = (CampaignLevels.Selected, PlayerInfo.SelectedHero);
+        var island = Array.Find(Regions(new MapSelection()), region => region.Levels.Contains(level))?.Island;
+        var bar = Ui.Progress(Palette.Gold, Ui.Body("Loading…")).Sized(640, 40);
+        yield return Ui.MainCanvas().With(new LoadingScreen { Slider = bar }).Holding(
+            Ui.Backdrop(SeaArt.Sea),
+            Ui.Picture(island, 510, 435).At(Anchor.Center, 220, 64),
+            Ui.Icon(HeroModels.Portraits[hero], 300).At(Anchor.Center, -280, 96).With(new Swaying { Reach = new Vector2(0, 6), Period = 2 }),
+            Ui.Row(HeroKits.All[hero].Pictures.Zip(["Space", "1", "2", "3", "4"], (picture, key) => Ui.Icon(picture, 72).Holding(HeroControls.KeyHint(key, -18))))
+                .Spaced(Gap.Small).At(Anchor.Center, -280, -104),
+            Ui.Ribbon(Ui.Title(level)).At(Anchor.Top, 0, -Gap.Large),
+            Ui.Column(bar, Ui.Heading("Beat the boss to win. The faster you are, the more stars you get!")).At(Anchor.Bottom, 0, 48));
+    }
 
     private static SceneObject Unlocking(Region region) =>
         Ui.Node("Unlocking").With(new ShownWhile { Target = region.Lock, Holds = () => !region.Button.Interactable });

@@ -23,7 +23,7 @@ internal sealed record Region(string Name, string Tale, Picture Island, Vector2 
                 .At(Anchor.Center, 0, -48))
         .Owner;
 
-    private string[] Levels => [.. CampaignLevels.All.Skip(FirstLevel).Take(Play.Length)];
+    public string[] Levels => [.. CampaignLevels.All.Skip(FirstLevel).Take(Play.Length)];
 
     public SceneObject Window(Action close) => Ui.Modal(Ui.Frame(Ui.Title(Name),
             Ui.Well(Ui.Row(Ui.Picture(Island, 216, 184), Ui.Body(Tale).Wrapped().Aligned(Anchor.Left).Sized(400, 160))),
