@@ -11,8 +11,8 @@ public static class Bestiary
     public static Foe[] Wood =>
     [
         new("Slime", Pest, Slime(Pink), Pink),
-        new("Goblin", Brawler, Goblin(Leaf, Ruby), Sand),
-        new("Goblin Archer", Sentry, Archer(Leaf, Orange), Orange),
+        new("Goblin", Brawler, Goblin(Teal, Ruby), Sand),
+        new("Goblin Archer", Sentry, Archer(Teal, Ruby), Orange),
         new("Boar", Hunter, Boar(Leather), Sand),
         new("Sporeling", Caster, Shroom(Violet), Violet),
         new("Bat", Flyer, Bat(Raised, Pink), Pink),
@@ -41,7 +41,7 @@ public static class Bestiary
     public static Foe[] Lava =>
     [
         new("Ember", Pest, Wisp(Orange), Orange),
-        new("Cinder Spider", Hunter, Spider(Night, Orange), Orange),
+        new("Cinder Spider", Hunter, Spider(Panel, Gold), Orange),
         new("Imp", Sentry, Archer(Danger, Gold), Gold),
         new("Fire Bat", Flyer, Bat(Ruby, Gold), Gold),
         new("Magma Golem", Brute, Golem(Ruby.Shade(), Gold), Orange),

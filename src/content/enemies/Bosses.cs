@@ -11,7 +11,7 @@ public static class Bosses
 {
     public static Foe Grubnose => new("Grubnose the Ogre", Tyrant, Ogre(Orange, Blue).Crowned(Ruby), Sand, Quake, Fissure);
 
-    public static Foe Tusker => new("Old Tusker", Warlord, Boar(Panel).Crowned(Ruby) with { Cape = null, Size = 2.3f }, Orange, Fissure);
+    public static Foe Tusker => new("Old Tusker", Warlord, Boar(Iron).Crowned(Ruby) with { Cape = null, Size = 2.3f }, Orange, Fissure);
 
     public static Foe Elderbark => new("Elderbark", Tyrant, Treant(Pink) with { Size = 2 }, Grass, Rain, Cross, Fissure);
 
@@ -27,7 +27,7 @@ public static class Bosses
 
     public static Foe Inkmother => new("The Inkmother", Tyrant, Octopus(Ruby).Crowned(Teal, 0.9f) with { Cape = null }, Violet, Spiral, Rain);
 
-    public static Foe Ashweaver => new("Ashweaver", Warlord, Spider(Panel, Gold) with { Size = 2.3f }, Gold, Nova);
+    public static Foe Ashweaver => new("Ashweaver", Warlord, Spider(Violet, Gold) with { Size = 2.3f }, Gold, Nova);
 
     public static Foe Slagheart => new("Slagheart", Tyrant, Golem(Ruby, Gold).Crowned(Night), Orange, Cross, Quake, Rain);
 
@@ -37,9 +37,9 @@ public static class Bosses
 
     public static Foe Overseer => new("The Overseer", Tyrant, Drone(Blue, Danger) with { Size = 2.5f }, Grass, Spiral, Nova, Rain);
 
-    public static Foe Doorkeeper => new("The Doorkeeper", Tyrant, Robot(Night, Pink).Crowned(Pink), Pink, Cross, Spiral, Quake, Fan);
+    public static Foe Doorkeeper => new("The Doorkeeper", Tyrant, Robot(Steel, Pink).Crowned(Ruby), Pink, Cross, Spiral, Quake, Fan);
 
     public static Foe Redscarf => new("Chief Redscarf", Warlord, Bandit(Ruby).Crowned(Ruby, 0.7f) with { Girth = 1.4f }, Gold, Fan);
 
-    public static Foe Usurper => new("The Usurper", Tyrant, Guard(Panel, Violet).Crowned(Violet, 0.6f), Violet, Nova, Rain, Fissure, Quake);
+    public static Foe Usurper => new("The Usurper", Tyrant, Guard(Raised, Ruby).Crowned(Ruby, 0.6f), Violet, Nova, Rain, Fissure, Quake);
 }

@@ -13,7 +13,7 @@ public static class EnemyAttacks
 
     private static readonly Picture Shock = Art.Icon(pen => pen.Flat(Shape.Circle(50, 50, 48) - Shape.Circle(50, 50, 34), Color.White));
 
-    private static readonly Picture Orb = Art.Icon(pen => pen.Solid(Shape.Star(50, 50, 44, 30, 8), Color.White));
+    private static readonly Picture Orb = Art.Icon(pen => pen.Solid(Shape.Star(50, 50, 44, 7, 0.72f).Rounded(4), Color.White));
 
     public static Template Of(AttackPattern pattern, int damage, Color color) => new(pattern.Name, () => new SceneObject(pattern.Name)
         .With(
@@ -55,7 +55,7 @@ public static class EnemyAttacks
             Particles(heading * muzzle + Vector3.UnitY * 0.8f, new() { Picture = Orb }, new()
             {
                 Delay = lane.Warning, Bursts = [(0, 1)], Shape = EmitterShape.Cone(heading, 0), Speed = MissileSpeed,
-                Life = (MissileRange - muzzle) / MissileSpeed, Size = 0.9f, Spin = 600, Colors = [color], AlphaOverLife = null,
+                Life = (MissileRange - muzzle) / MissileSpeed, Size = 1.1f, Spin = 600, Colors = [color], AlphaOverLife = null,
             }).With(Harm(MissileRadius)),
         ];
     }

@@ -8,9 +8,9 @@ public sealed class GroundWarning : Component
     private const float Lift = 0.09f;
 
     private static readonly Color Red = Color.Hex(0xFF2440);
-    private static readonly Mesh Round = Disc(1, Red.WithAlpha(0.3f));
-    private static readonly Mesh Rim = Disc(1, Red.WithAlpha(0.2f), hole: 0) + Disc(1, Red.WithAlpha(0.9f), hole: 0.93f).At(0, 0.01f, 0);
-    private static readonly Mesh Strip = Sheet(Red.WithAlpha(0.3f), new(-1, 0, 0), new(-1, 0, 0.93f), new(0, 0, 1), new(1, 0, 0.93f), new(1, 0, 0));
+    private static readonly Mesh Round = Disc(1, Red.WithAlpha(0.42f));
+    private static readonly Mesh Rim = Disc(0.88f, Red.WithAlpha(0.25f)) + Disc(0.96f, Red, hole: 0.88f) + Disc(1, Palette.Cream, hole: 0.96f);
+    private static readonly Mesh Strip = Sheet(Red.WithAlpha(0.42f), new(-1, 0, 0), new(-1, 0, 0.93f), new(0, 0, 1), new(1, 0, 0.93f), new(1, 0, 0));
 
     public float Seconds;
     public Transform Fill = null!;
@@ -34,7 +34,7 @@ public sealed class GroundWarning : Component
         age += Clock.Delta;
         Fill.LocalScale = Vector3.One - Growth * (1 - Maths.Clamp01(age / Seconds));
         if (age < Seconds) return;
-        if (Sound is not null) Speakers.Play(Sound, PreferenceStore.GetFloat(Keys.Sound) / 2, Dice.Range(0.8f, 1));
+        if (Sound is not null) EffectCue.Play(Sound);
         Owner.SetActive(false);
     }
 

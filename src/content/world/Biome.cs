@@ -33,6 +33,9 @@ public sealed record Biome
     /// <summary>Low things that mark the rim, which they face.</summary>
     public required Mesh[] Hedge { get; init; }
 
+    /// <summary>Stands in the hedge now and then. Left open, a torch.</summary>
+    public Mesh? Beacon { get; init; }
+
     /// <summary>Tall things, put only where they hide nobody.</summary>
     public required Mesh[] Backdrop { get; init; }
 

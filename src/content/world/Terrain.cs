@@ -17,7 +17,7 @@ internal sealed class Terrain(Route route, Biome biome, Landform land)
     public List<Mesh> Build()
     {
         var coast = Contour.Cut(Sheet, land.Land);
-        List<Mesh> pieces = [Sea(coast.Outside), Cliff(coast, land.Land, 0, biome.Sea.Drop, biome.Turf)];
+        List<Mesh> pieces = [Sea(coast), Cliff(coast, land.Land, 0, biome.Sea.Drop, biome.Turf)];
         var (level, turf) = (coast.Inside, biome.HillTurf ?? biome.Turf);
         for (var step = 0; step < Landform.Terraces; step++)
         {
@@ -58,11 +58,11 @@ internal sealed class Terrain(Route route, Biome biome, Landform land)
         return Faceted(patches.Inside, color.Shade(0.3f)) + Faceted(patches.Outside, color);
     }
 
-    private Mesh Sea(Mesh part)
+    private Mesh Sea(Contour coast)
     {
-        var sea = biome.Sea;
-        var shallows = Contour.Cut(part, place => land.Land(place) - 2.6f + route.Noise.Swell(place, 3) * 0.9f);
-        var foam = Contour.Cut(shallows.Inside, place => land.Land(place) - 0.85f + route.Noise.Swell(place, 1.7f) * 0.25f);
+        var (sea, edge) = (biome.Sea, new Coastline(coast));
+        var shallows = Contour.Cut(coast.Outside, place => edge.DistanceTo(place) - 2.4f + route.Noise.Swell(place, 3) * 0.9f);
+        var foam = Contour.Cut(shallows.Inside, place => edge.DistanceTo(place) - 0.95f + route.Noise.Swell(place, 1.7f) * 0.25f);
         var surface = Faceted(foam.Inside, sea.Foam) + Faceted(foam.Outside, sea.Shallow) + Faceted(shallows.Outside, sea.Deep);
         return (sea.Glows ? surface.Glowing() : surface).At(0, -sea.Drop, 0);
     }

@@ -14,7 +14,7 @@ public static class FoeLooks
 
     public static FigureLook Goblin(Color skin, Color cloth) => new()
     {
-        Size = 0.85f, Skin = skin, Shirt = cloth, Sleeves = skin, Trousers = Leather, HeadSize = 1.1f, LegLength = 0.8f, Stoop = 10,
+        Size = 0.95f, Skin = skin, Shirt = cloth, Sleeves = skin, Trousers = Leather, HeadSize = 1.25f, LegLength = 0.8f, Stoop = 10,
         Face = Scowl + Nose(skin.Shade()), Headgear = PointedEars(skin, 0.55f) + Band(cloth) + Knot(cloth), Weapon = Club(Wood),
     };
 
@@ -25,7 +25,7 @@ public static class FoeLooks
 
     public static FigureLook Ogre(Color skin, Color cloth) => new()
     {
-        Size = 1.15f, Skin = skin, Shirt = skin, Trousers = cloth, Girth = 1.6f, ArmSize = 1.45f, HeadSize = 0.82f, Stoop = 12,
+        Size = 1.3f, Skin = skin, Shirt = skin, Trousers = cloth, Girth = 1.6f, ArmSize = 1.45f, HeadSize = 0.82f, Stoop = 12,
         Face = Eyes(Gold) + Brows(Outline, 22) + Smile(0.4f) + Tusks(), Headgear = Horns(Cream, 0.9f) + PointedEars(skin, 0.25f),
         Outfit = Belt(Leather, Gold) + Sash(cloth), Shoulder = Pauldron(Iron, Steel), Weapon = Club(Leather).Scaled(1.5f),
         Attack = FigureClips.Smash,
@@ -49,7 +49,7 @@ public static class FoeLooks
 
     public static FigureLook Golem(Color stone, Color glow) => new()
     {
-        Size = 1.1f, Skin = stone, Shirt = stone, Trousers = stone.Shade(), Boots = stone.Shade(), Girth = 1.6f, ArmSize = 1.8f,
+        Size = 1.25f, Skin = stone, Shirt = stone, Trousers = stone.Shade(), Boots = stone.Shade(), Girth = 1.6f, ArmSize = 1.8f,
         HeadSize = 0.75f, Stoop = 14, Skull = Skull(stone.Light(0.4f)).Mottled(0.08f), Face = GlowingEyes(glow) + Brows(stone.Shade(), 18),
         Outfit = Badge(Gem(0.13f, 0.3f, glow).Glowing()), Shoulder = RockProps.Crystals(glow).Scaled(0.26f).Turned(0, 0, -25),
         Arm = Ball(0.18f, stone.Shade(0.5f), 5) + Ball(0.22f, stone, 6).Roughened(0.03f).At(Figures.Hand), Attack = FigureClips.Smash,
@@ -57,7 +57,7 @@ public static class FoeLooks
 
     public static FigureLook Fishman(Color scales, Color fins) => new()
     {
-        Size = 0.92f, Skin = scales, Shirt = scales, Trousers = scales.Shade(), Boots = fins, HeadSize = 1.1f, Stoop = 12,
+        Size = 0.92f, Skin = scales, Shirt = scales, Trousers = scales.Shade(), Boots = fins, HeadSize = 1.25f, Stoop = 12,
         Face = Spot(0.22f, 0, 0.3f, 0.32f, Gold).Paired() + Eyes() + Brows(Outline, 22) + Fangs(),
         Headgear = Plume(fins).At(0, -0.25f, 0.1f) + PointedEars(fins), Outfit = Bib(Sand, 0.4f) + Tail(scales, 0.14f),
         Weapon = Trident(Wood, Steel), Attack = FigureClips.Thrust,
@@ -90,7 +90,7 @@ public static class FoeLooks
 
     public static FigureLook Shroom(Color cap) => new()
     {
-        Size = 0.8f, Skin = Sand, Shirt = Cream, Trousers = Cream, Girth = 1.15f, LegLength = 0.6f, TorsoLength = 0.7f, Face = Scowl,
+        Size = 0.9f, Skin = Sand, Shirt = Cream, Trousers = Cream, Girth = 1.15f, LegLength = 0.6f, TorsoLength = 0.7f, Face = Scowl,
         Headgear = PlantProps.Toadstool(cap).Scaled(1.7f).Where(face => face.Center.Y > 0.8f).Turned(-14, 0, 0).At(0, -0.45f, 0.1f),
         Attack = FigureClips.Bite,
     };
@@ -104,6 +104,6 @@ public static class FoeLooks
     /// <summary>The same figure as a ruler: huge, crowned and cloaked.</summary>
     public static FigureLook Crowned(this FigureLook look, Color cloak, float crownHeight = 0.42f) => look with
     {
-        Size = 2, Headgear = look.Headgear + Crown(Gold, cloak).At(0, crownHeight, 0), Cape = look.Cape ?? Cloak(cloak),
+        Size = 2, Stoop = 0, Headgear = look.Headgear + Crown(Gold, cloak).Scaled(0.75f).At(0, crownHeight, 0), Cape = look.Cape ?? Cloak(cloak),
     };
 }

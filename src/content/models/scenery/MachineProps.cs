@@ -25,8 +25,8 @@ public static class MachineProps
     public static Mesh Console(Color screen) => Taper(1.4f, 1.1f, 1.4f, 0.8f, 0.9f, Iron) + Block(1.1f, 0.06f, 0.55f, screen).Glowing().At(0, 0.92f, 0)
         + Block(0.2f, 0.16f, 0.1f, Ruby).Glowing().At(0.35f, 0.55f, 0.48f).Paired();
 
-    public static Mesh Barrier() => Mesh.Join(Enumerable.Range(-2, 5).Select(i =>
-        Taper(0.36f, 0.5f, 0.36f, 0.22f, 0.6f, i % 2 == 0 ? Gold : Night).At(i * 0.36f, 0, 0)));
+    public static Mesh Barrier() => Mesh.Join(Enumerable.Range(-1, 3).Select(i =>
+        Taper(0.36f, 0.5f, 0.36f, 0.22f, 0.6f, i == 0 ? Night : Gold).At(i * 0.36f, 0, 0)));
 
     public static Mesh Grate(Color glow) => Block(1.1f, 0.05f, 1.1f, Panel)
         + Mesh.Join(Enumerable.Range(-1, 3).Select(i => Disc(0.5f, glow, 4).Scaled(1.1f, 1, 0.18f).Glowing().At(0, 0.04f, i * 0.28f)));

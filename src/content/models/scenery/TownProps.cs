@@ -41,9 +41,9 @@ public static class TownProps
     public static Mesh Lamp(Color light) => Cylinder(0.2f, 0.3f, Panel, 4, 0.08f) + Cylinder(0.06f, 1.7f, Panel, 4)
         + Cylinder(0.16f, 0.4f, light, 4, 0.26f).Glowing().At(0, 1.6f, 0) + Cone(0.3f, 0.2f, Panel, 4).At(0, 2, 0);
 
-    /// <summary>A length of 2 along x.</summary>
-    public static Mesh Fence(Color wood) => Taper(0.2f, 0.2f, 0.16f, 0.16f, 0.85f, wood).At(0.8f, 0, 0).Paired()
-        + Block(2, 0.13f, 0.08f, wood.Light(0.5f)).At(0, 0.65f, 0) + Block(2, 0.13f, 0.08f, wood.Light(0.5f)).At(0, 0.32f, 0);
+    /// <summary>A length of 1.4 along x.</summary>
+    public static Mesh Fence(Color wood) => Taper(0.2f, 0.2f, 0.16f, 0.16f, 0.85f, wood).At(0.35f, 0, 0).Paired()
+        + Block(1.4f, 0.13f, 0.08f, wood.Light(0.5f)).At(0, 0.65f, 0) + Block(1.4f, 0.13f, 0.08f, wood.Light(0.5f)).At(0, 0.32f, 0);
 
     public static Mesh Planter(Color petals) => Taper(1.3f, 0.7f, 1.5f, 0.8f, 0.4f, Stone) + Block(1.3f, 0.2f, 0.6f, Leaf).At(0, 0.45f, 0)
         + PlantProps.Flowers(petals).At(0.35f, 0.4f, 0).Paired();

@@ -9,23 +9,23 @@ namespace Spinhold.Content;
 /// <summary>Lava fields and machine works.</summary>
 public static class HarshBiomes
 {
-    public static Biome Cinders => Volcanic(Color.Hex(0x9A5E58), Color.Hex(0xC89272), Orange);
+    public static Biome Cinders => Volcanic(Color.Hex(0xA87462), Color.Hex(0xDDB088), Orange);
 
-    public static Biome BasaltFlats => Volcanic(Color.Hex(0x5F5878), Color.Hex(0x8F84A0), Gold) with
+    public static Biome BasaltFlats => Volcanic(Color.Hex(0x726C8C), Color.Hex(0xB0A6BC), Gold) with
     {
         Landmarks = [Carcass(), Furnace(Leather, Orange), Volcano(Panel), Arch(Iron, Orange), Idol(Iron, Gold)],
     };
 
-    public static Biome Core => Volcanic(Color.Hex(0x573F80), Color.Hex(0x8D6BA6), Pink) with
+    public static Biome Core => Volcanic(Color.Hex(0x6E5C9C), Color.Hex(0xB79CC8), Pink) with
     {
         Landmarks = [Shrine(Panel, Pink), Volcano(Night), Idol(Panel, Danger), Carcass(), Portal(Panel, Orange)],
     };
 
     public static Biome Scrapyard => Works(Color.Hex(0xB4BED2), Orange, Teal);
 
-    public static Biome Foundry => Works(Color.Hex(0xD8B384), Teal.Shade(), Grass) with { Light = Daylight.Evening };
+    public static Biome Foundry => Works(Color.Hex(0xDCC49C), Teal.Shade(), Grass) with { Light = Daylight.Evening };
 
-    public static Biome Mainframe => Works(Color.Hex(0x8F92CC), Violet, Pink) with { Light = Daylight.Moon };
+    public static Biome Mainframe => Works(Color.Hex(0xB9B4DC), Violet, Pink) with { Light = Daylight.Moon };
 
     private static Biome Volcanic(Color ash, Color trail, Color crystal) => new()
     {

@@ -11,11 +11,12 @@ public static class SettledBiomes
 {
     public static Biome Camp => new()
     {
-        Turf = Color.Hex(0xD2B85A), Trail = Color.Hex(0xD99A62), Rock = Color.Hex(0xC8703F), Glow = Orange, Terrace = 0.8f, Shore = 4,
+        Turf = Color.Hex(0xC4BC5C), Trail = Color.Hex(0xEBCB94), Rock = Color.Hex(0xC8703F), Glow = Orange, Terrace = 0.8f, Shore = 2,
         Sea = new(Color.Hex(0x2A9CC0), Color.Hex(0x5CCCCB), Cream), Light = Daylight.Evening, Weather = Weather.Rising(Gold),
-        Litter = [Tuft(Wood), Tuft(Sand), RockProps.Pebbles(Sand), Flowers(Orange), RuinProps.Bones()],
-        Hedge = [Stakes().Scaled(0.9f, 0.6f, 0.9f), Stakes().Scaled(0.9f, 0.6f, 0.9f), Barrel(), Torch(Orange), Hay().Scaled(0.7f), Bush(Leaf)],
-        Backdrop = [Tent(Danger).Scaled(0.75f), Tent(Teal).Scaled(0.7f), Cactus(), Banner(Ruby), Stakes(), Cactus().Scaled(0.7f), Supplies()],
+        Litter = [Tuft(Wood), Tuft(Sand), RockProps.Pebbles(Sand), Flowers(Orange), Tuft(Leaf), Flowers(Cream)],
+        Hedge = [Stakes().Scaled(0.7f, 0.6f, 0.9f), Stakes().Scaled(0.7f, 0.5f, 0.9f), Barrel(), Torch(Orange), Hay().Scaled(0.7f), Crate(Wood)],
+        Backdrop = [Tent(Danger).Scaled(0.75f), Tent(Teal).Scaled(0.7f), Cactus(), Banner(Ruby), Stakes(), Tent(Orange).Scaled(0.7f), Tree(Leaf)],
+        Beacon = Banner(Ruby).Scaled(0.7f),
         Obstacles = [Campfire(), Supplies(), Hay()],
         Afloat = [Reeds(), Ripple(Cream), Ripple(Cream), RockProps.Boulder(Wood).Scaled(0.7f)],
         Landmarks = [Lookout(Ruby), Pavilion(Teal), Stall(Orange), Lookout(Teal), Pavilion(Blue), Pavilion(Ruby)],
@@ -26,7 +27,8 @@ public static class SettledBiomes
         Turf = Color.Hex(0x82CC4E), Trail = Color.Hex(0xE9D8BE), Rock = Stone, Glow = Gold, Paved = true, Terrace = 0.6f, Shore = 1, Deck = Stone,
         Sea = new(Color.Hex(0x2C9BE0), Color.Hex(0x52C8EC), Ice), Weather = Weather.Falling(Pink),
         Litter = [Tuft(Leaf), RockProps.Pebbles(Stone), Flowers(Pink), Flowers(Cream)],
-        Hedge = [Fence(Cream), Planter(Pink), Lamp(Gold).Scaled(0.8f), Fence(Cream), BerryBush(Leaf, Cream), Barrel()],
+        Hedge = [Fence(Cream), Planter(Pink), Planter(Gold), Fence(Cream), BerryBush(Leaf, Cream), Barrel()],
+        Beacon = Lamp(Gold),
         Backdrop =
         [
             House(Cream, Danger).Scaled(0.9f), House(Sand, Blue, 2.6f).Scaled(0.9f), House(Ice, Orange).Scaled(0.9f),

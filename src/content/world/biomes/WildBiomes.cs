@@ -15,22 +15,22 @@ public static class WildBiomes
 
     public static Biome Greenwood => Forest(Color.Hex(0x82CC4E), Leaf, Grass.Shade(0.4f), Orange);
 
-    public static Biome Amberwood => Forest(Color.Hex(0xB9BE4A), Orange, Danger, Gold) with
+    public static Biome Amberwood => Forest(Color.Hex(0xA9C456), Orange, Danger, Gold) with
     {
         Light = Daylight.Evening, Weather = Weather.Falling(Orange),
         Landmarks = [Idol(Stone, Gold), Arch(Stone, Gold), ElderTree(Danger), Lookout(Orange), Shrine(Stone, Gold)],
     };
 
-    public static Biome Gloomwood => Forest(Color.Hex(0x3FB890), Violet, Teal.Shade(), Energy) with
+    public static Biome Gloomwood => Forest(Color.Hex(0x4CC096), Violet, Teal.Shade(), Energy) with
     {
-        Light = Daylight.Moon, Sea = NightWater, Trail = Color.Hex(0xC4B2D8), Weather = Weather.Hovering(Grass),
+        Light = Daylight.Moon, Sea = NightWater, Trail = Color.Hex(0xD8CCD0), Weather = Weather.Hovering(Grass),
         Backdrop = [Tree(Violet), Toadstool(Pink).Scaled(2.6f), Toadstool(Energy).Scaled(1.9f), Pine(Teal.Shade(2), Teal), DeadTree(Panel)],
         Landmarks = [Shrine(Stone, Energy), ElderTree(Violet), Idol(Stone, Energy), Arch(Stone, Pink), Portal(Stone, Violet)],
     };
 
     public static Biome Highlands => Cliffs(Color.Hex(0x9CCB66), Stone, Pine(Leaf.Shade(), Leaf), Energy);
 
-    public static Biome BlossomPeaks => Cliffs(Color.Hex(0x8FCF8C), Color.Hex(0xD8A58C), Tree(Pink), Pink) with
+    public static Biome BlossomPeaks => Cliffs(Color.Hex(0x8FCF8C), Color.Hex(0xB8A4C4), Tree(Pink), Pink) with
     {
         Light = Daylight.Evening, Weather = Weather.Falling(Pink),
         Landmarks = [Arch(Danger, Gold), ElderTree(Pink), Idol(Sand, Pink), TownProps.Tower(Cream, Danger), Shrine(Cream, Pink)],
@@ -48,12 +48,12 @@ public static class WildBiomes
     public static Biome Marsh => Shore(Color.Hex(0x74B86A), Color.Hex(0xC9B37C), Leaf.Shade(0.5f), Gold) with
     {
         Light = Daylight.Evening, Sea = new(Color.Hex(0x1F9C9A), Color.Hex(0x4CC9AE), Color.Hex(0xD2F7D8), 0.6f),
-        Litter = [Tuft(Leaf), Flowers(Cream), Fern(Leaf).Scaled(0.6f)], Hedge = [Reeds(), Fern(Leaf), Boulders(Iron), Reeds(), Log()],
+        Litter = [Tuft(Leaf), Flowers(Cream), Fern(Leaf).Scaled(0.6f)], Hedge = [Reeds(), Fern(Leaf), Boulders(Iron), Bush(Leaf), Log().Scaled(0.7f)],
         Afloat = [LilyPads(), LilyPads(), Reeds(), Ripple(Ice)], Backdrop = [Palm(Leaf), Tree(Teal.Shade()), DeadTree(Leather), Fern(Grass).Scaled(2)],
         Landmarks = [StiltHut(Gold), Idol(Teal.Shade(), Gold), StiltHut(Orange), Carcass(), Arch(Teal.Shade(), Gold)],
     };
 
-    public static Biome Reef => Shore(Color.Hex(0xF0D2C8), Color.Hex(0xFFF0E0), Teal, Energy) with
+    public static Biome Reef => Shore(Color.Hex(0xF2D2AC), Color.Hex(0xFFF0D0), Teal, Energy) with
     {
         Light = Daylight.Moon, Sea = NightWater with { Drop = 0.6f, Glows = true }, Weather = Weather.Rising(Energy),
         Backdrop = [Coral(Pink).Scaled(2.2f), Coral(Violet).Scaled(1.7f), Palm(Teal), Pillar(Steel, 2.2f), Crystals(Energy).Scaled(1.4f)],
