@@ -1,4 +1,4 @@
-namespace Spinhold.Journeys.Tests;
+namespace Spinhold.Journeys;
 
 public sealed class WheelJourneys
 {
@@ -46,7 +46,8 @@ public sealed class WheelJourneys
         player.Do("click ShowAd", "see Nothing is charged", "wait 2", "click SkipVideo", "wait 10", "see 45/50");
         player.Do("click ShowAd", "see 50/50");
 
-        player.Do("click ReturnToLobby", "scene Lobby", "click ShowItemsShop", "click Buy_101_GO", "wait 1", "key Escape", "wait 0.5", "click CloseShop");
+        player.Do("click ReturnToLobby", "scene Lobby", "click ShowItemsShop", "click Buy_101_GO");
+        player.Do("click OnOk", "click CloseShop");
         player.EnterMenu();
         player.Do("click TransitiontoVillage", "wait 2", "click TransitiontoWheel", "wait 2", "see 50/50", "see +10");
         Assert.Equal((20_000, 60, 0), Holdings(player));
@@ -82,7 +83,7 @@ public sealed class WheelJourneys
     private static Driver NewPlayer(params string[] options)
     {
         var player = new Driver(options);
-        player.Do("click OnLoginWithdeviceID");
+        player.EnterLobby();
         player.EnterMenu();
         return player;
     }

@@ -1,3 +1,5 @@
+using Spinhold.Content;
+
 namespace Spinhold.Drive;
 
 internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
@@ -24,10 +26,10 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
         Arrive(pilot => pilot.WalkAround(Goal(pilot)), pilot => pilot.DistanceTo(Goal(pilot)) < 4);
     }
 
-    /// <summary>Walks round the scenery to a place on the hero's level.</summary>
-    public void Walk(float x, float z)
+    /// <summary>Walks to the middle of the level's first bridge, where the rails have a gap.</summary>
+    public void Bridge()
     {
-        var goal = new Vector3(x, Hero.Transform.Position.Y, z);
+        var goal = new LevelScene(Scenes.Current!.Position - LevelScene.FirstPosition).Route.Bridges[0].Middle;
         Arrive(pilot => pilot.WalkAround(goal), pilot => pilot.DistanceTo(goal) < 0.5f);
     }
 

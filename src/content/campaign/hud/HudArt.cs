@@ -42,7 +42,10 @@ public static class HudArt
         Disc(pen, Steel, element.Main);
         using var inside = pen.Inside(Circle(50, 50, 40));
         pen.Line(shape.Strokes, element.Accent.Light(), 5);
-        foreach (var copy in shape.Emblem.Chunk(4)) pen.Place(element.Motif, copy[0], copy[1], copy[2], copy[3]);
+        foreach (var copy in shape.Emblem.Chunk(4))
+        {
+            pen.Place(copy[3] == 0 ? element.Motif : element.Missile, copy[0], copy[1], copy[2], copy[3]);
+        }
     }, shape.Name);
 
     private static void Disc(Pen pen, Color rim, Color face)

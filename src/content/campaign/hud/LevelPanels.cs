@@ -5,11 +5,24 @@ internal static class LevelPanels
 {
     private const float Width = 560, StarSize = 84;
 
-    public static SceneObject Defeat(TimerCounter hud) => Ui.Wired<ReviveOffer>(offer => Window("Defeated",
-        Ui.Icon(HudArt.Skull, 120),
-        Ui.Body("Upgrade your hero in the menu to hit harder and last longer.").Wrapped(),
-        offer.Offer = Ui.Primary("Revive", offer.Revive),
-        Ui.Row(Ui.Secondary("Restart", hud.RestartButton, Glyphs.Refresh).Grow(), Ui.Quiet("Menu", hud.MenuButton, Glyphs.Back).Grow()))).Owner;
+    private static readonly AnimationClip Belated = new AnimationClip(nameof(Belated), 0.8f, ClipEnd.Clamp)
+        .Fade(AnimationClip.Self, (0.55f, 0), (0.8f, 1));
+
+    public static SceneObject Defeat(TimerCounter hud)
+    {
+        var offer = new ReviveOffer();
+        var window = Window("Defeated",
+            Ui.Icon(HudArt.Skull, 120),
+            Ui.Body("Upgrade your hero to hit harder and last longer."),
+            offer.Offer = Ui.Primary("Revive", offer.Revive),
+            Ui.Row(
+                Ui.Secondary("Restart", hud.RestartButton, Glyphs.Refresh).Grow(),
+                Ui.Quiet("Menu", hud.MenuButton, Glyphs.Back).Grow()));
+
+        // The panel lies right over the hero, so it waits until the hero has been seen to fall.
+        window.Children[0].With(new CanvasGroup { Alpha = 0 }, new ClipPlayer { Initial = Belated });
+        return window.With(offer);
+    }
 
     public static SceneObject Win(TimerCounter hud)
     {

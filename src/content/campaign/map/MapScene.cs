@@ -11,10 +11,11 @@ public static class MapScene
         var windows = regions.Select(region => region.Window(map.BackButton)).ToList();
         (map.CampSideMap, map.Map1, map.Map2, map.Map3) = (windows[0], windows[1], windows[2], windows[3]);
         (map.Map4, map.Map5, map.OpenMapTown, map.KindomMap) = (windows[4], windows[5], windows[6], windows[7]);
-        (map.Map2Lock, map.Map3Lock, map.Map4Lock, map.Map5Lock) = (regions[2].Lock, regions[3].Lock, regions[4].Lock, regions[5].Lock);
+        (map.Map2Lock, map.Map3Lock) = (regions[2].BarringLock(), regions[3].BarringLock());
+        (map.Map4Lock, map.Map5Lock) = (regions[4].BarringLock(), regions[5].BarringLock());
         (map.Campside, map.Townmap, map.Kingdom) = (camp.Button, town.Button, kingdom.Button);
 
-        yield return Ui.MainCanvas().With(map).Holding(
+        yield return Ui.MainCanvas().With(map, town.LockKeeper(), kingdom.LockKeeper()).Holding(
         [
             Ui.Backdrop(SeaArt.Sea),
             Ui.Picture(SeaArt.Chart([.. regions.Select(region => region.Shore)]), 1280, 720),
@@ -22,8 +23,6 @@ public static class MapScene
             Ui.Icon(SeaArt.Compass, 96).At(Anchor.BottomRight, -Gap.Medium, Gap.Small),
             .. regions.Select(region => region.Button),
             .. regions.Where(region => region.Gold > 0).Select(region => region.Lock),
-            Unlocking(town),
-            Unlocking(kingdom),
             Ui.Quiet("Menu", map.MenuBack, Glyphs.Back).OnKey(Key.Escape).At(Anchor.TopLeft, Gap.Medium, -Gap.Medium),
             Ui.Ribbon(Ui.Title("Campaign")).At(Anchor.Top, 0, -Gap.Small),
             Ui.Row(Ui.Body("Earned").Strong(), Ui.Pill(Ui.Icon(MoneyIcons.Sack), map.Golds = Ui.Body()), Ui.Pill(Ui.Icon(MoneyIcons.Coin), map.Gold = Ui.Body()))
@@ -32,11 +31,21 @@ public static class MapScene
         ]);
     }
 
-    public static IEnumerable<SceneObject> Entrance() =>
-        LoadingScene.Build(LoginArt.Valley, "Beat the boss in under a minute to win all five stars!");
-
-    private static SceneObject Unlocking(Region region) =>
-        Ui.Node("Unlocking").With(new ShownWhile { Target = region.Lock, Holds = () => !region.Button.Interactable });
+    /// <summary>The chosen hero and its skills, bound for the chosen level's island.</summary>
+    public static IEnumerable<SceneObject> Entrance()
+    {
+        var (level, hero) = (CampaignLevels.Selected, PlayerInfo.SelectedHero);
+        var island = Array.Find(Regions(new MapSelection()), region => region.Levels.Contains(level))?.Island;
+        var bar = Ui.Progress(Palette.Gold, Ui.Body("Loading…")).Sized(640, 40);
+        yield return Ui.MainCanvas().With(new LoadingScreen { Slider = bar }).Holding(
+            Ui.Backdrop(SeaArt.Sea),
+            Ui.Picture(island, 510, 435).At(Anchor.Center, 220, 64),
+            Ui.Icon(HeroModels.Portraits[hero], 300).At(Anchor.Center, -280, 96).With(new Swaying { Reach = new Vector2(0, 6), Period = 2 }),
+            Ui.Row(HeroKits.All[hero].Pictures.Zip(["Space", "1", "2", "3", "4"], (picture, key) => Ui.Icon(picture, 72).Holding(HeroControls.KeyHint(key, -18))))
+                .Spaced(Gap.Small).At(Anchor.Center, -280, -104),
+            Ui.Ribbon(Ui.Title(level)).At(Anchor.Top, 0, -Gap.Large),
+            Ui.Column(bar, Ui.Heading("Beat the boss to win. The faster you are, the more stars you get!")).At(Anchor.Bottom, 0, 48));
+    }
 
     /// <summary>In the order of the course that is charted through them.</summary>
     private static Region[] Regions(MapSelection map) =>

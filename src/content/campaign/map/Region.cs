@@ -14,16 +14,20 @@ internal sealed record Region(string Name, string Tale, Picture Island, Vector2 
 
     public Button Button => field ??= Ui.Pressable(Placed(Ui.Picture(Island, Width, Height)).Holding(Plate()), Open);
 
-    /// <summary>Lies over the island and keeps the pointer from it.</summary>
     public SceneObject Lock => field ??= Placed(Ui.Picture(IslandArt.Veiled(Island), Width, Height)).Named($"{Name} lock")
-        .With(new ColorBlock { Color = Color.Clear, BlocksPointer = true })
         .Holding(
             Ui.Icon(Glyphs.Lock, 64).At(Anchor.Center, 0, 4),
             Tag(Ui.Small("Earn").Tinted(Palette.Cream), Ui.Icon(MoneyIcons.Coin, 24), Ui.Body($"{Gold:N0}").Strong().Tinted(Palette.Gold))
                 .At(Anchor.Center, 0, -48))
         .Owner;
 
-    private string[] Levels => [.. CampaignLevels.All.Skip(FirstLevel).Take(Play.Length)];
+    public string[] Levels => [.. CampaignLevels.All.Skip(FirstLevel).Take(Play.Length)];
+
+    /// <summary>The lock, for rules that open the region by hiding it.</summary>
+    public SceneObject BarringLock() => Lock.With(new Barrier { Barred = Button });
+
+    /// <summary>For rules that open the region by its button: takes the lock away once they do.</summary>
+    public ShownWhile LockKeeper() => new() { Target = Lock, Holds = () => !Button.Interactable };
 
     public SceneObject Window(Action close) => Ui.Modal(Ui.Frame(Ui.Title(Name),
             Ui.Well(Ui.Row(Ui.Picture(Island, 216, 184), Ui.Body(Tale).Wrapped().Aligned(Anchor.Left).Sized(400, 160))),

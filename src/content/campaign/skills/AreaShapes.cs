@@ -8,6 +8,8 @@ public static class AreaShapes
     private const float DropHeight = 9, DropSeconds = 0.4f;
     private const string Loop = "M50 18A32 32 0 1 1 49.9 18";
 
+    private static readonly Mesh Swirl = Solids.Disc(1, Color.White, hole: 0.72f).Where(face => MathF.Abs(face.Center.X) > 0.3f);
+
     public static readonly SkillShape Ring = new(nameof(Ring), Aiming.Around, 4.2f, (element, radius) =>
     [
         Harm(radius, delay: 0.1f),
@@ -74,7 +76,8 @@ public static class AreaShapes
         Zone(element.Main, radius, 1.9f),
         Spinning(2.5f, 620,
         [
-            Puffs(element.Colors, Funnel(90, (0.5f, 1))),
+            .. Enumerable.Range(0, 5).Select(tier => Gust(element.Colors[tier % 3], tier)),
+            Puffs(element.Colors, Funnel(50, (0.4f, 0.8f))),
             Motifs(element, Funnel(18, (0.9f, 1.2f))),
         ]),
         Sound(Sounds.Whoosh),
@@ -115,6 +118,10 @@ public static class AreaShapes
     private static SceneObject Spinning(float seconds, float degreesPerSecond, IEnumerable<SceneObject> parts) =>
         new SceneObject(nameof(Spinning)).Holding(parts)
             .Moving(seconds, clip => clip.TurnY(AnimationClip.Self, (0, 0), (seconds, seconds * degreesPerSecond, Ease.Linear)));
+
+    private static SceneObject Gust(Color color, int tier) => Light(Swirl, color.WithAlpha(0.9f), 0.7f + tier * 0.5f)
+        .At(0.15f * tier, 0.4f + tier * 0.8f, 0).Heading(tier * 70).Moving(2.1f, clip => clip
+            .Scale(AnimationClip.Self, (tier * 0.04f, 0.001f), (0.35f, 1, Ease.OutBack), (1.8f, 1), (2.1f, 0.001f, Ease.In)));
 
     private static ParticleEmitter Funnel(float rate, Spread size) => new()
     {

@@ -11,7 +11,13 @@ public static class EffectParts
     public static readonly Curve Shrinking = new((0, 1), (0.5f, 0.9f), (1, 0));
     public static readonly Curve Swelling = new((0, 0.25f), (1, 1, Ease.Out));
 
-    private static readonly Picture Puff = Art.Icon(pen => pen.Fill(Shape.Circle(50, 50, 46), Color.White));
+    private static readonly Picture Puff = Art.Icon(pen =>
+    {
+        var ball = Shape.Circle(50, 50, 46);
+        pen.Fill(ball, Color.Hex(0xD6CCE0));
+        pen.Fill(ball & Shape.Circle(42, 40, 43), Color.White);
+    });
+
     private static readonly Picture Twinkle = Art.Icon(pen => pen.Fill(Shape.Star(50, 50, 48, 8, 0.42f), Color.White));
     private static readonly Mesh Rim = Disc(1, Color.White, 40, hole: 0.86f), Floor = Disc(1, Color.White, 40);
     private static readonly Mesh Spike = Cone(0.5f, 2, Color.White, 5).Mottled(0.12f);
@@ -47,9 +53,10 @@ public static class EffectParts
             },
             new ParticleHits { Layers = Layers.Characters, Radius = radius, RepeatAfter = hits > 1 ? every * 0.8f : float.PositiveInfinity });
 
-    /// <summary>Shows an emitter's particles as the element's motif.</summary>
+    /// <summary>Shows an emitter's particles as the element's motif. With any streak at all, they point the way they fly.</summary>
     public static SceneObject Motifs(Element element, ParticleEmitter emitter, float streak = 0) =>
-        new SceneObject(nameof(Motifs)).With(emitter, new WorldParticles { Picture = element.Motif, Streak = streak });
+        new SceneObject(nameof(Motifs))
+            .With(emitter, new WorldParticles { Picture = streak > 0 ? element.Missile : element.Motif, Streak = streak });
 
     /// <summary>Shows an emitter's particles as round puffs of these colours, which shrink away.</summary>
     public static SceneObject Puffs(Color[] colors, ParticleEmitter emitter)

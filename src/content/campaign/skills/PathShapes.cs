@@ -42,14 +42,14 @@ public static class PathShapes
     ])
     { Reach = Far, Strokes = "M16 66L36 46M22 80L44 58M36 86L54 66", Emblem = [58, 42, 52, 45] };
 
-    public static readonly SkillShape Volley = new(nameof(Volley), Aiming.Direction, 2.4f, (element, _) =>
+    public static readonly SkillShape Volley = new(nameof(Volley), Aiming.Direction, 3.2f, (element, _) =>
     [
         .. Enumerable.Range(-2, 5).Select(lane => Missile(element, 1.3f).Heading(lane * 8)
             .With(new ParticleHits { Layers = Layers.Characters, Radius = 0.4f })),
         Flash(element.Main, 2.4f).At(0, Waist, 0.9f),
         Sound(Sounds.Bolt),
     ])
-    { Reach = Far, Hits = 3, Strokes = "M50 84V58M46 84L36 66M54 84L64 66", Emblem = [26, 46, 32, -30, 74, 46, 32, 30, 50, 32, 36, 0] };
+    { Reach = Far, Spreads = true, Hits = 3, Strokes = "M50 84V58M46 84L36 66M54 84L64 66", Emblem = [26, 46, 32, -30, 74, 46, 32, 30, 50, 32, 36, 0] };
 
     public static readonly SkillShape Cone = new(nameof(Cone), Aiming.Direction, 2.2f, (element, radius) =>
     [
@@ -58,7 +58,7 @@ public static class PathShapes
         Motifs(element, Spray(22, (0.9f, 1.2f), Swelling), streak: 0.001f).At(0, Waist + 0.4f, 0.5f),
         Sound(Sounds.Whoosh),
     ])
-    { Reach = Near, Hits = 3, Strokes = "M50 86L18 34Q50 6 82 34Z", Emblem = [50, 42, 44, 0] };
+    { Reach = Near, Spreads = true, Hits = 3, Strokes = "M50 86L18 34Q50 6 82 34Z", Emblem = [50, 42, 44, 0] };
 
     public static readonly SkillShape Beam = new(nameof(Beam), Aiming.Direction, 0.9f, (element, radius) =>
     [

@@ -20,6 +20,9 @@ public sealed record SkillShape(string Name, Aiming Aiming, float Radius, Func<E
     /// <summary>How far a path runs, or how far away a spot can be.</summary>
     public float Reach { get; init; } = 9;
 
+    /// <summary>Its path widens from the hero's hand.</summary>
+    public bool Spreads { get; init; }
+
     /// <summary>The number of blows over which its damage is spread.</summary>
     public int Hits { get; init; } = 1;
 
