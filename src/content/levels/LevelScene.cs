@@ -23,7 +23,7 @@ public sealed class LevelScene
         plan = LevelPlans.All[number]();
         Route = new Route(number + 1, LandingRadius, plan.Legs);
         diorama = new Diorama(Route, plan.Biome);
-        might = new Might(Health: 1 + number * 0.07f, Damage: 1 + number * 0.11f);
+        might = new Might(Health: 1 + number * 0.05f, Damage: 0.7f + number * 0.12f);
     }
 
     public Route Route { get; }

@@ -9,6 +9,9 @@ internal sealed class Dressing(Route route, Biome biome, Landform land)
     private const float RingRadius = 5.4f;
     private const float HedgeSpacing = 1.15f;
 
+    /// <summary>Farther from the route than this, haze does the work of props.</summary>
+    private const float Distant = 19;
+
     private readonly List<Vector3> hedge = [];
     private readonly Mesh beacon = biome.Beacon ?? CampProps.Torch(biome.Glow);
     private readonly Random dice = new(route.Noise.Seed);
@@ -53,7 +56,7 @@ internal sealed class Dressing(Route route, Biome biome, Landform land)
 
     private Mesh? Litter(Vector3 place)
     {
-        if (dice.NextSingle() > (biome.Paved ? 0.16f : 0.55f) || route.Spine(place) < 1.9f || route.Ground(place) > 9) return null;
+        if (dice.NextSingle() > (biome.Paved ? 0.2f : 0.55f) || route.Spine(place) < 1.9f || route.Ground(place) > 9) return null;
         if (land.Land(place) > -0.5f || IsOnRing(place) || land.Footing(place, 0.4f) is not { } height) return null;
         return Put(OneOf(biome.Litter), place, height, Between(0, 360));
     }
@@ -71,14 +74,14 @@ internal sealed class Dressing(Route route, Biome biome, Landform land)
 
     private Mesh? Backdrop(Vector3 place)
     {
-        if (route.Walkable(place) < 1.7f || !land.IsInSight(place) || land.Land(place) > -0.7f || land.Site(place) < 0.7f) return null;
+        if (route.Walkable(place) is < 1.7f or > Distant || land.Land(place) > -0.7f || land.Site(place) < 0.7f) return null;
         if (land.Footing(place, 0.3f) is not { } height) return null;
         var prop = OneOf(biome.Backdrop);
         if (IsUnderFlight(place) || land.Hides(place, height + prop.Extent.Max.Y + 1)) prop = OneOf(biome.Obstacles);
         return Put(prop, place, height, FacingCamera + (biome.Paved ? Between(-12, 12) : Between(-70, 70)));
     }
 
-    private Mesh? Afloat(Vector3 place) => dice.NextSingle() < 0.6f && route.Walkable(place) is > 1.6f and < 18 && land.Land(place) > 1.3f
+    private Mesh? Afloat(Vector3 place) => dice.NextSingle() < 0.6f && route.Walkable(place) is > 1.6f and < Distant && land.Land(place) > 1.3f
         ? Put(OneOf(biome.Afloat), place, -biome.Sea.Drop, Between(-15, 15))
         : null;
 
