@@ -17,12 +17,19 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
 
     public float DistanceTo(Vector3 place) => ((place - hero.Transform.Position) with { Y = 0 }).Length();
 
-    /// <summary>Takes on whatever is near, and otherwise makes for the boss.</summary>
-    public void Fight()
+    /// <summary>Takes on whatever is near, and otherwise makes for the goal.</summary>
+    public void FightTowards(Vector3 goal)
     {
-        var foe = NearestEnemy is { } near && DistanceTo(near.Transform.Position) < NoticeRange ? near : Boss;
-        if (foe is null) return;
+        if (NearestEnemy is { } foe && DistanceTo(foe.Transform.Position) < NoticeRange) Fight(foe);
+        else WalkAround(goal);
+    }
 
+    public void WalkAround(Vector3 goal) => Hold(Towards(NextCorner(goal)));
+
+    public void Dispose() => Hold([]);
+
+    private void Fight(SceneObject foe)
+    {
         var (place, distance) = (foe.Transform.Position, DistanceTo(foe.Transform.Position));
         var radius = foe.Get<CapsuleCollider>()?.Radius ?? 0;
         var keys = distance - radius > reach ? Towards(NextCorner(place)) : [Key.Space];
@@ -34,10 +41,6 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
         }
         Hold(keys);
     }
-
-    public void WalkAround(Vector3 goal) => Hold(Towards(NextCorner(goal)));
-
-    public void Dispose() => Hold([]);
 
     private Vector3 NextCorner(Vector3 goal)
     {
