@@ -9,9 +9,10 @@ public static class RaidArt
     public static readonly Picture Target = Art.Icon(pen =>
     {
         pen.OutlineWidth = 2.4f;
-        pen.Fill(Circle(50, 50, 34), Danger.WithAlpha(0.25f));
-        pen.Flat(Circle(50, 50, 38) - Circle(50, 50, 29), Ink.Down(Danger.Light(), Ruby));
-        pen.Flat(Rect(46, 4, 8, 26, 4).Around(4), Cream);
+        pen.Fill(Circle(50, 50, 34), Night.WithAlpha(0.45f));
+        pen.Flat(Circle(50, 50, 41) - Circle(50, 50, 27), Cream);
+        pen.Line(Circle(50, 50, 34), Ink.Down(Danger, Ruby), 8);
+        pen.Flat(Path("M41 4H59L50 32Z").Rounded(3).Around(4), Gold);
         pen.Solid(Circle(50, 50, 8), Danger);
     });
 

@@ -14,11 +14,14 @@ public static class RaidBlows
 
     public static SceneObject Swords(RandomVillage raid)
     {
-        var swords = raid.Sword = Ui.Node("Swords").Holding(Blade("Left", -70), Blade("Right", 70));
+        var sparks = Effects.Sparks(Palette.Gold, 130);
+        sparks.PlayOnEnable = false;
+        var swords = raid.Sword = Ui.Node("Swords").Holding(Blade("Left", -90), Blade("Right", 90), sparks);
         var fight = new AnimationClip("Fight", Strike + 0.1f)
             .Drive(Fly, (0, 0), (0.45f, 1, Ease.Out))
             .TurnZ("Left", Swings(-1)).TurnZ("Right", Swings(1))
             .Scale(AnimationClip.Self, (0, 1.8f), (0.45f, 1), (1.02f, 1.3f), (Strike, 1), (Strike + 0.1f, 0))
+            .At(0.55f, () => sparks.Play()).At(0.8f, () => sparks.Play())
             .At(0.45f, raid.PlaySoundFight).At(Strike, raid.ResultFight);
         raid.Swords = new Animator().State(new AnimationClip(Ready, 0).Scale(AnimationClip.Self, (0, 0))).State(fight)
             .OnTrigger("Fight", from: Ready, to: "Fight");
