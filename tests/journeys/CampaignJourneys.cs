@@ -18,7 +18,8 @@ public sealed class CampaignJourneys
         Assert.InRange(gold, 1000, 1500);
         player.Shows($"{gold}");
 
-        player.Do("click ContinueWinButton", "scene MapSelection", "click Map2Button", "key Escape", "click Map1Button", "where Star1");
+        player.Do("click ContinueWinButton", "scene MapSelection", "click Map2Button", "key Escape");
+        player.Do("click Map1Button", "where Star1");
         player.Shows($"{gold}", $"{5000 + gold}");
 
         player.Restart(kill: true);

@@ -17,10 +17,15 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
 
     public float DistanceTo(Vector3 place) => ((place - hero.Transform.Position) with { Y = 0 }).Length();
 
+    public void Fight()
+    {
+        if (Boss is { } boss) FightTowards(boss.Transform.Position);
+    }
+
     /// <summary>Takes on whatever is near, and otherwise makes for the goal.</summary>
     public void FightTowards(Vector3 goal)
     {
-        if (NearestEnemy is { } foe && DistanceTo(foe.Transform.Position) < NoticeRange) Fight(foe);
+        if (NearestEnemy is { } foe && DistanceTo(foe.Transform.Position) < NoticeRange) Engage(foe);
         else WalkAround(goal);
     }
 
@@ -28,7 +33,7 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
 
     public void Dispose() => Hold([]);
 
-    private void Fight(SceneObject foe)
+    private void Engage(SceneObject foe)
     {
         var (place, distance) = (foe.Transform.Position, DistanceTo(foe.Transform.Position));
         var radius = foe.Get<CapsuleCollider>()?.Radius ?? 0;

@@ -12,7 +12,7 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
     public string Fight(float seconds = 300)
     {
         var (hero, began) = (Hero, Clock.Time);
-        Steer(pilot => pilot.FightTowards(Pilot.Boss!.Transform.Position), _ => Pilot.Boss is null, seconds);
+        Steer(pilot => pilot.Fight(), _ => Pilot.Boss is null, seconds);
         var outcome = !hero.IsActive ? "defeated" : Pilot.Boss is null ? "won" : "fighting";
         return $"{outcome} {Clock.Time - began:0} {hero.Require<PlayerHealth>().Player.Health.Value}";
     }

@@ -27,7 +27,7 @@ internal static class LevelPanels
         var window = Window("Victory!",
             Ui.Node("Stars").High(StarSize + Gap.Huge).Holding(hud.Stars.Select(Socket)),
             Ui.Small("The faster the win, the more stars"),
-            Ui.Well(Ui.Row(Ui.Icon(MoneyIcons.Coins, 72), hud.Reward = Ui.Title().Tinted(Palette.Gold).Named(nameof(hud.Reward)))),
+            Ui.Well(Ui.Row(Ui.Icon(MoneyIcons.Coins, 72), hud.Reward = Ui.Title().Tinted(Palette.Gold))),
             Ui.Row(Ui.Quiet("Replay", hud.RestartButton, Glyphs.Refresh), Ui.Primary("Continue", hud.ContinueWinButton).Grow()));
         window.Require<Entrance>().Sound = Sounds.Win;
         return AfterTheFall(window).Holding(Confetti());
@@ -85,7 +85,8 @@ internal static class LevelPanels
     private static Image Socket(SceneObject star, int index)
     {
         var side = index - CampaignLevels.MostStars / 2;
-        return Ui.Icon(Glyphs.EmptyStar, StarSize).At(Anchor.Center, side * (StarSize + Gap.Small), 12 - side * side * 7).Holding(star);
+        return Ui.Icon(Glyphs.EmptyStar, StarSize).At(Anchor.Center, side * (StarSize + Gap.Small), 12 - side * side * 7)
+            .Holding(star);
     }
 
     private static SceneObject Confetti() => Ui.Node(nameof(Confetti)).At(Anchor.Top).With(
