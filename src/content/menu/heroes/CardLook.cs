@@ -8,7 +8,7 @@ public sealed class CardLook : Component
     public CardManager Roster = null!;
     public Image Face = null!;
     public SceneObject Padlock = null!;
-    public Label Price = null!;
+    public Label Offer = null!, Price = null!;
 
     private (int Id, float Upgrades) shown = (-1, 0);
     private float hop;
@@ -19,7 +19,8 @@ public sealed class CardLook : Component
     {
         var card = Roster.Current;
         if (shown != (Roster.currentIndex, card.NextLevelValue)) Show(card);
-        Price.Color = Holdings.Coins < card.upgradeCost ? Palette.Danger : Palette.Cream;
+        var tooDear = Holdings.Coins < card.upgradeCost;
+        (Offer.Text, Price.Color) = tooDear ? ("Not enough coins", Palette.Danger) : ("Upgrade", Palette.Cream);
         hop = MathF.Min(1, hop + Clock.Delta / HopSeconds);
         Roster.cardSpriteImage.Rect.LocalScale = new Vector3(float.Lerp(0.8f, 1, Ease.OutBack.At(hop)));
     }

@@ -3,7 +3,8 @@ namespace Spinhold.Content;
 /// <summary>One hero's card, with its story, its statistics and the buttons that upgrade and select it.</summary>
 public static class CardPage
 {
-    private static readonly AnimationClip Tip = new AnimationClip("Tip", 2).Show("Note", from: 0)
+    private static readonly AnimationClip Tip = new AnimationClip("Tip", 2)
+        .Show("Note", from: 0).At(0, () => Speakers.Play(Sounds.Refusal))
         .Scale(AnimationClip.Self, (0, 0), (0.3f, 1, Ease.OutBack), (1.8f, 1), (2, 0, Ease.InBack));
 
     public static SceneObject Build(MenuParts menu)
@@ -15,16 +16,14 @@ public static class CardPage
                 Portrait(roster, look), Details(menu, look),
                 Ui.IconButton(Glyphs.Right, roster.NextButton, size: 64).OnKey(Key.Right)).At(Anchor.Center, 0, -36).Entering(),
             HeroScreens.Header(Ui.IconButton(Glyphs.Back, menu.Pages.BackButtonToSelection), roster.cardNameText = Ui.Title(),
-                selection.moneyInfoText = Ui.Body(), selection.gemInfoText = Ui.Body()),
-            LockedTip(roster)).With(look);
+                selection.moneyInfoText = Ui.Body(), selection.gemInfoText = Ui.Body())).With(look);
     }
 
     private static Image Portrait(CardManager roster, CardLook look)
     {
-        roster.histroyImage = Ui.Column(
-            Ui.Heading("Story").Tinted(Palette.Gold), roster.cardHisText = Ui.Body().Tinted(Palette.Night).Wrapped())
-            .On(Skins.Paper).Padded(Gap.Large).Wide(392).At(Anchor.Bottom, 0, 88).Entering().Require<Image>();
-        var story = Ui.Button("Story", roster.MouseEnterHisImage, Palette.Orange, TreasureIcons.Scroll)
+        roster.histroyImage = Ui.Column(roster.cardHisText = Ui.Body().Tinted(Palette.Night).Wrapped())
+            .On(Skins.Paper).Padded(Gap.Large).Wide(392).At(Anchor.Bottom, 0, 88).Require<Image>();
+        var story = Ui.Quiet("Story", roster.MouseEnterHisImage, TreasureIcons.Scroll)
             .With(new HoverActions { Entered = roster.MouseEnterHisImage, Left = roster.MouseExitHisImage });
         return look.Face = Ui.Node("Card", 440, 560).Add<Image>().Holding(
             Ui.Burst(432).Tinted(Color.White).At(Anchor.Center, 0, Gap.Large),
@@ -33,7 +32,7 @@ public static class CardPage
             Ui.Pill(Ui.Icon(Glyphs.Star), roster.cardLvText = Ui.Heading()).Sized(168, 44).At(Anchor.TopLeft, Gap.Large, -Gap.Medium),
             roster.pageText = Ui.Heading().At(Anchor.BottomRight, -Gap.Large, Gap.Huge),
             story.At(Anchor.BottomLeft, Gap.Medium, Gap.Large),
-            roster.histroyImage,
+            Ui.Pressable(roster.histroyImage, roster.MouseExitHisImage),
             roster.heroLevelupEffect = Sparks(Palette.Gold, 300));
     }
 
@@ -42,14 +41,14 @@ public static class CardPage
         var roster = menu.Roster;
         var upgrade = Ui.Button("Upgrade", roster.UpgradeButton, Palette.Energy).High(72)
             .Holding(Ui.Pill(Ui.Icon(MoneyIcons.Coin), look.Price = Ui.Heading()).Wide(136).At(Anchor.Right, -Gap.Medium, 3));
-        upgrade.Owner.Children[0].Require<Label>().Aligned(Anchor.Left).Fill(new Insets(Gap.Large, 2, Gap.Medium, 10));
+        look.Offer = upgrade.Owner.Children[0].Require<Label>().Aligned(Anchor.Left).Fill(new Insets(Gap.Large, 2, Gap.Medium, 10));
         return Ui.Panel(
-            roster.cardDesText = Ui.Heading().Wrapped().High(88),
+            roster.cardDesText = Ui.Heading().Wrapped().High(112),
             Statistic("Health", HallArt.Heart, Palette.Danger,
                 out roster.cardHealthText, out roster.healthIncrementText, out roster.healthLevelUpEffect),
             Statistic("Attack", SocialIcons.CrossedSwords, Palette.Gold,
                 out roster.cardAttText, out roster.attackIncrementText, out roster.attackLevelupEffect),
-            Ui.Spacer(), upgrade, Selection(menu)).Sized(496, 572);
+            Ui.Spacer(), upgrade, Selection(menu), LockedTip(roster).At(Anchor.Top, 0, -80)).Sized(496, 572);
     }
 
     private static SceneObject Statistic(string name, Picture icon, Color color, out Label value, out Label gain, out ParticleEmitter effect) =>
@@ -88,7 +87,7 @@ public static class CardPage
     private static SceneObject LockedTip(CardManager roster)
     {
         roster.tipAnim = new Animator().State(new AnimationClip("Hidden", 0).Show("Note", from: 1)).State(Tip)
-            .OnTrigger("isActive", to: "Tip").OnEnd("Tip", to: "Hidden");
+            .OnTrigger("isActive", to: "Tip").OnEnd("Tip", to: "Hidden").When(_ => !roster.Current.locked, to: "Hidden");
         return Ui.Node("Tip").With(roster.tipAnim).Holding(Ui.Row(Ui.Icon(Glyphs.Lock), Ui.Heading("You do not own this hero"))
             .Named("Note").On(Skins.CardOf(Palette.Danger)).Padded(Gap.Large, Gap.Medium));
     }

@@ -28,7 +28,6 @@ public static class HallArt
         pen.Matte(Rect(24, 44, 272, 28) + Oval(160, 72, 136, 36), Stone);
         pen.Flat(Oval(160, 44, 136, 36), Ink.Down(Orange, Gold.Light()));
         pen.Fill(Oval(160, 43, 120, 29), Ink.Radial(Danger.Light(), Ruby));
-        pen.Fill(Star(160, 94, 10).Mirrored(125).Mirrored(160), Gold);
     });
 
     public static readonly Picture Heart = Art.Icon(pen => pen.Solid(Props.Heart, Danger));

@@ -21,7 +21,7 @@ public static class HeroCards
         new("Harm", Gold, 460, 370, 1200, "A trident in one hand and a fire in the other.",
             "Thrown out of the underworld for being too warm-hearted. He still sets things alight, but now he says sorry."),
         new("Harm Mk II", Energy, 560, 330, 1400, "A cannon for a hand, and lightning to load it with.",
-            "Harm wanted a little brother and built one from a stove. It struck lightning, not the other way round."),
+            "Harm wanted a little brother and built one from a stove. It has never been struck by lightning, but it has struck lightning twice."),
         new("Knight", Orange, 660, 270, 1200, "Sword, shield and a blinding sense of duty.",
             "He has sworn four hundred oaths and kept every one, including the one about never taking off the helmet."),
         new("Threesome", Violet, 620, 310, 1500, "Three heads, three breaths and no agreement.",
@@ -59,7 +59,8 @@ public static class HeroCards
             locked = id >= Heroes.Length - LockedCount,
             cardHealth = hero.Health,
             cardAttack = hero.Strength,
-            cardLevel = 1,
+            // The roster's bar fills towards 300 health a level, and should not be full before the level is.
+            cardLevel = hero.Health <= 500 ? 2 : 3,
             upgradeCost = hero.UpgradeCost,
             UpdatePercentage = 10,
         }),

@@ -20,14 +20,14 @@ public static class RosterPage
 
     private static SceneObject Podium(UIManager selection, Camera camera)
     {
-        var name = Ui.Title();
+        var name = Ui.Heading().Tinted(Palette.Gold);
         var start = Ui.Button(Ui.Title("START"), selection.StartButton, Palette.Go).Sized(280, 80).At(Anchor.Bottom).OnKey(Key.Enter)
             .Holding(Ui.Icon(MenuIcons.Map, 80).At(Anchor.Left, -Gap.Medium, Gap.Small));
         var note = Ui.Row(Ui.Icon(MenuIcons.Shield), Ui.Heading("Pick a guard")).On(Skins.CardOf(Palette.Blue)).Sized(280, 80).At(Anchor.Bottom);
-        return Ui.Node("Podium", 380, 600).Holding(
-            Ui.Picture(HallArt.Podium, 320, 120).At(Anchor.Bottom, 0, 112),
-            Ui.Node("Hero", 380, 420).At(Anchor.Bottom, 0, 152).Add(new CameraView { Camera = camera }),
-            name.Sized(320, 48).At(Anchor.Bottom, 0, 88), start, note).With(
+        return Ui.Node("Podium", 400, 600).Holding(
+            Ui.Picture(HallArt.Podium, 320, 120).At(Anchor.Bottom, 0, 88),
+            Ui.Node("Hero", 416, 480).At(Anchor.Bottom, 0, 112).Add(new CameraView { Camera = camera }),
+            Ui.Node("Name", 232, 40).On(Skins.Pill).Holding(name.Fill()).At(Anchor.Bottom, 0, 88), start, note).With(
             new LiveText { Label = name, Text = () => HeroCards.All[GameManager.instance.playerID].cardName },
             new ShownWhile { Target = start.Owner, Holds = () => !selection.village.VillageSelection },
             new ShownWhile { Target = note, Holds = () => selection.village.VillageSelection });
@@ -42,8 +42,10 @@ public static class RosterPage
             Ui.Icon(Skins.Burst, 120).Tinted(Color.White.WithAlpha(0.6f)).At(Anchor.Top, 0, -4),
             slot.Portrait = Ui.Icon(size: 120).At(Anchor.Top, 0, -6),
             Ui.Small(card.locked ? "???" : card.cardName).Strong().Tinted(Palette.Cream).Sized(120, 24).At(Anchor.Bottom, 0, 34),
-            Ui.Gauge(slot.BarFill = Ui.Filling(Palette.Go), slot.BarText = Ui.Small()).Sized(116, 26).At(Anchor.Bottom, 0, 10),
-            Ui.Icon(Glyphs.Star, 44).At(Anchor.TopLeft, -6, 6).Holding(slot.LevelText = Ui.Small().Strong().Tinted(Palette.Cream).Fill(Gap.Small)),
+            Ui.Gauge(slot.BarFill = Ui.Filling(Palette.Go), slot.BarText = Ui.Small())
+                .Named("Experience Bar").Sized(116, 26).At(Anchor.Bottom, 0, 10),
+            Ui.Icon(Glyphs.Star, 44).Named("Level Image").At(Anchor.TopLeft, -6, 6)
+                .Holding(slot.LevelText = Ui.Small().Strong().Tinted(Palette.Cream).Fill(Gap.Small)),
             chosen, posted);
         if (card.locked) tile.Holding(Ui.Icon(Glyphs.Lock, 56).At(Anchor.Center, 0, Gap.Medium));
         return Ui.Pressable(tile.With(

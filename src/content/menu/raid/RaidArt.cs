@@ -9,9 +9,10 @@ public static class RaidArt
     public static readonly Picture Target = Art.Icon(pen =>
     {
         pen.OutlineWidth = 2.4f;
-        pen.Fill(Circle(50, 50, 34), Danger.WithAlpha(0.25f));
-        pen.Flat(Circle(50, 50, 38) - Circle(50, 50, 29), Ink.Down(Danger.Light(), Ruby));
-        pen.Flat(Rect(46, 4, 8, 26, 4).Around(4), Cream);
+        pen.Fill(Circle(50, 50, 34), Night.WithAlpha(0.45f));
+        pen.Flat(Circle(50, 50, 41) - Circle(50, 50, 27), Cream);
+        pen.Line(Circle(50, 50, 34), Ink.Down(Danger, Ruby), 8);
+        pen.Flat(Path("M41 4H59L50 32Z").Rounded(3).Around(4), Gold);
         pen.Solid(Circle(50, 50, 8), Danger);
     });
 
@@ -23,9 +24,12 @@ public static class RaidArt
     public static readonly Picture Fireball = Art.Icon(pen =>
     {
         pen.OutlineWidth = 1.2f;
-        pen.Flat(Star(50, 50, 47, 11, 0.62f).Rounded(2), Ink.Radial(Orange, Orange, Danger));
-        pen.Fill(Star(50, 50, 35, 9, 0.6f).Turned(14).Rounded(2), Gold);
-        pen.Fill(Star(50, 50, 22, 7, 0.6f).Rounded(2), Cream);
+        pen.Flat(Star(50, 50, 48, 9, 0.5f), Ink.Radial(Gold, Gold, Cream));
+        pen.Matte(Billow(25, 13, 7) + Billow(31, 7, 5).Turned(30), Danger);
+        pen.Fill(Billow(20, 12, 6).Turned(20), Ink.Radial(Gold, Gold, Orange));
+        pen.Fill(Billow(12, 9, 5).Moved(-1, -2), Ink.Radial(Color.White, Cream, Gold.Light()));
+
+        static Shape Billow(float reach, float puff, int count) => Circle(50, 50 - reach, puff).Around(count) + Circle(50, 50, reach);
     });
 
     public static readonly Picture Brick = Art.Icon(pen =>

@@ -14,11 +14,14 @@ public static class RaidBlows
 
     public static SceneObject Swords(RandomVillage raid)
     {
-        var swords = raid.Sword = Ui.Node("Swords").Holding(Blade("Left", -70), Blade("Right", 70));
+        var sparks = Effects.Sparks(Palette.Gold, 130);
+        sparks.PlayOnEnable = false;
+        var swords = raid.Sword = Ui.Node("Swords").Holding(Blade("Left", -90), Blade("Right", 90), sparks);
         var fight = new AnimationClip("Fight", Strike + 0.1f)
             .Drive(Fly, (0, 0), (0.45f, 1, Ease.Out))
             .TurnZ("Left", Swings(-1)).TurnZ("Right", Swings(1))
             .Scale(AnimationClip.Self, (0, 1.8f), (0.45f, 1), (1.02f, 1.3f), (Strike, 1), (Strike + 0.1f, 0))
+            .At(0.55f, () => sparks.Play()).At(0.8f, () => sparks.Play())
             .At(0.45f, raid.PlaySoundFight).At(Strike, raid.ResultFight);
         raid.Swords = new Animator().State(new AnimationClip(Ready, 0).Scale(AnimationClip.Self, (0, 0))).State(fight)
             .OnTrigger("Fight", from: Ready, to: "Fight");
@@ -58,7 +61,7 @@ public static class RaidBlows
             Bursts = [(0, 26)], Duration = 0.1f, Shape = EmitterShape.Fan(170, 30), Speed = (400, 950), Gravity = 1800,
             Life = (0.7f, 1.1f), Size = (20, 44), Spin = (-500, 500), Colors = [Color.White, Palette.Wood, Palette.Ruby],
         });
-        return Ui.Node("Explosion").Holding(smoke, bricks, Effects.CoinFountain(), Ui.Icon(RaidArt.Fireball, 420).Named("Fireball"))
+        return Ui.Node("Explosion").Holding(smoke, Ui.Icon(RaidArt.Fireball, 440).Named("Fireball"), bricks, Effects.CoinFountain())
             .With(new Animator().State(blast));
     }
 

@@ -18,18 +18,17 @@ public static class RaidScreen
             .Holding(slots.Select(slot => Target(raid, slot)))
             .Holding(RaidBlows.Swords(raid), RaidBlows.Block(raid));
 
-        var hint = Ui.Row(Ui.Heading("Choose a building to strike!")).On(Skins.CardOf(Palette.Ruby)).Padded(Gap.Large, Gap.Medium)
-            .At(Anchor.Bottom, 0, Gap.Medium).Entering();
+        var hint = Ui.Row(Ui.Heading("Choose a building to strike!")).On(Skins.Pill).Padded(Gap.Huge, Gap.Small)
+            .At(Anchor.Bottom, 0, Gap.Huge).Entering();
         return menu.Panel(HubPanel.Raid, Ui.Group(valley, Nameplate(raid), hint, RaidScore.Build(raid)).Named(nameof(RaidScreen))
             .With(raid, new ShownWhile { Target = hint, Holds = () => raid.Swords.IsRunning && raid.Swords.IsIn(RaidBlows.Ready) }));
     }
 
-    private static RandomBuilding Building(int slot, SceneObject valley) => Landscape.Building(slot).Adding(image => new RandomBuilding
+    private static RandomBuilding Building(int slot, SceneObject valley) => Ui.Wired<RandomBuilding>(building =>
     {
-        SlotImg = image,
-        Buildings = BuildingArt.Rivals[slot],
-        Destroy = BuildingArt.Ruin,
-        Eplosion = RaidBlows.Explosion(valley).Over(RaidBlows.Aim(slot)).Inactive(),
+        (building.Buildings, building.Destroy) = (BuildingArt.Rivals[slot], BuildingArt.Ruin);
+        building.Eplosion = RaidBlows.Explosion(valley).Over(RaidBlows.Aim(slot)).Inactive();
+        return building.SlotImg = Landscape.Building().Over(Landscape.Plots[slot]);
     });
 
     private static Button Target(RandomVillage raid, int slot) => Ui.Pressable(
@@ -39,6 +38,6 @@ public static class RaidScreen
     // The text stands when there is nobody else to raid.
     private static SceneObject Nameplate(RandomVillage raid) => Ui.Row(
         Ui.Icon(TaskEmblems.Raid, 72),
-        raid.NameVillage = Ui.Heading("Village of\nthe Highway Bandits").Marked().Aligned(Anchor.Left).Sized(288, 72))
+        raid.NameVillage = Ui.Heading("Village of\nthe Highway Bandits").Marked().Aligned(Anchor.Left).Sized(336, 72))
         .On(Skins.CardOf(Palette.Panel)).Padded(Gap.Medium, Gap.Small).At(Anchor.TopLeft, Gap.Medium, -Gap.Medium);
 }

@@ -16,7 +16,7 @@ public static class BuildPanel
             .On(Skins.CardOf(Palette.Gold)).Fill();
         return Ui.Tile(
             slot.TitleText = Ui.Heading().High(36),
-            Ui.Picture(SiteArt.Showground, 216, 240).Holding(slot.Image = Ui.Icon().Fill(Gap.Small / 2)),
+            Ui.Picture(SiteArt.Showground, 216, 240).Holding(slot.Image = Ui.Icon().At(Anchor.Bottom).With(new StageZoom { Slot = slot })),
             Ui.Row(slot.Stars).Spaced(1),
             slot.BtnBuild.High(64).Holding(complete))
             .Wide(248).With(new ShownWhile { Target = complete, Holds = () => slot.level == Buildingvillage.TopLevel });

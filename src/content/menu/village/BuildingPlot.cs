@@ -16,12 +16,13 @@ public static class BuildingPlot
         var rise = new AnimationClip("Rise", Done)
             .Scale(AnimationClip.Self, (0, 1), (0.35f, 0.8f, 0, 1, Ease.InBack), (Hidden, 0.6f, 0, 1), (1.5f, 1, Ease.OutBack))
             .At(Hidden, village.UpgradeBuild).At(Done, village.EndingBuild);
-        slot.SlotImage = Landscape.Building(slot.Slot).With(new Animator().State("Standing").State(rise, new ResetBuild())
+        slot.SlotImage = Landscape.Building().With(new Animator().State("Standing").State(rise, new ResetBuild())
             .OnFlag(ResetBuild.Flag, true, from: "Standing", to: "Rise").OnEnd("Rise", to: "Standing"));
-        slot.SlotSign = Landscape.Building(slot.Slot, BuildingArt.Sign).Owner;
+        slot.SlotSign = Landscape.Building(BuildingArt.Sign).Owner;
         slot.AnimBuild = Site().Over(ground).Inactive();
-        var door = Ui.Pressable(Ui.Node($"Plot{slot.Slot}", 200, 140).Standing(ground), () => village.BtnShowBuild.Click());
-        return Ui.Group(slot.SlotSign, slot.SlotImage, slot.AnimBuild, door);
+        var plot = Ui.Node($"Plot{slot.Slot}", 220, 180).Standing(ground)
+            .Holding(Ui.Node("Ground").At(Anchor.Bottom).Holding(slot.SlotSign, slot.SlotImage));
+        return Ui.Group(Ui.Pressable(plot, () => village.BtnShowBuild.Click()), slot.AnimBuild);
     }
 
     private static SceneObject Site()
@@ -34,7 +35,7 @@ public static class BuildingPlot
             .With(new DisableFloating(), new Animator().State(Work));
     }
 
-    private static Image Hammer(string name) => Ui.Icon(SiteArt.Hammer, 96).Named(name).At(Anchor.BottomLeft, -130, 70);
+    private static Image Hammer(string name) => Ui.Icon(SiteArt.Hammer, 96).Named(name).At(Anchor.BottomLeft, -140, 44);
 
     private static SceneObject Dust() => Ui.Node("Dust").With(
         new ScreenParticles { Picture = SiteArt.Puff },

@@ -26,22 +26,22 @@ public static class Landscape
     /// <summary>Puts the middle of a piece on a point.</summary>
     public static T Over<T>(this T piece, Vector2 point) where T : IScenePart
     {
-        piece.Owner.Rect.AnchoredPosition = Offset(point);
+        piece.Owner.Rect.AnchoredPosition = (point - Screen.DefaultSize / 2) * new Vector2(1, -1);
         return piece;
     }
 
     /// <summary>Stands a piece on a point, so that it also grows from there.</summary>
-    /// <param name="footing">How far the piece's own ground lies above its lower edge.</param>
-    public static T Standing<T>(this T piece, Vector2 point, float footing = 0) where T : IScenePart
+    public static T Standing<T>(this T piece, Vector2 point) where T : IScenePart
     {
-        piece.Owner.Rect.Pivot = new Vector2(0.5f, footing / piece.Owner.Rect.Height);
+        piece.Owner.Rect.Pivot = Anchor.Bottom;
         return piece.Over(point);
     }
 
-    /// <summary>One of <see cref="BuildingArt"/>'s pictures on a plot.</summary>
-    public static Image Building(int slot, Picture? picture = null) =>
-        Ui.Picture(picture, BuildingArt.Width, BuildingArt.Height).Standing(Plots[slot], BuildingArt.Footing);
-
-    /// <summary>A point's distance from the middle, with y up.</summary>
-    public static Vector2 Offset(Vector2 point) => (point - Screen.DefaultSize / 2) * new Vector2(1, -1);
+    /// <summary>One of <see cref="BuildingArt"/>'s pictures, which is placed by its ground and grows from there.</summary>
+    public static Image Building(Picture? picture = null)
+    {
+        var building = Ui.Picture(picture, BuildingArt.Width, BuildingArt.Height);
+        building.Rect.Pivot = new Vector2(0.5f, BuildingArt.Footing / BuildingArt.Height);
+        return building;
+    }
 }

@@ -45,13 +45,13 @@ public static class ValleyArt
             pen.Cloud(900, 236, 1);
             pen.Cloud(1370, 150, 1.1f, flipped: true);
         }
-        foreach (var (x, scale) in new[] { (-120, 0.9f), (330, 0.55f), (110, 0.6f), (980, 0.55f), (1200, 0.62f), (1420, 0.9f) })
+        foreach (var (x, scale) in new[] { (-110, 0.9f), (470, 0.62f), (188, 0.5f), (830, 0.62f), (1094, 0.5f), (1400, 0.9f) })
         {
             pen.Mountain(x, 340, scale, season.Peaks);
         }
         using var haze = pen.Washed(season.Peaks.WithAlpha(0.35f));
         using var bare = pen.Outlined(0);
-        pen.Hill("M-220 320Q0 280 220 312T648 296T1080 306T1500 300V400H-220Z", season.Turf.Shade());
+        pen.Hill("M-220 312Q0 284 220 308Q430 284 648 302Q860 282 1080 306Q1290 284 1500 300V400H-220Z", season.Turf.Shade());
         for (var x = -200; x < 1500; x += 37) pen.Pine(x, 330 + x % 11, 0.3f + Math.Abs(x) % 5 * 0.035f, season.Leaves.Shade());
     }
 
@@ -71,34 +71,38 @@ public static class ValleyArt
 
     private static void DrawPond(Pen pen)
     {
-        var water = Oval(900, 690, 120, 40) + Oval(990, 730, 150, 52);
+        var water = Oval(920, 690, 104, 40) + Oval(990, 730, 150, 52);
         pen.Flat(water.Grown(7), Sand);
         pen.Fill(water, Ink.Down(Blue.Light(), Energy.Light()));
-        pen.Line("M826 690h30M900 672h40M880 714h46M980 750h50", Ice, 3);
-        pen.Flat(Oval(950, 694, 16, 7) + Oval(862, 672, 11, 5), Go);
-        pen.Rock(784, 704, 0.6f);
+        pen.Line("M840 694h30M900 672h40M880 714h46M980 750h50", Ice, 3);
+        pen.Flat(Oval(950, 694, 16, 7) + Oval(872, 674, 11, 5), Go);
+        pen.Rock(816, 716, 0.6f);
     }
 
     private static void DrawWoods(Pen pen, Season season, Random dice)
     {
-        foreach (var (x, y) in new[] { (-170, 420), (-40, 400), (130, 372), (318, 378), (980, 376), (1190, 380), (1330, 410), (1450, 440) })
+        Color[] petals = [Color.White, season.Blossom, Gold];
+        for (var i = 0; i < 44; i++)
         {
-            pen.Pine(x + 46, y - 8, 0.75f, season.Leaves.Shade(0.7f));
-            pen.Tree(x, y, 0.72f, x % 20 == 0 ? season.Leaves : season.Blossom);
+            pen.Flower(i % 4 == 0 ? dice.Next(1160, 1500) : dice.Next(-220, 540), dice.Next(650, 840), 0.8f, petals[i % 3]);
         }
-        pen.Tree(648, 392, 0.6f, season.Leaves);
-        foreach (var (x, y) in new[] { (-130, 600), (10, 520), (1276, 500), (1400, 620), (-60, 790), (1340, 800) })
+
+        // Without outlines, so that the buildings stand out against them.
+        using (pen.Outlined(0))
+        {
+            foreach (var x in (int[])[-170, -40, 110, 300, 640, 980, 1170, 1320, 1450])
+            {
+                pen.Pine(x + 34, 352, 0.56f, season.Leaves.Shade(0.7f));
+                pen.Tree(x, 360, 0.52f, x % 20 == 0 ? season.Leaves : season.Blossom);
+            }
+        }
+        foreach (var (x, y) in new[] { (-130, 600), (6, 570), (1284, 500), (1400, 620), (-60, 790), (1340, 800) })
         {
             pen.Tree(x, y, 1.2f, y % 100 == 0 ? season.Leaves : season.Blossom);
             pen.Bush(x + 44, y + 20, 0.7f, season.Leaves);
         }
         pen.Bush(420, 690, 0.9f, season.Leaves);
         pen.Bush(240, 800, 1.1f, season.Leaves);
-        Color[] petals = [Color.White, season.Blossom, Gold];
-        for (var i = 0; i < 44; i++)
-        {
-            pen.Flower(i % 4 == 0 ? dice.Next(1160, 1500) : dice.Next(-220, 540), dice.Next(650, 840), 0.8f, petals[i % 3]);
-        }
     }
 
     private static void Fountain(Pen pen)

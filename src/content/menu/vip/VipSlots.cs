@@ -5,9 +5,9 @@ namespace Spinhold.Content;
 /// <summary>The four VIP slots: small in a tray, and large as islands in the village's sky.</summary>
 public static class VipSlots
 {
-    private const float SmallSize = 56, IslandSize = 156;
+    private const float SmallSize = 56, IslandSize = 148;
 
-    private static readonly Vector2[] Berths = [new(122, 166), new(304, 152), new(984, 152), new(1164, 166)];
+    private static readonly Vector2[] Berths = [new(104, 162), new(272, 154), new(1010, 154), new(1178, 162)];
 
     private static readonly Template Window = new(nameof(Window), () => Ui.Window<Equipment>("VIP Villages", window =>
     [

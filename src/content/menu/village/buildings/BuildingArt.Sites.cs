@@ -9,8 +9,9 @@ public static partial class BuildingArt
     public static readonly Picture Sign = OnPlot(nameof(Sign), pen =>
     {
         pen.Shadow(6, 0, 60);
-        pen.Matte(Rect(36, -12, 58, 11, 3) + Rect(42, -23, 54, 11, 3), Wood.Light());
-        pen.Rock(-68, 2, 0.7f);
+        pen.Matte(Rect(16, -9, 50, 10, 3), Wood.Light());
+        pen.Matte(Rect(20, -20, 44, 10, 3), Wood.Light());
+        pen.Rock(-42, 2, 0.6f);
         pen.Matte(Rect(-6, -70, 12, 72, 4), Leather);
         using var board = pen.At(0, -78, degrees: -4);
         pen.Matte(Rect(-58, -34, 116, 64, 10), Wood.Light(0.6f));

@@ -33,7 +33,7 @@ public static partial class BuildingArt
         if (stage >= 3) Dormer(pen, x, eaves - 8, stage == Finest ? Gold : roofs);
         Door(pen, stage == 1 ? -22 : x, 28);
         if (floors > 1) Awning(pen, x, -62, 5, Danger);
-        if (stage >= 2) Signboard(pen, x + half, floors == 1 ? -48 : -96);
+        if (floors > 1) Signboard(pen, x + half, -96);
         Barrel(pen, x + half + 20, 6);
         if (stage >= 3) Barrel(pen, x + half + 50, 10);
         if (stage >= 5) pen.Lantern(-50, 14, Gold);

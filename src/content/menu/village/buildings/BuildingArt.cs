@@ -20,11 +20,11 @@ public static partial class BuildingArt
     public static readonly Picture[] Spire = Stages(DrawSpire, Violet);
     public static readonly Picture[] Tavern = Stages(DrawTavern, Teal);
 
-    /// <summary>The same four under a rival's roofs, from the third stage on.</summary>
+    /// <summary>The same four under a rival's roofs, in the stages that are worth a raid.</summary>
     public static readonly Picture[][] Rivals =
     [
-        Stages(DrawTavern, Ruby)[2..], Stages(DrawSpire, Teal.Shade())[2..],
-        Stages(DrawCastle, Ruby)[2..], Stages(DrawFarm, Violet)[2..],
+        Stages(DrawTavern, Ruby)[3..], Stages(DrawSpire, Teal.Shade())[3..],
+        Stages(DrawCastle, Ruby)[3..], Stages(DrawFarm, Violet)[3..],
     ];
 
     private delegate void Builder(Pen pen, int stage, Color roofs);
