@@ -17,12 +17,24 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
 
     public float DistanceTo(Vector3 place) => ((place - hero.Transform.Position) with { Y = 0 }).Length();
 
-    /// <summary>Takes on whatever is near, and otherwise makes for the boss.</summary>
     public void Fight()
     {
-        var foe = NearestEnemy is { } near && DistanceTo(near.Transform.Position) < NoticeRange ? near : Boss;
-        if (foe is null) return;
+        if (Boss is { } boss) FightTowards(boss.Transform.Position);
+    }
 
+    /// <summary>Takes on whatever is near, and otherwise makes for the goal.</summary>
+    public void FightTowards(Vector3 goal)
+    {
+        if (NearestEnemy is { } foe && DistanceTo(foe.Transform.Position) < NoticeRange) Engage(foe);
+        else WalkAround(goal);
+    }
+
+    public void WalkAround(Vector3 goal) => Hold(Towards(NextCorner(goal)));
+
+    public void Dispose() => Hold([]);
+
+    private void Engage(SceneObject foe)
+    {
         var (place, distance) = (foe.Transform.Position, DistanceTo(foe.Transform.Position));
         var radius = foe.Get<CapsuleCollider>()?.Radius ?? 0;
         var keys = distance - radius > reach ? Towards(NextCorner(place)) : [Key.Space];
@@ -34,10 +46,6 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
         }
         Hold(keys);
     }
-
-    public void WalkAround(Vector3 goal) => Hold(Towards(NextCorner(goal)));
-
-    public void Dispose() => Hold([]);
 
     private Vector3 NextCorner(Vector3 goal)
     {
