@@ -9,6 +9,7 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
     private readonly List<Vector3> corners = [];
     private readonly CharacterAnimation actions = hero.GetInChildren<CharacterAnimation>()!;
     private readonly float reach = hero.GetInChildren<AttackAim>()!.Reach * 0.6f;
+    private Vector2 drift;
     private float plannedAt = float.NegativeInfinity;
 
     public static SceneObject? Boss => World.FindByName(EnemyDamage.BossName);
@@ -58,13 +59,18 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
         return corners.Count > 0 ? corners[0] : goal;
     }
 
-    /// <summary>The keys of the nearest of eight directions.</summary>
+    /// <summary>The keys of one of eight directions, by turns, so that the hero keeps to its line.</summary>
     private IEnumerable<Key> Towards(Vector3 goal)
     {
         const float slant = 0.38f;
-        var tilt = Vector2.Normalize((goal - hero.Transform.Position).AsTilt());
-        if (MathF.Abs(tilt.X) > slant) yield return tilt.X > 0 ? Key.D : Key.A;
-        if (MathF.Abs(tilt.Y) > slant) yield return tilt.Y > 0 ? Key.W : Key.S;
+        var way = (goal - hero.Transform.Position).AsTilt();
+        var wanted = (way == default ? Vector2.UnitX : Vector2.Normalize(way)) + drift;
+        var tilt = new Vector2(Pressed(wanted.X), Pressed(wanted.Y));
+        drift = wanted - (tilt == default ? tilt : Vector2.Normalize(tilt));
+        if (tilt.X != 0) yield return tilt.X > 0 ? Key.D : Key.A;
+        if (tilt.Y != 0) yield return tilt.Y > 0 ? Key.W : Key.S;
+
+        static float Pressed(float share) => MathF.Abs(share) > slant ? MathF.Sign(share) : 0;
     }
 
     private void Hold(IEnumerable<Key> keys)
