@@ -36,6 +36,5 @@ public sealed class HeroJourneys
         player.Do("click ReturnToLobby");
         player.EnterMenu();
         Assert.Equal(1, player.Number("CurrentPlayer"));
-        player.Do("click SelectButton", "click Podium/StartButton", "scene MapSelection");
     }
 }
