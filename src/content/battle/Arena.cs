@@ -7,8 +7,6 @@ public sealed class Arena
 {
     private const float BaseRadius = 5.5f, FieldRadius = 11.5f, BaseDistance = 14.5f, PadRadius = 2.2f;
 
-    private static readonly Mesh Emblem = Star(0.9f, 0.35f, Palette.Gold).Glowing();
-
     private readonly Route route = new(
         31, BaseRadius, new Leg(BaseDistance, 0, FieldRadius), new Leg(BaseDistance, 0, BaseRadius));
 
@@ -26,15 +24,16 @@ public sealed class Arena
         return
         [
             diorama.Build(),
-            Scenery.Merge("Markings", [Mosaic().At(Center), .. Base(0, 180), .. Base(1, 0)]),
-            MeshView.Object(nameof(Emblem), Emblem, Center + Vector3.UnitY * 3.4f).With(new BoundRotate()),
+            new SceneObject("Markings").With(new MeshView { Mesh = Mosaic().At(Center) + Pad(0) + Pad(1), CastsShadow = false }),
+            .. Standard(0, -135),
+            .. Standard(1, -45),
             new SceneObject("Chart").With(new MeshView { Mesh = Chart(diorama), Unlit = true, Layers = ViewLayers.Minimap }),
         ];
     }
 
     private static Biome Tournament => SettledBiomes.Township with
     {
-        Paved = false, Trail = Palette.Sand, Terrace = 0.8f, Glow = Palette.Orange, Beacon = null,
+        Trail = Palette.Sand, Terrace = 0.8f, Glow = Palette.Orange, Beacon = null, Litter = [Mesh.Empty],
         Obstacles = [RuinProps.BrokenPillar(Palette.Stone).Scaled(1.2f), CampProps.Supplies(), CampProps.Hay()],
         Backdrop = [.. WildBiomes.Greenwood.Backdrop, .. BattleArt.Liveries.Take(2).Select(CampProps.Tent)],
         Landmarks =
@@ -45,22 +44,31 @@ public sealed class Arena
     };
 
     private static Mesh Mosaic() => Flat(
-        Disc(4.8f, Palette.Stone, 24, 4.3f).Mottled(0.06f), Disc(4.3f, Palette.Sand, 24).Mottled(0.03f),
+        Disc(4.8f, Palette.Stone, 24, 4.3f).Mottled(0.06f), Disc(4.3f, Palette.Cream, 24).Mottled(0.03f),
         Star(3.9f, 0.004f, Palette.Orange.Light(), 8, 0.45f).Turned(90, 0, 0), Disc(1.2f, Palette.Stone, 12));
 
     /// <summary>Lays each mesh just above the one before it.</summary>
     private static Mesh Flat(params Mesh[] layers) => Mesh.Join(layers.Select((layer, i) => layer.At(0, 0.02f + i * 0.01f, 0)));
 
-    private IEnumerable<Mesh> Base(int team, float outwards)
+    private Mesh Pad(int team)
+    {
+        var livery = BattleArt.Liveries[team];
+        return Flat(
+            Disc(PadRadius + 0.4f, Palette.Stone, 16).Mottled(0.06f), Disc(PadRadius, livery.Shade(), 16),
+            Star(PadRadius - 0.4f, 0.004f, livery.Light()).Turned(90, 270, 0).Glowing()).At(SpawnPoints[team]);
+    }
+
+    /// <summary>A spinning crystal on a pillar between two banners, just beyond the rim of a team's base.</summary>
+    private IEnumerable<SceneObject> Standard(int team, float bearing)
     {
         var (livery, clearing) = (BattleArt.Liveries[team], route.Clearings[team * 2]);
-        yield return Flat(
-            Disc(PadRadius + 0.4f, Palette.Stone, 16).Mottled(0.06f), Disc(PadRadius, livery.Shade(), 16),
-            Disc(PadRadius - 0.3f, livery.Light(), 16, PadRadius - 0.5f).Glowing()).At(clearing.Center);
-        foreach (var bearing in (float[])[-65, -25, 25])
-        {
-            yield return CampProps.Banner(livery).Turned(0, 90, 0).At(clearing.Toward(outwards + bearing * (team * 2 - 1), 1.12f));
-        }
+        Vector3 Rim(float aside) => clearing.Toward(bearing + aside, 1.15f);
+        var banner = CampProps.Banner(livery).Turned(0, 90, 0);
+        return
+        [
+            Scenery.Merge("Standard", RuinProps.Pillar(Palette.Stone, 1.6f).At(Rim(0)), banner.At(Rim(-22)), banner.At(Rim(22))),
+            MeshView.Object("Crystal", Gem(0.6f, 1.5f, livery, 5), Rim(0) + Vector3.UnitY * 3).With(new BoundRotate()),
+        ];
     }
 
     /// <summary>The arena as the minimap shows it.</summary>

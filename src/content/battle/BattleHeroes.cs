@@ -14,7 +14,7 @@ public static class BattleHeroes
 
     private static SceneObject Overhead()
     {
-        var (filling, name) = (Ui.Filling(Palette.Cream), Ui.Body().Strong().Sized(200, 28).At(Anchor.Top));
+        var (filling, name) = (Ui.Filling(Palette.Cream), Ui.Body().Strong().Sized(136, 28).At(Anchor.Top));
         filling.With(new TeamSlider
         {
             SliderNav = filling, NickName = name,
@@ -22,7 +22,7 @@ public static class BattleHeroes
         });
         var bar = Ui.Node("Bar", 104, 20).On(Skins.Track).Holding(Ui.Group(filling)).At(Anchor.Bottom)
             .With(new Slider { Fill = filling, Interactable = false, Value = 1 });
-        var plate = Ui.Node("Plate", 200, 48).With(new CanvasGroup { BlocksPointer = false }).Holding(bar, name);
+        var plate = Ui.Node("Plate", 136, 48).With(new CanvasGroup { BlocksPointer = false }).Holding(bar, name);
         return WorldAnchor.Over(plate, Vector3.UnitY * PlateHeight);
     }
 

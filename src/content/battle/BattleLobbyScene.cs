@@ -8,7 +8,9 @@ public static class BattleLobbyScene
     public static IEnumerable<SceneObject> Build() =>
     [
         Ui.Wired<AutoCreate>(lobby => Ui.MainCanvas().Holding(
-            Ui.Backdrop(BattleArt.Stadium, Champion(PlayerInfo.SelectedHero, 400), Champion(PlayerInfo.SelectedHero + 7, 1320)),
+            Ui.Backdrop(BattleArt.Stadium),
+            Champion(PlayerInfo.SelectedHero, side: -1),
+            Champion(PlayerInfo.SelectedHero + 7, side: 1),
             Greeting(lobby).While(() => !lobby.SelectPanel.IsActiveSelf),
             lobby.SelectPanel = Choice(lobby).While(() => !lobby.RoomListPanel.IsActiveSelf && !lobby.RoomPanel.IsActiveSelf)
                 .Inactive(),
@@ -20,9 +22,9 @@ public static class BattleLobbyScene
         new SceneObject("Music").With(new AudioListener(), BattleWidgets.Tune(Music.Theme)),
     ];
 
-    private static Image Champion(int hero, float x) =>
-        Ui.Piece(BattleArt.Stadium, HeroModels.Portraits[hero % HeroModels.Count], x, 530, 330)
-            .With(new Swaying { Reach = new Vector2(0, 4), Period = 2 + x / 1000 });
+    private static Image Champion(int hero, int side) =>
+        Ui.Icon(HeroModels.Portraits[hero % HeroModels.Count], 312).At(Anchor.Bottom, side * 484, Gap.Large)
+            .With(new Swaying { Reach = new Vector2(0, 4), Period = 2.8f + side * 0.4f });
 
     private static SceneObject Greeting(AutoCreate lobby)
     {

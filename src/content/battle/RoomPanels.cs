@@ -34,7 +34,8 @@ internal static class RoomPanels
             Ui.Frame(title).Fill().Holding([.. lobby.TeamParents, Close(lobby.OnLeaveRoom)]),
             Ui.Group(
                 Ui.Icon(BattleArt.Versus, 128).At(Anchor.Top, 0, -116).Entering(),
-                Ui.Heading().Showing(FullText).At(Anchor.Bottom, 0, 136)).Inactive(),
+                Ui.Heading().Showing(FullText).At(Anchor.Bottom, 0, 136),
+                Ui.Spinner().At(Anchor.Bottom, 0, 52)).Inactive(),
             Ui.Group(
                 Ui.Group(
                     Ui.Spinner().At(Anchor.Top, 0, -148),

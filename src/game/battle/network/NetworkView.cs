@@ -9,7 +9,6 @@ public sealed class NetworkView(int actor, int serial, bool isMine) : Component
     private Pose pose;
     private Vector3 lead;
     private float yaw, nextReport;
-    private Animator animator = null!;
 
     public int Actor => actor;
     public int Serial => serial;
@@ -17,6 +16,8 @@ public sealed class NetworkView(int actor, int serial, bool isMine) : Component
     public int ViewID => actor * ViewsPerActor + serial;
 
     public string NickName { get; } = Rooms.Client.Room?.Player(actor)?.NickName ?? Rooms.Client.NickName;
+
+    private Animator Animator => Owner.Children[0].Require<Animator>();
 
     /// <summary>Calls a method of this hero's copies on the other members' devices.</summary>
     public void CallOthers(string method, int[] integers, params float[] floats)
@@ -29,7 +30,6 @@ public sealed class NetworkView(int actor, int serial, bool isMine) : Component
 
     protected override void OnCreate()
     {
-        animator = Owner.Children[0].Require<Animator>();
         (lead, yaw) = (Transform.Position, Transform.EulerAngles.Y);
         pose = new Pose(lead.X, lead.Y, lead.Z, yaw);
     }
@@ -52,7 +52,7 @@ public sealed class NetworkView(int actor, int serial, bool isMine) : Component
     private void Report()
     {
         var place = Transform.Position;
-        var now = new Pose(place.X, place.Y, place.Z, Transform.EulerAngles.Y, animator.GetFlag(nameof(ParticleEffect.Run)));
+        var now = new Pose(place.X, place.Y, place.Z, Transform.EulerAngles.Y, Animator.GetFlag(nameof(ParticleEffect.Run)));
         if (now == pose) return;
         (pose, nextReport) = (now, Clock.Time + ReportSeconds);
         Rooms.Client.Send(new RoomCommand.Move(serial, now));
@@ -67,6 +67,6 @@ public sealed class NetworkView(int actor, int serial, bool isMine) : Component
 
         yaw += (Maths.Repeat(pose.Yaw - yaw + 180, 360) - 180) * Maths.Approach(TurnStiffness, Clock.Delta);
         Transform.EulerAngles = new Vector3(0, yaw, 0);
-        animator.SetFlag(nameof(ParticleEffect.Run), pose.IsRunning);
+        Animator.SetFlag(nameof(ParticleEffect.Run), pose.IsRunning);
     }
 }
