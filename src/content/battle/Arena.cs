@@ -44,8 +44,8 @@ public sealed class Arena
     };
 
     private static Mesh Mosaic() => Flat(
-        Disc(4.8f, Palette.Stone, 24, 4.3f).Mottled(0.06f), Disc(4.3f, Palette.Cream, 24).Mottled(0.03f),
-        Star(3.9f, 0.004f, Palette.Orange.Light(), 8, 0.45f).Turned(90, 0, 0), Disc(1.2f, Palette.Stone, 12));
+        Disc(4.8f, Palette.Stone, 24, 4.3f).Mottled(0.06f), Disc(4.3f, Palette.Stone.Light(), 24).Mottled(0.03f),
+        Star(3.9f, 0.004f, Palette.Gold, 8, 0.45f).Turned(90, 0, 0), Disc(1.2f, Palette.Violet.Light(), 12));
 
     /// <summary>Lays each mesh just above the one before it.</summary>
     private static Mesh Flat(params Mesh[] layers) => Mesh.Join(layers.Select((layer, i) => layer.At(0, 0.02f + i * 0.01f, 0)));

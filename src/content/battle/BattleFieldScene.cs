@@ -19,7 +19,10 @@ public static class BattleFieldScene
             new SceneObject("Spawner").With(new NetworkHeroes(), spawner).Holding(points),
             new SceneObject("Camera") { Tag = "MainCamera" }.With(new Camera(), camera, new AudioListener()),
             Placed("Minimap", arena.Center + Vector3.UnitY * 30, new Vector3(90, 270, 0)).With(minimap),
-            new SceneObject(TimeCanvas.MusicName).With(BattleWidgets.Tune(Music.Battle)),
+            new SceneObject(TimeCanvas.MusicName).With(new AudioSource
+            {
+                Clip = Music.Battle, Loop = true, PlayOnEnable = true, Volume = PreferenceStore.GetFloat(Keys.Music, fallback: 1),
+            }),
             BattleHud.Build(spawner, minimap),
         ];
     }

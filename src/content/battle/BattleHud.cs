@@ -26,7 +26,7 @@ internal static class BattleHud
                 Minimap(minimap),
                 Ui.IconButton(Glyphs.Gear, () => menu.SetActive(true)).Named("ShowMenu").OnKey(Key.Escape)
                     .Holding(HeroControls.KeyHint("Esc", -22)).At(Anchor.TopRight, -Gap.Medium, -152),
-                BattleWidgets.Warning(roster.Trouble = Ui.Heading(), BattleWidgets.ToMenu()).At(Anchor.Top, 0, -128)
+                BattleWidgets.Warning(roster.Trouble = Ui.Heading(), BattleWidgets.ToMenu()).At(Anchor.Top, 0, -160)
                     .While(() => roster.Trouble.Text.Length > 0 && !match.IsEnd)),
             Banner(match, roster).Inactive(),
             Ui.Group(menu.Inactive()).While(() => !match.IsEnd));

@@ -19,9 +19,10 @@ public static class BattleLobbyScene
             BattleWidgets.Warning(lobby.Trouble = Ui.Heading()).At(Anchor.Bottom, 0, Gap.Medium)
                 .While(() => lobby.Trouble.Text.Length > 0),
             BattleWidgets.ToMenu().At(Anchor.TopLeft, Gap.Medium, -Gap.Medium))).Owner,
-        new SceneObject("Music").With(new AudioListener(), BattleWidgets.Tune(Music.Theme)),
+        Music.ThemePlayer(),
     ];
 
+    /// <summary>The player's hero, or a sparring partner for it.</summary>
     private static Image Champion(int hero, int side) =>
         Ui.Icon(HeroModels.Portraits[hero % HeroModels.Count], 312).At(Anchor.Bottom, side * 484, Gap.Large)
             .With(new Swaying { Reach = new Vector2(0, 4), Period = 2.8f + side * 0.4f });

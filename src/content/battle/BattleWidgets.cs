@@ -15,9 +15,6 @@ internal static class BattleWidgets
     public static SceneObject Warning(Label text, params IEnumerable<IScenePart> actions) =>
         Ui.Card([Ui.Icon(Glyphs.Info, 40), text, .. actions]).On(Skins.CardOf(Palette.Ruby.Shade())).Entering();
 
-    public static AudioSource Tune(AudioClip clip) =>
-        new() { Clip = clip, Loop = true, PlayOnEnable = true, Volume = PreferenceStore.GetFloat(Keys.Music, fallback: 1) };
-
     /// <summary>A group around the widget that shows it only while something holds.</summary>
     public static SceneObject While(this IScenePart widget, Func<bool> holds) =>
         Ui.Group(widget.Owner.Inactive()).With(new ShownWhile { Target = widget.Owner, Holds = holds });

@@ -1,3 +1,5 @@
+using Spinhold.Services;
+
 /// <summary>The teams of a battle, and the player properties that speak of them.</summary>
 public static class Teams
 {
@@ -11,13 +13,10 @@ public static class Teams
     public static Color ColorOf(int team) => Exists(team) ? Colors[team] : Color.White;
 
     /// <summary>
-    /// The local player's "Team". Should the match start before that has come round, it is the place in the room
+    /// A player's "Team". Should the match start before that has come round, it is the place in the room
     /// that it would have been taken from.
     /// </summary>
-    public static int Local() => Rooms.Client.Room switch
-    {
-        null => 0,
-        var room when room.LocalPlayer.Properties.TryGetValue(Team, out var team) && Exists(team) => team,
-        var room => room.Players.TakeWhile(player => player != room.LocalPlayer).Count() % Count,
-    };
+    public static int Of(RoomPlayer player, JoinedRoom room) => player.Properties.TryGetValue(Team, out var team) && Exists(team)
+        ? team
+        : room.Players.TakeWhile(other => other != player).Count() % Count;
 }

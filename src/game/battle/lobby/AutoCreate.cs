@@ -63,7 +63,7 @@ public sealed partial class AutoCreate : RoomListener
         switch (notice)
         {
             case RoomNotice.Connected: Log.Error("Logined!"); break;
-            case RoomNotice.Disconnected(WasConnected: true): StartOver("The connection to the server was lost."); break;
+            case RoomNotice.Disconnected(WasConnected: true): StartOver(Rooms.ConnectionLost); break;
             case RoomNotice.Disconnected: StartOver("The server cannot be reached. Try again in a moment."); break;
             case RoomNotice.LobbyJoined: OnJoinedLobby(); break;
             case RoomNotice.LobbyLeft: ClearRoomList(); break;

@@ -23,7 +23,7 @@ public sealed partial class CharacterRespwan
     {
         network = Owner.Require<NetworkHeroes>();
         foreach (var template in PlayerCharacter) network.Register(template);
-        Team = Teams.Local();
+        Team = Rooms.Client.Room is { } room ? Teams.Of(room.LocalPlayer, room) : 0;
         CreateOverNetwork();
     }
 

@@ -9,22 +9,24 @@ public sealed class MatchRoster : RoomListener
     /// <summary>Empty while all is well.</summary>
     public Label Trouble = null!;
 
-    private const string Offline = "The connection to the server was lost.";
-
-    private RoomPlayer[] players = [];
+    private readonly Dictionary<int, string> nickNames = [];
 
     protected override void OnStart()
     {
-        players = [.. Rooms.Client.Room?.Players ?? []];
-        foreach (var (label, player) in Names.Zip(players)) label.Text = player.NickName;
-        if (Rooms.Client.Room is null) Trouble.Text = Offline;
+        if (Rooms.Client.Room is not { } room)
+        {
+            Trouble.Text = Rooms.ConnectionLost;
+            return;
+        }
+        foreach (var player in room.Players) Names[Teams.Of(player, room)].Text = nickNames[player.ActorNumber] = player.NickName;
+        if (!room.IsFull) ShowLeaver(null);
     }
 
-    protected override void OnNotice(RoomNotice notice) => Trouble.Text = notice switch
+    protected override void OnNotice(RoomNotice notice)
     {
-        RoomNotice.PlayerLeft left =>
-            $"{Array.Find(players, player => player.ActorNumber == left.Actor)?.NickName ?? "A player"} has left the battle.",
-        RoomNotice.Disconnected => Offline,
-        _ => Trouble.Text,
-    };
+        if (notice is RoomNotice.PlayerLeft left) ShowLeaver(nickNames.GetValueOrDefault(left.Actor));
+        if (notice is RoomNotice.Disconnected) Trouble.Text = Rooms.ConnectionLost;
+    }
+
+    private void ShowLeaver(string? nickName) => Trouble.Text = $"{nickName ?? "Your rival"} has left the battle.";
 }
