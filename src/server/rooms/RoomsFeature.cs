@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.Extensions.DependencyInjection;
 using Spinhold.Services;
 
@@ -10,13 +9,8 @@ internal static class RoomsFeature
 {
     public static void Register(ServerSetup server)
     {
-        server.Services.AddSingleton<RoomDirectory>().AddSignalR(hub =>
-        {
-            hub.MaximumReceiveMessageSize = RoomWire.MaxMessageBytes;
-            hub.KeepAliveInterval = RoomWire.KeepAlive;
-            hub.ClientTimeoutInterval = RoomWire.LongestSilence;
-        });
-        server.Endpoints.Add(routes =>
-            routes.MapHub<RoomHub>(RoomWire.Path, connection => connection.Transports = HttpTransportType.WebSockets));
+        server.Services.AddSingleton<RoomEndpoint>();
+        server.Endpoints.Add(routes => routes.MapGet(
+            RoomWire.Path, context => context.RequestServices.GetRequiredService<RoomEndpoint>().HandleAsync(context)));
     }
 }
