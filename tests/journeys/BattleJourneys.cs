@@ -132,7 +132,8 @@ public sealed class BattleJourneys : IDisposable
         }
     }
 
-    private static Hero[] Heroes(Driver player) => JsonSerializer.Deserialize<Hero[]>(player.Do("heroes"), JsonSerializerOptions.Web)!;
+    private static Hero[] Heroes(Driver player) =>
+        JsonSerializer.Deserialize<Hero[]>(player.Do("heroes"), JsonSerializerOptions.Web)!;
 
     private sealed record Hero(int Team, bool IsMine, float Z, float Health, string State);
 }

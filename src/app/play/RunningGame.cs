@@ -53,7 +53,7 @@ public sealed class RunningGame : IDisposable
         if (rooms.AwaitsAnswer) rooms.CatchUp();
     }
 
-    /// <summary>Blocks until what this game did has reached the room service, and what other players did has come from it.</summary>
+    /// <summary>Blocks until this game's doings have reached the room service, and the others' have come from it.</summary>
     public void CatchUpWithRoom() => rooms.CatchUp();
 
     public void Dispose()

@@ -59,10 +59,18 @@ public sealed class MatchTests : BattleTest
         Seconds(0.5f);
         Assert.Equal((copy, 0, start), (Copy, copy.TeamNumber, copy.Transform.Position));
 
-        Hear(new RoomCommand.Move(1, new Pose(start.X, 0, start.Z - 1, 90, IsRunning: true)));
-        Assert.InRange(start.Z - copy.Transform.Position.Z, 0.05f, 0.6f);
+        // A report every third frame, of a run at 0.1 a frame.
+        var places = new List<float>();
+        for (var frame = 3; frame < 63; frame++)
+        {
+            if (frame % 3 == 0) Rival.Send(new RoomCommand.Move(1, new Pose(start.X, 0, start.Z - frame / 10f, 90, true)));
+            Rooms.Client.CatchUp();
+            Frames();
+            places.Add(copy.Transform.Position.Z);
+        }
+        Assert.All(places.Zip(places.Skip(1), (from, to) => from - to).Skip(15), step => Assert.InRange(step, 0.08f, 0.12f));
         Seconds(1);
-        Assert.Equal(start.Z - 1, copy.Transform.Position.Z, 0.01f);
+        Assert.Equal(start.Z - 6, copy.Transform.Position.Z, 0.01f);
         Assert.Equal(90, copy.Transform.EulerAngles.Y, 0.1f);
         Assert.Equal("Run", animator.CurrentState);
     }
@@ -81,6 +89,7 @@ public sealed class MatchTests : BattleTest
         Seconds(1);
         Assert.True(Match.Owner.Children[2].IsActive);
         Assert.Equal(["2", "2", "0", "0"], Match.Scores.Select(score => score.Text));
-        Assert.Equal(("<size=60>1<#FFFF><size=40>TEAM WIN", Color.Hex(0xFF0000)), (Match.Reward_txt.Text, Match.Reward_txt.Color));
+        Assert.Equal("<size=60>1<#FFFF><size=40>TEAM WIN", Match.Reward_txt.Text);
+        Assert.Equal(Color.Hex(0xFF0000), Match.Reward_txt.Color);
     }
 }

@@ -87,7 +87,10 @@ public sealed class RoomTests : ServerTest
         ];
 
         bob.Send(meddling);
-        foreach (var outsider in (Member[])[cat, dan]) outsider.Send([Hero, new SetProperties(new() { ["Team"] = 1 }), .. meddling]);
+        foreach (var outsider in (Member[])[cat, dan])
+        {
+            outsider.Send([Hero, new SetProperties(new() { ["Team"] = 1 }), .. meddling]);
+        }
 
         Assert.Empty(ann.News());
         Assert.Equal(new RoomInfo(Name, 2, 2, true, true, false), Listed(cat.News(new JoinLobby())));

@@ -47,7 +47,7 @@ public sealed class RoomClient(Task<Uri> server) : IDisposable
         (connection, Room, InLobby, AwaitsAnswer) = (null, null, false, false);
     }
 
-    /// <summary>Commands reach the service in the order given. Without a connection they are dropped, as unsound ones are.</summary>
+    /// <summary>Commands arrive in the order given. Without a connection they are dropped, as unsound ones are.</summary>
     public void Send(RoomCommand command)
     {
         if (connection is null || !RoomWire.IsSound(command)) return;

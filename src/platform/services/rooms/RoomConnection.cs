@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Spinhold.Services;
 
-/// <summary>One connection to the hub, run off the main thread. Commands given while it is still opening wait their turn.</summary>
+/// <summary>One connection to the hub, run off the main thread. Commands given while it opens wait their turn.</summary>
 internal sealed class RoomConnection
 {
     private static readonly TimeSpan OpeningTime = TimeSpan.FromSeconds(15);
