@@ -33,7 +33,11 @@ public sealed class Arena
 
     private static Biome Tournament => SettledBiomes.Township with
     {
-        Trail = Palette.Sand, Terrace = 0.8f, Glow = Palette.Orange, Beacon = null, Litter = [Mesh.Empty],
+        Trail = Palette.Sand,
+        Terrace = 0.8f,
+        Glow = Palette.Orange,
+        Beacon = null,
+        Litter = [Mesh.Empty],
         Obstacles = [RuinProps.BrokenPillar(Palette.Stone).Scaled(1.2f), CampProps.Supplies(), CampProps.Hay()],
         Backdrop = [.. WildBiomes.Greenwood.Backdrop, .. BattleArt.Liveries.Take(2).Select(CampProps.Tent)],
         Landmarks =

@@ -11,7 +11,9 @@ public static class BattleFieldScene
         SceneObject[] points = [.. arena.SpawnPoints.Select(place => Placed("SpawnPoint", place))];
         var spawner = new CharacterRespwan
         {
-            PlayerCharacter = BattleHeroes.All, cm = camera, SpawnPos = [.. points.Select(point => point.Transform)],
+            PlayerCharacter = BattleHeroes.All,
+            cm = camera,
+            SpawnPos = [.. points.Select(point => point.Transform)],
         };
         return
         [

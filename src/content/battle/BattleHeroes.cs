@@ -17,7 +17,8 @@ public static class BattleHeroes
         var (filling, name) = (Ui.Filling(Palette.Cream), Ui.Body().Strong().Sized(136, 28).At(Anchor.Top));
         filling.With(new TeamSlider
         {
-            SliderNav = filling, NickName = name,
+            SliderNav = filling,
+            NickName = name,
             KindSliders = [.. Enumerable.Range(0, Teams.Count).Select(team => Skins.FillOf(Teams.ColorOf(team)))],
         });
         var bar = Ui.Node("Bar", 104, 20).On(Skins.Track).Holding(Ui.Group(filling)).At(Anchor.Bottom)
