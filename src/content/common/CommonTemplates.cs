@@ -18,11 +18,13 @@ public static class CommonTemplates
 
     public static SceneObject CategoryTab() => Ui.Wired<CategoryTab>(tab => Ui.Tab(tab.Title = Ui.Body())).Owner;
 
-    /// <summary>An item or a currency in a hollow, with its amount along the bottom. It scales with a grid's cells.</summary>
+    /// <summary>An item or a currency in a hollow, above its amount if it has one. It scales with a grid's cells.</summary>
     public static SceneObject PrizeCell(float size, Label amount) => Ui.Wired<SimpleIcon>(cell =>
         Ui.Node("Prize", size, size).On(Skins.Well).Holding(
-            cell.Icon = Ui.Icon().Fill(size / 12),
-            cell.Value = amount.Strong().Tinted(Palette.Cream).Along(Anchor.Bottom, amount.Style.Size + Gap.Small))).Owner;
+            Ui.Column(
+                cell.Icon = Ui.Icon(size: 0).Grow(),
+                cell.Value = amount.Strong().Tinted(Palette.Cream).High(amount.Style.Size + 2))
+                .Spaced(0).Fill(size / 20))).Owner;
 
     private static SceneObject PurchaseButton() => Ui.Wired<PurchaseButton>(price =>
         Ui.Button(price.CurrencyValue = Ui.Heading(), price.OnClick, Palette.Go, price.CurrencyIcon = Ui.Icon()).High(52)).Owner;

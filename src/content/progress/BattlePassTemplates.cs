@@ -7,7 +7,7 @@ namespace Spinhold.Content;
 /// <summary>The lobby's pass cards, and the window with a free and a premium track.</summary>
 public static class BattlePassTemplates
 {
-    private const float PrizeSize = 84, TrackHeight = 148, LevelWidth = 156;
+    private const float PrizeSize = 92, TrackHeight = 148, LevelWidth = 156;
 
     public static BattlePassPrefabs Table() => new()
     {
@@ -31,11 +31,13 @@ public static class BattlePassTemplates
         return image.Keyed(("sunfire", SeasonBanners.Summer), ("frostfall", SeasonBanners.Winter));
     }
 
+    // One calms a banner enough to write on it; a second one makes it look out of reach.
+    private static SceneObject Veil() => Ui.Node("Veil").Fill().With(new ColorBlock { Color = Palette.Night.WithAlpha(0.45f) });
+
     private static SceneObject PassCard() => Ui.Wired<BattlePassFrame>(card => Ui.Pressable(
         Ui.Node("Pass", 228, 88).On(Skins.Card).Holding(
-            card.Banner = Banner().Fill(new Insets(6, 6, 6, 30)),
-            card.LockBlock = Ui.Node("Locked").Fill(new Insets(6, 6, 6, 30))
-                .With(new ColorBlock { Color = Palette.Night.WithAlpha(0.45f) })
+            card.Banner = Banner().Fill(new Insets(6, 6, 6, 30)).Holding(Veil()),
+            card.LockBlock = Veil().Named("Locked").Fill(new Insets(6, 6, 6, 30))
                 .Holding(Ui.Icon(Glyphs.Lock, 28).At(Anchor.BottomRight, -2, 2)),
             ProgressScreens.LevelStar(card.CurrentLevel = Ui.Body(), 52).At(Anchor.TopLeft, 6, -4),
             card.Title = Ui.Body().Strong().Aligned(Anchor.Left).Sized(158, 26).At(Anchor.TopLeft, 60, -8),
@@ -53,8 +55,10 @@ public static class BattlePassTemplates
             Ui.Column(
                 window.DisplayName = Ui.Title().Aligned(Anchor.Left),
                 window.Description = Ui.Small().Aligned(Anchor.Left),
-                Ui.Row(Ui.Icon(Glyphs.Clock, 28), window.Timer = Ui.Body().Tinted(Palette.Gold).Aligned(Anchor.Left).Grow())
-                    .Spaced(Gap.Small)).Spaced(2).Grow(),
+                Ui.Row(
+                    Ui.Icon(Glyphs.Clock, 28),
+                    window.Timer = Ui.Body().Tinted(Palette.Gold).Aligned(Anchor.Left).Grow(),
+                    Ui.Small("You keep every reward you reach.")).Spaced(Gap.Small)).Spaced(2).Grow(),
             window.ExpButtons = Ui.Column(
                 Ui.Secondary("+10 XP", window.Add10Exp, AwardIcons.Experience).High(48),
                 Ui.Secondary("+150 XP", window.Add150Exp, AwardIcons.Experience).High(48)).Add<CanvasGroup>()),
@@ -90,7 +94,7 @@ public static class BattlePassTemplates
     }).Owner;
 
     private static BattlePassRewardDrawer Prizes() =>
-        Ui.Row().Spaced(Gap.Small).Along(Anchor.Top, PrizeSize, Gap.Large).Prizes<BattlePassRewardDrawer>();
+        Ui.Row().Spaced(Gap.Small).Along(Anchor.Top, PrizeSize, Gap.Small).Prizes<BattlePassRewardDrawer>();
 
     private static CanvasGroup Reward(Color color, IScenePart prizes) =>
         Ui.Node("Reward").Fill().On(Skins.CardOf(color)).Holding(Ui.Icon(CommonArt.Halo).Fill(2), prizes).Add<CanvasGroup>();

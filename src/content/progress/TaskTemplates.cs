@@ -10,6 +10,8 @@ public static class TaskTemplates
     private const float RowHeight = 108, EmblemSize = 80, ActionWidth = 176;
     private const int Pool = 14;
 
+    private static readonly Template Prize = new("Prize", () => CommonTemplates.PrizeCell(EmblemSize, Ui.Small()));
+
     public static AchievementsPrefabs Achievements() => new()
     {
         AchievementsWindow = new(AchievementsWindow),
@@ -90,9 +92,9 @@ public static class TaskTemplates
             row.Description = Ui.Small().Aligned(Anchor.Left),
             Ui.Node("Progress").High(32).Holding(
                 row.NotifyLabel = Ui.Small().Tinted(Palette.Gold).Aligned(Anchor.Left).Fill(),
-                row.StepsSlider = Ui.Progress(caption: row.StepsLabel = Ui.Small()).Wide(360).At(Anchor.BottomLeft)))
+                row.StepsSlider = Ui.Progress(caption: row.StepsLabel = Ui.Small()).Wide(304).At(Anchor.BottomLeft)))
             .Spaced(0).Grow(),
-        Ui.Pressable(row.RewardPreview = Ui.Row().Spaced(Gap.Small).Prizes<PrizeDrawer>(), row.ShowRewards),
+        Ui.Pressable(row.RewardPreview = Ui.Row().Spaced(Gap.Small).Prizes<PrizeDrawer>(Prize), row.ShowRewards),
         Ui.Node("Action", ActionWidth, EmblemSize).Holding(
             row.AddPointBt = Action(Ui.Secondary("Add point", row.OnAddPoint)),
             row.RewardBt = Action(Ui.Button("Collect", row.GetRewards, Palette.Go, AwardIcons.Gift)),

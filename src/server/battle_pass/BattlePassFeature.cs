@@ -15,6 +15,7 @@ internal static class BattlePassFeature
     {
         server.Title.Load<PassTable>("battle_passes.json");
         server.Schema.Add("battle passes", PassProgress.Tables);
+        server.Schema.Add("settled seasons", "ALTER TABLE pass_progress ADD COLUMN settled INTEGER NOT NULL DEFAULT 0");
         server.Functions.Read<StatesRequest>("GetPlayerBattlePassStates", GetStates);
         server.Functions.Read<Request>("GetBattlePassFullInformation", GetFullInformation);
         server.Functions.Write<ExpRequest>("AddBattlePassExpirience", AddExp);
@@ -23,6 +24,20 @@ internal static class BattlePassFeature
             ProgressIn(call, request.BattlePassID).GrantPremium());
         server.Functions.Write<Request>("ResetPlayerStateForBattlePass", (call, request) =>
             ProgressIn(call, request.BattlePassID).Reset());
+    }
+
+    /// <summary>The screens can't collect from a season that is over, so what the player left there is paid unasked.</summary>
+    public static void SettleEndedSeasons(Call call)
+    {
+        var passes = call.Title.Get<PassTable>().Passes;
+        var ended = call
+            .Query<string>("SELECT season FROM pass_progress WHERE player_id = @PlayerId AND settled = 0", new { call.PlayerId })
+            .SelectMany(id => passes.Select(pass => pass.Find(id))).OfType<Season>()
+            .Where(season => season.End <= call.Now);
+
+        // What a full wallet can't take waits for the next time.
+        foreach (var season in ended)
+            call.Attempt(new PassProgress(call, season).Settle);
     }
 
     private static object GetStates(Call call, StatesRequest request)

@@ -43,7 +43,7 @@ internal sealed class PassProgress
     public bool IsActive => Season.IsActive(call.Now);
 
     /// <summary>The number of rewards that could be collected now.</summary>
-    public int Waiting => IsActive ? WaitingOn(premium: false) + (HasPremium ? WaitingOn(premium: true) : 0) : 0;
+    public int Waiting => IsActive ? Uncollected().Count : 0;
 
     private PassLevel[] Levels => Season.Pass.LevelTree;
 
@@ -72,23 +72,40 @@ internal sealed class PassProgress
         Require.That(level <= Level, "You have not reached this level yet.");
         Require.That(HasPremium || !premium, "This reward needs the premium pass.");
         Require.That(!collected.Contains((level, premium)), "You have already collected this reward.");
-        call.Execute("INSERT INTO pass_rewards VALUES (@PlayerId, @Id, @level, @premium)",
-            new { call.PlayerId, Season.Id, level, premium });
-        reward.Grant(call);
+        Pay(level, premium);
         return reward;
+    }
+
+    /// <summary>Pays all that was earned and not collected, once and for all.</summary>
+    public void Settle()
+    {
+        foreach (var (level, premium) in Uncollected())
+            Pay(level, premium);
+        call.Execute($"UPDATE pass_progress SET settled = 1 WHERE {Own}", Key);
     }
 
     public void Reset() => call.Execute($"DELETE FROM pass_progress WHERE {Own}; DELETE FROM pass_rewards WHERE {Own}", Key);
 
-    private int WaitingOn(bool premium) =>
-        Enumerable.Range(0, Level + 1).Except(Collected(premium)).Count(level => Levels[level].Reward(premium) is not null);
+    private List<(int Level, bool Premium)> Uncollected() =>
+        [.. Earned(premium: false).Concat(Earned(premium: true)).Except(collected)];
+
+    private IEnumerable<(int, bool)> Earned(bool premium) => Enumerable.Range(0, Level + 1)
+        .Where(level => (HasPremium || !premium) && Levels[level].Reward(premium) is not null)
+        .Select(level => (level, premium));
+
+    private void Pay(int level, bool premium)
+    {
+        call.Execute("INSERT INTO pass_rewards VALUES (@PlayerId, @Id, @level, @premium)",
+            new { call.PlayerId, Season.Id, level, premium });
+        Levels[level].Reward(premium)?.Grant(call);
+    }
 
     private void RequireActive() => Require.That(IsActive, "This pass is not running.");
 
     private void Store()
     {
         RequireActive();
-        call.Execute("REPLACE INTO pass_progress VALUES (@PlayerId, @Id, @Exp, @HasPremium)",
+        call.Execute("REPLACE INTO pass_progress VALUES (@PlayerId, @Id, @Exp, @HasPremium, 0)",
             new { call.PlayerId, Season.Id, Exp, HasPremium });
     }
 }

@@ -16,6 +16,12 @@ internal sealed record Pass(
         var firstEnd = FirstStart.UtcDateTime.AddDays(Days);
         return new Season(this, (int)Math.Floor((now - firstEnd) / TimeSpan.FromDays(EveryDays)) + 2);
     }
+
+    /// <summary>The season of that id, if it is one of this pass's.</summary>
+    public Season? Find(string seasonId) =>
+        seasonId.StartsWith($"{ID}-", StringComparison.Ordinal) && int.TryParse(seasonId[(ID.Length + 1)..], out var number)
+            ? new Season(this, number)
+            : null;
 }
 
 /// <summary>One run of a pass, counted from 1. It has an id of its own, so every season starts afresh.</summary>

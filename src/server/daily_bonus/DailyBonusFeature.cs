@@ -15,7 +15,10 @@ internal static class DailyBonusFeature
 {
     private sealed record State(int CurrentDailyIndex, bool Picked, BonusCalendar DailyData);
 
-    private sealed record LastPick(int Position, int DayNumber, DateTime DayEndsAt);
+    private sealed record LastPick(int Position, int DayNumber, DateTime DayEndsAt)
+    {
+        public LocalDay Day => new(DayNumber, DayEndsAt);
+    }
 
     public static void Register(ServerSetup server)
     {
@@ -36,18 +39,16 @@ internal static class DailyBonusFeature
     private static State StateOn(Call call, LocalDay today)
     {
         var calendar = call.Title.Get<BonusCalendar>();
-        var last = call.Find<LastPick>(
-            "SELECT position, day_number, day_ends_at FROM bonus_picks WHERE player_id = @PlayerId", new { call.PlayerId });
-        if (last is null)
+        if (LastPickOf(call) is not { } last)
             return new State(0, Picked: false, calendar);
 
-        var picked = !new LocalDay(last.DayNumber, last.DayEndsAt).GivesWayTo(today, call.Now);
+        var picked = !last.Day.GivesWayTo(today, call.Now);
         return new State((last.Position + (picked ? 0 : 1)) % calendar.DaliyPrizes.Length, picked, calendar);
     }
 
     private static Prize Collect(Call call, ZoneRequest zone)
     {
-        var today = LocalDay.Today(call, zone);
+        var today = LocalDay.Today(call, zone).After(LastPickOf(call)?.Day);
         var (position, picked, calendar) = StateOn(call, today);
         Require.That(!picked, "You have already collected today's bonus.");
         call.Execute("REPLACE INTO bonus_picks VALUES (@PlayerId, @position, @Number, @EndsAt)",
@@ -55,6 +56,9 @@ internal static class DailyBonusFeature
         calendar.DaliyPrizes[position].Grant(call);
         return calendar.DaliyPrizes[position];
     }
+
+    private static LastPick? LastPickOf(Call call) => call.Find<LastPick>(
+        "SELECT position, day_number, day_ends_at FROM bonus_picks WHERE player_id = @PlayerId", new { call.PlayerId });
 
     private static void Reset(Call call, object request) =>
         call.Execute("DELETE FROM bonus_picks WHERE player_id = @PlayerId", new { call.PlayerId });

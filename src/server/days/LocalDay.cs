@@ -8,6 +8,7 @@ internal sealed record ZoneRequest(int ZoneOfset = 0);
 internal sealed record LocalDay(int Number, DateTime EndsAt)
 {
     private static readonly TimeSpan FarthestZone = TimeSpan.FromHours(14);
+    private static readonly TimeSpan ShortestDay = TimeSpan.FromHours(20);
 
     public static LocalDay Today(Call call, ZoneRequest zone)
     {
@@ -22,4 +23,11 @@ internal sealed record LocalDay(int Number, DateTime EndsAt)
     /// Claiming an eastern zone then brings no day early, and a western one brings none back.
     /// </summary>
     public bool GivesWayTo(LocalDay today, DateTime now) => now >= EndsAt && today.Number > Number;
+
+    /// <summary>
+    /// This day as the successor of <paramref name="last"/>. Going east shortens it, but only so far: else a client could
+    /// hurry through three dates in a moment, by always claiming a zone in which midnight is about to strike.
+    /// </summary>
+    public LocalDay After(LocalDay? last) =>
+        last is not null && EndsAt < last.EndsAt + ShortestDay ? this with { EndsAt = last.EndsAt + ShortestDay } : this;
 }

@@ -13,16 +13,21 @@ internal static class Admission
     }
 
     /// <summary>Opens a session for a player who has proved who they are, and builds the sign-in reply.</summary>
-    public static object Admit(Call call, SignInRequest request, bool isNew) => new
+    public static object Admit(Call call, SignInRequest request, bool isNew)
     {
-        SessionTicket = Sessions.Open(call),
-        PlayFabId = call.PlayerId,
-        NewlyCreated = isNew,
+        // Before the client reads what it owns.
+        BattlePassFeature.SettleEndedSeasons(call);
+        return new
+        {
+            SessionTicket = Sessions.Open(call),
+            PlayFabId = call.PlayerId,
+            NewlyCreated = isNew,
 
-        // Only the session ticket opens anything; the entity token merely names the entity.
-        EntityToken = new { EntityToken = call.EntityId, Entity = new { Id = call.EntityId, Type = Caller.EntityType } },
-        InfoResultPayload = request.InfoRequestParameters is { } wanted ? Gather(call, wanted) : null,
-    };
+            // Only the session ticket opens anything; the entity token merely names the entity.
+            EntityToken = new { EntityToken = call.EntityId, Entity = new { Id = call.EntityId, Type = Caller.EntityType } },
+            InfoResultPayload = request.InfoRequestParameters is { } wanted ? Gather(call, wanted) : null,
+        };
+    }
 
     private static object Gather(Call call, InfoRequest wanted)
     {

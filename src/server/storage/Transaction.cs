@@ -27,4 +27,20 @@ internal class Transaction(Connection connection, DateTime now, TitleData title,
 
     /// <summary>The first row, or the default when there is none.</summary>
     public T? Find<T>(string sql, object? parameters = null) => Query<T>(sql, parameters).FirstOrDefault();
+
+    /// <summary>Runs a step that the rest can do without. If it is refused, only its own changes are undone.</summary>
+    public void Attempt(Action step)
+    {
+        Execute("SAVEPOINT attempt");
+        try
+        {
+            step();
+        }
+        catch (Refusal)
+        {
+            Execute("ROLLBACK TO attempt");
+        }
+
+        Execute("RELEASE attempt");
+    }
 }

@@ -67,9 +67,11 @@ internal static class DailyTasksFeature
             return false;
 
         // For a player who has gone west, the old day runs on until midnight there.
-        call.Execute("REPLACE INTO task_days VALUES (@PlayerId, @number, @EndsAt)",
-            new { call.PlayerId, number = Math.Max(today.Number, last?.Number ?? 0), today.EndsAt });
-        return last is null || last.GivesWayTo(today, call.Now);
+        var isNew = last is null || last.GivesWayTo(today, call.Now);
+        var day = isNew ? today.After(last) : last! with { EndsAt = today.EndsAt };
+        call.Execute("REPLACE INTO task_days VALUES (@PlayerId, @Number, @EndsAt)",
+            new { call.PlayerId, day.Number, day.EndsAt });
+        return isNew;
     }
 
     private static void Draw(Call call, TaskBoard board, Predicate<TaskState> keep)

@@ -69,6 +69,34 @@ public sealed class BattlePassTests : ServerTest
         AssertFresh(again);
     }
 
+    [Theory]
+    [InlineData(false, 300, 0)]
+    [InlineData(true, 800, 10)]
+    public async Task WhatWasLeftInASeasonIsPaidOnceAtALaterSignIn(bool premium, int gold, int gems)
+    {
+        var player = await Stranger.SignIn("regular");
+        var id = (await States(player))[0].Text("BattlePassID")!;
+        await player.Run("AddBattlePassExpirience", new { BattlePassID = id, Exp = 299 });
+        if (premium)
+            await player.Run("GrantPremiumAccessToBattlePass", new { BattlePassID = id });
+        (await Collect(player, id, 0, premium: false)).Success();
+        player = await Stranger.SignIn("regular");
+        Assert.Equal(100, await player.Balance());
+
+        // Without room for the gold, the player still gets in and the rewards wait.
+        var fortune = new { Currency = "GO", Amount = int.MaxValue - 100 };
+        await player.Run("AddVirtualCurrency", fortune);
+        Time.Advance(TimeSpan.FromDays(400));
+        player = await Stranger.SignIn("regular");
+        Assert.Empty(await player.Inventory());
+        await player.Run("DecreaseVirtualCurrency", fortune);
+
+        await Race(() => Stranger.TryCall("LoginWithCustomID", new { CustomId = "regular" }), times: 4);
+        player = await Stranger.SignIn("regular");
+        Assert.Equal((gold, gems), (await player.Balance(), await player.Balance("GE")));
+        Assert.Equal(premium ? 2 : 1, (await player.Inventory()).Count);
+    }
+
     private static void AssertFresh(JsonNode state) => Assert.Equal(
         (0, false, 1), (state.Number("PlayerExp"), state.Flag("PremiumRewardAvailable"), state.Number("RewardBadgeCount")));
 

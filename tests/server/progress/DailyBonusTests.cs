@@ -39,6 +39,23 @@ public sealed class DailyBonusTests : ServerTest
     }
 
     [Fact]
+    public async Task ChasingMidnightAroundTheWorldGainsNoMoreThanPlayingThroughOne()
+    {
+        var player = await NewPlayer();
+        var (bonuses, taskDays) = (0, 0);
+        // It is noon in UTC, so these are the last seconds of yesterday and of today, and the first of tomorrow.
+        foreach (var zone in new[] { -12 * Hour - 1000, 12 * Hour - 2000, 12 * Hour })
+        {
+            bonuses += await Race(() => player.TryRun("CollectDailyBonus", new { ZoneOfset = zone }));
+            var task = (await player.Run("GetDailyTasksState", new { ZoneOfset = zone })).Text("Tasks.0.ID");
+            await player.Run("AddDailyPointsToDailyTask", new { TaskID = task, Points = 99, Method = "ADD" });
+            taskDays += await Race(() => player.TryRun("PickupDailyTaskTaskReward", new { TaskID = task }));
+            Time.Advance(TimeSpan.FromSeconds(1));
+        }
+        Assert.Equal((2, 2), (bonuses, taskDays));
+    }
+
+    [Fact]
     public async Task TheCalendarWaitsThroughMissedDaysAndBeginsAgain()
     {
         var player = await Stranger.SignIn("regular");

@@ -27,6 +27,23 @@ public sealed class TaskTests : ServerTest
         Assert.Equal((0, false), (reset.Number("TaskState.CurrentStep"), reset.Flag("TaskState.Rewarded")));
     }
 
+    [Fact]
+    public async Task AnAutomaticRewardComesWithTheCompletingPointAndNeverAgain()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "achievements.json"), """
+            { "AutomaticReward": true, "Achievements": [{ "ID": "a", "Title": "A", "Description": "", "Type": "STEPS",
+              "Steps": 3, "Reward": { "BundledVirtualCurrencies": { "GO": 70 } } }] }
+            """);
+        await Restart(options => options with { TitleFolder = DataFolder });
+        var player = await NewPlayer();
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Advance(player, "a", 1)));
+
+        Assert.True(Assert.Single(replies, reply => reply!["ReceivedReward"] is not null).Flag("Task.TaskState.Rewarded"));
+        Assert.NotNull((await player.TryRun("PickupAchievementReward", new { AchievementID = "a" })).Error);
+        Assert.Equal(70, await player.Balance());
+    }
+
     [Theory]
     [InlineData("ADD", int.MaxValue, 5)]
     [InlineData("ADD", int.MinValue, 0)]

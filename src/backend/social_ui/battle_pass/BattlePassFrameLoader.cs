@@ -9,7 +9,7 @@ public sealed class BattlePassFrameLoader : Component
     public bool IncludeOutdated;
     public SceneObject Root = null!;
 
-    private readonly CellPool<BattlePassFrame> FramePool = new();
+    private readonly Dictionary<int, BattlePassFrame> FramePool = [];
 
     private IBattlePass BattlePass => field ??= NorvoModule.Get<NorvoBattlePass>();
 
@@ -38,11 +38,20 @@ public sealed class BattlePassFrameLoader : Component
 
     private void DrawStates(List<BattlePassUserInfo> states)
     {
-        HideAllFrames();
-        foreach (var state in states) FramePool.Next(PassPrefabs.BattlePassFrame, Root).Draw(state);
+        for (var i = 0; i < states.Count; i++) GetFrameAt(i).Draw(states[i]);
     }
 
-    private void HideAllFrames() => FramePool.HideAll();
+    private BattlePassFrame GetFrameAt(int position)
+    {
+        if (FramePool.TryGetValue(position, out var frame)) frame.Owner.SetActive(true);
+        else FramePool[position] = frame = PassPrefabs.BattlePassFrame.Instantiate(Root).Require<BattlePassFrame>();
+        return frame;
+    }
+
+    private void HideAllFrames()
+    {
+        foreach (var frame in FramePool.Values) frame.Owner.SetActive(false);
+    }
 
     private void OnExpirienceAdded(string passID, int exp) => LoadAllFrames();
 

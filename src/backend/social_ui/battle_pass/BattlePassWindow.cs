@@ -76,6 +76,8 @@ public sealed class BattlePassWindow : Component
     private void OnGetBattlePassInfo(GetBattlePassFullInformationResult result)
     {
         if (!IsRunning || result is not { IsSuccess: true, PlayerState: { } state, Instance: { } pass }) return;
+        // A slow answer may be about the pass that was open before.
+        if (state.BattlePassID != BattlePassID) return;
         IsActive = state.IsActive;
         DisplayName.Text = pass.DisplayName;
         Timer.Text = BattlePassUtils.GetFrameTimeLabel(state);

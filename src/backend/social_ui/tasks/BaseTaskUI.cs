@@ -57,6 +57,16 @@ public class BaseTaskUI : Component, IScrollableItem<NorvoTask>
         CompleteBtn.SetActive(available && complete && Task.Rewarded);
     }
 
+    /// <summary>Removes what the previous task left in the row.</summary>
+    public void ToDefault()
+    {
+        Title.Text = Description.Text = StepsLabel.Text = NotifyLabel.Text = "";
+        foreach (var part in new[] { IconImage.Owner, StepsSlider.Owner, IconLock, CompleteBtn, LockBtn, AddPointBt })
+        {
+            part.SetActive(false);
+        }
+    }
+
     public virtual void OnAddPoint() { }
 
     public virtual void GetRewards() { }
@@ -80,12 +90,6 @@ public class BaseTaskUI : Component, IScrollableItem<NorvoTask>
             asked.UpdateState(answered(result).TaskState);
             if (Task == asked) Display(asked);
         };
-    }
-
-    private void ToDefault()
-    {
-        Title.Text = Description.Text = StepsLabel.Text = NotifyLabel.Text = "";
-        StepsSlider.Owner.SetActive(false);
     }
 
     private void ShowSteps()
