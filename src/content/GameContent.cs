@@ -8,7 +8,15 @@ public static class GameContent
     {
         // Saved games store a scene's position, so a position never changes.
         Scene(0, "Login", LoginScene.Build);
+        Scene(1, "Loading_Scene", LoadingScene.Build);
+        Scene(2, "00_Menu", MenuScene.Build);
         Scene(3, "Lobby", LobbyScene.Build);
+        Scene(4, "MapSelection", MapScene.Build);
+        Scene(5, "Enter_Game", MapScene.Entrance);
+        foreach (var (number, name) in CampaignLevels.All.Index())
+        {
+            Scene(LevelScene.FirstPosition + number, name, () => new LevelScene(number).Build());
+        }
 
         IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);
