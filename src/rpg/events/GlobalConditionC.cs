@@ -6,4 +6,11 @@ public sealed class GlobalConditionC : Component
 
     /// <summary>Stops the player's input, and keeps new ailments off everyone.</summary>
     public static bool freezePlayer;
+
+    public static bool freezeCam;
+
+    /// <summary>A shop or a crafting station is open.</summary>
+    public static bool interacting;
+
+    public static SceneObject? mainPlayer;
 }
