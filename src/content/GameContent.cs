@@ -11,6 +11,12 @@ public static class GameContent
         Scene(1, "Loading_Scene", LoadingScene.Build);
         Scene(2, "00_Menu", MenuScene.Build);
         Scene(3, "Lobby", LobbyScene.Build);
+        Scene(4, "MapSelection", MapScene.Build);
+        Scene(5, "Enter_Game", MapScene.Entrance);
+        foreach (var (number, name) in CampaignLevels.All.Index())
+        {
+            Scene(LevelScene.FirstPosition + number, name, () => new LevelScene(number).Build());
+        }
 
         IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);
