@@ -24,6 +24,7 @@ public static class GameContent
         Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));
         CoreScreens.Register();
         ProgressScreens.Register();
+        SocialScreens.Register();
     }
 
     private static void Scene(int position, string name, Func<IEnumerable<SceneObject>> build) =>
