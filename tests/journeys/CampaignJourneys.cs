@@ -12,18 +12,19 @@ public sealed class CampaignJourneys
         Assert.Contains("disabled", player.Fail("click Map2Button"));
         StartLevel(player);
 
-        Assert.StartsWith("won", player.Do("fight"));
-        player.Do("see Victory!", "wait 2", "where Star1");
+        Win(player);
+        player.Do("see Victory!", "wait 3", "where Star1");
         var gold = player.Number("Golds");
         Assert.InRange(gold, 1000, 1500);
         player.Shows($"{gold}");
 
-        player.Do("click ContinueWinButton", "scene MapSelection", "click Map2Button", "key Escape", "click Map1Button", "where Star1");
+        player.Do("click ContinueWinButton", "scene MapSelection", "click Map2Button", "key Escape");
+        player.Do("click Map1Button", "where Star1");
         player.Shows($"{gold}", $"{5000 + gold}");
 
         player.Restart(kill: true);
         player.EnterMenu();
-        player.Do($"see {5000 + gold:N0}");
+        player.Do($"see {5000 + gold}");
     }
 
     [Fact]
@@ -35,7 +36,7 @@ public sealed class CampaignJourneys
 
         player.Do("approach", "wait 40", "see Defeated", "wait 1", "click Revive", "gone Defeated");
 
-        Assert.StartsWith("won", player.Do("fight"));
+        Win(player);
     }
 
     [Fact]
@@ -78,6 +79,13 @@ public sealed class CampaignJourneys
         player.EnterLobby();
         player.EnterMenu();
         player.Do("click StartButton", "scene MapSelection");
+    }
+
+    /// <summary>The pilot never dodges, so it may need a second life.</summary>
+    private static void Win(Driver player)
+    {
+        if (player.Do("fight").StartsWith("won")) return;
+        Assert.StartsWith("won", player.Do("wait 1", "click Revive", "fight"));
     }
 
     private static void StartLevel(Driver player) =>

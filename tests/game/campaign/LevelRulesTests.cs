@@ -75,7 +75,8 @@ public sealed class LevelRulesTests : CampaignTest
     }
 
     [Theory]
-    [InlineData(99, 0), InlineData(100, 1), InlineData(30_000, 2), InlineData(79_999, 3), InlineData(80_000, 5), InlineData(150_000, 6)]
+    [InlineData(99, 0), InlineData(100, 1), InlineData(30_000, 2)]
+    [InlineData(79_999, 3), InlineData(80_000, 5), InlineData(150_000, 6)]
     public void TheMapOpensWithTheGoldEarned(int earned, int opened)
     {
         PreferenceStore.SetInt(Keys.Golds, earned);

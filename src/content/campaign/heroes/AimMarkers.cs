@@ -27,11 +27,13 @@ public static class AimMarkers
 
     private static IEnumerable<SceneObject> Area(SkillShape shape, Color color) => Marking(
         Solids.Disc(shape.Radius, Color.White, Sides),
-        Solids.Torus(shape.Radius, EdgeWidth, Color.White, Sides) + Chevron.Turned(0, 180, 0).At(0, 0, shape.Radius - 0.9f).Around(4),
+        Solids.Torus(shape.Radius, EdgeWidth, Color.White, Sides)
+        + Chevron.Turned(0, 180, 0).At(0, 0, shape.Radius - 0.9f).Around(4),
         color);
 
     private static IEnumerable<SceneObject> Marking(Mesh area, Mesh lines, Color color) =>
         [Light(area, color.WithAlpha(0.5f)).At(0, 0.12f, 0), Light(lines, Palette.Cream).At(0, 0.2f, 0)];
 
-    private static Mesh Level(params (float X, float Z)[] outline) => Solids.Extrude(0.01f, Color.White, outline).Turned(90, 0, 0);
+    private static Mesh Level(params (float X, float Z)[] outline) =>
+        Solids.Extrude(0.01f, Color.White, outline).Turned(90, 0, 0);
 }

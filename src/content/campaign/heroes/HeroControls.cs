@@ -45,7 +45,8 @@ internal sealed class HeroControls
     {
         var knob = Ui.Icon(Skins.Knob, 64);
         stick.Handle = knob.Rect;
-        return Ui.Node("Move", MoveSize, MoveSize).Holding(Ui.Icon(HudArt.StickBase).Fill(-Gap.Medium), knob, KeyHint("W A S D", -28));
+        return Ui.Node("Move", MoveSize, MoveSize)
+            .Holding(Ui.Icon(HudArt.StickBase).Fill(-Gap.Medium), knob, KeyHint("W A S D", -28));
     });
 
     /// <summary>A round button. Child 0 shows while it is aimed, and child 1 is its picture.</summary>

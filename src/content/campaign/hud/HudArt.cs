@@ -6,7 +6,7 @@ namespace Spinhold.Content;
 /// <summary>The pictures of a level's HUD and controls.</summary>
 public static class HudArt
 {
-    public static readonly Picture Medallion = Art.Icon(pen => Disc(pen, Gold, Raised));
+    public static readonly Picture Medallion = Art.Icon(pen => Disc(pen, Gold, Ice));
     public static readonly Picture Shade = Art.Icon(pen => pen.Fill(Circle(50, 50, 47), Outline.WithAlpha(0.72f)));
 
     public static readonly Picture StickBase = Art.Icon(pen =>

@@ -18,10 +18,7 @@ internal static class LevelPanels
             Ui.Row(
                 Ui.Secondary("Restart", hud.RestartButton, Glyphs.Refresh).Grow(),
                 Ui.Quiet("Menu", hud.MenuButton, Glyphs.Back).Grow()));
-
-        // The panel lies right over the hero, so it waits until the hero has been seen to fall.
-        window.Children[0].With(new CanvasGroup { Alpha = 0 }, new ClipPlayer { Initial = Belated });
-        return window.With(offer);
+        return AfterTheFall(window).With(offer);
     }
 
     public static SceneObject Win(TimerCounter hud)
@@ -30,10 +27,10 @@ internal static class LevelPanels
         var window = Window("Victory!",
             Ui.Node("Stars").High(StarSize + Gap.Huge).Holding(hud.Stars.Select(Socket)),
             Ui.Small("The faster the win, the more stars"),
-            Ui.Well(Ui.Row(Ui.Icon(MoneyIcons.Coins, 72), hud.Reward = Ui.Title().Tinted(Palette.Gold).Named(nameof(hud.Reward)))),
+            Ui.Well(Ui.Row(Ui.Icon(MoneyIcons.Coins, 72), hud.Reward = Ui.Title().Tinted(Palette.Gold))),
             Ui.Row(Ui.Quiet("Replay", hud.RestartButton, Glyphs.Refresh), Ui.Primary("Continue", hud.ContinueWinButton).Grow()));
         window.Require<Entrance>().Sound = Sounds.Win;
-        return window.Holding(Confetti());
+        return AfterTheFall(window).Holding(Confetti());
     }
 
     public static SceneObject Pause(TimerCounter hud) => Window("Paused",
@@ -64,12 +61,19 @@ internal static class LevelPanels
     private static SceneObject Window(string title, params IEnumerable<IScenePart> content) =>
         Ui.Modal(Ui.Frame(Ui.Title(title), content).Wide(Width)).Named(title);
 
+    /// <summary>A panel lies right over the fight, so it waits until the loser has been seen to fall.</summary>
+    private static SceneObject AfterTheFall(SceneObject window)
+    {
+        window.Children[0].With(new CanvasGroup { Alpha = 0 }, new ClipPlayer { Initial = Belated });
+        return window;
+    }
+
     private static SceneObject Setting(string caption, Slider slider) =>
         Ui.Card(Ui.Heading(caption).Aligned(Anchor.Left).Wide(104), slider.Grow());
 
     private static SceneObject Star(int index)
     {
-        var due = 0.45f + 0.28f * index;
+        var due = 1 + 0.28f * index;
         var pop = new AnimationClip("Pop", due + 0.4f, ClipEnd.Clamp)
             .Scale(AnimationClip.Self, (due, 0.001f), (due + 0.14f, 1.5f, Ease.Out), (due + 0.4f, 1, Ease.Bounce))
             .TurnZ(AnimationClip.Self, (due, 90), (due + 0.3f, 0, Ease.Out))
@@ -81,7 +85,8 @@ internal static class LevelPanels
     private static Image Socket(SceneObject star, int index)
     {
         var side = index - CampaignLevels.MostStars / 2;
-        return Ui.Icon(Glyphs.EmptyStar, StarSize).At(Anchor.Center, side * (StarSize + Gap.Small), 12 - side * side * 7).Holding(star);
+        return Ui.Icon(Glyphs.EmptyStar, StarSize).At(Anchor.Center, side * (StarSize + Gap.Small), 12 - side * side * 7)
+            .Holding(star);
     }
 
     private static SceneObject Confetti() => Ui.Node(nameof(Confetti)).At(Anchor.Top).With(

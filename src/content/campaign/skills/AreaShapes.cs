@@ -17,11 +17,13 @@ public static class AreaShapes
         Shock(element.Accent, radius * 0.8f, 0.1f),
         .. Enumerable.Range(0, 12).Select(ray => Motifs(element, new()
         {
-            Bursts = [(0, 1)], Shape = EmitterShape.Cone(Vector3.UnitZ, 0), Speed = radius * 5.5f, Drag = 5, Life = 0.5f, Size = 1.3f,
+            Bursts = [(0, 1)], Shape = EmitterShape.Cone(Vector3.UnitZ, 0), Speed = radius * 5.5f, Drag = 5, Life = 0.5f,
+            Size = 1.3f,
         }, streak: 0.001f).At(0, Waist, 0).Heading(ray * 30)),
         Puffs(element.Colors, new()
         {
-            Bursts = [(0, 30)], Shape = EmitterShape.Ring(0.8f), Speed = (radius * 3, radius * 4), Drag = 5, Life = 0.45f, Size = (0.5f, 1),
+            Bursts = [(0, 30)], Shape = EmitterShape.Ring(0.8f), Speed = (radius * 3, radius * 4), Drag = 5, Life = 0.45f,
+            Size = (0.5f, 1),
         }).At(0, 0.4f, 0),
         Sound(Sounds.Blast, shake: 0.12f),
     ])
@@ -33,8 +35,10 @@ public static class AreaShapes
         Harm(radius, hits: 5, every: 0.45f).With(new FollowsCaster()),
         Zone(element.Main, radius, 2.2f),
         Spinning(2.6f, 420, Enumerable.Range(0, 4).Select(arm => new SceneObject("Arm").Heading(arm * 90).Holding(
-            Puffs(element.Colors, new() { Rate = 40, Duration = 2.1f, InWorldSpace = true, Speed = 0.4f, Life = 0.25f, Size = (0.4f, 0.7f) })
-                .At(0, Waist, radius - 0.6f),
+            Puffs(element.Colors, new()
+            {
+                Rate = 40, Duration = 2.1f, InWorldSpace = true, Speed = 0.4f, Life = 0.25f, Size = (0.4f, 0.7f),
+            }).At(0, Waist, radius - 0.6f),
             Motifs(element, new() { Bursts = [(0, 1)], Speed = 0, Life = 2.2f, Size = 1.5f, Spin = 500, AlphaOverLife = null })
                 .At(0, Waist + 0.2f, radius - 0.6f)))),
         Sound(Sounds.Whoosh),
@@ -57,14 +61,18 @@ public static class AreaShapes
         }).At(0, 0.3f, 0),
         Sound(Sounds.Cast),
     ])
-    { Hits = 5, Seconds = 2, Strokes = "M28 22V32M50 14V40M72 22V30", Emblem = [28, 52, 32, 180, 72, 50, 32, 180, 50, 66, 36, 180] };
+    {
+        Hits = 5, Seconds = 2, Strokes = "M28 22V32M50 14V40M72 22V30",
+        Emblem = [28, 52, 32, 180, 72, 50, 32, 180, 50, 66, 36, 180],
+    };
 
     public static readonly SkillShape Eruption = new(nameof(Eruption), Aiming.Spot, 3.2f, (element, radius) =>
     [
         Harm(radius, delay: 0.12f),
         Thorn(element.Accent, 1.9f, 0.1f),
         .. Enumerable.Range(0, 9).Select(spoke => new SceneObject("Spoke").Heading(spoke * 40)
-            .Holding(Thorn(element.Colors[spoke % 3], 0.9f + spoke % 2 * 0.35f, 0.12f + spoke % 2 * 0.06f).At(0, 0, radius - 0.7f - spoke % 2))),
+            .Holding(Thorn(element.Colors[spoke % 3], 0.9f + spoke % 2 * 0.35f, 0.12f + spoke % 2 * 0.06f)
+                .At(0, 0, radius - 0.7f - spoke % 2))),
         .. Blast(element, radius, 0.1f),
         Sound(Sounds.Blast, 0.1f, shake: 0.18f),
     ])
@@ -82,7 +90,10 @@ public static class AreaShapes
         ]),
         Sound(Sounds.Whoosh),
     ])
-    { Hits = 6, Seconds = 2.5f, Strokes = "M20 30Q50 44 80 30M28 48Q50 60 72 48M36 66Q50 74 64 66M46 82H54", Emblem = [50, 32, 38, 20] };
+    {
+        Hits = 6, Seconds = 2.5f, Strokes = "M20 30Q50 44 80 30M28 48Q50 60 72 48M36 66Q50 74 64 66M46 82H54",
+        Emblem = [50, 32, 38, 20],
+    };
 
     public static readonly SkillShape Meteor = new(nameof(Meteor), Aiming.Spot, 4.2f, (element, radius) =>
     [
@@ -101,8 +112,9 @@ public static class AreaShapes
         var blast = (Meteor with { Parts = Explosion }).In(element, damage);
         return new Template(nameof(Bomb), () => new SceneObject(nameof(Bomb)).Holding(
             Zone(element.Main, Meteor.Radius, DropSeconds + 0.2f),
-            Falling(element, DropSeconds * 2)
-                .With(new ParticleHits { Radius = 0.5f, EndsParticle = true }, new EffectOnImpact { Effect = blast }),
+            Falling(element, DropSeconds * 2).With(
+                new ParticleHits { Layers = Layers.Ground | Layers.Characters, Radius = 0.5f, EndsParticle = true },
+                new EffectOnImpact { Effect = blast }),
             Sound(Sounds.Cast)));
     }
 
@@ -111,7 +123,8 @@ public static class AreaShapes
 
     private static SceneObject Falling(Element element, float seconds) => Motifs(element, new()
     {
-        Bursts = [(0, 1)], Shape = EmitterShape.Cone(-Vector3.UnitY, 0), Speed = DropHeight / DropSeconds, Life = seconds, Size = 3.6f,
+        Bursts = [(0, 1)], Shape = EmitterShape.Cone(-Vector3.UnitY, 0), Speed = DropHeight / DropSeconds, Life = seconds,
+        Size = 3.6f,
         AlphaOverLife = null,
     }, streak: 0.01f).At(0, DropHeight + 0.5f, 0);
 
@@ -125,7 +138,8 @@ public static class AreaShapes
 
     private static ParticleEmitter Funnel(float rate, Spread size) => new()
     {
-        Rate = rate, Duration = 1.8f, Shape = EmitterShape.Ring(0.4f), Speed = (2.6f, 3.2f), Gravity = -17, Life = 0.7f, Size = size,
+        Rate = rate, Duration = 1.8f, Shape = EmitterShape.Ring(0.4f), Speed = (2.6f, 3.2f), Gravity = -17, Life = 0.7f,
+        Size = size,
         SizeOverLife = new((0, 0.5f), (0.8f, 1), (1, 0)),
     };
 }

@@ -38,7 +38,8 @@ public sealed record Element(Color Main, Color Accent, Picture Motif)
     private static Shape Core => Flame.Scaled(0.5f).Moved(0, 16);
     private static Shape Flame => "M50 5C56 28 82 38 82 63A32 32 0 0 1 18 63C18 50 26 44 28 32Q36 38 38 46Q48 30 50 5Z";
 
-    private static Element Of(Color main, Color accent, Shape motif, Color color, Shape? detail = null, Color detailColor = default) =>
+    private static Element Of(
+        Color main, Color accent, Shape motif, Color color, Shape? detail = null, Color detailColor = default) =>
         new(main, accent, Art.Icon(pen =>
         {
             pen.Solid(motif, color);

@@ -12,7 +12,9 @@ public enum Aiming
     Around,
 }
 
-/// <summary>The form of an effect, which any <see cref="Element"/> can take. It is built on the ground, heading along z.</summary>
+/// <summary>
+/// The form of an effect, which any <see cref="Element"/> can take. It is built on the ground, heading along z.
+/// </summary>
 /// <param name="Radius">Of the area, or half the width of the path.</param>
 /// <param name="Parts">The effect's children: what is seen and heard, and the particles that do the harm.</param>
 public sealed record SkillShape(string Name, Aiming Aiming, float Radius, Func<Element, float, IEnumerable<SceneObject>> Parts)
