@@ -23,6 +23,8 @@ public static class GameContent
         Resources.Register("Showcase", () => Showcase.Template);
         Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));
         CoreScreens.Register();
+        ProgressScreens.Register();
+        SocialScreens.Register();
     }
 
     private static void Scene(int position, string name, Func<IEnumerable<SceneObject>> build) =>

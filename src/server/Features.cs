@@ -13,6 +13,11 @@ internal static class Features
         StatisticsFeature.Register(server);
         LevelsFeature.Register(server);
         RouletteFeature.Register(server);
+        AchievementsFeature.Register(server);
+        DailyTasksFeature.Register(server);
+        DailyBonusFeature.Register(server);
+        BattlePassFeature.Register(server);
+        TournamentsFeature.Register(server);
         FriendsFeature.Register(server);
         ClansFeature.Register(server);
         ChatFeature.Register(server);

@@ -17,6 +17,7 @@ public static class PopupTemplates
         SimplePopup = new(SimplePopup),
         YesNoPopup = new(YesNoPopup),
         UserInfoForm = new("UserInfoForm", PlayerCardTemplate.Build),
+        ClanInfoForm = new("ClanInfoForm", ClanTemplates.Card),
         LoadingPopup = new(LoadingPopup),
         RewardPopup = new(RewardPopup),
     };
@@ -68,7 +69,7 @@ public static class PopupTemplates
             .With(new Norvo.UI.LoadingScreen { CircleTransform = wheel.Owner, AnimationSpeed = 240 });
     }
 
-    private static SceneObject RewardPopup() => Celebration<PrizeDrawer>("Your reward", drawer =>
+    private static SceneObject RewardPopup() => Celebration<PrizeDrawer>("The reward", drawer =>
     {
         drawer.RewardPrefab = LargePrize;
         return drawer.BundleRoot = Ui.Grid(0, PrizeSize, PrizeSize);

@@ -5,15 +5,15 @@ namespace Spinhold.Content;
 // An attack object appears as the wind-up begins and lands by its own clock, so an AI casts at once and then stands for long.
 public sealed partial class EnemyTemplate
 {
-    /// <summary>Farther than a hero shoots, so that nobody is beaten unawares.</summary>
-    public const float Sight = 11.5f;
-
     public const float FlyingHeight = 1.1f;
 
     private const float AtOnce = 0.05f;
     private const float Rest = 1.3f;
     private const float SpellSeconds = 0.4f;
     private const float Stroll = 1.2f;
+
+    // Common enemies notice late, so that fights take place in the clearings and not on the bridges.
+    private const float Sight = 8, BossSight = 11.5f;
     private const float Near = 2, BossNear = 3.4f, Far = 7.5f;
 
     private readonly Dictionary<AttackPattern, (Template Object, AnimationClip Clip)> attacks = [];
@@ -46,7 +46,8 @@ public sealed partial class EnemyTemplate
     {
         ai.mainModel = model;
         (ai.idleAnimation, ai.movingAnimation, ai.hurtAnimation) = (FigureClips.Idle, FigureClips.Run, FigureClips.Hurt);
-        (ai.speed, ai.approachDistance, ai.detectRange, ai.lostSight) = (foe.Numbers.Speed, reach, Sight, 20);
+        (ai.speed, ai.approachDistance, ai.lostSight) = (foe.Numbers.Speed, reach, 20);
+        ai.detectRange = foe.IsBoss ? BossSight : Sight;
         (ai.bulletPrefab, ai.attackCast, ai.attackDelay) = (AttackOf(blow).Object, AtOnce, blow.Warning + Rest);
         ai.stability = foe.IsBoss;
         return ai;
@@ -54,7 +55,10 @@ public sealed partial class EnemyTemplate
 
     private AiAdvanceSwitchModeC Switch(AttackPattern blow, float reach, AttackPattern shot)
     {
-        return new AiAdvanceSwitchModeC { closeRangeSet = Mode(blow, reach, 2), longRangeSet = Mode(shot, Far + 2, 1), switchInRange = reach + 2.5f };
+        return new AiAdvanceSwitchModeC
+        {
+            closeRangeSet = Mode(blow, reach, 2), longRangeSet = Mode(shot, Far + 2, 1), switchInRange = reach + 2.5f,
+        };
 
         AiModeSet Mode(AttackPattern pattern, float range, int blows) => new()
         {
@@ -67,13 +71,13 @@ public sealed partial class EnemyTemplate
     private MonsterSkillC Skills(float every, params AttackPattern[] spells) => new()
     {
         delay = every,
-        skillDistance = Sight - 1,
+        skillDistance = Far + 3,
         skillSet =
         [
             .. spells.Select(spell => new MonsterSkillC.SkillSetting
             {
                 skillName = spell.Name, skillPrefab = AttackOf(spell).Object, skillAnimation = AttackOf(spell, SpellSeconds).Clip,
-                castEffect = EnemyAttacks.Gathering(foe.Magic), castTime = SpellSeconds, delayTime = spell.Warning + 0.6f,
+                castEffect = EnemyAttacks.Sparks(foe.Magic), castTime = SpellSeconds, delayTime = spell.Warning + 0.6f,
                 spawnAtPlayer = spell.OnTarget,
             }),
         ],

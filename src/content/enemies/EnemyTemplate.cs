@@ -34,15 +34,15 @@ public sealed partial class EnemyTemplate
     {
         var model = Figures.Build(foe.Look).With(FigureAnimators.Clips());
         var height = foe.Look.Size * (foe.Look.Torso == Mesh.Empty ? 1.5f : 2);
-        var girth = MathF.Max(height, 2 * Radius);
+        var length = MathF.Max(height, 2 * Radius);
         return new SceneObject(foe.Name) { Tag = Sides.Enemy }.Holding(model).With(
         [
-            new CharacterController { Radius = Radius, Height = girth, Center = Vector3.UnitY * girth / 2 },
+            new CharacterController { Radius = Radius, Height = length, Center = Vector3.UnitY * length / 2 },
             new StatusC { characterName = foe.IsBoss ? "ogre" : "", deathBody = Body },
             new EnemyDamage { Health = (int)MathF.Round(foe.Numbers.Health * might.Health / 5) * 5, Gold = Gold },
             new MonGravity { stability = foe.IsBoss },
             new EnemyReactions { Height = height },
-            new LeavesBody(),
+            new StatBlockLink(),
             .. Mind(model),
         ]);
     }
@@ -54,11 +54,5 @@ public sealed partial class EnemyTemplate
         return foe.Tactic == Tactic.Pest
             ? body.With(new RespawnMonsterC { enemy = Template, pointName = NestTag, delay = RespawnSeconds, randomPoint = 1 })
             : body.With(new DestoryEffect { DestoryTime = BodySeconds });
-    }
-
-    /// <summary>A campaign enemy falls without its stat block dying, which would otherwise leave the body.</summary>
-    private sealed class LeavesBody : Component
-    {
-        protected override void OnCreate() => Owner.Require<EnemyDamage>().Fell += _ => Owner.Require<StatusC>().deathBody.SpawnAt(Owner);
     }
 }

@@ -40,20 +40,20 @@ public sealed record Foe(string Name, Tactic Tactic, FigureLook Look, Color Magi
 {
     public bool IsBoss => Tactic is Tactic.Tyrant or Tactic.Warlord;
 
-    /// <summary>As they are in the first level.</summary>
+    /// <summary>Before a level's <see cref="Might"/> is applied.</summary>
     public (int Health, int Damage, float Speed) Numbers => Tactic switch
     {
-        Tactic.Pest => (40, 8, 2.6f),
-        Tactic.Flyer => (55, 10, 4.2f),
-        Tactic.Sentry or Tactic.Caster => (60, 12, 3),
-        Tactic.Brawler => (80, 14, 3.4f),
-        Tactic.Hunter => (80, 10, 4.6f),
-        Tactic.Duelist => (110, 12, 3.6f),
-        Tactic.Brute => (200, 28, 2.4f),
-        Tactic.Tyrant => (2000, 24, 3),
-        _ => (2000, 22, 3.6f),
+        Tactic.Pest => (70, 6, 2.6f),
+        Tactic.Flyer => (100, 8, 4.2f),
+        Tactic.Sentry or Tactic.Caster => (110, 9, 3),
+        Tactic.Brawler => (150, 10, 3.4f),
+        Tactic.Hunter => (140, 7, 4.6f),
+        Tactic.Duelist => (170, 9, 3.6f),
+        Tactic.Brute => (300, 20, 2.4f),
+        Tactic.Tyrant => (3000, 16, 3),
+        _ => (3000, 20, 3.6f),
     };
 }
 
-/// <summary>How many times tougher and more harmful a level's enemies are than the first level's.</summary>
+/// <summary>What a level multiplies its enemies' health and damage by.</summary>
 public readonly record struct Might(float Health, float Damage);

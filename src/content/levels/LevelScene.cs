@@ -23,7 +23,7 @@ public sealed class LevelScene
         plan = LevelPlans.All[number]();
         Route = new Route(number + 1, LandingRadius, plan.Legs);
         diorama = new Diorama(Route, plan.Biome);
-        might = new Might(Health: 1 + number * 0.07f, Damage: 1 + number * 0.11f);
+        might = new Might(Health: 1 + number * 0.05f, Damage: 0.7f + number * 0.12f);
     }
 
     public Route Route { get; }
@@ -31,7 +31,7 @@ public sealed class LevelScene
     public IEnumerable<SceneObject> Build() =>
     [
         diorama.Build(),
-        new SceneObject("SpawnPoint", new Transform { LocalPosition = Route.Clearings[1].Center }) { Tag = EnemyTemplate.NestTag },
+        Marker(EnemyTemplate.NestTag, Route.Clearings[1].Center),
         .. Garrison(),
         Placed(new EnemyTemplate(plan.Boss, might), Route.Clearings[^1].Toward(-30, 0.2f)),
         .. LevelStage.Build(Route.Clearings[0].Center, AlongRoute, plan.Boss.Name),
@@ -53,17 +53,24 @@ public sealed class LevelScene
         for (var stop = 1; stop < Route.Clearings.Count - 1; stop++)
         {
             var clearing = Route.Clearings[stop];
-            var posts = Enumerable.Range(0, 20).Select(i => clearing.Toward(i * GoldenAngle, 0.25f + i % 5 * 0.1f)).Where(diorama.HasRoomAt).ToArray();
+            var posts = PostsIn(clearing);
             for (var i = 0; i < 3 + stop + number / 8; i++)
             {
                 var enemy = Placed(stop == 1 && i < 2 ? kinds[0] : kinds[1 + drafted++ % (kinds.Length - 1)], posts[i]);
                 yield return enemy;
                 if (enemy.Get<PatrollingAiWaypointC>() is not { } sentry) continue;
-                sentry.waypoints = [Waypoint(clearing.Center), Waypoint(posts[i])];
+                sentry.waypoints = [Marker("Waypoint", clearing.Center), Marker("Waypoint", posts[i])];
                 foreach (var waypoint in sentry.waypoints) yield return waypoint;
             }
         }
     }
 
-    private static SceneObject Waypoint(Vector3 place) => new("Waypoint", new Transform { LocalPosition = place });
+    /// <summary>Places to stand, away from the side on which the hero enters.</summary>
+    private Vector3[] PostsIn(Clearing clearing) =>
+    [
+        .. Enumerable.Range(0, 40).Select(i => clearing.Toward(i * GoldenAngle, 0.25f + i % 7 * 0.075f))
+            .Where(post => post.Z > clearing.Center.Z - 1.5f && diorama.HasRoomAt(post)),
+    ];
+
+    private static SceneObject Marker(string tag, Vector3 place) => new(tag, new Transform { LocalPosition = place }) { Tag = tag };
 }

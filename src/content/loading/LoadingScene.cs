@@ -3,7 +3,8 @@ namespace Spinhold.Content;
 /// <summary>A bar that fills under the turning emblem.</summary>
 public static class LoadingScene
 {
-    public static IEnumerable<SceneObject> Build() => Build(FairArt.Dusk, "Spin the wheel, raid your rivals, raise your village!");
+    public static IEnumerable<SceneObject> Build() =>
+        Build(FairArt.Dusk, "Spin the wheel, raid your rivals, raise your village!");
 
     public static IEnumerable<SceneObject> Build(Picture backdrop, string tip)
     {

@@ -14,7 +14,8 @@ public static class MenuIcons
 
     public static readonly Picture Bolt = Art.Icon(pen => DrawBolt(pen, 50, 50, 1));
 
-    public static readonly Picture Shield = Art.Icon(pen => pen.ArmedShield(Steel, Blue, () => pen.Solid(Star(50, 48, 23).Rounded(3), Gold)));
+    public static readonly Picture Shield = Art.Icon(pen =>
+        pen.ArmedShield(Steel, Blue, () => pen.Solid(Star(50, 48, 23).Rounded(3), Gold)));
 
     public static readonly Picture ShieldSocket = Art.Icon(pen =>
     {

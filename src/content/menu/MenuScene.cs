@@ -12,8 +12,9 @@ public static class MenuScene
         var wheel = WheelScreen.Build(menu);
         var frame = MenuFrame.Build(menu);
         var village = VillageScreen.Build(menu);
+        var heroes = HeroScreens.Build(menu);
         var canvas = Ui.MainCanvas().Holding(
-            wheel, village.Behind, frame, village.InFront, RaidScreen.Build(menu), HeroScreens.Build(menu),
+            wheel, village.Behind, frame, village.InFront, RaidScreen.Build(menu), heroes.Hall,
             LeftMenu.Build(menu), FriendsWindow.Build(menu), ShopPanel.Build(menu), RewardPanels.Build(menu),
             Floaters.Build(menu), StandIns.Build(), clouds);
 
@@ -28,6 +29,7 @@ public static class MenuScene
             new SceneObject("Hub").With(menu.Hub, menu.Economy, menu.Wheel, menu.Store),
             new SceneObject(nameof(GameContext)).With(new GameContext(), menu.ContextDock),
             Audio(),
+            heroes.Studio,
             canvas,
             Ui.Canvas("Fader", order: 1).With(menu.Fader).Holding(menu.Fader.blackImage = Curtain()),
         ];
@@ -37,7 +39,13 @@ public static class MenuScene
 
     private static SceneObject Audio()
     {
-        var manager = new AudioManager { SoundFX = new(), SoundMusic = new(), AllFX = Sounds.Hub(), AllMusics = [Music.Theme, Music.Battle] };
+        var manager = new AudioManager
+        {
+            SoundFX = new(),
+            SoundMusic = new(),
+            AllFX = Sounds.Hub(),
+            AllMusics = [Music.Theme, Music.Battle],
+        };
         return new SceneObject(nameof(AudioManager)).With(manager, manager.SoundFX, manager.SoundMusic);
     }
 }

@@ -19,7 +19,9 @@ public readonly record struct LandNoise(int Seed)
         var (u, v) = ((place.X * 0.8f + place.Z * 0.6f) / width, (place.Z * 0.8f - place.X * 0.6f) / width);
         var (x, z) = ((int)MathF.Floor(u), (int)MathF.Floor(v));
         var (across, along) = (Smooth(u - x), Smooth(v - z));
-        return 2 * float.Lerp(float.Lerp(At(x, z), At(x + 1, z), across), float.Lerp(At(x, z + 1), At(x + 1, z + 1), across), along) - 1;
+        var near = float.Lerp(At(x, z), At(x + 1, z), across);
+        var far = float.Lerp(At(x, z + 1), At(x + 1, z + 1), across);
+        return 2 * float.Lerp(near, far, along) - 1;
     }
 
     private static float Smooth(float share) => share * share * (3 - 2 * share);

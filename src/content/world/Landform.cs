@@ -47,7 +47,8 @@ public sealed class Landform
     /// <param name="step">Counted from 0, the lowest.</param>
     public float Hill(Vector3 place, int step)
     {
-        var setBack = 2.2f + step * 3.6f + route.Noise.Swell(place + Vector3.UnitZ * 40 * step, 6) * (0.7f + step) - route.Ground(place);
+        var setBack = 2.2f + step * 3.6f
+            + route.Noise.Swell(place + Vector3.UnitZ * 40 * step, 6) * (0.7f + step) - route.Ground(place);
         var inland = MathF.Max(route.FarSide(place) + 2, -route.Rivers(place) + 0.9f) + step * 1.2f;
         return MathF.Max(MathF.Max(setBack, inland), step * 0.8f - Site(place));
     }
@@ -71,7 +72,9 @@ public sealed class Landform
         return Terraces * biome.Terrace;
     }
 
-    /// <summary>Whether something this tall would hide a place where a hero can stand. The camera looks down at about 45°.</summary>
+    /// <summary>
+    /// Whether something this tall would hide a place where a hero can stand. The camera looks down at about 45°.
+    /// </summary>
     public bool Hides(Vector3 place, float height)
     {
         for (var behind = 1; behind <= height; behind++)

@@ -8,7 +8,9 @@ public readonly record struct Clearing(Vector3 Center, float Radius)
 {
     public const float Depth = 0.78f;
 
-    /// <summary>The point this share of the way to the rim, at a bearing in degrees: 0 is right and -90 is up the screen.</summary>
+    /// <summary>
+    /// The point this share of the way to the rim, at a bearing in degrees: 0 is right and -90 is up the screen.
+    /// </summary>
     public Vector3 Toward(float bearing, float share)
     {
         var (sin, cos) = float.SinCosPi(bearing / 180);
@@ -87,12 +89,17 @@ public sealed class Route
         return least;
     }
 
-    /// <summary>The side of the way that is farther from the camera. It draws back before the start, where heroes fly in.</summary>
+    /// <summary>
+    /// The side of the way that is farther from the camera. It draws back before the start, where heroes fly in.
+    /// </summary>
     public float FarSide(Vector3 place)
     {
         foreach (var (from, to) in spine)
         {
-            if (place.Z >= from.Z && place.Z < to.Z) return place.X - float.Lerp(from.X, to.X, (place.Z - from.Z) / (to.Z - from.Z));
+            if (place.Z >= from.Z && place.Z < to.Z)
+            {
+                return place.X - float.Lerp(from.X, to.X, (place.Z - from.Z) / (to.Z - from.Z));
+            }
         }
         return place.Z < 0 ? place.X - MathF.Max(place.Z * 0.7f, -7) : place.X - clearings[^1].Center.X;
     }

@@ -6,12 +6,15 @@ internal sealed class Terrain(Route route, Biome biome, Landform land)
     private const float Cell = 1.4f;
     private const float Lip = 0.22f;
 
-    /// <summary>The sheet. Each face remembers two random numbers in its colour: red is its own, and green is its square's.</summary>
+    /// <summary>
+    /// The sheet. Each face remembers two random numbers in its colour: red is its own, and green is its square's.
+    /// </summary>
     public Mesh Sheet { get; } = Solids.HeightField(land.Area, Cell, (_, _) => 0, face =>
     {
         var square = (new Vector2(face.Center.X, face.Center.Z) - land.Area.Min) / Cell;
         var (x, z) = ((int)square.X, (int)square.Y);
-        return new Color(route.Noise.At((int)(square.X * 2), (int)(square.Y * 2)), (x + z) % 2 * 0.55f + route.Noise.At(x, z) * 0.45f, 0);
+        var chequer = (x + z) % 2 * 0.55f + route.Noise.At(x, z) * 0.45f;
+        return new Color(route.Noise.At((int)(square.X * 2), (int)(square.Y * 2)), chequer, 0);
     }).Where(face => land.IsInSight(face.Center));
 
     public List<Mesh> Build()
@@ -23,7 +26,9 @@ internal sealed class Terrain(Route route, Biome biome, Landform land)
         {
             var terrace = step;
             var hill = Contour.Cut(level, Hill);
-            pieces.Add(step == 0 ? Floor(hill.Outside) : Meadow(hill.Outside, turf.Shade(step * 0.22f)).At(0, step * biome.Terrace, 0));
+            pieces.Add(step == 0
+                ? Floor(hill.Outside)
+                : Meadow(hill.Outside, turf.Shade(step * 0.22f)).At(0, step * biome.Terrace, 0));
             pieces.Add(Cliff(hill, Hill, (step + 1) * biome.Terrace, biome.Terrace, turf));
             level = hill.Inside;
 

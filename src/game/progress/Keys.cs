@@ -33,6 +33,9 @@ public static class Keys
     /// <summary>The account whose progress the other keys hold.</summary>
     public const string ProgressOwner = "ProgressOwner";
 
+    /// <summary>The account that has played on the defaults while its record could not be read.</summary>
+    public const string ProgressGuest = "ProgressGuest";
+
     /// <summary>By account: the record that the backend has not confirmed yet.</summary>
     public const string PendingProgress = "PendingProgress";
 

@@ -21,7 +21,8 @@ public sealed partial record ProgressRecord
                     new CardTemplate(Whole(heroes, $"Health{j}"), Whole(heroes, $"Attack{j}"), Whole(heroes, $"Levevl{j}"))));
         }
         catch (Exception failure)
-            when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or OverflowException)
+            when (failure is JsonException or KeyNotFoundException or InvalidOperationException
+                or FormatException or OverflowException)
         {
             return null;
         }

@@ -27,6 +27,7 @@ public sealed class ProgressSync : NorvoModule
     public static bool IsOnDevice => PreferenceStore.GetString(Keys.ProgressOwner) == Account;
 
     private static NorvoProfile Profile => Get<NorvoProfile>();
+    private static string Guest => PreferenceStore.GetString(Keys.ProgressGuest, fallback: Account);
     private static string PendingKey => Keys.PendingProgress + Account;
 
     /// <summary>Call after any change to what the record holds. The changes of one frame leave together.</summary>
@@ -43,10 +44,11 @@ public sealed class ProgressSync : NorvoModule
         {
             Adopt(unsent);
         }
-        else if (PreferenceStore.HasKey(Keys.ProgressOwner))
+        else if (PreferenceStore.HasKey(Keys.ProgressOwner) || Guest != Account)
         {
             ProgressRecord.FirstRun(firstRun).WriteToDevice(cards, firstRun);
             PreferenceStore.DeleteKey(Keys.ProgressOwner);
+            PreferenceStore.DeleteKey(Keys.ProgressGuest);
         }
     }
 
@@ -58,7 +60,8 @@ public sealed class ProgressSync : NorvoModule
         Profile.GetProfileData(RecordKey, result =>
         {
             downloads--;
-            var understood = result.IsSuccess && Take(result.Data.GetValueOrDefault(RecordKey), outdated: changes != changesBefore);
+            var outdated = changes != changesBefore;
+            var understood = result.IsSuccess && Take(result.Data.GetValueOrDefault(RecordKey), outdated);
             if (!understood) Log.Error("Load Data Error");
             done?.Invoke(understood);
         });
@@ -68,7 +71,7 @@ public sealed class ProgressSync : NorvoModule
 
     private bool Take(string? text, bool outdated)
     {
-        var record = text is null ? ProgressRecord.FirstRun(firstRun) : ProgressRecord.Parse(text, cards.Length);
+        var record = text is null ? FirstRecord() : ProgressRecord.Parse(text, cards.Length);
         mayUpload = record is not null;
         if (record is null) return false;
 
@@ -83,10 +86,15 @@ public sealed class ProgressSync : NorvoModule
         return true;
     }
 
+    // What a newcomer has played while the backend was out of reach is theirs to keep.
+    private ProgressRecord FirstRecord() =>
+        PreferenceStore.HasKey(Keys.ProgressGuest) ? ProgressRecord.FromDevice(cards) : ProgressRecord.FirstRun(firstRun);
+
     private void Adopt(ProgressRecord record)
     {
         record.WriteToDevice(cards, firstRun);
         PreferenceStore.SetString(Keys.ProgressOwner, Account);
+        PreferenceStore.DeleteKey(Keys.ProgressGuest);
         Loaded?.Invoke();
     }
 
@@ -97,6 +105,10 @@ public sealed class ProgressSync : NorvoModule
         {
             changes++;
             PreferenceStore.SetString(PendingKey, ProgressRecord.FromDevice(cards).ToJson());
+        }
+        else
+        {
+            PreferenceStore.SetString(Keys.ProgressGuest, Account);
         }
 
         QueueSending();

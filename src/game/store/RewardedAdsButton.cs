@@ -36,7 +36,8 @@ public sealed class RewardedAdsButton : Component
         LoadAd();
     }
 
-    private static void Report(string what, string unit, AdError error) => Log.Info($"{what}{unit} - {error.Code}: {error.Message}");
+    private static void Report(string what, string unit, AdError error) =>
+        Log.Info($"{what}{unit} - {error.Code}: {error.Message}");
 
     private void OnLoaded(string unit)
     {

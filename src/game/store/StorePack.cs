@@ -16,7 +16,8 @@ public sealed record StorePack(string ProductId, PackKind Kind, int Amount)
         spins300 = new("com.yoz.spins300", PackKind.Spins, 300),
         spins800 = new("com.yoz.spins800", PackKind.Spins, 800);
 
-    public static readonly IReadOnlyList<StorePack> Coins = [coins2000, coins6000, coins15000, coins35000, coins80000, coins200000];
+    public static readonly IReadOnlyList<StorePack> Coins =
+        [coins2000, coins6000, coins15000, coins35000, coins80000, coins200000];
     public static readonly IReadOnlyList<StorePack> Spins = [spins10, spins30, spins100, spins300, spins800];
 
     public static IEnumerable<StorePack> All => Coins.Concat(Spins);

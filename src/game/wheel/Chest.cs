@@ -11,7 +11,8 @@ public sealed class Chest : Component
     private bool readyToOpen, readyToCollect;
 
     private static bool IsTouched =>
-        Input.IsHeld(Key.MouseLeft) || Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space);
+        Input.IsHeld(Key.MouseLeft) || Input.WasPressed(Key.MouseLeft)
+            || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space);
 
     public void ApplyChest()
     {

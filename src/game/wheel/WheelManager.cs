@@ -29,7 +29,8 @@ public sealed class WheelManager : Component
 
     public void TurnWheel()
     {
-        if (Economy.energy < Economy.Bet || Economy.CurrentCollect || Economy.OpenUI || Economy.CurrentSpinning || isClicked) return;
+        var busy = Economy.CurrentCollect || Economy.OpenUI || Economy.CurrentSpinning || isClicked;
+        if (busy || Economy.energy < Economy.Bet) return;
         isClicked = true;
         ArrowAnim.SetTrigger("Turn");
         AudioManager.Play(HubSound.Whoosh);

@@ -25,7 +25,8 @@ public abstract class CampaignTest : EngineTest
         PreferenceStore.SetString(Keys.SelectedLevel, level);
         Scenes.Register(new SceneDefinition(Scenes.Find(level)?.Position ?? 99, level, () =>
         [
-            new SceneObject("Ground").With(new BoxCollider { Center = new(0, -1, 0), Size = new(40, 2, 40), Layer = Layers.Ground }),
+            new SceneObject("Ground")
+                .With(new BoxCollider { Center = new(0, -1, 0), Size = new(40, 2, 40), Layer = Layers.Ground }),
             Dummy("boss", new Vector3(18, 0, 18), Sturdy),
             .. LevelStage.Build(default, 270, "the dummy"),
         ]));

@@ -49,6 +49,26 @@ public sealed class HeroTests : CampaignTest
     }
 
     [Fact]
+    public void AnAimThatTurnsOnTheSpotTakesItsTimeAndRestsAfterACast()
+    {
+        Enter();
+        var point = Actions.Point1!.Require<PointScript>();
+        point.Cicle = false;
+        PointAt(new Vector3(-5, 0, 0));
+        InputFeed.Press(Key.Digit1);
+        Seconds(0.25f);
+        Assert.InRange(point.Transform.EulerAngles.Y, 310, 325);
+
+        Seconds(0.5f);
+        InputFeed.Release(Key.Digit1);
+        Seconds(1.9f);
+        Assert.Equal(270, point.Transform.EulerAngles.Y, tolerance: 1);
+        Assert.True(point.On);
+        Seconds(0.2f);
+        Assert.False(point.On);
+    }
+
+    [Fact]
     public void TheDashNeedsAMoveAndItsOwnCooldownOnly()
     {
         Enter();

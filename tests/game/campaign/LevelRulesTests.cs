@@ -75,7 +75,8 @@ public sealed class LevelRulesTests : CampaignTest
     }
 
     [Theory]
-    [InlineData(99, 0), InlineData(100, 1), InlineData(30_000, 2), InlineData(79_999, 3), InlineData(80_000, 5), InlineData(150_000, 6)]
+    [InlineData(99, 0), InlineData(100, 1), InlineData(30_000, 2)]
+    [InlineData(79_999, 3), InlineData(80_000, 5), InlineData(150_000, 6)]
     public void TheMapOpensWithTheGoldEarned(int earned, int opened)
     {
         PreferenceStore.SetInt(Keys.Golds, earned);
@@ -83,8 +84,9 @@ public sealed class LevelRulesTests : CampaignTest
         Frames(3);
 
         var map = World.FindByType<MapSelection>()!;
-        SceneObject[] locks = [map.Map2Lock, map.Map3Lock, map.Map4Lock, map.Map5Lock];
-        bool[] open = [.. locks.Select(mark => !mark.IsActive), map.Townmap.Interactable, map.Kingdom.Interactable];
-        Assert.Equal(open.Select((_, index) => index < opened), open);
+        string[] regions = ["Map2Button", "Map3Button", "Map4Button", "Map5Button", "OpenTownMapButton", "KindomMapButton"];
+        var usable = regions.Select(name => map.Owner.Find(name)!.Require<Button>().IsUsable);
+        Assert.Equal(regions.Select((_, index) => index < opened), usable);
+        Assert.Equal(regions.Length - opened, map.Owner.Children.Count(child => child.IsActive && child.Name.EndsWith(" lock")));
     }
 }

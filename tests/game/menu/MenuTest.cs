@@ -21,7 +21,8 @@ public abstract class MenuTest : BackendTest
         // A new process would have new cards.
         foreach (var (card, first) in HeroCards.All.Zip(HeroCards.FirstRun))
         {
-            (card.cardHealth, card.cardAttack, card.cardLevel, card.NextLevelValue) = (first.Health, first.Attack, first.Level, 0);
+            (card.cardHealth, card.cardAttack, card.cardLevel, card.NextLevelValue) =
+                (first.Health, first.Attack, first.Level, 0);
         }
 
         SignIn(player);

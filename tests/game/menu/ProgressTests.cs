@@ -11,18 +11,21 @@ public sealed class ProgressTests : MenuTest
     [Fact]
     public void TheRecordKeepsItsStoredFormAndRefusesADamagedOne()
     {
-        var text = new ProgressRecord(7, 2, 1.5f, [0, 1, 2, -1], [-1, -1, -1, 9, -1, -1, -1, -1], [-1, 19, -1, -1], [new(5, 6, 3)]).ToJson();
+        var text = new ProgressRecord(7, 2, 1.5f, [0, 1, 2, -1], [-1, -1, -1, 9, -1, -1, -1, -1],
+            [-1, 19, -1, -1], [new(5, 6, 3)]).ToJson();
         var record = JsonNode.Parse(text)!;
         Assert.Equal((7, 2, 1.5f), ((int)record["Golds"]!, (int)record["Shields"]!, (float)record["Wheel"]!));
         Assert.Equal("""{"Levevl0":3,"Health0":5,"Attack0":6}""", (string)record["Characters"]!);
         Assert.Equal("""{"VIP0":-1,"VIP1":19,"VIP2":-1,"VIP3":-1}""", (string)record["VIP"]!);
-        Assert.Contains("\"Village3\":-1,\"VillageGuard0-0\":-1,\"VillageGuard0-1\":-1,\"VillageGuard1-0\":-1,\"VillageGuard1-1\":9",
+        Assert.Contains(
+            "\"Village3\":-1,\"VillageGuard0-0\":-1,\"VillageGuard0-1\":-1,\"VillageGuard1-0\":-1,\"VillageGuard1-1\":9",
             (string)record["Villages"]!);
 
         Assert.Equal(text, ProgressRecord.Parse(text.Replace(":7,", ":\"7\","), 1)!.ToJson());
         Assert.Null(ProgressRecord.Parse(text, heroCount: 2));
         string[] damaged =
-            ["", "[]", "null", text[..^1], text.Replace("Golds", "Gold"), text.Replace(":7,", ":7e99,"), text.Replace("1.5", "\"NaN\"")];
+            ["", "[]", "null", text[..^1], text.Replace("Golds", "Gold"),
+                text.Replace(":7,", ":7e99,"), text.Replace("1.5", "\"NaN\"")];
         Assert.All(damaged, broken => Assert.Null(ProgressRecord.Parse(broken, 1)));
     }
 
@@ -32,7 +35,8 @@ public sealed class ProgressTests : MenuTest
         Play();
         Assert.Equal((5000, 15f), (Stored().Coins, Stored().Energy));
         HeroCards.All[3].cardHealth += 2 * Card.HealthPerUpgrade;
-        (Holdings.Energy, Holdings.Shields, Holdings.Buildings[2], Holdings.Guards[5], Holdings.VipVillages[1]) = (64, 3, 4, 7, 12);
+        (Holdings.Energy, Holdings.Shields, Holdings.Buildings[2], Holdings.Guards[5], Holdings.VipVillages[1]) =
+            (64, 3, 4, 7, 12);
         Pass(0.1f);
         var played = ProgressRecord.FromDevice(HeroCards.All).ToJson();
 
@@ -112,6 +116,20 @@ public sealed class ProgressTests : MenuTest
         Holdings.AddCoins(1);
         Pass(0.1f);
         Assert.Equal((95_000, 95_000), (Holdings.Coins, Stored().Coins));
+    }
+
+    [Theory]
+    [InlineData("alice", 5001)]
+    [InlineData("bob", 5000)]
+    public void WhatANewcomerPlaysBeforeTheFirstDownloadStaysWithThatAccount(string next, int coins)
+    {
+        Start();
+        Scenes.Load("00_Menu");
+        GameLoop.Step(0);
+        Holdings.AddCoins(1);
+
+        Play(player: next);
+        Assert.Equal((coins, coins), (Holdings.Coins, Stored().Coins));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ public sealed class WheelTests : MenuTest
     [Fact]
     public void ADrawFallsToTheFirstSectorWhoseRunningWeightReachesIt()
     {
-        var wheel = new WheelManager { Sectors = [.. new[] { 100, 100, 0, 300 }.Select(weight => new WheelSector { Probability = weight })] };
+        float[] weights = [100, 100, 0, 300];
+        var wheel = new WheelManager { Sectors = [.. weights.Select(weight => new WheelSector { Probability = weight })] };
         Assert.Equal([0, 0, 1, 1, 3, 3, 0], new[] { 1, 100, 150, 200, 200.5f, 500, 501 }.Select(wheel.SectorAt));
     }
 

@@ -1,4 +1,4 @@
-namespace Spinhold.Journeys.Tests;
+namespace Spinhold.Journeys;
 
 /// <summary>What a player does on the way to the menu and in it.</summary>
 public static class MenuSteps

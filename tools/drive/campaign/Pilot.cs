@@ -9,6 +9,7 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
     private readonly List<Vector3> corners = [];
     private readonly CharacterAnimation actions = hero.GetInChildren<CharacterAnimation>()!;
     private readonly float reach = hero.GetInChildren<AttackAim>()!.Reach * 0.6f;
+    private Vector2 drift;
     private float plannedAt = float.NegativeInfinity;
 
     public static SceneObject? Boss => World.FindByName(EnemyDamage.BossName);
@@ -17,12 +18,24 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
 
     public float DistanceTo(Vector3 place) => ((place - hero.Transform.Position) with { Y = 0 }).Length();
 
-    /// <summary>Takes on whatever is near, and otherwise makes for the boss.</summary>
     public void Fight()
     {
-        var foe = NearestEnemy is { } near && DistanceTo(near.Transform.Position) < NoticeRange ? near : Boss;
-        if (foe is null) return;
+        if (Boss is { } boss) FightTowards(boss.Transform.Position);
+    }
 
+    /// <summary>Takes on whatever is near, and otherwise makes for the goal.</summary>
+    public void FightTowards(Vector3 goal)
+    {
+        if (NearestEnemy is { } foe && DistanceTo(foe.Transform.Position) < NoticeRange) Engage(foe);
+        else WalkAround(goal);
+    }
+
+    public void WalkAround(Vector3 goal) => Hold(Towards(NextCorner(goal)));
+
+    public void Dispose() => Hold([]);
+
+    private void Engage(SceneObject foe)
+    {
         var (place, distance) = (foe.Transform.Position, DistanceTo(foe.Transform.Position));
         var radius = foe.Get<CapsuleCollider>()?.Radius ?? 0;
         var keys = distance - radius > reach ? Towards(NextCorner(place)) : [Key.Space];
@@ -35,10 +48,6 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
         Hold(keys);
     }
 
-    public void WalkAround(Vector3 goal) => Hold(Towards(NextCorner(goal)));
-
-    public void Dispose() => Hold([]);
-
     private Vector3 NextCorner(Vector3 goal)
     {
         if (Clock.Time - plannedAt > Replanning)
@@ -50,13 +59,18 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
         return corners.Count > 0 ? corners[0] : goal;
     }
 
-    /// <summary>The keys of the nearest of eight directions.</summary>
+    /// <summary>The keys of one of eight directions, by turns, so that the hero keeps to its line and off a bridge's edge.</summary>
     private IEnumerable<Key> Towards(Vector3 goal)
     {
         const float slant = 0.38f;
-        var tilt = Vector2.Normalize((goal - hero.Transform.Position).AsTilt());
-        if (MathF.Abs(tilt.X) > slant) yield return tilt.X > 0 ? Key.D : Key.A;
-        if (MathF.Abs(tilt.Y) > slant) yield return tilt.Y > 0 ? Key.W : Key.S;
+        var way = (goal - hero.Transform.Position).AsTilt();
+        var wanted = (way == default ? Vector2.UnitX : Vector2.Normalize(way)) + drift;
+        var tilt = new Vector2(Pressed(wanted.X), Pressed(wanted.Y));
+        drift = wanted - (tilt == default ? tilt : Vector2.Normalize(tilt));
+        if (tilt.X != 0) yield return tilt.X > 0 ? Key.D : Key.A;
+        if (tilt.Y != 0) yield return tilt.Y > 0 ? Key.W : Key.S;
+
+        static float Pressed(float share) => MathF.Abs(share) > slant ? MathF.Sign(share) : 0;
     }
 
     private void Hold(IEnumerable<Key> keys)

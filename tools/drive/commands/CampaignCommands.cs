@@ -1,3 +1,5 @@
+using Spinhold.Content;
+
 namespace Spinhold.Drive;
 
 internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
@@ -24,16 +26,17 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
         Arrive(pilot => pilot.WalkAround(Goal(pilot)), pilot => pilot.DistanceTo(Goal(pilot)) < 4);
     }
 
-    /// <summary>Walks round the scenery to a place on the hero's level.</summary>
-    public void Walk(float x, float z)
+    /// <summary>Fights its way to the middle of the level's first bridge, where the rails have a gap.</summary>
+    public void Bridge()
     {
-        var goal = new Vector3(x, Hero.Transform.Position.Y, z);
-        Arrive(pilot => pilot.WalkAround(goal), pilot => pilot.DistanceTo(goal) < 0.5f);
+        var goal = new LevelScene(Scenes.Current!.Position - LevelScene.FirstPosition).Route.Bridges[0].Middle;
+        Arrive(pilot => pilot.FightTowards(goal), pilot => pilot.DistanceTo(goal) < 0.5f);
     }
 
     private void Arrive(Action<Pilot> act, Func<Pilot, bool> arrived)
     {
-        if (!Steer(act, arrived, LongestWalk)) throw new CommandFailure("the hero did not get there");
+        var hero = Hero;
+        if (!Steer(act, arrived, LongestWalk) || !hero.IsActive) throw new CommandFailure("the hero did not get there");
     }
 
     /// <summary>Lets a pilot act each frame until it is done, the hero is out of the game or the time is up.</summary>

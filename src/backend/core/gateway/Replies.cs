@@ -51,6 +51,14 @@ internal static class Replies
         where TResult : struct, IResult where TReply : class, new() =>
         OnText(callback, text => Read(text, PlainJson.Read<TReply>, callback, then));
 
+    /// <summary>Writes a cloud function's result to the log before it is handled.</summary>
+    public static OnExecuted Logged(OnExecuted handle) =>
+        reply =>
+        {
+            if (reply.Error is null) Log.Info(reply.ResultText);
+            handle(reply);
+        };
+
     /// <summary>For a step through another module operation: passes its failure on, or goes on with its result.</summary>
     public static Action<TStep> OnStep<TResult, TStep>(Action<TResult>? callback, Action<TStep> then)
         where TResult : struct, IResult where TStep : struct, IResult =>

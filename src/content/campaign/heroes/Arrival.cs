@@ -8,7 +8,8 @@ public sealed class Arrival : Component
 {
     private const float Touchdown = MovementScript.FlightSeconds + MovementScript.HoverSeconds + 0.45f;
 
-    private static readonly Curve Swoop = new((0, 0, 4, -5), (2, 0, 1.4f, -0.5f, Ease.Out), (3, 0, 0.4f, 0), (3.6f, 0, 1, 0), (Touchdown, 0, 0, 0));
+    private static readonly Curve Swoop =
+        new((0, 0, 4, -5), (2, 0, 1.4f, -0.5f, Ease.Out), (3, 0, 0.4f, 0), (3.6f, 0, 1, 0), (Touchdown, 0, 0, 0));
     private static readonly Curve Twirl = new((3, 0), (4, 360));
 
     private static readonly Mesh Blade =
@@ -25,11 +26,14 @@ public sealed class Arrival : Component
     public static SceneObject Sword(Element element) => MeshView.Object(nameof(Sword), Blade).Holding(
         Puffs(element.Colors, new()
         {
-            Rate = 50, Duration = Touchdown, InWorldSpace = true, Shape = EmitterShape.Sphere(0.3f), Life = (0.5f, 0.9f), Size = (0.3f, 0.6f),
+            Rate = 50, Duration = Touchdown, InWorldSpace = true, Shape = EmitterShape.Sphere(0.3f), Life = (0.5f, 0.9f),
+            Size = (0.3f, 0.6f),
         }).At(0, 0, -1.8f))
-        .Moving(Touchdown + 0.5f, clip => clip.Scale(AnimationClip.Self, (Touchdown, 1), (Touchdown + 0.5f, 0.001f, Ease.InBack)));
+        .Moving(Touchdown + 0.5f,
+            clip => clip.Scale(AnimationClip.Self, (Touchdown, 1), (Touchdown + 0.5f, 0.001f, Ease.InBack)));
 
-    public static Template LandingOf(Element element) => Passing(nameof(Landing), () => [.. Blast(element, 2.6f), Sound(Sounds.Heal, shake: 0.15f)]);
+    public static Template LandingOf(Element element) =>
+        Passing(nameof(Landing), () => [.. Blast(element, 2.6f), Sound(Sounds.Heal, shake: 0.15f)]);
 
     protected override void OnFrame()
     {

@@ -45,16 +45,19 @@ internal sealed class HeroControls
     {
         var knob = Ui.Icon(Skins.Knob, 64);
         stick.Handle = knob.Rect;
-        return Ui.Node("Move", MoveSize, MoveSize).Holding(Ui.Icon(HudArt.StickBase).Fill(-Gap.Medium), knob, KeyHint("W A S D", -28));
+        return Ui.Node("Move", MoveSize, MoveSize)
+            .Holding(Ui.Icon(HudArt.StickBase).Fill(-Gap.Medium), knob, KeyHint("W A S D", -28));
     });
 
     /// <summary>A round button. Child 0 shows while it is aimed, and child 1 is its picture.</summary>
-    private static Button Pad(Picture picture, float size, string key, Action action) => Ui.Pressable(
-        Ui.Node("Pad", size, size).Holding(
-            Ui.Icon(HudArt.StickBase).Tinted(Color.White.WithAlpha(0)).Fill(-Gap.Huge),
-            Ui.Icon(picture, size),
-            KeyHint(key, -14)),
-        action);
+    private static Button Pad(Picture picture, float size, string key, Action action)
+    {
+        // Not one of the kit's buttons, which would fade with its countdown while it cools.
+        var pad = Ui.Node(Operations.Name(action, key), size, size).Add<Button>();
+        pad.Clicked += action;
+        var aimed = Ui.Icon(HudArt.StickBase).Tinted(Color.White.WithAlpha(0)).Fill(-Gap.Huge);
+        return pad.Holding(aimed, Ui.Icon(picture, size), KeyHint(key, -14));
+    }
 
     private static Button Cooling(SkillSlot slot, Button pad)
     {

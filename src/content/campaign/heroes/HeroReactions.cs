@@ -26,7 +26,8 @@ public sealed class HeroReactions : Component
                 }).At(0, 0.8f, -0.4f),
                 Sound(Sounds.Dash),
             ]),
-            Body = new Template(nameof(Body), () => Figures.Build(HeroModels.Look(id)).With(new ClipPlayer { Initial = FigureClips.Die })),
+            Body = new Template(nameof(Body), () => Figures.Build(HeroModels.Look(id))
+                .With(new ClipPlayer { Initial = FigureClips.Die })),
             Return = Arrival.LandingOf(element),
             Wound = DamageMarks.OnHero,
         };

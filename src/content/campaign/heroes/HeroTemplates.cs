@@ -35,9 +35,9 @@ public static class HeroTemplates
         foreach (var (index, slot) in actions.Slots.Index()) slot.Seconds = Cooldowns[index];
 
         var controls = new HeroControls(kit, actions);
-        var aims = actions.Slots.Zip(kit.Shapes.Skip(1), (slot, shape) => slot.Point = AimMarkers.Point(shape, kit.Element, slot.Stick!))
-            .ToList();
-        var (attackPoint, feet, sword) = (new SceneObject("AttackPoint"), new SceneObject("Feet").At(0, 0.32f, 0), Arrival.Sword(kit.Element));
+        var aims = actions.Slots.Zip(kit.Shapes.Skip(1), (slot, shape) =>
+            slot.Point = AimMarkers.Point(shape, kit.Element, slot.Stick!)).ToList();
+        var (attackPoint, sword) = (new SceneObject("AttackPoint"), Arrival.Sword(kit.Element));
         var effects = model.Add(new ParticleEffect
         {
             Sword = sword,
@@ -55,6 +55,8 @@ public static class HeroTemplates
             attackPoint,
             new SceneObject("Aims").With(new KeepsHeading()).Holding(aims));
 
+        // Raised, so that the ground test reaches only just below the soles and the hero does not hover.
+        var feet = new SceneObject("Feet").At(0, 0.32f, 0);
         var body = new CharacterController { Meets = ~Layers.Pen };
         return new SceneObject("Hero") { Tag = "Player" }.Holding(model, controls.Canvas, feet).With(
             body,

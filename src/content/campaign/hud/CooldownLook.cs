@@ -1,6 +1,8 @@
 namespace Spinhold.Content;
 
-/// <summary>Shades the share of a skill's picture that its cooldown has yet to run, and pops the picture when it is ready.</summary>
+/// <summary>
+/// Shades the share of a skill's picture that its cooldown has yet to run, and pops the picture when it is ready.
+/// </summary>
 public sealed class CooldownLook : Component
 {
     private static readonly Curve Pop = new((0, 1), (0.08f, 1.2f), (0.3f, 1));

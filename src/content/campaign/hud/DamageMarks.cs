@@ -13,7 +13,8 @@ public static class DamageMarks
         var (number, mark) = (Ui.Title().Tinted(color).Sized(120, 48), new floatingdamage());
         var still = new SceneObject("Still").Holding(
             Flash(color, 2.2f).At(0.6f, 1.4f, 0),
-            Puffs([color, Palette.Cream], new() { Bursts = [(0, 7)], Speed = (5, 9), Drag = 6, Life = 0.3f, Size = (0.2f, 0.4f) }).At(0, 1.2f, 0),
+            Puffs([color, Palette.Cream], new() { Bursts = [(0, 7)], Speed = (5, 9), Drag = 6, Life = 0.3f, Size = (0.2f, 0.4f) })
+                .At(0, 1.2f, 0),
             Sound(sound, shake: shake),
             WorldAnchor.Over(number.Owner, default));
         return new SceneObject("Mark").With(mark).Holding(still.With(new DamageNumber { Mark = mark, Number = number }));

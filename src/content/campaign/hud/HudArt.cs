@@ -6,7 +6,7 @@ namespace Spinhold.Content;
 /// <summary>The pictures of a level's HUD and controls.</summary>
 public static class HudArt
 {
-    public static readonly Picture Medallion = Art.Icon(pen => Disc(pen, Gold, Raised));
+    public static readonly Picture Medallion = Art.Icon(pen => Disc(pen, Gold, Ice));
     public static readonly Picture Shade = Art.Icon(pen => pen.Fill(Circle(50, 50, 47), Outline.WithAlpha(0.72f)));
 
     public static readonly Picture StickBase = Art.Icon(pen =>
@@ -42,7 +42,10 @@ public static class HudArt
         Disc(pen, Steel, element.Main);
         using var inside = pen.Inside(Circle(50, 50, 40));
         pen.Line(shape.Strokes, element.Accent.Light(), 5);
-        foreach (var copy in shape.Emblem.Chunk(4)) pen.Place(element.Motif, copy[0], copy[1], copy[2], copy[3]);
+        foreach (var copy in shape.Emblem.Chunk(4))
+        {
+            pen.Place(copy[3] == 0 ? element.Motif : element.Missile, copy[0], copy[1], copy[2], copy[3]);
+        }
     }, shape.Name);
 
     private static void Disc(Pen pen, Color rim, Color face)

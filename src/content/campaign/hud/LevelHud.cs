@@ -19,9 +19,11 @@ public static class LevelHud
             LevelPanels.Win(hud).Inactive(),
             hud.PausePanel = LevelPanels.Pause(hud).Inactive(),
             LevelPanels.Settings(hud).Inactive(),
-            Ui.Row(Ui.Icon(HudArt.Skull, 32), Ui.Body($"Defeat {bossTitle}").Strong()).Spaced(Gap.Small).At(Anchor.TopLeft, Gap.Large, -116),
+            Ui.Row(Ui.Icon(HudArt.Skull, 32), Ui.Body($"Defeat {bossTitle}").Strong()).Spaced(Gap.Small)
+                .At(Anchor.TopLeft, Gap.Large, -116),
             Passing(Ui.Ribbon(Ui.Title(Scenes.Current?.Name ?? "")), Greeting).At(Anchor.Top, 0, -Gap.Large),
-            Passing(Ui.Body("Hold 1 to 4 to aim at the pointer, let go to cast").Strong(), Reminder).At(Anchor.Bottom, -60, Gap.Large),
+            Passing(Ui.Body("Hold 1 to 4 to aim at the pointer, let go to cast").Strong(), Reminder)
+                .At(Anchor.Bottom, -60, Gap.Large),
             Boss(bossTitle).Inactive());
     }).Owner;
 

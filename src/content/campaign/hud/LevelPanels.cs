@@ -5,11 +5,21 @@ internal static class LevelPanels
 {
     private const float Width = 560, StarSize = 84;
 
-    public static SceneObject Defeat(TimerCounter hud) => Ui.Wired<ReviveOffer>(offer => Window("Defeated",
-        Ui.Icon(HudArt.Skull, 120),
-        Ui.Body("Upgrade your hero in the menu to hit harder and last longer.").Wrapped(),
-        offer.Offer = Ui.Primary("Revive", offer.Revive),
-        Ui.Row(Ui.Secondary("Restart", hud.RestartButton, Glyphs.Refresh).Grow(), Ui.Quiet("Menu", hud.MenuButton, Glyphs.Back).Grow()))).Owner;
+    private static readonly AnimationClip Belated = new AnimationClip(nameof(Belated), 0.8f, ClipEnd.Clamp)
+        .Fade(AnimationClip.Self, (0.55f, 0), (0.8f, 1));
+
+    public static SceneObject Defeat(TimerCounter hud)
+    {
+        var offer = new ReviveOffer();
+        var window = Window("Defeated",
+            Ui.Icon(HudArt.Skull, 120),
+            Ui.Body("Upgrade your hero to hit harder and last longer."),
+            offer.Offer = Ui.Primary("Revive", offer.Revive),
+            Ui.Row(
+                Ui.Secondary("Restart", hud.RestartButton, Glyphs.Refresh).Grow(),
+                Ui.Quiet("Menu", hud.MenuButton, Glyphs.Back).Grow()));
+        return AfterTheFall(window).With(offer);
+    }
 
     public static SceneObject Win(TimerCounter hud)
     {
@@ -17,10 +27,10 @@ internal static class LevelPanels
         var window = Window("Victory!",
             Ui.Node("Stars").High(StarSize + Gap.Huge).Holding(hud.Stars.Select(Socket)),
             Ui.Small("The faster the win, the more stars"),
-            Ui.Well(Ui.Row(Ui.Icon(MoneyIcons.Coins, 72), hud.Reward = Ui.Title().Tinted(Palette.Gold).Named(nameof(hud.Reward)))),
+            Ui.Well(Ui.Row(Ui.Icon(MoneyIcons.Coins, 72), hud.Reward = Ui.Title().Tinted(Palette.Gold))),
             Ui.Row(Ui.Quiet("Replay", hud.RestartButton, Glyphs.Refresh), Ui.Primary("Continue", hud.ContinueWinButton).Grow()));
         window.Require<Entrance>().Sound = Sounds.Win;
-        return window.Holding(Confetti());
+        return AfterTheFall(window).Holding(Confetti());
     }
 
     public static SceneObject Pause(TimerCounter hud) => Window("Paused",
@@ -51,12 +61,19 @@ internal static class LevelPanels
     private static SceneObject Window(string title, params IEnumerable<IScenePart> content) =>
         Ui.Modal(Ui.Frame(Ui.Title(title), content).Wide(Width)).Named(title);
 
+    /// <summary>A panel lies right over the fight, so it waits until the loser has been seen to fall.</summary>
+    private static SceneObject AfterTheFall(SceneObject window)
+    {
+        window.Children[0].With(new CanvasGroup { Alpha = 0 }, new ClipPlayer { Initial = Belated });
+        return window;
+    }
+
     private static SceneObject Setting(string caption, Slider slider) =>
         Ui.Card(Ui.Heading(caption).Aligned(Anchor.Left).Wide(104), slider.Grow());
 
     private static SceneObject Star(int index)
     {
-        var due = 0.45f + 0.28f * index;
+        var due = 1 + 0.28f * index;
         var pop = new AnimationClip("Pop", due + 0.4f, ClipEnd.Clamp)
             .Scale(AnimationClip.Self, (due, 0.001f), (due + 0.14f, 1.5f, Ease.Out), (due + 0.4f, 1, Ease.Bounce))
             .TurnZ(AnimationClip.Self, (due, 90), (due + 0.3f, 0, Ease.Out))
@@ -68,7 +85,8 @@ internal static class LevelPanels
     private static Image Socket(SceneObject star, int index)
     {
         var side = index - CampaignLevels.MostStars / 2;
-        return Ui.Icon(Glyphs.EmptyStar, StarSize).At(Anchor.Center, side * (StarSize + Gap.Small), 12 - side * side * 7).Holding(star);
+        return Ui.Icon(Glyphs.EmptyStar, StarSize).At(Anchor.Center, side * (StarSize + Gap.Small), 12 - side * side * 7)
+            .Holding(star);
     }
 
     private static SceneObject Confetti() => Ui.Node(nameof(Confetti)).At(Anchor.Top).With(

@@ -8,7 +8,8 @@ namespace Spinhold.Content;
 public static class IslandArt
 {
     private static readonly Shape Coast =
-        "M-132-4C-138-34-96-46-66-52C-36-66 6-54 40-58C84-62 104-42 124-26C146-6 134 22 108 34C92 56 52 46 24 56C-10 66-40 50-70 48C-104 46-128 26-132-4Z";
+        "M-132-4C-138-34-96-46-66-52C-36-66 6-54 40-58C84-62 104-42 124-26"
+        + "C146-6 134 22 108 34C92 56 52 46 24 56C-10 66-40 50-70 48C-104 46-128 26-132-4Z";
 
     public static readonly Picture Camp = Island(Sand, Wood, pen =>
     {

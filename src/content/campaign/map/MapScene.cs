@@ -11,10 +11,11 @@ public static class MapScene
         var windows = regions.Select(region => region.Window(map.BackButton)).ToList();
         (map.CampSideMap, map.Map1, map.Map2, map.Map3) = (windows[0], windows[1], windows[2], windows[3]);
         (map.Map4, map.Map5, map.OpenMapTown, map.KindomMap) = (windows[4], windows[5], windows[6], windows[7]);
-        (map.Map2Lock, map.Map3Lock, map.Map4Lock, map.Map5Lock) = (regions[2].Lock, regions[3].Lock, regions[4].Lock, regions[5].Lock);
+        (map.Map2Lock, map.Map3Lock) = (regions[2].BarringLock(), regions[3].BarringLock());
+        (map.Map4Lock, map.Map5Lock) = (regions[4].BarringLock(), regions[5].BarringLock());
         (map.Campside, map.Townmap, map.Kingdom) = (camp.Button, town.Button, kingdom.Button);
 
-        yield return Ui.MainCanvas().With(map).Holding(
+        yield return Ui.MainCanvas().With(map, town.LockKeeper(), kingdom.LockKeeper()).Holding(
         [
             Ui.Backdrop(SeaArt.Sea),
             Ui.Picture(SeaArt.Chart([.. regions.Select(region => region.Shore)]), 1280, 720),
@@ -22,28 +23,47 @@ public static class MapScene
             Ui.Icon(SeaArt.Compass, 96).At(Anchor.BottomRight, -Gap.Medium, Gap.Small),
             .. regions.Select(region => region.Button),
             .. regions.Where(region => region.Gold > 0).Select(region => region.Lock),
-            Unlocking(town),
-            Unlocking(kingdom),
+            Current(regions).Pin(HeroModels.Heads[PlayerInfo.SelectedHero]),
             Ui.Quiet("Menu", map.MenuBack, Glyphs.Back).OnKey(Key.Escape).At(Anchor.TopLeft, Gap.Medium, -Gap.Medium),
             Ui.Ribbon(Ui.Title("Campaign")).At(Anchor.Top, 0, -Gap.Small),
-            Ui.Row(Ui.Body("Earned").Strong(), Ui.Pill(Ui.Icon(MoneyIcons.Sack), map.Golds = Ui.Body()), Ui.Pill(Ui.Icon(MoneyIcons.Coin), map.Gold = Ui.Body()))
+            Ui.Row(
+                    Ui.Body("Earned").Strong(),
+                    Ui.Pill(Ui.Icon(MoneyIcons.Sack), map.Golds = Ui.Body()),
+                    Ui.Pill(Ui.Icon(MoneyIcons.Coin), map.Gold = Ui.Body()))
                 .At(Anchor.TopRight, -Gap.Medium, -Gap.Large),
             .. windows,
         ]);
     }
 
-    public static IEnumerable<SceneObject> Entrance() =>
-        LoadingScene.Build(LoginArt.Valley, "Beat the boss in under a minute to win all five stars!");
+    /// <summary>The chosen hero and its skills, bound for the chosen level's island.</summary>
+    public static IEnumerable<SceneObject> Entrance()
+    {
+        var (level, hero) = (CampaignLevels.Selected, PlayerInfo.SelectedHero);
+        var island = Current(Regions(new MapSelection())).Island;
+        var actions = HeroKits.All[hero].Pictures.Zip(["Space", "1", "2", "3", "4"], (picture, key) =>
+            Ui.Icon(picture, 72).Holding(HeroControls.KeyHint(key, -18)));
+        var bar = Ui.Progress(Palette.Gold, Ui.Body("Loading…")).Sized(640, 40);
+        yield return Ui.MainCanvas().With(new LoadingScreen { Slider = bar }).Holding(
+            Ui.Backdrop(SeaArt.Sea),
+            Ui.Picture(island, 510, 435).At(Anchor.Center, 220, 64),
+            Ui.Icon(HeroModels.Portraits[hero], 300).At(Anchor.Center, -280, 96)
+                .With(new Swaying { Reach = new Vector2(0, 6), Period = 2 }),
+            Ui.Row(actions).Spaced(Gap.Small).At(Anchor.Center, -280, -104),
+            Ui.Ribbon(Ui.Title(level)).At(Anchor.Top, 0, -Gap.Large),
+            Ui.Column(bar, Ui.Heading("Beat the boss to win. The faster you are, the more stars you get!"))
+                .At(Anchor.Bottom, 0, 48));
+    }
 
-    private static SceneObject Unlocking(Region region) =>
-        Ui.Node("Unlocking").With(new ShownWhile { Target = region.Lock, Holds = () => !region.Button.Interactable });
+    /// <summary>The region of the level that was chosen last; a newcomer starts in the wood.</summary>
+    private static Region Current(Region[] regions) =>
+        Array.Find(regions, region => region.Levels.Contains(CampaignLevels.Selected)) ?? regions[1];
 
     /// <summary>In the order of the course that is charted through them.</summary>
     private static Region[] Regions(MapSelection map) =>
     [
         new("Camp Site", "Raiders have pitched their tents on the beach. Send them packing, and keep what they leave behind.",
             IslandArt.Camp, new(152, 590), 0, map.CampSideMapButton) { FirstLevel = 15, Play = [map.CampScene] },
-        new("Loyal Wood", "Every hero's road begins under these trees. Goblins hold the clearings, and something big holds the goblins.",
+        new("Loyal Wood", "Every hero's road begins here. Goblins hold the clearings, and something big holds the goblins.",
             IslandArt.Forest, new(462, 560), 0, map.Map1Button) { Play = [map.LoyalLevel1, map.LoyalLevel2, map.LoyalLevel3] },
         new("Immortal Cliff", "Nothing stays buried on these heights. Mind the edge: it is a long way down.",
             IslandArt.Cliffs, new(776, 590), MapSelection.Map2Gold, map.Map2Button)
@@ -58,8 +78,10 @@ public static class MapScene
             IslandArt.Gate, new(790, 300), MapSelection.Map5Gold, map.Map5Button)
         { FirstLevel = 12, Play = [map.TheBotDoor1, map.TheBotDoor2, map.TheBotDoor3] },
         new("Town", "The last of the horde has dug in between the market stalls. Take the streets back.",
-            IslandArt.Town, new(478, 262), MapSelection.Map5Gold, map.OpenTownMapButton) { FirstLevel = 16, Play = [map.TownScene] },
+            IslandArt.Town, new(478, 262), MapSelection.Map5Gold, map.OpenTownMapButton)
+        { FirstLevel = 16, Play = [map.TownScene] },
         new("Kingdom", "The realm is free and the crown is in your debt. Ride out once more, to where it all began.",
-            IslandArt.Kingdom, new(168, 290), MapSelection.KingdomGold, map.KindomMapButton) { Play = [map.KingdomScene] },
+            IslandArt.Kingdom, new(168, 290), MapSelection.KingdomGold, map.KindomMapButton)
+        { Borrows = true, Play = [map.KingdomScene] },
     ];
 }

@@ -26,6 +26,12 @@ public static class SeaArt
         pen.Ship(100, 180, 1, Cream, () => { });
     });
 
+    public static readonly Picture Pin = Art.Icon(pen =>
+    {
+        pen.Solid(Circle(50, 40, 36) + Path("M28 64H72L50 96Z"), Gold);
+        pen.Fill(Circle(50, 40, 30), Ice);
+    });
+
     public static readonly Picture Compass = Art.Icon(pen =>
     {
         pen.Line(Circle(50, 50, 32), Cream.WithAlpha(0.8f), 3);
@@ -35,7 +41,9 @@ public static class SeaArt
         pen.Flat(Circle(50, 50, 5), Danger);
     });
 
-    /// <summary>The shallows round each island, and the dotted course from one to the next. Places are canvas units, y down.</summary>
+    /// <summary>
+    /// The shallows round each island, and the dotted course from one to the next. Places are canvas units, y down.
+    /// </summary>
     public static Picture Chart(IReadOnlyList<Vector2> shores) => Art.Sized(1280, 720, pen =>
     {
         foreach (var (x, y) in shores.Select(shore => (shore.X, shore.Y + 16)))

@@ -8,6 +8,8 @@ public static class AreaShapes
     private const float DropHeight = 9, DropSeconds = 0.4f;
     private const string Loop = "M50 18A32 32 0 1 1 49.9 18";
 
+    private static readonly Mesh Swirl = Solids.Disc(1, Color.White, hole: 0.72f).Where(face => MathF.Abs(face.Center.X) > 0.3f);
+
     public static readonly SkillShape Ring = new(nameof(Ring), Aiming.Around, 4.2f, (element, radius) =>
     [
         Harm(radius, delay: 0.1f),
@@ -15,11 +17,13 @@ public static class AreaShapes
         Shock(element.Accent, radius * 0.8f, 0.1f),
         .. Enumerable.Range(0, 12).Select(ray => Motifs(element, new()
         {
-            Bursts = [(0, 1)], Shape = EmitterShape.Cone(Vector3.UnitZ, 0), Speed = radius * 5.5f, Drag = 5, Life = 0.5f, Size = 1.3f,
+            Bursts = [(0, 1)], Shape = EmitterShape.Cone(Vector3.UnitZ, 0), Speed = radius * 5.5f, Drag = 5, Life = 0.5f,
+            Size = 1.3f,
         }, streak: 0.001f).At(0, Waist, 0).Heading(ray * 30)),
         Puffs(element.Colors, new()
         {
-            Bursts = [(0, 30)], Shape = EmitterShape.Ring(0.8f), Speed = (radius * 3, radius * 4), Drag = 5, Life = 0.45f, Size = (0.5f, 1),
+            Bursts = [(0, 30)], Shape = EmitterShape.Ring(0.8f), Speed = (radius * 3, radius * 4), Drag = 5, Life = 0.45f,
+            Size = (0.5f, 1),
         }).At(0, 0.4f, 0),
         Sound(Sounds.Blast, shake: 0.12f),
     ])
@@ -31,8 +35,10 @@ public static class AreaShapes
         Harm(radius, hits: 5, every: 0.45f).With(new FollowsCaster()),
         Zone(element.Main, radius, 2.2f),
         Spinning(2.6f, 420, Enumerable.Range(0, 4).Select(arm => new SceneObject("Arm").Heading(arm * 90).Holding(
-            Puffs(element.Colors, new() { Rate = 40, Duration = 2.1f, InWorldSpace = true, Speed = 0.4f, Life = 0.25f, Size = (0.4f, 0.7f) })
-                .At(0, Waist, radius - 0.6f),
+            Puffs(element.Colors, new()
+            {
+                Rate = 40, Duration = 2.1f, InWorldSpace = true, Speed = 0.4f, Life = 0.25f, Size = (0.4f, 0.7f),
+            }).At(0, Waist, radius - 0.6f),
             Motifs(element, new() { Bursts = [(0, 1)], Speed = 0, Life = 2.2f, Size = 1.5f, Spin = 500, AlphaOverLife = null })
                 .At(0, Waist + 0.2f, radius - 0.6f)))),
         Sound(Sounds.Whoosh),
@@ -55,14 +61,18 @@ public static class AreaShapes
         }).At(0, 0.3f, 0),
         Sound(Sounds.Cast),
     ])
-    { Hits = 5, Seconds = 2, Strokes = "M28 22V32M50 14V40M72 22V30", Emblem = [28, 52, 32, 180, 72, 50, 32, 180, 50, 66, 36, 180] };
+    {
+        Hits = 5, Seconds = 2, Strokes = "M28 22V32M50 14V40M72 22V30",
+        Emblem = [28, 52, 32, 180, 72, 50, 32, 180, 50, 66, 36, 180],
+    };
 
     public static readonly SkillShape Eruption = new(nameof(Eruption), Aiming.Spot, 3.2f, (element, radius) =>
     [
         Harm(radius, delay: 0.12f),
         Thorn(element.Accent, 1.9f, 0.1f),
         .. Enumerable.Range(0, 9).Select(spoke => new SceneObject("Spoke").Heading(spoke * 40)
-            .Holding(Thorn(element.Colors[spoke % 3], 0.9f + spoke % 2 * 0.35f, 0.12f + spoke % 2 * 0.06f).At(0, 0, radius - 0.7f - spoke % 2))),
+            .Holding(Thorn(element.Colors[spoke % 3], 0.9f + spoke % 2 * 0.35f, 0.12f + spoke % 2 * 0.06f)
+                .At(0, 0, radius - 0.7f - spoke % 2))),
         .. Blast(element, radius, 0.1f),
         Sound(Sounds.Blast, 0.1f, shake: 0.18f),
     ])
@@ -74,12 +84,16 @@ public static class AreaShapes
         Zone(element.Main, radius, 1.9f),
         Spinning(2.5f, 620,
         [
-            Puffs(element.Colors, Funnel(90, (0.5f, 1))),
+            .. Enumerable.Range(0, 5).Select(tier => Gust(element.Colors[tier % 3], tier)),
+            Puffs(element.Colors, Funnel(50, (0.4f, 0.8f))),
             Motifs(element, Funnel(18, (0.9f, 1.2f))),
         ]),
         Sound(Sounds.Whoosh),
     ])
-    { Hits = 6, Seconds = 2.5f, Strokes = "M20 30Q50 44 80 30M28 48Q50 60 72 48M36 66Q50 74 64 66M46 82H54", Emblem = [50, 32, 38, 20] };
+    {
+        Hits = 6, Seconds = 2.5f, Strokes = "M20 30Q50 44 80 30M28 48Q50 60 72 48M36 66Q50 74 64 66M46 82H54",
+        Emblem = [50, 32, 38, 20],
+    };
 
     public static readonly SkillShape Meteor = new(nameof(Meteor), Aiming.Spot, 4.2f, (element, radius) =>
     [
@@ -98,8 +112,9 @@ public static class AreaShapes
         var blast = (Meteor with { Parts = Explosion }).In(element, damage);
         return new Template(nameof(Bomb), () => new SceneObject(nameof(Bomb)).Holding(
             Zone(element.Main, Meteor.Radius, DropSeconds + 0.2f),
-            Falling(element, DropSeconds * 2)
-                .With(new ParticleHits { Radius = 0.5f, EndsParticle = true }, new EffectOnImpact { Effect = blast }),
+            Falling(element, DropSeconds * 2).With(
+                new ParticleHits { Layers = Layers.Ground | Layers.Characters, Radius = 0.5f, EndsParticle = true },
+                new EffectOnImpact { Effect = blast }),
             Sound(Sounds.Cast)));
     }
 
@@ -108,7 +123,8 @@ public static class AreaShapes
 
     private static SceneObject Falling(Element element, float seconds) => Motifs(element, new()
     {
-        Bursts = [(0, 1)], Shape = EmitterShape.Cone(-Vector3.UnitY, 0), Speed = DropHeight / DropSeconds, Life = seconds, Size = 3.6f,
+        Bursts = [(0, 1)], Shape = EmitterShape.Cone(-Vector3.UnitY, 0), Speed = DropHeight / DropSeconds, Life = seconds,
+        Size = 3.6f,
         AlphaOverLife = null,
     }, streak: 0.01f).At(0, DropHeight + 0.5f, 0);
 
@@ -116,9 +132,14 @@ public static class AreaShapes
         new SceneObject(nameof(Spinning)).Holding(parts)
             .Moving(seconds, clip => clip.TurnY(AnimationClip.Self, (0, 0), (seconds, seconds * degreesPerSecond, Ease.Linear)));
 
+    private static SceneObject Gust(Color color, int tier) => Light(Swirl, color.WithAlpha(0.9f), 0.7f + tier * 0.5f)
+        .At(0.15f * tier, 0.4f + tier * 0.8f, 0).Heading(tier * 70).Moving(2.1f, clip => clip
+            .Scale(AnimationClip.Self, (tier * 0.04f, 0.001f), (0.35f, 1, Ease.OutBack), (1.8f, 1), (2.1f, 0.001f, Ease.In)));
+
     private static ParticleEmitter Funnel(float rate, Spread size) => new()
     {
-        Rate = rate, Duration = 1.8f, Shape = EmitterShape.Ring(0.4f), Speed = (2.6f, 3.2f), Gravity = -17, Life = 0.7f, Size = size,
+        Rate = rate, Duration = 1.8f, Shape = EmitterShape.Ring(0.4f), Speed = (2.6f, 3.2f), Gravity = -17, Life = 0.7f,
+        Size = size,
         SizeOverLife = new((0, 0.5f), (0.8f, 1), (1, 0)),
     };
 }

@@ -11,7 +11,9 @@ public sealed class EffectCue : Component
 
     private float shakesUntil;
 
-    /// <summary>Plays a sound of the fight as loud as the level's settings say, and never twice at quite the same pitch.</summary>
+    /// <summary>
+    /// Plays a sound of the fight as loud as the level's settings say, and never twice at quite the same pitch.
+    /// </summary>
     public static void Play(AudioClip clip) =>
         Speakers.Play(clip, PreferenceStore.GetFloat(Keys.Sound, fallback: 1), 0.94f + 0.12f * Random.Shared.NextSingle());
 

@@ -42,14 +42,17 @@ public static class PathShapes
     ])
     { Reach = Far, Strokes = "M16 66L36 46M22 80L44 58M36 86L54 66", Emblem = [58, 42, 52, 45] };
 
-    public static readonly SkillShape Volley = new(nameof(Volley), Aiming.Direction, 2.4f, (element, _) =>
+    public static readonly SkillShape Volley = new(nameof(Volley), Aiming.Direction, 3.2f, (element, _) =>
     [
         .. Enumerable.Range(-2, 5).Select(lane => Missile(element, 1.3f).Heading(lane * 8)
             .With(new ParticleHits { Layers = Layers.Characters, Radius = 0.4f })),
         Flash(element.Main, 2.4f).At(0, Waist, 0.9f),
         Sound(Sounds.Bolt),
     ])
-    { Reach = Far, Hits = 3, Strokes = "M50 84V58M46 84L36 66M54 84L64 66", Emblem = [26, 46, 32, -30, 74, 46, 32, 30, 50, 32, 36, 0] };
+    {
+        Reach = Far, Spreads = true, Hits = 3, Strokes = "M50 84V58M46 84L36 66M54 84L64 66",
+        Emblem = [26, 46, 32, -30, 74, 46, 32, 30, 50, 32, 36, 0],
+    };
 
     public static readonly SkillShape Cone = new(nameof(Cone), Aiming.Direction, 2.2f, (element, radius) =>
     [
@@ -58,7 +61,7 @@ public static class PathShapes
         Motifs(element, Spray(22, (0.9f, 1.2f), Swelling), streak: 0.001f).At(0, Waist + 0.4f, 0.5f),
         Sound(Sounds.Whoosh),
     ])
-    { Reach = Near, Hits = 3, Strokes = "M50 86L18 34Q50 6 82 34Z", Emblem = [50, 42, 44, 0] };
+    { Reach = Near, Spreads = true, Hits = 3, Strokes = "M50 86L18 34Q50 6 82 34Z", Emblem = [50, 42, 44, 0] };
 
     public static readonly SkillShape Beam = new(nameof(Beam), Aiming.Direction, 0.9f, (element, radius) =>
     [
@@ -67,7 +70,8 @@ public static class PathShapes
         Shaft(Color.White, 0.28f, 1).At(0, Waist + 0.1f, 0.6f),
         Motifs(element, new()
         {
-            Rate = 36, Duration = 0.55f, Shape = EmitterShape.Volume(new(1, 1, Far - 2), Vector3.UnitZ), Speed = 6, Life = 0.3f, Size = 0.9f,
+            Rate = 36, Duration = 0.55f, Shape = EmitterShape.Volume(new(1, 1, Far - 2), Vector3.UnitZ), Speed = 6, Life = 0.3f,
+            Size = 0.9f,
         }, streak: 0.001f).At(0, Waist + 0.4f, Far / 2),
         Flash(element.Main, 3).At(0, Waist, 0.9f),
         Sound(Sounds.Cast, shake: 0.08f),
@@ -83,7 +87,8 @@ public static class PathShapes
             Trail(element, 0.6f, EmitterShape.Volume(new(radius * 1.8f, 0.4f, 0.4f), Vector3.UnitY)),
             Motifs(element, new()
             {
-                Bursts = [(0, 5)], Shape = EmitterShape.Volume(new(radius * 1.7f, 0.8f, 1), default), Life = 0.65f, Size = 1.1f, Spin = 400,
+                Bursts = [(0, 5)], Shape = EmitterShape.Volume(new(radius * 1.7f, 0.8f, 1), default), Life = 0.65f, Size = 1.1f,
+                Spin = 400,
             }).At(0, 0.5f, 0)),
         Sound(Sounds.Whoosh),
     ])
@@ -96,7 +101,8 @@ public static class PathShapes
             Thorn(element.Colors[step % 3], 0.6f + step * 0.08f, step * 0.04f).At(step % 2 - 0.5f, 0, step + 0.5f)),
         Travelling(0.45f, Motifs(element, new()
         {
-            Rate = 24, Duration = 0.45f, InWorldSpace = true, Shape = EmitterShape.Cone(Vector3.UnitY, 35), Speed = 8, Gravity = 22,
+            Rate = 24, Duration = 0.45f, InWorldSpace = true, Shape = EmitterShape.Cone(Vector3.UnitY, 35), Speed = 8,
+            Gravity = 22,
             Life = 0.6f, Size = 0.9f, Spin = (-300, 300),
         })),
         Sound(Sounds.Blast, shake: 0.12f),
@@ -117,7 +123,8 @@ public static class PathShapes
 
     private static SceneObject Shaft(Color color, float radius, float alpha) =>
         Light(Ray, color.WithAlpha(alpha)).At(0, Waist, 0.6f).Moving(0.7f, clip => clip.Scale(AnimationClip.Self,
-            (0, radius, radius, 0.1f), (0.08f, radius, radius, 1), (0.3f, radius * 0.7f, radius * 0.7f, 1), (0.5f, radius, radius, 1),
+            (0, radius, radius, 0.1f), (0.08f, radius, radius, 1), (0.3f, radius * 0.7f, radius * 0.7f, 1),
+            (0.5f, radius, radius, 1),
             (0.7f, 0.001f, 0.001f, 1)));
 
     private static SceneObject Missile(Element element, float size) => Motifs(element, new()
@@ -127,11 +134,13 @@ public static class PathShapes
     }, streak: 0.006f).At(0, Waist, 0.4f);
 
     private static SceneObject Travelling(float seconds, params SceneObject[] parts) => new SceneObject(nameof(Travelling))
-        .At(0, Waist, 0).Holding(parts).Moving(seconds, clip => clip.MoveZ(AnimationClip.Self, (0, 0), (seconds, Far, Ease.Linear)));
+        .At(0, Waist, 0).Holding(parts)
+        .Moving(seconds, clip => clip.MoveZ(AnimationClip.Self, (0, 0), (seconds, Far, Ease.Linear)));
 
     private static SceneObject Trail(Element element, float seconds, EmitterShape shape) => Puffs(element.Colors, new()
     {
-        Rate = 110, Duration = seconds, InWorldSpace = true, Shape = shape, Speed = (0.5f, 2), Life = (0.2f, 0.4f), Size = (0.5f, 1),
+        Rate = 110, Duration = seconds, InWorldSpace = true, Shape = shape, Speed = (0.5f, 2), Life = (0.2f, 0.4f),
+        Size = (0.5f, 1),
     });
 
     private static ParticleEmitter Spray(float rate, Spread size, Curve growth) => new()

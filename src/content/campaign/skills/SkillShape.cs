@@ -12,13 +12,18 @@ public enum Aiming
     Around,
 }
 
-/// <summary>The form of an effect, which any <see cref="Element"/> can take. It is built on the ground, heading along z.</summary>
+/// <summary>
+/// The form of an effect, which any <see cref="Element"/> can take. It is built on the ground, heading along z.
+/// </summary>
 /// <param name="Radius">Of the area, or half the width of the path.</param>
 /// <param name="Parts">The effect's children: what is seen and heard, and the particles that do the harm.</param>
 public sealed record SkillShape(string Name, Aiming Aiming, float Radius, Func<Element, float, IEnumerable<SceneObject>> Parts)
 {
     /// <summary>How far a path runs, or how far away a spot can be.</summary>
     public float Reach { get; init; } = 9;
+
+    /// <summary>Its path widens from the hero's hand.</summary>
+    public bool Spreads { get; init; }
 
     /// <summary>The number of blows over which its damage is spread.</summary>
     public int Hits { get; init; } = 1;

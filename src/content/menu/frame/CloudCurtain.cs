@@ -42,13 +42,14 @@ public static class CloudCurtain
         {
             var edge = 920 - 200 * layer;
             var shade = Color.Lerp(Palette.Muted, Skies.Haze, 0.4f + layer / 7f);
+            var lit = Color.Lerp(shade, Color.White, 0.6f);
             var puffs = Enumerable.Range(0, 7)
                 .Select(i => Shape.Circle(edge + dice.Next(-50, 30), 130 * i - 30 * (layer % 2), dice.Next(96, 136))).ToList();
             var bank = Shape.Union(puffs) + Shape.Rect(0, 0, edge, 720);
             pen.Fill(bank, shade);
             using var inside = pen.Inside(bank);
-            pen.Fill(Shape.Rect(0, 0, edge - 30, 720), Color.Lerp(shade, Color.White, 0.6f));
-            foreach (var puff in puffs) pen.Fill(puff.Moved(-14, -18), Ink.Slant(Color.Lerp(shade, Color.White, 0.6f), Color.White, Color.White));
+            pen.Fill(Shape.Rect(0, 0, edge - 30, 720), lit);
+            foreach (var puff in puffs) pen.Fill(puff.Moved(-14, -18), Ink.Slant(lit, Color.White, Color.White));
         }
     }
 }

@@ -22,13 +22,14 @@ public static class MenuFrame
             Ui.Row(
                 Tab(menu, "Wheel", HubIcons.Roulette, hub.TransitiontoWheel, HubPanel.Wheel),
                 Tab(menu, "Village", MenuIcons.Village, hub.TransitiontoVillage, HubPanel.Village),
-                Tile("Heroes", ArmorIcons.Helmet, menu.Pages.SelectButton, Palette.Raised))
+                Heroes(menu))
                 .Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Medium, Gap.Small),
             Ui.Row(
                 Tile("Battle", SocialIcons.Duel, ToBattle(menu), Palette.Ruby).Named("BattleLobby"),
                 Tile("Campaign", MenuIcons.Map, menu.Selection.StartButton, Palette.Orange))
                 .Spaced(Gap.Small).At(Anchor.BottomRight, -Gap.Medium, Gap.Small)).LockedWhileBusy();
-        return menu.Panel(HubPanel.Frame, Ui.Group(Balance(menu), Shields(menu), menu.ContextDock.Frame).Named("Frame"), shown: true);
+        return menu.Panel(HubPanel.Frame,
+            Ui.Group(Balance(menu), Shields(menu), menu.ContextDock.Frame).Named("Frame"), shown: true);
     }
 
     /// <summary>A picture on a card, with a caption across its foot.</summary>
@@ -53,6 +54,13 @@ public static class MenuFrame
         return tab;
     }
 
+    private static Button Heroes(MenuParts menu)
+    {
+        var tile = Tile("Heroes", HeroModels.Portraits[0], menu.Pages.SelectButton, Palette.Energy);
+        menu.Selection.playerImage = tile.Owner.Children[1].Require<Image>();
+        return tile;
+    }
+
     private static SceneObject Balance(MenuParts menu)
     {
         menu.Purse = Ui.Icon(MoneyIcons.Coin);
@@ -70,7 +78,8 @@ public static class MenuFrame
             .With(new DisableFloating(), new Animator().State(Flash)).Inactive().Owner;
 
         // A first shield is a gift. More of them would be energy for nothing.
-        hub.BtnShields = Ui.IconButton(AwardIcons.Gift, Ui.Call(menu.Economy.ShieldsOffer, 1f), Palette.Go, 48).At(Anchor.Left, -52);
+        hub.BtnShields = Ui.IconButton(AwardIcons.Gift, Ui.Call(menu.Economy.ShieldsOffer, 1f), Palette.Go, 48)
+            .At(Anchor.Left, -52);
         return Ui.Row(sockets).Named("Shields").On(Skins.Pill).Spaced(0).Padded(Gap.Medium, 0).High(48)
             .Holding(hub.FullShield, hub.BtnShields)
             .With(new ShownWhile { Target = hub.BtnShields.Owner, Holds = () => menu.Economy.Shield == 0 })

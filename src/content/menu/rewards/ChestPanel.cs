@@ -31,7 +31,8 @@ public static class ChestPanel
         return RewardPanels.Stage(title, chest.ImgChest, Gold,
             Effects.Sparks(Gold, 380).Named("Glitter").At(Anchor.Center, 0, 96).Inactive(),
             Ui.Title("Tap to open").Named("Shut").At(Anchor.Center, 0, -152),
-            Ui.Column(Ui.Title("Nothing but stardust!"), Ui.Heading("Tap to go on")).Named("Open").At(Anchor.Center, 0, -168).Inactive())
+            Ui.Column(Ui.Title("Nothing but stardust!"), Ui.Heading("Tap to go on"))
+                .Named("Open").At(Anchor.Center, 0, -168).Inactive())
             .With(chest, animator);
     }
 

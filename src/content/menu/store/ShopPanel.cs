@@ -10,7 +10,8 @@ public static class ShopPanel
         var (hub, store) = (menu.Hub, menu.Store);
         var coins = StorePack.Coins.Select((pack, i) => Pack(pack, Palette.Violet, Ui.Call(store.BuyCoins, i)));
         var spins = StorePack.Spins.Select((pack, i) => Pack(pack, Palette.Blue, Ui.Call(store.BuySpins, i)));
-        var chests = ChestNames.Select((name, i) => Tile(ChestPanel.Closed[i], name, Palette.Raised, Ui.Quiet("Open", Ui.Call(hub.ShowChest, i))));
+        var chests = ChestNames.Select((name, i) =>
+            Tile(ChestPanel.Closed[i], name, Palette.Raised, Ui.Quiet("Open", Ui.Call(hub.ShowChest, i))));
         var shop = Ui.Window<ForceScrolling>("Shop", scrolling =>
         [
             scrolling.View = Ui.List("",

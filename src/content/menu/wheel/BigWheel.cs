@@ -22,7 +22,8 @@ public static class BigWheel
             Probability = slice.Weight,
             RewardCallback = slice.Reward(wheel),
         })];
-        wheel.Circle = Ui.Icon(WheelArt.Face, WheelArt.Size).Named("Circle").Holding(wheel.Sectors.Select(sector => sector.EntrySector)).Owner;
+        wheel.Circle = Ui.Icon(WheelArt.Face, WheelArt.Size).Named("Circle")
+            .Holding(wheel.Sectors.Select(sector => sector.EntrySector)).Owner;
         wheel.SectorLight = Ui.Icon(WheelArt.Spotlight, WheelArt.Size).With(new Animator().State(Blink)).Inactive().Owner;
         wheel.ArrowAnim = new Animator().State("Rest").State(Kick).OnTrigger("Turn", to: "Kick");
 
@@ -47,6 +48,7 @@ public static class BigWheel
     private static Image Bulb(Image light, int index)
     {
         var (sin, cos) = float.SinCosPi(2f * index / BulbCount);
-        return Ui.Icon(WheelArt.DarkBulb, 48).At(Anchor.Center, sin * WheelArt.BulbRadius, cos * WheelArt.BulbRadius).Holding(light);
+        return Ui.Icon(WheelArt.DarkBulb, 48)
+            .At(Anchor.Center, sin * WheelArt.BulbRadius, cos * WheelArt.BulbRadius).Holding(light);
     }
 }

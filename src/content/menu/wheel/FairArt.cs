@@ -32,10 +32,15 @@ public static class FairArt
 
     private static void DrawSky(Pen pen)
     {
-        pen.Sky(Width, 560, Color.Hex(0x231A6B), Color.Hex(0x5B34B8), Color.Hex(0xC653B8), Color.Hex(0xFF8F80), Color.Hex(0xFFD98A));
+        pen.Sky(Width, 560,
+            Color.Hex(0x231A6B), Color.Hex(0x5B34B8), Color.Hex(0xC653B8), Color.Hex(0xFF8F80), Color.Hex(0xFFD98A));
         pen.Fill(Rect(0, 559, Width, 161), Leaf);
         var dice = new Random(11);
-        for (var i = 0; i < 70; i++) pen.Sparkle(dice.Next(1720), dice.Next(270), dice.Next(2, 8), Cream.WithAlpha(0.3f + dice.NextSingle() * 0.6f));
+        for (var i = 0; i < 70; i++)
+        {
+            pen.Sparkle(dice.Next(1720), dice.Next(270), dice.Next(2, 8), Cream.WithAlpha(0.3f + dice.NextSingle() * 0.6f));
+        }
+
         pen.Rays(860, 330, 860, Gold.Light().WithAlpha(0.5f), 20);
         pen.Glow(860, 330, 440, Gold.Light(2).WithAlpha(0.85f));
         using (pen.Washed(Color.Hex(0xFF9EB8).WithAlpha(0.8f)))
@@ -62,7 +67,10 @@ public static class FairArt
         {
             pen.Castle(1270, 492, 0.62f, Danger);
             pen.Hill("M0 500Q200 450 420 500T860 520Q1100 520 1180 490T1400 496T1720 480V640H0Z", Teal.Shade());
-            foreach (var x in new[] { 60, 100, 230, 270, 560, 1140, 1390, 1430, 1600, 1650 }) pen.Pine(x, 512 + x % 7, 0.4f + x % 4 * 0.05f);
+            foreach (var x in new[] { 60, 100, 230, 270, 560, 1140, 1390, 1430, 1600, 1650 })
+            {
+                pen.Pine(x, 512 + x % 7, 0.4f + x % 4 * 0.05f);
+            }
         }
     }
 
@@ -72,7 +80,11 @@ public static class FairArt
         pen.Fill(Oval(860, 700, 560, 132), Leaf.Shade());
         pen.Fill(Oval(860, 700, 544, 122), Ink.Down(Sand, Wood.Light()));
         var dice = new Random(4);
-        for (var i = 0; i < 46; i++) pen.Fill(Oval(dice.Next(440, 1280), dice.Next(626, 720), dice.Next(10, 22), 5), Leather.WithAlpha(0.16f));
+        for (var i = 0; i < 46; i++)
+        {
+            pen.Fill(Oval(dice.Next(440, 1280), dice.Next(626, 720), dice.Next(10, 22), 5), Leather.WithAlpha(0.16f));
+        }
+
         pen.Tree(120, 590, 1.3f, Pink);
         pen.Pine(250, 570, 1);
         pen.Pine(1490, 570, 1.1f);
@@ -105,12 +117,12 @@ public static class FairArt
 
     private static void DrawBunting(Pen pen)
     {
-        static float Sag(float x) => 60 + 0.36f * x - 0.00036f * x * x;
-        pen.Line($"M0 {Sag(0)}" + string.Concat(Enumerable.Range(1, 20).Select(i => $"L{i * 36} {Sag(i * 36)}")), width: 3);
-        for (var i = 0; i < 14; i++)
+        static float Sag(float x) => 40 + 0.36f * x - 0.00026f * x * x;
+        pen.Line($"M0 {Sag(0)}" + string.Concat(Enumerable.Range(1, 24).Select(i => $"L{i * 36} {Sag(i * 36)}")), width: 3);
+        for (var i = 0; i < 17; i++)
         {
             var x = 24 + i * 50f;
-            using var place = pen.At(x, Sag(x), degrees: float.RadiansToDegrees(0.36f - 0.00072f * x));
+            using var place = pen.At(x, Sag(x), degrees: float.RadiansToDegrees(0.36f - 0.00052f * x));
             if (i % 2 == 0)
             {
                 pen.Matte(Path("M-21 0H21L0 46Z").Rounded(3), Flags[i / 2 % Flags.Length]);

@@ -24,7 +24,8 @@ public static class WheelArt
         pen.Flat(spoke.Turned(between, Middle, Middle).Around(WheelSlices.All.Length, Middle, Middle), Cream);
         for (var i = 0; i < WheelSlices.All.Length; i++)
         {
-            pen.Solid(Circle(Middle, Middle - FaceRadius + 12, 6).Turned(WheelSlices.AngleOf(i) + between, Middle, Middle), Steel);
+            var peg = Circle(Middle, Middle - FaceRadius + 12, 6);
+            pen.Solid(peg.Turned(WheelSlices.AngleOf(i) + between, Middle, Middle), Steel);
         }
     });
 
@@ -79,7 +80,8 @@ public static class WheelArt
         pen.Matte(Path("M170 6H230L90 294H10Z").Rounded(8).Mirrored(230), Wood);
     });
 
-    private static Shape Slice => Wedge(Middle, Middle, FaceRadius, -180f / WheelSlices.All.Length, 360f / WheelSlices.All.Length);
+    private static Shape Slice =>
+        Wedge(Middle, Middle, FaceRadius, -180f / WheelSlices.All.Length, 360f / WheelSlices.All.Length);
 
     private static Shape Disc(float radius) => Circle(Middle, Middle, radius);
 }

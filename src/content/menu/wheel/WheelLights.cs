@@ -30,14 +30,16 @@ public sealed class WheelLights : Component
         angle = now;
     }
 
-    private int SectorAt(float degrees) => (int)MathF.Round(Maths.Repeat(degrees, 360) * Wheel.Sectors.Length / 360) % Wheel.Sectors.Length;
+    private int SectorAt(float degrees) =>
+        (int)MathF.Round(Maths.Repeat(degrees, 360) * Wheel.Sectors.Length / 360) % Wheel.Sectors.Length;
 
     private void Light()
     {
         var won = Wheel.SectorLight.IsActive || UIGlobal.instance.Panels[HubPanel.CoinWin].IsActive;
         for (var i = 0; i < Bulbs.Length; i++)
         {
-            var brightness = won ? (i + (int)(Clock.Time * FlashesPerSecond)) % 2 : 1.25f * (1 - Maths.Repeat(chase + i, TrainLength) / TrainLength);
+            var brightness = won ? (i + (int)(Clock.Time * FlashesPerSecond)) % 2
+                : 1.25f * (1 - Maths.Repeat(chase + i, TrainLength) / TrainLength);
             Bulbs[i].Color = Color.White.WithAlpha(Maths.Clamp01(brightness));
         }
     }

@@ -57,10 +57,11 @@ public static class WheelScreen
         var video = new RewardedAdsButton();
         video._showAdButton = MenuFrame.Tile("Video", MenuIcons.Video, video.ShowAd, Palette.Blue).Disabled()
             .Holding(Ui.Badge(Ui.Small($"+{RewardedAdsButton.Reward}")));
-        var ads = new AdsInitializer { _androidGameId = "stand-in", _iOSGameId = "stand-in", _testMode = true, rewardedAdsButton = video };
+        var ads = new AdsInitializer { _testMode = true, rewardedAdsButton = video };
         return Ui.Column(
             MenuFrame.Tile("Shop", HubIcons.Shop, menu.Hub.ShowShop, Palette.Teal),
             video._showAdButton.With(video, ads),
-            MenuFrame.Tile("Friends", HubIcons.Friends, menu.Hub.ShowFriends, Palette.Violet)).Spaced(Gap.Medium).LockedWhileBusy();
+            MenuFrame.Tile("Friends", HubIcons.Friends, menu.Hub.ShowFriends, Palette.Violet))
+                .Spaced(Gap.Medium).LockedWhileBusy();
     }
 }

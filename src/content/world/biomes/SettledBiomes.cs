@@ -11,11 +11,20 @@ public static class SettledBiomes
 {
     public static Biome Camp => new()
     {
-        Turf = Color.Hex(0xC4BC5C), Trail = Color.Hex(0xEBCB94), Rock = Color.Hex(0xC8703F), Glow = Orange, Terrace = 0.8f, Shore = 2,
+        Turf = Color.Hex(0xC4BC5C), Trail = Color.Hex(0xEBCB94), Rock = Color.Hex(0xC8703F), Glow = Orange, Terrace = 0.8f,
+        Shore = 2,
         Sea = new(Color.Hex(0x2A9CC0), Color.Hex(0x5CCCCB), Cream), Light = Daylight.Evening, Weather = Weather.Rising(Gold),
         Litter = [Tuft(Wood), Tuft(Sand), RockProps.Pebbles(Sand), Flowers(Orange), Tuft(Leaf), Flowers(Cream)],
-        Hedge = [Stakes().Scaled(0.7f, 0.6f, 0.9f), Stakes().Scaled(0.7f, 0.5f, 0.9f), Barrel(), Torch(Orange), Hay().Scaled(0.7f), Crate(Wood)],
-        Backdrop = [Tent(Danger).Scaled(0.75f), Tent(Teal).Scaled(0.7f), Cactus(), Banner(Ruby), Stakes(), Tent(Orange).Scaled(0.7f), Tree(Leaf)],
+        Hedge =
+        [
+            Stakes().Scaled(0.7f, 0.6f, 0.9f), Stakes().Scaled(0.7f, 0.5f, 0.9f), Barrel(), Torch(Orange), Hay().Scaled(0.7f),
+            Crate(Wood),
+        ],
+        Backdrop =
+        [
+            Tent(Danger).Scaled(0.75f), Tent(Teal).Scaled(0.7f), Cactus(), Banner(Ruby), Stakes(), Tent(Orange).Scaled(0.7f),
+            Tree(Leaf),
+        ],
         Beacon = Banner(Ruby).Scaled(0.7f),
         Obstacles = [Campfire(), Supplies(), Hay()],
         Afloat = [Reeds(), Ripple(Cream), Ripple(Cream), RockProps.Boulder(Wood).Scaled(0.7f)],
@@ -24,7 +33,8 @@ public static class SettledBiomes
 
     public static Biome Township => new()
     {
-        Turf = Color.Hex(0x82CC4E), Trail = Color.Hex(0xE9D8BE), Rock = Stone, Glow = Gold, Paved = true, Terrace = 0.6f, Shore = 1, Deck = Stone,
+        Turf = Color.Hex(0x82CC4E), Trail = Color.Hex(0xE9D8BE), Rock = Stone, Glow = Gold, Paved = true, Terrace = 0.6f,
+        Shore = 1, Deck = Stone,
         Sea = new(Color.Hex(0x2C9BE0), Color.Hex(0x52C8EC), Ice), Weather = Weather.Falling(Pink),
         Litter = [Tuft(Leaf), RockProps.Pebbles(Stone), Flowers(Pink), Flowers(Cream)],
         Hedge = [Fence(Cream), Planter(Pink), Planter(Gold), Fence(Cream), BerryBush(Leaf, Cream), Barrel()],

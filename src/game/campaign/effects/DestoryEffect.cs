@@ -1,7 +1,9 @@
 /// <summary>The harm that an effect's particles do, whose side they are on, and how long the effect lasts.</summary>
 public sealed class DestoryEffect : Component
 {
-    /// <summary>The values of <see cref="Type"/>: the harmful particles are this object's children, or this object itself.</summary>
+    /// <summary>
+    /// The values of <see cref="Type"/>: the harmful particles are this object's children, or this object itself.
+    /// </summary>
     public const int OnChildren = 0, OnItself = 2;
 
     public float DestoryTime = 2;

@@ -43,7 +43,8 @@ public sealed class HeroKeys : Component
         var held = Input.IsHeld(key) || Input.WasPressed(key);
         if (held) wishedUntil[index] = Clock.Time + Patience;
         if (slot.IsArmed || slot.IsCooling) wishedUntil[index] = 0;
-        slot.Stick!.Steering = held || Clock.Time < wishedUntil[index] ? TiltToPointer(slot.Point!.Require<PointScript>()) : default;
+        var wished = held || Clock.Time < wishedUntil[index];
+        slot.Stick!.Steering = wished ? TiltToPointer(slot.Point!.Require<PointScript>()) : default;
     }
 
     /// <summary>The tilt that puts an aim point under the pointer, or as near to it as the point goes.</summary>

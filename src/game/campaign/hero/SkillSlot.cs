@@ -40,7 +40,8 @@ public sealed class SkillSlot
     public void ShowAim(bool shown)
     {
         Point?.SetActive(shown);
-        if (Stick?.Owner.Children[0].Get<Image>() is { } picture) picture.Color = picture.Color.WithAlpha(shown ? 1 : RestingAlpha);
+        var picture = Stick?.Owner.Children[0].Get<Image>();
+        picture?.Color = picture.Color.WithAlpha(shown ? 1 : RestingAlpha);
     }
 
     private void SetCooling(bool cooling)
