@@ -28,8 +28,8 @@ public static class StoryCast
             .. Squire.AtHome(stage, view),
             Squire.Following(FieldPlaces.Ally),
             Curios.Chest(stage, FieldPlaces.Islet + Vector3.UnitX * 1.8f, FieldPlaces.Shore),
-            Curios.WishingStone(stage, FieldPlaces.Shore.Towards(square, 2.5f), square),
-            Curios.Notice(stage, start.Towards(square, 4) - Vector3.UnitX * 2.5f, start,
+            Curios.WishingStone(stage, FieldPlaces.Shore + new Vector3(-1, 0, 2.8f), square),
+            Curios.Notice(stage, FieldPlaces.InVillage(-163, 11.4f), start,
                 "\"Welcome to Bramblewick. Population: 9 and a radish. Please do not feed the slimes.\""),
         ];
     }
@@ -37,7 +37,7 @@ public static class StoryCast
     public static IEnumerable<SceneObject> Dungeon()
     {
         var (stage, entrance, hoard) = (new Stage(), DungeonPlaces.Entrance, DungeonPlaces.Hoard);
-        var onwards = DungeonPlaces.Exit.Towards(entrance, 100);
+        var onwards = DungeonPlaces.Guardroom;
         var wheel = StoryProps.Sunwheel(hoard + Vector3.UnitY * 2.2f);
         var shortcut = Waymarks.Portal("WayHome", hoard, DungeonPlaces.Throne, "Field1", AtTheGate).Inactive();
         var ending = Barrow.Ending(stage, wheel).Inactive();

@@ -27,7 +27,7 @@ internal static class Squire
             Spawn(Companion, figure), Hide(figure)).Prompting("Talk");
 
         var home = Script.Mark("PipsPlace", FieldPlaces.Ally, FieldPlaces.Square);
-        var lookout = Script.Mark("PipsLookout", FieldPlaces.Start.Towards(FieldPlaces.Square, 11) + Vector3.UnitX * 3);
+        var lookout = Script.Mark("PipsLookout", FieldPlaces.InVillage(-60, 3));
         var goHome = Script.Aside("PipGoesHome",
             Act(figure, FigureClips.Run), RunTo(figure, home), Halt(figure), Put(figure, home), Act(figure, FigureClips.Idle));
         var welcome = Script.Scene("Welcome",

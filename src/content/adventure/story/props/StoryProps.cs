@@ -31,7 +31,7 @@ public static class StoryProps
         + Block(0.7f, 0.55f, 0.03f, Cream).Turned(0, 0, 5).At(0, 1.3f, 0.17f) + Gem(0.05f, 0.08f, Ruby).At(0, 1.52f, 0.2f);
 
     public static readonly Template Sparkles = new(nameof(Sparkles), () =>
-        Burst(26, 0.3f, [Gold, Cream, Ice]).With(new AudioSource { Clip = Sounds.PickUp, PlayOnEnable = true }));
+        Burst(26, 0.3f, [Gold, Cream, Ice]).Holding(new SceneObject("Chime").With(new AudioSource { Clip = Sounds.PickUp, PlayOnEnable = true })));
 
     public static readonly Template Confetti = new(nameof(Confetti), () => Burst(160, 1, [Gold, Ruby, Energy, Go, Pink]));
 

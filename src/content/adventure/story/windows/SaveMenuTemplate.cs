@@ -24,6 +24,7 @@ public static class SaveMenuTemplate
     }
 
     private static Template Notice(Picture icon, string text) => new("Notice", () => Ui.Canvas("", order: 40)
-        .With(new DestroyObjectC { duration = 2.2f }, new AudioSource { Clip = Sounds.Notice, PlayOnEnable = true })
-        .Holding(Ui.Card(Ui.Icon(icon, 40), Ui.Heading(text)).At(Anchor.Top, 0, -120).Entering()));
+        .With(new DestroyObjectC { duration = 2.2f })
+        .Holding(Ui.Card(Ui.Icon(icon, 40), Ui.Heading(text)).At(Anchor.Top, 0, -120).Entering()
+            .With(new AudioSource { Clip = Sounds.Notice, PlayOnEnable = true })));
 }
