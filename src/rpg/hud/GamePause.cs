@@ -16,6 +16,13 @@ public static class GamePause
         LockCursor();
     }
 
+    /// <summary>Hides a canvas window and resumes the game.</summary>
+    public static void Close(SceneObject window)
+    {
+        window.SetActive(false);
+        End();
+    }
+
     /// <summary>Closes a window that is open, or opens it unless something else has paused the game.</summary>
     public static void Toggle(ref bool open)
     {
