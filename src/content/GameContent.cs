@@ -17,6 +17,8 @@ public static class GameContent
         {
             Scene(LevelScene.FirstPosition + number, name, () => new LevelScene(number).Build());
         }
+        Scene(26, "Field1", FieldScene.Build);
+        Scene(27, "Level1", DungeonScene.Build);
 
         IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);

@@ -20,11 +20,12 @@ public sealed partial class TitleC : Component
     public int charSelect;
     public SceneObject? showingModel;
 
-    /// <summary>What stands on the stage while no character is being chosen.</summary>
-    public SceneObject? lineUp;
+    /// <summary>What makes way while a character is being chosen.</summary>
+    public SceneObject? lineUp, logo;
     public bool useLegacyUi;
     public SceneObject? menuPanel, loadGamePanel, overwritePanel, charSelectPanel, tipPanel;
     public Label[] saveSlotText = [], charDescriptionText = [];
+    public Image[] saveSlotIcon = [];
     public Label? charNameText;
 
     private readonly string[] captions = new string[SaveSlot.Count];
@@ -75,6 +76,7 @@ public sealed partial class TitleC : Component
         showingModel?.Destroy();
         showingModel = page == TitlePage.Character ? Selected.characterSelectModel.SpawnOn(modelPosition) : null;
         lineUp?.SetActive(showingModel is null);
+        logo?.SetActive(showingModel is null);
     }
 
     public void UpdateCharacterDescription()
@@ -87,6 +89,7 @@ public sealed partial class TitleC : Component
     {
         for (var slot = 0; slot < captions.Length; slot++) captions[slot] = new SaveSlot(slot).Caption;
         foreach (var (label, caption) in saveSlotText.Zip(captions)) label.Text = caption;
+        foreach (var (slot, icon) in saveSlotIcon.Index()) icon.Picture = FaceIn(new SaveSlot(slot));
     }
 
     protected override void OnStart()
@@ -94,6 +97,9 @@ public sealed partial class TitleC : Component
         GamePause.FreeCursor();
         Show(TitlePage.Menu);
     }
+
+    private Picture? FaceIn(SaveSlot slot) =>
+        slot.IsUsed ? characterDatabase.player.ElementAtOrDefault(slot.Character.CharacterId)?.guiDescription : null;
 
     private void ChooseSlotFor(TitleMode purpose)
     {
