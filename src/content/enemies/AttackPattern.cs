@@ -33,7 +33,8 @@ public sealed record AttackPattern(string Name, Hazard[] Hazards, AnimationClip?
         nameof(Fissure), Several(4, i => new Patch(Ahead(2.5f + i * 2.7f), 1.4f, 0.9f + i * 0.14f)), Smash);
 
     public static readonly AttackPattern Rain = new(
-        nameof(Rain), Several(6, i => new Patch(i == 0 ? default : Ahead(4, i * 72), 1.5f, 1.1f + i * 0.14f)), Summon, OnTarget: true);
+        nameof(Rain), Several(6, i => new Patch(i == 0 ? default : Ahead(4, i * 72), 1.5f, 1.1f + i * 0.14f)),
+        Summon, OnTarget: true);
 
     public static readonly AttackPattern Cross = new(
         nameof(Cross), Several(8, i => new Patch(Ahead(3 + i / 4 * 3, i * 90), 1.5f, 1 + i / 4 * 0.25f)), Smash);

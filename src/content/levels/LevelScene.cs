@@ -72,5 +72,6 @@ public sealed class LevelScene
             .Where(post => post.Z > clearing.Center.Z - 1.5f && diorama.HasRoomAt(post)),
     ];
 
-    private static SceneObject Marker(string tag, Vector3 place) => new(tag, new Transform { LocalPosition = place }) { Tag = tag };
+    private static SceneObject Marker(string tag, Vector3 place) =>
+        new(tag, new Transform { LocalPosition = place }) { Tag = tag };
 }

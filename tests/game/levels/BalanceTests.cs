@@ -13,7 +13,9 @@ public sealed class BalanceTests : LevelTest
     {
         Enter("Loyal Wood 1");
 
-        Assert.InRange(Steer(pilot => pilot.Fight(), () => Pilot.Boss is null, 180), 60, 180);
+        Assert.True(Steer(pilot => pilot.Fight(), () => Pilot.Boss is null, 180));
+
+        Assert.InRange(TimeCanvas.Counter!.Minutes, 1, 2);
     }
 
     [Fact]
@@ -39,6 +41,7 @@ public sealed class BalanceTests : LevelTest
         Steer(pilot => pilot.Fight(), () => Pilot.Boss is null || !hero.IsActive, 300);
 
         Assert.Equal((wins, wins), (Pilot.Boss is null, hero.IsActive));
+        Assert.All(World.FindAllByTag(Sides.Enemy), enemy => Assert.InRange(enemy.Transform.Position.Y, -0.1f, 3));
     }
 
     [Fact]

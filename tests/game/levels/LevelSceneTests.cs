@@ -23,7 +23,7 @@ public sealed class LevelSceneTests : LevelTest
         RemoveEnemiesBut(boss);
         var walked = Steer(pilot => pilot.WalkAround(boss.Transform.Position), () => Health.Value < Health.Max, 45);
 
-        Assert.True(float.IsFinite(walked), $"The hero is stuck at {hero.Transform.Position}, or the boss does no harm.");
+        Assert.True(walked, $"The hero is stuck at {hero.Transform.Position}, or the boss does no harm.");
         Assert.InRange(Vector3.Distance(hero.Transform.Position, boss.Transform.Position), 0,
             boss.Require<EnemyAi>().detectRange);
     }

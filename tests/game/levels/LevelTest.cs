@@ -30,16 +30,16 @@ public abstract class LevelTest : EngineTest
         foreach (var enemy in World.FindAllByTag(Sides.Enemy).Where(enemy => enemy != spared && enemy != Boss)) enemy.Destroy();
     }
 
-    /// <summary>Lets a pilot act until something holds, and tells how many seconds that took; infinity if it never did.</summary>
-    private protected static float Steer(Action<Pilot> act, Func<bool> done, float seconds)
+    /// <summary>Lets a pilot act until something holds or the time is up, and tells which.</summary>
+    private protected static bool Steer(Action<Pilot> act, Func<bool> done, float seconds)
     {
         using var pilot = new Pilot(Hero);
         for (var frame = 0; frame < seconds * 60; frame++)
         {
-            if (done()) return frame / 60f;
+            if (done()) return true;
             if (InputFeed.IsDrained) act(pilot);
             Frames();
         }
-        return float.PositiveInfinity;
+        return false;
     }
 }

@@ -59,7 +59,7 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
         return corners.Count > 0 ? corners[0] : goal;
     }
 
-    /// <summary>The keys of one of eight directions, by turns, so that the hero keeps to its line and off a bridge's edge.</summary>
+    /// <summary>The keys of one of eight directions, by turns, so that the hero keeps to its line.</summary>
     private IEnumerable<Key> Towards(Vector3 goal)
     {
         const float slant = 0.38f;

@@ -6,8 +6,8 @@ public static class DungeonPlaces
     /// <summary>The height of all that lies beyond the slope.</summary>
     public const float Depths = -5;
 
-    public static readonly Vector3 Entrance = Vector3.Zero;
-    public static readonly Vector3 Exit = new(-6, 0, -4);
+    public static readonly Vector3 Entrance = new(0, 0, 1);
+    public static readonly Vector3 Exit = new(0, 0, -7);
     public static readonly Vector3 Guardroom = new(0, 0, 40);
     public static readonly Vector3 Nest = new(-23, 0, 37);
     public static readonly Vector3 NearLedge = new(0, 0, 55);

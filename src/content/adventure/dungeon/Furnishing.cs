@@ -8,9 +8,9 @@ internal static class Furnishing
 {
     public static void Arrange(Grounds grounds)
     {
-        foreach (var (from, length) in ((Vector3, float)[])[(new(0, 0, -4), 13), (new(0, 0, 27), 29), (new(0, 0, 76), 12), (new(0, Depths, 93), 68)])
+        foreach (var (start, length) in ((Vector3, float)[])[(new(0, 0, -4), 13), (new(0, 0, 27), 29), (new(0, 0, 76), 12), (new(0, Depths, 93), 68)])
         {
-            grounds.Show(DungeonProps.Carpet(length), from);
+            grounds.Show(DungeonProps.Carpet(length), start);
         }
         Pair(DungeonProps.Column, 0.5f, new(6.5f, 0, 4), new(7, 0, 33), new(7, 0, 43), new(8, Depths, 104), new(8, Depths, 118));
         Pair(DungeonProps.Column, 0.5f, new(10, Depths, 145), new(10, Depths, 153), new(10, Depths, 161));

@@ -32,15 +32,15 @@ internal sealed class Masonry(Grounds grounds)
         grounds.Wall(Mesh.Join(walls));
     }
 
-    private static Mesh Slab(Room room, Color color, Vector3 from, Vector3 to) =>
-        Sheet(color, [.. new[] { from, from with { Z = to.Z }, to, to with { Z = from.Z } }.Select(room.OnFloor)]);
+    private static Mesh Slab(Room room, Color color, Vector3 near, Vector3 far) =>
+        Sheet(color, [.. new[] { near, near with { Z = far.Z }, far, far with { Z = near.Z } }.Select(room.OnFloor)]);
 
     private static Color Weathered(Color stone, Vector3 place) =>
         Color.Lerp(stone, Teal.Shade(), Maths.Clamp01(Noise.Swell(place, 5) - 0.35f) * 0.6f)
             .Darker(Noise.At((int)(place.X * 3 + place.Y * 17), (int)(place.Z * 3)) * 0.14f);
 
-    private static Mesh Upright(Color color, Vector3 from, Vector3 to, float fromTop, float toTop) =>
-        Sheet(color, from, from with { Y = fromTop }, to with { Y = toTop }, to);
+    private static Mesh Upright(Color color, Vector3 left, Vector3 right, float leftTop, float rightTop) =>
+        Sheet(color, left, left with { Y = leftTop }, right with { Y = rightTop }, right);
 
     private void Pave(Room room, Vector3 tile)
     {
@@ -56,33 +56,33 @@ internal sealed class Masonry(Grounds grounds)
     private void Edge(Room room, Vector3 tile, int bearing)
     {
         var (outwards, along) = (Vector3.Round(Compass.Toward(bearing)) * Half, Vector3.Round(Compass.Toward(bearing + 90)) * Half);
-        var (from, to) = (room.OnFloor(tile + outwards - along), room.OnFloor(tile + outwards + along));
+        var (left, right) = (room.OnFloor(tile + outwards - along), room.OnFloor(tile + outwards + along));
         if (Room.At(tile + outwards * 2) is not { } beyond)
         {
-            walls.Add(Upright(default, from - Vector3.UnitY, to - Vector3.UnitY, from.Y + 30, to.Y + 30));
-            Wall(from, to, bearing + 180, top: (tile.Z > 100 ? DungeonPlaces.Depths : 0) + WallHeight);
+            walls.Add(Upright(default, left - Vector3.UnitY, right - Vector3.UnitY, left.Y + 30, right.Y + 30));
+            Wall(left, right, bearing + 180, top: (tile.Z > 100 ? DungeonPlaces.Depths : 0) + WallHeight);
         }
-        else if (beyond.OnFloor(from).Y + beyond.OnFloor(to).Y > from.Y + to.Y + 0.01f)
+        else if (beyond.OnFloor(left).Y + beyond.OnFloor(right).Y > left.Y + right.Y + 0.01f)
         {
-            var ledge = Upright(Weathered(Brick.Shade(0.6f), from), from, to, beyond.OnFloor(from).Y, beyond.OnFloor(to).Y);
+            var ledge = Upright(Weathered(Brick.Shade(0.6f), left), left, right, beyond.OnFloor(left).Y, beyond.OnFloor(right).Y);
             walls.Add(ledge);
             grounds.Show(ledge);
         }
     }
 
-    private void Wall(Vector3 from, Vector3 to, float facing, float top)
+    private void Wall(Vector3 left, Vector3 right, float facing, float top)
     {
-        var (middle, foot) = ((from + to) / 2, MathF.Min(from.Y, to.Y));
+        var (middle, foot) = ((left + right) / 2, MathF.Min(left.Y, right.Y));
         var stride = (int)MathF.Abs(middle.X + middle.Z) / Room.Tile;
-        grounds.Show(Upright(Mortar, from with { Y = foot }, to with { Y = foot }, top, top).TwoSided(), Compass.Toward(facing) * -0.04f);
+        grounds.Show(Upright(Mortar, left with { Y = foot }, right with { Y = foot }, top, top).TwoSided(), Compass.Toward(facing) * -0.04f);
         for (var (row, y) = (0, top); y > foot + Joint; row++, y -= Course)
         {
             // Every other course is set off by half a brick, whose two halves then belong to neighbouring tiles.
             if (row % 2 == 0) LayBrick(0.025f, 0.975f, y, middle);
             else
             {
-                LayBrick(0, 0.475f, y, from);
-                LayBrick(0.525f, 1, y, to);
+                LayBrick(0, 0.475f, y, left);
+                LayBrick(0.525f, 1, y, right);
             }
         }
         grounds.Show(Merlon, middle with { Y = top } - Compass.Toward(facing) * 0.4f, facing);
@@ -92,6 +92,6 @@ internal sealed class Masonry(Grounds grounds)
 
         void LayBrick(float start, float end, float y, Vector3 seed) => grounds.Show(Upright(
             Weathered(Brick.Darker((y - top) / WallHeight * 0.3f + 0.3f), seed with { Y = y }),
-            Vector3.Lerp(from, to, start) with { Y = y - Course + Joint * 2 }, Vector3.Lerp(from, to, end) with { Y = y - Course + Joint * 2 }, y, y));
+            Vector3.Lerp(left, right, start) with { Y = y - Course + Joint * 2 }, Vector3.Lerp(left, right, end) with { Y = y - Course + Joint * 2 }, y, y));
     }
 }

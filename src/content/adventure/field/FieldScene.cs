@@ -21,5 +21,6 @@ public static class FieldScene
             FogStart = 32, FogEnd = 165,
         }),
         ValleyGround.Sky(),
+        .. StoryCast.Field(),
     ];
 }
