@@ -16,7 +16,7 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
     }
 
     /// <summary>Attacks the nearest of that name until it has fallen.</summary>
-    public void Fight(string name, string reach = "near")
+    public void Slay(string name, string reach = "near")
     {
         var foe = Find(name);
         for (var rounds = 0; foe.IsActive; rounds++)

@@ -12,17 +12,18 @@ public static class StoryCast
     {
         var (stage, start, square) = (new Stage(), FieldPlaces.Start, FieldPlaces.Square);
         var wheel = StoryProps.Sunwheel(new Vector3(0, StoryProps.AxleHeight, 0.6f)).Inactive();
-        var view = Script.Mark("View", new Vector3(0, 2.2f, 3));
-        var post = MeshView.Object("Post", StoryProps.Post).Standing(square, start).Holding(wheel, view).With(
+        var view = Script.Viewpoint(square + new Vector3(1.5f, 2, -8), square + Vector3.UnitY * 2.6f);
+        var gateView = Script.Viewpoint(FieldPlaces.Gate + new Vector3(2, 2.5f, -11), FieldPlaces.Gate + Vector3.UnitY * 3);
+        var post = MeshView.Object("Post", StoryProps.Post).Standing(square, start).Holding(wheel).With(
             new CapsuleCollider { Radius = 0.8f, Height = 4, Center = Vector3.UnitY }, When(StoryFlag.WheelHome, Enable, wheel));
         var portal = Waymarks.Portal("Barrow", FieldPlaces.Gate, square, "Level1", "PlayerSpawn1").Inactive();
         var doorstep = Waymarks.Arrival(AtTheGate, FieldPlaces.Gate.Towards(square, 5), square);
         return
         [
-            stage.Canvas, post, portal, doorstep.With(AsSoonAs(StoryFlag.GateOpen, portal)),
+            stage.Canvas, post, view, gateView, portal, doorstep.With(AsSoonAs(StoryFlag.GateOpen, portal)),
             Waymarks.Spawner("PlayerSpawnPointC", start, square),
             Waymarks.Checkpoint(stage, FieldPlaces.Checkpoint),
-            new Elder(stage, doorstep, view, wheel).Build(),
+            new Elder(stage, gateView, view, wheel).Build(),
             Villagers.Captain(stage), Villagers.Smith(stage), Villagers.Herbalist(),
             .. Passersby.Build(stage),
             .. Squire.AtHome(stage, view),

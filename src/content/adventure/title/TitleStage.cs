@@ -9,7 +9,7 @@ internal static class TitleStage
 {
     private static readonly Vector3 Dais = new(-2.1f, 0.3f, 0);
     private static readonly Vector3 Eye = new(0, 2.3f, -9);
-    private static readonly Vector3 Square = new(-5.6f, 0, 15);
+    private static readonly Vector3 Square = new(-3.1f, 0, 15);
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -50,7 +50,7 @@ internal static class TitleStage
 
     private static IEnumerable<Mesh> Village() =>
     [
-        TownProps.House(Cream, Ruby).Turned(0, 150, 0).At(-11.5f, 0, 18), TownProps.House(Sand, Blue, 2.8f).Turned(0, 200, 0).At(-0.5f, 0, 20),
+        TownProps.House(Cream, Ruby).Turned(0, 150, 0).At(-11.5f, 0, 18), TownProps.House(Sand, Blue, 2.8f).Turned(0, 200, 0).At(-7.5f, 0, 24),
         TownProps.House(Cream, Orange).Turned(0, 215, 0).At(4.5f, 0, 17), TownProps.Windmill(Ruby).Scaled(1.3f).Turned(0, 200, 0).At(13, 0, 22),
         TownProps.Tower(Cream, Violet).Scaled(1.3f).At(-17, 0, 23),
     ];
