@@ -51,7 +51,8 @@ public static class StoryCast
             Barrow.Doorman(entrance.Towards(onwards, 3) + Vector3.UnitX * 2.2f, entrance),
             Squire.Following(entrance - Vector3.UnitX * 1.5f),
             new SceneObject("Progress").With(
-                When(StoryFlag.WheelWon, Disable, wheel), AsSoonAs(StoryFlag.WheelWon, shortcut), AsSoonAs(StoryFlag.KingFallen, ending)),
+                When(StoryFlag.WheelWon, Disable, wheel), AsSoonAs(StoryFlag.WheelWon, shortcut),
+                AsSoonAs(StoryFlag.KingFallen, ending)),
         ];
     }
 

@@ -29,7 +29,8 @@ internal static class TitlePages
         title.saveSlotText = [.. slots.Select(_ => Ui.Heading().Aligned(Anchor.Left))];
         title.saveSlotIcon = [.. slots.Select(_ => Ui.Icon(size: 64))];
         var cards = slots.Select(slot => Ui.Pressable(
-            Ui.Card(Ui.Title($"{slot + 1}").Tinted(Palette.Gold).Wide(40), title.saveSlotText[slot].Grow(), title.saveSlotIcon[slot]).High(96),
+            Ui.Card(Ui.Title($"{slot + 1}").Tinted(Palette.Gold).Wide(40), title.saveSlotText[slot].Grow(),
+                title.saveSlotIcon[slot]).High(96),
             Ui.Call(title.LoadGame, slot)));
         return Ui.Modal(Ui.Frame(Ui.Title("Select your slot"), [.. cards, Ui.Row(Ui.Quiet("Back", title.Back))]).Wide(520))
             .Closable(title.Back);

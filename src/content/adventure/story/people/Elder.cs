@@ -32,7 +32,8 @@ internal sealed class Elder(Stage stage, SceneObject gateView, SceneObject postV
     private QuestClientEV Goblins() => Givers.Scripted(figure, QuestId.Goblins,
         offer:
         [
-            Say("The thief is King Rattle, who has lain in the barrow since before I was young. He has locked the door behind him."),
+            Say("The thief is King Rattle, who has lain in the barrow since before I was young. "
+                + "He has locked the door behind him."),
             Say("He left the key under the mat, naturally, and the goblins stole the mat. Go and reason with four of them. "
                 + "Reason hard."),
         ],
@@ -49,7 +50,8 @@ internal sealed class Elder(Stage stage, SceneObject gateView, SceneObject postV
         offer:
         [
             Say("Now, a quarter turn to the left, and a good kick..."),
-            CutTo(gateView), Pause(0.7f), Quake(0.8f), stage.Play(Sounds.Blast), Raise(StoryFlag.GateOpen), Pause(1.8f), CutBack(),
+            CutTo(gateView), Pause(0.7f), Quake(0.8f), stage.Play(Sounds.Blast), Raise(StoryFlag.GateOpen), Pause(1.8f),
+            CutBack(),
             Say("There, the barrow is open. Mind the traps, wipe your feet, and bring our Sunwheel home."),
             Say("Escape opens the menu, where you can save. At my age one saves before every staircase."),
         ],

@@ -50,7 +50,8 @@ internal static class Passersby
         {
             varId = Cue.ChapterVariable,
             notAtvIfFreeze = true,
-            eventStep = [.. gossip.Select((line, chapter) => new EventStep(Script.Talk(figure, stage.Say(Crumb, line)), chapter))],
+            eventStep =
+                [.. gossip.Select((line, chapter) => new EventStep(Script.Talk(figure, stage.Say(Crumb, line)), chapter))],
         };
         var ask = new EventSetting { type = ParametersType.SendMessage, msgString = nameof(news.StartEvent) };
         return figure.Holding(Script.Aside("Gossip", ask).Prompting("Talk").With(news));

@@ -66,6 +66,7 @@ public static class Cue
     public static EventSetting Teach() => new() { type = AddSkillPoint, intVar = 1 };
 
     /// <summary>Does something to an object while, or as soon as, a flag stands as it should.</summary>
-    public static SpawnConditionBool When(StoryFlag flag, StoryCondition.EvAction action, SceneObject? thing, bool raised = true) =>
+    public static SpawnConditionBool When(
+        StoryFlag flag, StoryCondition.EvAction action, SceneObject? thing, bool raised = true) =>
         new() { boolId = (int)flag, condition = raised, eventAction = action, targetObject = thing };
 }

@@ -20,7 +20,8 @@ public static class SaveMenuTemplate
             Ui.Primary("Save Game", menu.SaveData),
             Ui.Secondary("Load Game", menu.LoadData),
             Ui.Quiet("Quit Game", menu.QuitGame));
-        return part.Holding(menu.canVasUI = Ui.Canvas("Menu", order: 30).Holding(Ui.Modal(window.Wide(400)).Closable(menu.OnOffMenu)).Inactive());
+        menu.canVasUI = Ui.Canvas("Menu", order: 30).Holding(Ui.Modal(window.Wide(400)).Closable(menu.OnOffMenu));
+        return part.Holding(menu.canVasUI.Inactive());
     }
 
     private static Template Notice(Picture icon, string text) => new("Notice", () => Ui.Canvas("", order: 40)
