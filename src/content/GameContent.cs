@@ -8,6 +8,8 @@ public static class GameContent
     {
         // Saved games store a scene's position, so a position never changes.
         Scene(0, "Login", LoginScene.Build);
+        Scene(1, "Loading_Scene", LoadingScene.Build);
+        Scene(2, "00_Menu", MenuScene.Build);
         Scene(3, "Lobby", LobbyScene.Build);
 
         IconTables.Register();
@@ -15,6 +17,7 @@ public static class GameContent
         Resources.Register("Showcase", () => Showcase.Template);
         Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));
         CoreScreens.Register();
+        ProgressScreens.Register();
     }
 
     private static void Scene(int position, string name, Func<IEnumerable<SceneObject>> build) =>

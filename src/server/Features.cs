@@ -13,7 +13,17 @@ internal static class Features
         StatisticsFeature.Register(server);
         LevelsFeature.Register(server);
         RouletteFeature.Register(server);
-        SocialFeature.Register(server);
+        AchievementsFeature.Register(server);
+        DailyTasksFeature.Register(server);
+        DailyBonusFeature.Register(server);
+        BattlePassFeature.Register(server);
+        TournamentsFeature.Register(server);
+        FriendsFeature.Register(server);
+        ClansFeature.Register(server);
+        ChatFeature.Register(server);
+        TablesFeature.Register(server);
+        RegionsFeature.Register(server);
+        MatchmakingFeature.Register(server);
         ProfilesFeature.Register(server);
         SignInFeature.Register(server);
         RecoveryFeature.Register(server);

@@ -25,6 +25,8 @@ internal sealed class BenchServer : IDisposable
         http.DefaultRequestHeaders.Authorization = new("Bearer", (string?)session["SessionTicket"]);
     }
 
+    public string DataFolder => folder.FullName;
+
     /// <summary>Requests a second, with this many under way at once.</summary>
     public static double Rate(Func<Task> request, int connections)
     {
@@ -62,9 +64,9 @@ internal sealed class BenchServer : IDisposable
     }
 
     /// <summary>Writes straight into the database, for crowds that would take minutes to sign up.</summary>
-    public void Fill(string sql, object parameters)
+    public static void Fill(string dataFolder, string sql, object parameters)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=false");
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "server.db")};Pooling=false");
         connection.Execute(sql, parameters);
     }
 

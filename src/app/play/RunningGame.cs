@@ -28,6 +28,7 @@ public sealed class RunningGame : IDisposable
         backend = new HttpBackendClient(address, secrets);
         BackendLink.Connect(backend, secrets);
         GameLoop.Delivering += backend.DeliverAnswers;
+        Commerce.Connect(new StandInStore(DataFolder.Path), new StandInAds());
 
         GameContent.Register();
         if (FirstScene(options.Scene) is not { } scene)

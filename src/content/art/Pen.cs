@@ -54,9 +54,9 @@ public sealed partial class Pen(SKCanvas canvas)
     {
         var reach = width ?? OutlineWidth;
         if (reach <= 0) return;
-        using var paint = Shape.Stroke(2 * reach);
-        paint.Style = SKPaintStyle.StrokeAndFill;
-        Draw(shape, OutlineColor, paint);
+        // In two steps, since a stroke that fills as well would close the hole of a ring.
+        Line(shape, width: 2 * reach);
+        Fill(shape, OutlineColor);
     }
 
     /// <summary>A fill and nothing else, with soft edges when blurred.</summary>

@@ -68,7 +68,7 @@ public static class PopupTemplates
             .With(new Norvo.UI.LoadingScreen { CircleTransform = wheel.Owner, AnimationSpeed = 240 });
     }
 
-    private static SceneObject RewardPopup() => Celebration<PrizeDrawer>("Your reward", drawer =>
+    private static SceneObject RewardPopup() => Celebration<PrizeDrawer>("The reward", drawer =>
     {
         drawer.RewardPrefab = LargePrize;
         return drawer.BundleRoot = Ui.Grid(0, PrizeSize, PrizeSize);

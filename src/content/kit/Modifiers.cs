@@ -82,6 +82,13 @@ public static class Modifiers
         return label;
     }
 
+    /// <summary>Half as large again, for the one word or number that a screen is about.</summary>
+    public static Label Enlarged(this Label label)
+    {
+        label.Style = new TextStyle(label.Style.Size * 1.5f);
+        return label.Strong();
+    }
+
     /// <summary>Pops in each time it is shown.</summary>
     public static T Entering<T>(this T part) where T : IScenePart
     {

@@ -20,11 +20,17 @@ public static class HubBar
             Ui.Column(buttons[Place.Left]).At(Anchor.TopLeft, Gap.Small, -RailTop),
             Ui.Column(buttons[Place.Right]).At(Anchor.TopRight, -Gap.Small, -RailTop),
             Ui.Row(buttons[Place.Dock]).Spaced(Gap.Small).At(Anchor.BottomLeft, Gap.Small, 12),
+            BattlePassTemplates.Cards().At(Anchor.Top, -Gap.Medium, -Gap.Medium),
             PlayButton(hub).At(Anchor.BottomRight, -Gap.Large, Gap.Large));
     }).Owner;
 
     private static Entry[] Entries(IconsPanel hub) =>
     [
+        new(Place.Left, "Daily bonus", HubIcons.DailyBonus, hub.ShowDailyBonus, SocialUi.Badge<DailyBonusBadge>()),
+        new(Place.Left, "Tasks", HubIcons.DailyTasks, hub.ShowDailyTasks, SocialUi.Badge<DailyTasksBadge>()),
+        new(Place.Left, "Achievements", HubIcons.Achievements, hub.ShowAchievements, SocialUi.Badge<AchievementsBadge>()),
+        new(Place.Left, "Tournament", HubIcons.Tournament, hub.ShowTournament),
+        new(Place.Right, "Leaderboards", HubIcons.Leaderboard, hub.ShowLeaderboards),
         new(Place.Dock, "Shop", HubIcons.Shop, hub.ShowItemsShop),
         new(Place.Dock, "Inventory", HubIcons.Inventory, hub.ShowInvertory),
         new(Place.Dock, "Loot boxes", HubIcons.LootBoxes, hub.ShowLootBox),

@@ -10,6 +10,7 @@ public static class LobbyScene
     public static IEnumerable<SceneObject> Build() =>
     [
         Ui.MainCanvas().Holding(Square()),
+        RewardShower.Build(),
         new SceneObject(nameof(LobbyContext)).With(new LobbyContext { LoginScene = "Login" }),
     ];
 

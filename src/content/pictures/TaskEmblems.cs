@@ -51,7 +51,7 @@ public static class TaskEmblems
         pen.Lodge(47, 82, 0.68f, Cream, Danger);
     }
 
-    private static void Mallet(Pen pen)
+    internal static void Mallet(Pen pen)
     {
         using var tilt = pen.Turned(35);
         pen.Matte(Rect(43, 10, 14, 88, 6), Wood.Light(0.5f));

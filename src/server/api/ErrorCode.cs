@@ -24,5 +24,11 @@ internal enum ErrorCode
     FeatureNotConfiguredForTitle = 1177,
     APIClientRequestRateLimitExceeded = 1199,
     InvalidAuthToken = 1326,
+    EntityIsAlreadyMember = 1358,
+    GroupNotFound = 1361,
+    GroupNameNotAvailable = 1368,
     APINotFound = 1404,
+    MatchmakingQueueNotFound = 2016,
+    MatchmakingMatchNotFound = 2017,
+    MatchmakingTicketNotFound = 2018,
 }

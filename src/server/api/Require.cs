@@ -19,6 +19,13 @@ internal static class Require
         return text;
     }
 
+    /// <summary>Free text of bounded length, which may be empty or span lines.</summary>
+    public static string Text(string text, string what, int max)
+    {
+        That(text.Length <= max, $"{what} can have at most {max} characters.");
+        return text;
+    }
+
     /// <summary>Empty, or an address that other players' games may safely be sent to download.</summary>
     public static string PictureAddress(string? url)
     {

@@ -8,6 +8,8 @@ internal sealed record Player(string Id, string EntityId, string? DisplayName, s
 
 internal static class Players
 {
+    private const string Select = "SELECT id, entity_id, display_name, avatar_url, created_at FROM players";
+
     public static Caller Create(Transaction transaction, string? displayName = null)
     {
         var player = new Caller(Tokens.NewPlayerId(), Tokens.NewId());
@@ -18,9 +20,12 @@ internal static class Players
     }
 
     public static Player Get(Transaction transaction, string id) =>
-        transaction.Find<Player>(
-            "SELECT id, entity_id, display_name, avatar_url, created_at FROM players WHERE id = @id", new { id })
-        ?? throw new Refusal(ErrorCode.AccountNotFound, "There is no such player.");
+        transaction.Find<Player>($"{Select} WHERE id = @id", new { id }) ?? throw NotFound();
+
+    public static Player OfEntity(Transaction transaction, string entityId) =>
+        transaction.Find<Player>($"{Select} WHERE entity_id = @entityId", new { entityId }) ?? throw NotFound();
 
     public static string CheckName(string? name) => Require.Line(name?.Trim(), "A name", min: 3, max: 25);
+
+    private static Refusal NotFound() => new(ErrorCode.AccountNotFound, "There is no such player.");
 }

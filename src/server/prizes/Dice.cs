@@ -18,6 +18,9 @@ internal sealed class Dice(int? seed)
             return random.Next(sides);
     }
 
+    /// <summary>So many different entries, or all if there are fewer.</summary>
+    public List<T> Pick<T>(IEnumerable<T> pool, int count) => [.. pool.OrderBy(_ => Roll(int.MaxValue)).Take(count)];
+
     public T Draw<T>(IReadOnlyList<T> table) where T : IWeighted
     {
         var roll = Roll(table.Sum(entry => entry.Weight));

@@ -57,7 +57,7 @@ internal static class ProfilesFeature
             player.DisplayName,
             player.AvatarUrl,
             LevelData = request.LoadLevel ? Experience.LevelOf(call, player.Id) : null,
-            ClanData = request.LoadClan ? ClanLink.None : null,
+            ClanData = request.LoadClan ? ClanLink.Of(call, player.Id) : null,
             EntityID = request.LoadEntity ? player.EntityId : null,
         };
     }

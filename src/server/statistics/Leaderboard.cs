@@ -58,7 +58,7 @@ internal static class Leaderboard
         WHERE p.id IN (SELECT value FROM json_each(@ids)) ORDER BY 5
         """, new { name = request.StatisticName, ids = Wire.ToText(playerIds), absent = Ranking.KeyOfAbsent });
 
-    private static int RowCount(BoardRequest request) =>
+    public static int RowCount(BoardRequest request) =>
         request.MaxCount > 0 ? Math.Min(request.MaxCount, MaxRows) : throw Refusal.Invalid("The count must be at least 1.");
 
     private static List<BoardRow> Number(IEnumerable<Entry> entries, int from) =>

@@ -37,6 +37,8 @@ public abstract class BackendTest : IAsyncLifetime
         AutoLogin = true,
     };
 
+    protected Uri ServerUrl => server.Url;
+
     protected Wiretap Wire { get; private set; } = null!;
 
     /// <summary>The words passed to <see cref="Note"/>, in order.</summary>

@@ -36,6 +36,14 @@ public sealed class Wiretap(IBackendClient real) : IBackendClient
         else forgedAnswers.Enqueue(() => onReply?.Invoke(BackendJson.Read<TReply>(reply)!));
     }
 
+    public void MeasureLatencies(LatencyProbe probe, Action<List<RegionLatency>>? onReply, Action<ServiceError>? onError)
+    {
+        // A test on a busy machine must not lose its pings.
+        var patient = probe with { TimeoutMs = 60_000 };
+        if (forgedReplies.Remove(nameof(MeasureLatencies))) forgedAnswers.Enqueue(() => onError?.Invoke(Refusal));
+        else real.MeasureLatencies(patient, onReply, onError);
+    }
+
     public void DeliverAnswers()
     {
         real.DeliverAnswers();

@@ -16,7 +16,7 @@ internal sealed class LeaderboardBenchmark() : Benchmark("leaderboard")
     private static double Milliseconds(int players)
     {
         using var server = new BenchServer();
-        server.Fill("""
+        BenchServer.Fill(server.DataFolder, """
             WITH RECURSIVE crowd (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM crowd WHERE n < @players)
             INSERT INTO players (id, entity_id, display_name, created_at) SELECT 'P' || n, 'E' || n, 'Player ' || n, 0 FROM crowd;
             INSERT INTO statistics (player_id, name, value)

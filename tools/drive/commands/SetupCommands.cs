@@ -23,6 +23,13 @@ internal sealed class SetupCommands(DrivenGame game) : CommandFamily(game)
         Game.EnterScene();
     }
 
+    /// <summary>Calls a public operation of the components on the active object of this name.</summary>
+    public void Send(string name, string operation)
+    {
+        (World.FindByName(name) ?? throw new CommandFailure($"there is no object \"{name}\"")).Send(operation);
+        Game.Settle();
+    }
+
     /// <summary>Puts a template from the resources into the scene.</summary>
     public void Spawn(string path)
     {

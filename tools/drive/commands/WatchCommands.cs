@@ -27,6 +27,14 @@ internal sealed class WatchCommands(DrivenGame game) : CommandFamily(game)
 
     public string Texts() => Answer.Json(WidgetSearch.VisibleTexts());
 
+    /// <summary>The pixel of a screenshot at which a widget's middle lies, whether or not the pointer can reach it.</summary>
+    public string Where(string name)
+    {
+        if (WidgetSearch.Find(name) is not [var widget, ..]) throw new CommandFailure($"there is no \"{name}\"");
+        var middle = widget.Rect.ScreenBounds.Center;
+        return $"{middle.X:0} {Screen.Height - middle.Y:0}";
+    }
+
     /// <summary>The names of the controls that can be clicked now.</summary>
     public string Controls() => Answer.Json(
         from widget in WidgetSearch.Active()

@@ -21,6 +21,14 @@ internal static class Replies
     public static OnFailure OnError<TResult>(Action<TResult>? callback) where TResult : struct, IResult =>
         error => Fail(callback, SimpleError.FromTemplate(error));
 
+    /// <summary>Like <see cref="OnError"/>, and writes the error's message to the log.</summary>
+    public static OnFailure OnLoggedError<TResult>(Action<TResult>? callback) where TResult : struct, IResult =>
+        error =>
+        {
+            Log.Error(error.ErrorMessage);
+            OnError(callback)(error);
+        };
+
     /// <summary>For a cloud function: goes on with its result text.</summary>
     public static OnExecuted OnText<TResult>(Action<TResult>? callback, Action<string> then) where TResult : struct, IResult =>
         reply =>
@@ -42,6 +50,14 @@ internal static class Replies
     public static OnExecuted OnPlainReply<TResult, TReply>(Action<TResult>? callback, Action<TReply> then)
         where TResult : struct, IResult where TReply : class, new() =>
         OnText(callback, text => Read(text, PlainJson.Read<TReply>, callback, then));
+
+    /// <summary>Writes a cloud function's result to the log before it is handled.</summary>
+    public static OnExecuted Logged(OnExecuted handle) =>
+        reply =>
+        {
+            if (reply.Error is null) Log.Info(reply.ResultText);
+            handle(reply);
+        };
 
     /// <summary>For a step through another module operation: passes its failure on, or goes on with its result.</summary>
     public static Action<TStep> OnStep<TResult, TStep>(Action<TResult>? callback, Action<TStep> then)

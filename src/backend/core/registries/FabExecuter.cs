@@ -20,6 +20,6 @@ public abstract class FabExecuter
         BackendLink.Client.Call(operation, request, onReply, onError);
 
     /// <summary>Runs one of the <see cref="AzureFunctions"/>; the argument record's members are its keys.</summary>
-    protected static void Execute(string function, object arguments, OnExecuted? onReply, OnFailure? onError) =>
+    protected static void Execute(string function, object? arguments, OnExecuted? onReply, OnFailure? onError) =>
         Call("ExecuteFunction", new { FunctionName = function, FunctionParameter = arguments }, onReply, onError);
 }

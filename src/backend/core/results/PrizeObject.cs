@@ -10,5 +10,8 @@ public class PrizeObject
     public int GetPositionCount() =>
         (BundledItems?.Count ?? 0) + (Lootboxes?.Count ?? 0) + (BundledVirtualCurrencies?.Count ?? 0);
 
+    /// <summary>The items, then the loot boxes.</summary>
+    public IEnumerable<string> GetItemIDs() => (BundledItems ?? []).Concat(Lootboxes ?? []);
+
     public bool IsEmpty() => GetPositionCount() == 0;
 }

@@ -62,7 +62,8 @@ public static class Dwellings
         pen.Window(32, -13);
     }
 
-    private static void Wall(this Pen pen, Shape wall)
+    /// <summary>Pale masonry of any outline.</summary>
+    public static void Wall(this Pen pen, Shape wall)
     {
         var box = wall.Bounds;
         pen.Flat(wall, Ink.Across(Cream, Masonry, Masonry, Color.Lerp(Masonry, Violet, 0.32f)));

@@ -39,20 +39,22 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
     {
         var body = BackendJson.Write(request);
         var ticket = typeof(TReply) == typeof(LoginResult) ? null : Session?.ClientSessionTicket;
-        var signOutsBefore = signOuts;
         var earlier = lastRequest;
-        RequestsUnderWay++;
-        lastRequest = Task.Run(async () =>
+        lastRequest = Start(() => Exchange<TReply>(earlier, operation, body, ticket), onReply, onError);
+    }
+
+    public void MeasureLatencies(LatencyProbe probe, Action<List<RegionLatency>>? onReply, Action<ServiceError>? onError)
+    {
+        Call<ListRegionsResult>("ListRegions", new { }, list => Start(() => Ping(list.Regions), Report, onError), onError);
+
+        async Task<(List<RegionLatency>?, ServiceError?)> Ping(List<ServerRegion> regions) =>
+            await probe.Measure(http!, regions) is [_, ..] measured ? (measured, null) : (null, ServiceError.Unreachable);
+
+        void Report(List<RegionLatency> measured)
         {
-            var (reply, error) = await Exchange<TReply>(earlier, operation, body, ticket);
-            answers.Enqueue(() =>
-            {
-                // A late answer must not refill the caches of a player who has left.
-                if (signOuts != signOutsBefore) onError?.Invoke(ServiceError.SignedOut);
-                else if (reply is null) onError?.Invoke(error ?? ServiceError.Unreadable);
-                else Accept(reply, onReply);
-            });
-        });
+            if (probe.ReportResults) Call<EmptyResult>("ReportRegionLatencies", new { Latencies = measured }, null, null);
+            onReply?.Invoke(measured);
+        }
     }
 
     public void DeliverAnswers()
@@ -78,6 +80,25 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
     {
         lastRequest.Wait(FlushTime);
         http?.Dispose();
+    }
+
+    /// <summary>Does the work off the main thread and queues its answer.</summary>
+    private Task Start<TReply>(Func<Task<(TReply?, ServiceError?)>> work, Action<TReply>? onReply, Action<ServiceError>? onError)
+        where TReply : class
+    {
+        var signOutsBefore = signOuts;
+        RequestsUnderWay++;
+        return Task.Run(async () =>
+        {
+            var (reply, error) = await work();
+            answers.Enqueue(() =>
+            {
+                // A late answer must not refill the caches of a player who has left.
+                if (signOuts != signOutsBefore) onError?.Invoke(ServiceError.SignedOut);
+                else if (reply is null) onError?.Invoke(error ?? ServiceError.Unreadable);
+                else Accept(reply, onReply);
+            });
+        });
     }
 
     private void Accept<TReply>(TReply reply, Action<TReply>? onReply)

@@ -18,6 +18,9 @@ public interface IBackendClient
     void Call<TReply>(string operation, object request, Action<TReply>? onReply, Action<ServiceError>? onError)
         where TReply : class;
 
+    /// <summary>Pings the backend's regions and answers like an operation. Fails when none of them can be reached.</summary>
+    void MeasureLatencies(LatencyProbe probe, Action<List<RegionLatency>>? onReply, Action<ServiceError>? onError);
+
     /// <summary>Runs the callbacks of the answers that have arrived.</summary>
     void DeliverAnswers();
 

@@ -1,0 +1,53 @@
+namespace Spinhold.Content;
+
+/// <summary>Every hero's tile, beside the selected hero on a podium.</summary>
+public static class RosterPage
+{
+    private const float TileWidth = 128, TileHeight = 180;
+
+    public static SceneObject Build(MenuParts menu, Camera camera)
+    {
+        var (roster, selection) = (menu.Roster, menu.Selection);
+        roster.slots = [.. roster.cards.Select((_, id) => Tile(selection, id))];
+        var back = Ui.IconButton(Glyphs.Back, menu.Pages.BackButtonToMain);
+        back.Clicked += () => HeroScreens.EndGuardPicking(selection.village);
+        return Ui.Group(
+            Podium(selection, camera).At(Anchor.Center, -424, -32),
+            Ui.Grid(6, TileWidth, TileHeight, roster.slots).On(Skins.Well).Padded(Gap.Medium).At(Anchor.Center, 200, -36).Entering(),
+            HeroScreens.Header(back, roster.titleText = Ui.Title(),
+                selection.moneyMenuText = Ui.Body(), selection.gemMenuText = Ui.Body()));
+    }
+
+    private static SceneObject Podium(UIManager selection, Camera camera)
+    {
+        var name = Ui.Heading().Tinted(Palette.Gold);
+        var start = Ui.Button(Ui.Title("START"), selection.StartButton, Palette.Go).Sized(280, 80).At(Anchor.Bottom).OnKey(Key.Enter)
+            .Holding(Ui.Icon(MenuIcons.Map, 80).At(Anchor.Left, -Gap.Medium, Gap.Small));
+        var note = Ui.Row(Ui.Icon(MenuIcons.Shield), Ui.Heading("Pick a guard")).On(Skins.CardOf(Palette.Blue)).Sized(280, 80).At(Anchor.Bottom);
+        return Ui.Node("Podium", 400, 600).Holding(
+            Ui.Picture(HallArt.Podium, 320, 120).At(Anchor.Bottom, 0, 88),
+            Ui.Node("Hero", 416, 480).At(Anchor.Bottom, 0, 112).Add(new CameraView { Camera = camera }),
+            Ui.Node("Name", 232, 40).On(Skins.Pill).Holding(name.Fill()).At(Anchor.Bottom, 0, 88), start, note).With(
+            new LiveText { Label = name, Text = () => HeroCards.All[GameManager.instance.playerID].cardName },
+            new ShownWhile { Target = start.Owner, Holds = () => !selection.village.VillageSelection },
+            new ShownWhile { Target = note, Holds = () => selection.village.VillageSelection });
+    }
+
+    private static RosterSlot Tile(UIManager selection, int id) => Ui.Wired<RosterSlot>(slot =>
+    {
+        var card = HeroCards.All[id];
+        var chosen = Ui.Icon(Glyphs.Check, 40).At(Anchor.TopRight, 4, 4).Owner;
+        var posted = Ui.Icon(MenuIcons.Shield, 36).At(Anchor.Right, -2, -12).Owner;
+        var tile = Ui.Node("Tile", TileWidth, TileHeight).On(Skins.CardOf(HeroCards.ColorOf(id))).Holding(
+            Ui.Icon(Skins.Burst, 120).Tinted(Color.White.WithAlpha(0.6f)).At(Anchor.Top, 0, -4),
+            slot.Portrait = Ui.Icon(size: 120).At(Anchor.Top, 0, -6),
+            Ui.Small(card.locked ? "???" : card.cardName).Strong().Tinted(Palette.Cream).Sized(120, 24).At(Anchor.Bottom, 0, 34),
+            Ui.Gauge(slot.BarFill = Ui.Filling(Palette.Go), slot.BarText = Ui.Small()).Sized(116, 26).At(Anchor.Bottom, 0, 10),
+            Ui.Icon(Glyphs.Star, 44).At(Anchor.TopLeft, -6, 6).Holding(slot.LevelText = Ui.Small().Strong().Tinted(Palette.Cream).Fill(Gap.Small)),
+            chosen, posted);
+        if (card.locked) tile.Holding(Ui.Icon(Glyphs.Lock, 56).At(Anchor.Center, 0, Gap.Medium));
+        return Ui.Pressable(tile.With(
+            new ShownWhile { Target = chosen, Holds = () => GameManager.instance.playerID == id },
+            new ShownWhile { Target = posted, Holds = () => Holdings.Guards.Contains(id) }), Ui.Call(selection.SelectCharacter, id));
+    });
+}

@@ -1,0 +1,46 @@
+using static Spinhold.Content.Palette;
+using static Spinhold.Content.Shape;
+
+namespace Spinhold.Content;
+
+/// <summary>The pictures of a raid.</summary>
+public static class RaidArt
+{
+    public static readonly Picture Target = Art.Icon(pen =>
+    {
+        pen.OutlineWidth = 2.4f;
+        pen.Fill(Circle(50, 50, 34), Night.WithAlpha(0.45f));
+        pen.Flat(Circle(50, 50, 41) - Circle(50, 50, 27), Cream);
+        pen.Line(Circle(50, 50, 34), Ink.Down(Danger, Ruby), 8);
+        pen.Flat(Path("M41 4H59L50 32Z").Rounded(3).Around(4), Gold);
+        pen.Solid(Circle(50, 50, 8), Danger);
+    });
+
+    public static readonly Picture Sword = Art.Sized(60, 130, pen =>
+    {
+        using (pen.At(-20, 16)) pen.Longsword(Steel, Gold, Ruby);
+    });
+
+    public static readonly Picture Fireball = Art.Icon(pen =>
+    {
+        pen.OutlineWidth = 1.2f;
+        pen.Flat(Star(50, 50, 47, 11, 0.62f).Rounded(2), Ink.Radial(Orange, Orange, Danger));
+        pen.Fill(Star(50, 50, 35, 9, 0.6f).Turned(14).Rounded(2), Gold);
+        pen.Fill(Star(50, 50, 22, 7, 0.6f).Rounded(2), Cream);
+    });
+
+    public static readonly Picture Brick = Art.Icon(pen =>
+    {
+        pen.OutlineWidth = 7;
+        pen.Matte(Path("M12 30L70 16L90 62L30 84Z").Rounded(10), Cream);
+    });
+
+    /// <summary>The bubble that a shield throws over a building.</summary>
+    public static readonly Picture Ward = Art.Icon(pen =>
+    {
+        var bubble = Circle(50, 50, 48);
+        pen.Fill(bubble, Ink.Radial(Energy.WithAlpha(0.1f), Energy.WithAlpha(0.25f), Ice.WithAlpha(0.8f)));
+        pen.Line(bubble, Color.White, 1.2f);
+        pen.Shine(bubble);
+    });
+}

@@ -1,0 +1,55 @@
+namespace Spinhold.Server;
+
+internal static class Tickets
+{
+    private const int MaxSeconds = 3600;
+    private const int MaxAttributesLength = 2000;
+
+    private const string Select = """
+        SELECT t.id, player_id, entity_id, queue, attributes_json, t.created_at, ends_at, match_id, team
+        FROM tickets AS t JOIN players ON players.id = player_id
+        """;
+
+    private static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
+
+    /// <summary>Ends the player's other searches, so that nobody is in two matches at once.</summary>
+    public static Ticket Create(Call call, MatchQueue queue, TicketAttributes attributes, int giveUpAfterSeconds)
+    {
+        Require.That(giveUpAfterSeconds is > 0 and <= MaxSeconds, $"A search can last 1 to {MaxSeconds} seconds.");
+        var json = Require.Text(Wire.ToText(attributes.Checked(call)), "A ticket's attributes", MaxAttributesLength);
+        var (id, endsAt) = (Tokens.NewId(), call.Now.AddSeconds(giveUpAfterSeconds));
+        Cancel(call, queue: null);
+        call.Execute("""
+            DELETE FROM tickets WHERE ends_at < @stale;
+            INSERT INTO tickets (id, player_id, queue, attributes_json, created_at, ends_at)
+            VALUES (@id, @PlayerId, @Name, @json, @Now, @endsAt)
+            """, new { stale = call.Now - KeptFor, id, call.PlayerId, queue.Name, json, call.Now, endsAt });
+        return Own(call, id);
+    }
+
+    /// <summary>Cancels the caller's waiting tickets in the given queue, or in all.</summary>
+    public static void Cancel(Call call, MatchQueue? queue) => call.Execute("""
+        UPDATE tickets SET ends_at = created_at
+        WHERE player_id = @PlayerId AND match_id IS NULL AND queue = coalesce(@name, queue)
+        """, new { call.PlayerId, name = queue?.Name });
+
+    public static Ticket Own(Call call, string id) =>
+        call.Find<Ticket>($"{Select} WHERE t.id = @id AND player_id = @PlayerId", new { id, call.PlayerId })
+        ?? throw new Refusal(ErrorCode.MatchmakingTicketNotFound, "You have no such ticket.");
+
+    /// <summary>Longest wait first.</summary>
+    public static List<Ticket> Waiting(Call call, MatchQueue queue) => call.Query<Ticket>(
+        $"{Select} WHERE queue = @Name AND match_id IS NULL AND ends_at > @Now ORDER BY t.rowid", new { queue.Name, call.Now });
+
+    /// <summary>The tickets of a match that the caller is part of.</summary>
+    public static List<Ticket> OfOwnMatch(Call call, string matchId)
+    {
+        var tickets = call.Query<Ticket>($"{Select} WHERE match_id = @matchId ORDER BY t.rowid", new { matchId });
+        return tickets.Exists(ticket => ticket.PlayerId == call.PlayerId)
+            ? tickets
+            : throw new Refusal(ErrorCode.MatchmakingMatchNotFound, "You are in no such match.");
+    }
+
+    public static void Assign(Call call, Ticket ticket, string matchId, string? team) => call.Execute(
+        "UPDATE tickets SET match_id = @matchId, team = @team WHERE id = @Id", new { ticket.Id, matchId, team });
+}

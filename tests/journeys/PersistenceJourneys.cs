@@ -1,0 +1,75 @@
+namespace Spinhold.Journeys;
+
+public sealed class PersistenceJourneys
+{
+    private static readonly string[] Progress =
+    [
+        "Gold", "Wheelenergy", "CurrentShieldValue", "HousePicture0", "HeroVillage3", "VIP2",
+        "HeroHealth6", "HeroAttack6", "HeroLevel6", "HeroNextLevel6",
+    ];
+
+    [Fact]
+    public void ProgressIsTheSameAfterTheLobbyACrashAndOnASecondDevice()
+    {
+        using var server = new SharedServer();
+        using var phone = new Driver(server.Options);
+        using var tablet = new Driver(server.Options);
+        SignIn(phone);
+        var fresh = Read(phone);
+
+        phone.Do("click ShieldsOffer1", "click SendForCalculate", "wait 1");
+        phone.BuyPack("BuySpins2");
+        phone.Do("click SendForCalculate", "click TransitiontoVillage", "wait 2", "click ShowBuild", "click Build0", "wait 3");
+        phone.Do("click ShowVIPVaillage2", "click ClickSlot_vip_0", "click OnYes", "wait 1");
+        phone.Do("click SelectTheCharacter3", "click SelectCharacter2", "click PressSelectonHeroButton", "wait 1");
+        // The upgrade is made in the second menu, which the first one's game manager has to serve too.
+        VisitLobby(phone);
+        phone.Do("click SelectButton", "click SelectCharacter6", "click UpgradeButton");
+        var played = Read(phone);
+        Assert.All(Progress.Except(["HeroLevel6"]), key => Assert.NotEqual(fresh[key], played[key]));
+
+        Crash(phone);
+        Assert.Equal(played, Read(phone));
+        VisitLobby(phone);
+        Assert.Equal(played, Read(phone));
+
+        SignIn(tablet);
+        tablet.Shows($"{played["Gold"]}", "50/50", "+65");
+        tablet.Do("click TransitiontoVillage", "wait 2", "click SelectButton", "click SelectCharacter6", "wait 1");
+        tablet.Shows($"{played["HeroHealth6"]}", $"{played["HeroAttack6"]}");
+        Assert.Equal(played, Read(tablet));
+    }
+
+    [Fact]
+    public void APurchaseIsGrantedOnceHoweverOftenTheGameCrashes()
+    {
+        using var player = new Driver();
+        SignIn(player);
+        player.BuyPack("BuyCoins0");
+        Crash(player);
+        player.Do("click Addcoins");
+        Crash(player);
+        Assert.DoesNotContain("Collect", player.Texts());
+        Assert.Equal(7000, player.Number("Gold"));
+    }
+
+    private static Dictionary<string, int> Read(Driver player) => Progress.ToDictionary(key => key, player.Number);
+
+    private static void SignIn(Driver player)
+    {
+        player.Do("type CustomIDInput alice", "click OnLoginWithCustomID");
+        player.EnterMenu();
+    }
+
+    private static void VisitLobby(Driver player)
+    {
+        player.Do("click ReturnToLobby");
+        player.EnterMenu();
+    }
+
+    private static void Crash(Driver player)
+    {
+        player.Restart(kill: true);
+        player.EnterMenu();
+    }
+}

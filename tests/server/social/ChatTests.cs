@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+using static Spinhold.Server.Tests.SocialRequests;
+
+namespace Spinhold.Server.Tests;
+
+public class ChatTests : ServerTest
+{
+    private const string Room = "chatNorvoGlobalChat";
+
+    private static string Private(Visitor one, Visitor other) =>
+        "chat" + string.Concat(new[] { one.Id, other.Id }.Order(StringComparer.Ordinal));
+
+    [Fact]
+    public async Task Private_chats_clan_chats_and_dialog_lists_are_closed_to_outsiders()
+    {
+        var (ann, bob, spy) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
+        string[] closed = [Private(ann, bob), "chat" + await ann.Found("Owls"), "chatlist" + ann.Id];
+        foreach (var table in new[] { closed[0], closed[1], Room })
+            (await ann.Say(table, key: "first")).Success();
+
+        foreach (var table in closed)
+        {
+            Reply[] replies =
+            [
+                await spy.Read(table),
+                await spy.TryRun("GetDataFromTable", new { tableID = table, rowKey = "first" }),
+                await spy.Say(table),
+                await spy.TryRun("UpdateTableData", Row(table, "first", spy.Id)),
+                await spy.TryRun("DeleteTableData", Row(table, "first", spy.Id)),
+            ];
+            Assert.All(replies, reply => Assert.Equal("NotAuthorized", reply.Error));
+        }
+
+        Assert.Single((await bob.Read(closed[0])).Rows());
+        Assert.Equal(["norvoclans", "chatlist" + spy.Id, Room], await TablesOf(spy));
+        Assert.Equal(closed.Append(Room).Append("norvoclans").Order(), (await TablesOf(ann)).Order());
+
+        static async Task<IEnumerable<string?>> TablesOf(Visitor player) =>
+            (await player.TryRun("GetTables")).Rows().Select(row => row.Text("TableName"));
+    }
+
+    [Fact]
+    public async Task A_clans_chat_closes_to_those_who_leave_and_ends_with_the_clan()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        var clan = await ann.Found("Owls");
+        await ann.Admit(clan, bob);
+        (await bob.Say("chat" + clan)).Success();
+
+        (await ann.OnGroup("RemoveMembers", clan, bob)).Success();
+        Assert.Equal("NotAuthorized", (await bob.Read("chat" + clan)).Error);
+        (await ann.OnClan("RemoveClan", clan, ann)).Success();
+        Assert.Equal("NotAuthorized", (await ann.Read("chat" + clan)).Error);
+    }
+
+    [Fact]
+    public async Task Nobody_writes_in_anothers_name_or_into_the_tables_that_functions_keep()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        (await ann.Say(Room, key: "hers")).Success();
+        (await bob.Say(Room, key: "his")).Success();
+
+        Reply[] replies =
+        [
+            await bob.TryRun("InsertDataToTable", Row(Room, "forged", ann.Id)),
+            await bob.TryRun("UpdateTableData", Row(Room, "his", ann.Id)),
+            await bob.TryRun("UpdateTableData", Row(Room, "hers", bob.Id)),
+            await bob.TryRun("DeleteTableData", Row(Room, "hers", bob.Id)),
+            await bob.Say("norvoclans"),
+            await bob.Say("chatlist" + bob.Id),
+            await bob.Say("players"),
+            await bob.TryRun("UpdateMessageList", new { senderID = ann.Id, reciverID = bob.Id, lastMessage = "Hi" }),
+            await bob.TryRun("ClearUnreadMessage", new { ProfileID = ann.Id, UserID = bob.Id }),
+        ];
+        Assert.All(replies, reply => Assert.Equal("NotAuthorized", reply.Error));
+        Assert.Equal("InvalidParams", (await bob.Say(Room, key: "hers")).Error);
+        Assert.Equal("InvalidParams", (await bob.Say(Room, new string('x', 1001))).Error);
+
+        var twoSenders = $$"""{"Body":"Hi","SenderID":"{{ann.Id}}","senderid":"{{bob.Id}}"}""";
+        await bob.Run("UpdateTableData", new { tableID = Room, rowKey = "his", rawData = twoSenders });
+        await ann.Run("DeleteTableData", new { tableID = Room, rowKey = "hers" });
+        Assert.DoesNotContain(ann.Id, Assert.Single((await ann.Read(Room)).Rows()).Text("RawData"));
+    }
+
+    [Fact]
+    public async Task Messages_keep_their_order_under_any_name_through_a_still_clock_and_a_restart()
+    {
+        const string table = "chat'; DROP TABLE messages; --";
+        var ann = await NewPlayer();
+        Assert.Empty((await ann.Read(table)).Rows());
+        foreach (var body in new[] { "one", "two", "three" })
+            (await ann.Say(table, body)).Success();
+
+        await Restart();
+        ann = ann with { Server = Stranger.Server };
+        (await ann.Say(table, "four")).Success();
+
+        var rows = (await ann.Read(table, nTop: 3)).Rows();
+        Assert.Equal(["four", "three", "two"], rows.Select(row => JsonNode.Parse(row.Text("RawData")!).Text("Body")));
+        var stamps = rows.ConvertAll(row => row.Text("Timestamp"));
+        Assert.Equal(stamps.Distinct().OrderDescending(StringComparer.Ordinal), stamps);
+    }
+}
