@@ -13,7 +13,8 @@ public static class Encounters
     public static void Offer(this SceneObject host, SceneObject player, string message, string prompt) =>
         player.Get<AttackTriggerC>()?.GetActivator(host, message, prompt);
 
-    public static void Withdraw(this SceneObject host, SceneObject? player) => player?.Get<AttackTriggerC>()?.RemoveActivator(host);
+    public static void Withdraw(this SceneObject host, SceneObject? player) =>
+        player?.Get<AttackTriggerC>()?.RemoveActivator(host);
 
     /// <summary>Turns a share of the way towards something, staying upright unless told otherwise.</summary>
     public static void TurnTowards(this SceneObject turning, SceneObject other, float share = 1, bool upright = true)

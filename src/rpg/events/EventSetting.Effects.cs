@@ -20,7 +20,7 @@ public sealed partial class EventSetting
             case PlayOneShotAudio: Speaker()?.PlayOneShot(audiClip); break;
             case ChangeScene: Journey.Travel(stringVar, boolVar ? stringVar2 : null); break;
             case SetObjectLocation: SetTarget()?.Transform.LocalPosition = vector3Var; break;
-            case SetObjectRotation: SetTarget()?.Transform.Rotation = target2?.Transform.Rotation ?? Rotations.Euler(vector3Var); break;
+            case SetObjectRotation: Orient(); break;
             case SetObjectAtObjectPosition: PutAtDestination(); break;
             case LookAtTarget: TurnTarget(); break;
             case StopMovingAndLooking: SetTarget()?.Get<MovingLookingEvent>()?.Stop(boolVar, boolVar2); break;

@@ -49,6 +49,8 @@ public sealed partial class EventSetting
         turning.TurnTowards(sight, upright: boolVar2);
     }
 
+    private void Orient() => SetTarget()?.Transform.Rotation = target2?.Transform.Rotation ?? Rotations.Euler(vector3Var);
+
     private void PutAtDestination()
     {
         if (SetTarget() is { } moved && Other(false, NoDestination) is { } place) moved.PutAt(place);

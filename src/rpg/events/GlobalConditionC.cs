@@ -1,4 +1,6 @@
-/// <summary>The state that scripted events share with everything else, and an object that waits for one of its variables.</summary>
+/// <summary>
+/// The state that scripted events share with everything else, and an object that waits for one of its variables.
+/// </summary>
 public sealed class GlobalConditionC : Component
 {
     public static readonly int[] eventVar = new int[20];

@@ -2,14 +2,10 @@
 public sealed partial class QuestStatC
 {
     private const float Width = 860, RowHeight = 100;
-    private static readonly string[] CancelNames = [.. Enumerable.Range(0, 10).Select(row => $"CancelQuest{row}")];
 
     public bool menu;
     public bool useLegacyUi;
     public GuiSkin? skin;
-
-    private readonly Memo<(int Id, int Progress), string>[] lines = new Memo<(int, int), string>[CancelNames.Length];
-    private Func<(int Id, int Progress), string>? describe;
 
     public void OnOffMenu() => GamePause.Toggle(ref menu);
 
@@ -30,11 +26,10 @@ public sealed partial class QuestStatC
     private void DrawRow(GuiArea window, int slot)
     {
         var (id, top) = (questSlot[slot], 64 + slot * RowHeight);
-        var line = lines[slot].Get((id, questProgress[id]), describe ??= held => Describe(held.Id));
         window.Box(new Box(32, top, Width - 64, RowHeight - 8));
         window.Picture(new Box(44, top + 10, 72, 72), questDataBase.questData[id].icon);
         window.Label(new Box(128, top + 4, 540, 32), questDataBase.questData[id].questName, window.Skin.Heading);
-        window.Label(new Box(128, top + 36, 540, 50), line);
-        if (window.Button(new Box(Width - 176, top + 20, 132, 52), "Cancel", CancelNames[slot])) Abandon(slot);
+        window.Label(new Box(128, top + 36, 540, 50), Describe(id));
+        if (window.Button(new Box(Width - 176, top + 20, 132, 52), "Cancel", Wording.Of("CancelQuest{0}", slot))) Abandon(slot);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class QuestStatC : Component
     public string Describe(int id)
     {
         var quest = questDataBase.questData[id];
-        return $"{quest.description} ({questProgress[id]} / {quest.finishProgress})";
+        return Wording.Of("{0} ({1} / {2})", quest.description, questProgress[id], quest.finishProgress);
     }
 
     protected override void OnCreate()

@@ -56,11 +56,7 @@ public sealed class QuestUiCanvasC : Component
         Show(page);
     }
 
-    public void CloseMenu()
-    {
-        GamePause.End();
-        Owner.SetActive(false);
-    }
+    public void CloseMenu() => GamePause.Close(Owner);
 
     private void Show(int wanted)
     {

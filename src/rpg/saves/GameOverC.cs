@@ -15,7 +15,8 @@ public sealed class GameOverC : Component
         if (World.FindByTag(Sides.Player) is null)
         {
             GlobalConditionC.ReleaseAll();
-            PlayerRecord.DeathSnapshot.Restore(player.Instantiate(StoredPosition.Last + Vector3.UnitY * Lift, Quaternion.Identity));
+            PlayerRecord.DeathSnapshot.Restore(
+                player.Instantiate(StoredPosition.Last + Vector3.UnitY * Lift, Quaternion.Identity));
         }
         GamePause.LockCursor();
         Owner.Destroy();

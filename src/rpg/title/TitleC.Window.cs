@@ -1,8 +1,6 @@
 // The immediate-mode pages. Their buttons bear the names of the canvas ones.
 public sealed partial class TitleC
 {
-    private static readonly string[] SlotNames = ["LoadGame0", "LoadGame1", "LoadGame2"];
-
     public GuiSkin? skin;
 
     /// <summary>The picture of the keys.</summary>
@@ -39,7 +37,8 @@ public sealed partial class TitleC
     {
         for (var slot = 0; slot < captions.Length; slot++)
         {
-            if (window.Button(new Box(32, 64 + slot * 100, 456, 88), captions[slot], SlotNames[slot])) LoadGame(slot);
+            var card = new Box(32, 64 + slot * 100, 456, 88);
+            if (window.Button(card, captions[slot], Wording.Of("LoadGame{0}", slot))) LoadGame(slot);
         }
         if (window.Button(new Box(180, 372, 160, 56), "Back") | window.Close(520)) Back();
     }

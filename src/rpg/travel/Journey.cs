@@ -10,7 +10,7 @@ public static class Journey
     }
 
     /// <summary>A rider hangs below the mount, and would go with the scene.</summary>
-    public static void LeaveMounts() => World.FindAllByTag("Mount").ForEach(mount => mount.Send("DestroySelf"));
+    public static void LeaveMounts() => World.FindAllByTag(MountControllerC.Tag).ForEach(mount => mount.Send("DestroySelf"));
 
     /// <summary>Ends the game that is being played, with everything that it kept from scene to scene.</summary>
     public static void ReturnToTitle()

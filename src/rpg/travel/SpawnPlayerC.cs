@@ -15,6 +15,9 @@ public sealed class SpawnPlayerC : Component
         StoredPosition.Last = arrived.Transform.Position;
         onLoadGame = false;
 
-        foreach (var camera in World.FindAllByTag("MainCamera").Where(camera => camera != AttackTriggerC.Maincam)) camera.Destroy();
+        foreach (var camera in World.FindAllByTag(AttackTriggerC.CameraTag))
+        {
+            if (camera != AttackTriggerC.Maincam) camera.Destroy();
+        }
     }
 }

@@ -7,6 +7,9 @@ public sealed class TeleporterC : Component, ITriggerEnter
 
     public void OnEnter(Collider other)
     {
-        if (other.IsPlayer() && (allowMountEnter || !GlobalConditionC.freezePlayer)) Journey.Travel(teleportToMap, spawnPointName);
+        if (other.IsPlayer() && (allowMountEnter || !GlobalConditionC.freezePlayer))
+        {
+            Journey.Travel(teleportToMap, spawnPointName);
+        }
     }
 }

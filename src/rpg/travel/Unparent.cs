@@ -1,4 +1,6 @@
-/// <summary>Lets a part of the player's template stand on its own, from scene to scene, for as long as the player lasts.</summary>
+/// <summary>
+/// Lets a part of the player's template stand on its own, from scene to scene, for as long as the player lasts.
+/// </summary>
 public sealed class Unparent : Component
 {
     private SceneObject? player;

@@ -9,7 +9,8 @@ public sealed class EventCommandTests : StoryTest
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Vector3 Spot = new(3, 0, 4);
 
-    private readonly SceneObject actor = Thing(new ClipPlayer(), new Animator().State("Rest").State(FigureClips.Cheer), new Bell());
+    private readonly SceneObject actor =
+        Thing(new ClipPlayer(), new Animator().State("Rest").State(FigureClips.Cheer), new Bell());
     private readonly SceneObject mark = World.Add(Script.Mark("Mark", Spot, Spot + Vector3.UnitX));
     private readonly Image image = World.Add(Ui.Canvas("Canvas")).Holding(Ui.Icon()).GetInChildren<Image>()!;
 
@@ -41,7 +42,8 @@ public sealed class EventCommandTests : StoryTest
     public void MissingSettingsSkipTheEffectButNeverStrandThePlayer()
     {
         ParametersType[] jumps = [GoToEvent, ConditionCheck, BreakEvent, ChangeScene, ParametersType.Wait, FreezeAll];
-        var script = Event([.. Enum.GetValues<ParametersType>().Except(jumps).Select(type => new EventSetting { type = type }), Switch(7)]);
+        var script = Event(
+            [.. Enum.GetValues<ParametersType>().Except(jumps).Select(type => new EventSetting { type = type }), Switch(7)]);
         script.ActivateEvent();
         Assert.Equal((true, false), (globalBoolean[7], GlobalConditionC.freezeAll));
     }
@@ -57,7 +59,8 @@ public sealed class EventCommandTests : StoryTest
     [Fact]
     public void EachComparisonHasItsOwnAnswers() => Assert.Equal(
         ["011", "001", "010", "110", "100", "101"],
-        Enum.GetValues<ConditionChecker>().Select(test => string.Concat(Enumerable.Range(4, 3).Select(n => test.Holds(n, 5) ? 1 : 0))));
+        Enum.GetValues<ConditionChecker>()
+            .Select(test => string.Concat(Enumerable.Range(4, 3).Select(n => test.Holds(n, 5) ? 1 : 0))));
 
     [Fact]
     public void AnEventRunsOnceAndLetsThePlayerGoHoweverItEnds()
@@ -102,7 +105,8 @@ public sealed class EventCommandTests : StoryTest
         var picker = Thing(new ConditionActivateEvent { eventStep = [.. steps] });
         Thing(new SpawnCondition { conditionValue = 4, targetTemplate = copy, keepUpdate = true });
         Thing(new GlobalConditionC { targetObject = hidden, eventAction = GlobalConditionC.EvAction.Enable, keepUpdate = true });
-        Thing(new SpawnConditionBool { targetObject = actor, eventAction = StoryCondition.EvAction.Enable, disableWhenFail = true });
+        Thing(new SpawnConditionBool { targetObject = actor, eventAction = StoryCondition.EvAction.Enable,
+            disableWhenFail = true });
         Frames(2);
         Assert.False(hidden.IsActive || actor.IsActive || World.FindByName("Copy").Exists());
 
@@ -119,8 +123,10 @@ public sealed class EventCommandTests : StoryTest
 
     private (EventSetting Step, Func<bool> Happened) Case(ParametersType command)
     {
-        var (label, air, camera) = (World.Add(Ui.Body().Owner).Require<Label>(), Thing(new Atmosphere()).Require<Atmosphere>(), Camera.Main!);
-        var (mover, cash, start) = (actor.Add(new MovingLookingEvent { onMoving = command == StopMovingAndLooking }), Bag.cash, Clock.Time);
+        var (label, air, camera) =
+            (World.Add(Ui.Body().Owner).Require<Label>(), Thing(new Atmosphere()).Require<Atmosphere>(), Camera.Main!);
+        var (mover, cash, start) =
+            (actor.Add(new MovingLookingEvent { onMoving = command == StopMovingAndLooking }), Bag.cash, Clock.Time);
         var (skillPoints, statusPoints) = (Status.skillPoint, Status.statusPoint);
         if (command == EnableObject) actor.SetActive(false);
         if (command == ParametersType.Unparent) actor.SetParent(mark);
@@ -130,7 +136,8 @@ public sealed class EventCommandTests : StoryTest
             ParametersType.Wait => (new() { floatVar = 0.9f }, () => Clock.Time > start),
             ActivateOtherEvent => (new() { eventVar = Event(Switch(5)) }, () => globalBoolean[5]),
             SpawnPrefabAtObject => (
-                new() { objectVar = new("Copy", () => new SceneObject("").With(new Bell())), vector3Var = Spot, msgString = "Ring" },
+                new() { objectVar = new("Copy", () => new SceneObject("").With(new Bell())), vector3Var = Spot,
+                    msgString = "Ring" },
                 () => World.FindByName("Copy") is { } copy && copy.Transform.Position == Spot && copy.Require<Bell>().Rung),
             GoToEvent => (new() { intVar = 2 }, () => globalBoolean[102]),
             FreezeAll => (new() { boolVar = true }, () => GlobalConditionC.freezeAll),
@@ -147,7 +154,8 @@ public sealed class EventCommandTests : StoryTest
             ControlBoolean => (new() { intVar = 299, boolVar = true }, () => globalBoolean[299]),
             ControlVariable => (new() { intVar = 299, intVar2 = 6 }, () => globalInt[299] == 6),
             ConditionCheck => (new() { condi = ConditionChecker.Greater, intVar3 = 1, intVar4 = 2 }, () => globalBoolean[102]),
-            PlayBGM => (new() { audiClip = Sounds.Click, boolVar2 = true }, () => actor.Get<AudioSource>() is { IsPlaying: true }),
+            PlayBGM => (new() { audiClip = Sounds.Click, boolVar2 = true },
+                () => actor.Get<AudioSource>() is { IsPlaying: true }),
             PlayOneShotAudio => (new() { audiClip = Sounds.Click }, () => actor.Get<AudioSource>()?.LastOneShot == Sounds.Click),
             ChangeScene => (
                 new() { stringVar = "Level1", boolVar = true, stringVar2 = "Floor" },
@@ -155,13 +163,17 @@ public sealed class EventCommandTests : StoryTest
             SetObjectLocation => (new() { vector3Var = Spot }, () => actor.Transform.Position == Spot),
             SetObjectRotation => (new() { vector3Var = new(0, 90, 0) }, () => IsNear(actor.Transform.Forward, Vector3.UnitX)),
             SetObjectAtObjectPosition => (
-                new() { target2 = mark }, () => actor.Transform.Position == Spot && IsNear(actor.Transform.Forward, Vector3.UnitX)),
-            LookAtTarget => (new() { target2 = mark, boolVar = true, floatVar = 9 }, () => IsNear(actor.Transform.Forward, Spot / 5)),
+                new() { target2 = mark }, () =>
+                    actor.Transform.Position == Spot && IsNear(actor.Transform.Forward, Vector3.UnitX)),
+            LookAtTarget => (new() { target2 = mark, boolVar = true, floatVar = 9 },
+                () => IsNear(actor.Transform.Forward, Spot / 5)),
             StopMovingAndLooking => (new() { boolVar = true }, () => !mover.onMoving),
             SetParent => (new() { boolVar = true }, () => actor.Parent == Hero),
             ParametersType.Unparent => (new(), () => actor.Parent is null && IsNear(actor.Transform.Position, Spot)),
-            AmbientEditor => (new() { colorVar = Red, floatVar = 0.25f, matVar = Red }, () => (air.Fog, air.Sky, air.FogEnd) == (Red, Red, 12)),
-            LightEditor => (new() { lightVar = air, colorVar = Red, floatVar3 = 0.5f }, () => (air.Sun, air.ShadowStrength) == (Red, 0.5f)),
+            AmbientEditor => (new() { colorVar = Red, floatVar = 0.25f, matVar = Red },
+                () => (air.Fog, air.Sky, air.FogEnd) == (Red, Red, 12)),
+            LightEditor => (new() { lightVar = air, colorVar = Red, floatVar3 = 0.5f },
+                () => (air.Sun, air.ShadowStrength) == (Red, 0.5f)),
             ParametersType.FadeImage => (new() { imageVar = image, colorVar2 = Red, floatVar3 = 0.5f }, () => image.Color == Red),
             ParametersType.MoveImage => (
                 new() { imageVar = image, vector3Var = Spot, boolVar2 = true, floatVar5 = 200 },
@@ -175,7 +187,8 @@ public sealed class EventCommandTests : StoryTest
             AddCash => (new() { intVar = 7 }, () => Bag.cash == cash + 7),
             AddSkillPoint => (new() { intVar = 2 }, () => Status.skillPoint == skillPoints + 2),
             AddStatusPoint => (new() { intVar = 3 }, () => Status.statusPoint == statusPoints + 3),
-            AddItem => (new() { intVar = (int)ItemId.Relic, intVar2 = 4 }, () => Bag.CountOf(ItType.Usable, (int)ItemId.Relic) == 4),
+            AddItem => (new() { intVar = (int)ItemId.Relic, intVar2 = 4 },
+                () => Bag.CountOf(ItType.Usable, (int)ItemId.Relic) == 4),
             AddEquipment => (new() { intVar = (int)GearId.RubyRing }, () => Bag.equipment.Contains((int)GearId.RubyRing)),
             SetTimeScale => (new() { floatVar3 = 0.5f }, () => Clock.Scale == 0.5f),
             AddQuest => (new() { intVar = 2 }, () => Quests.CheckQuestSlot(2)),

@@ -10,7 +10,8 @@ public sealed class QuestTests : StoryTest
     public void AChainLeadsThroughItsQuestsAndPaysEachOnce()
     {
         var figure = Folk.Maple.Figure();
-        World.Add(figure.Giving(new QuestTriggerEV { questClients = [Giver(figure, QuestId.Slimes), Giver(figure, QuestId.Boars)] }));
+        World.Add(figure.Giving(
+            new QuestTriggerEV { questClients = [Giver(figure, QuestId.Slimes), Giver(figure, QuestId.Boars)] }));
         var cash = Bag.cash;
         Assert.False(Quests.Progress(Slimes));
         Frames(2);
@@ -50,7 +51,8 @@ public sealed class QuestTests : StoryTest
     public void PagesGiveTheQuestAtTheirEndOrRefuseASixth()
     {
         var figure = Folk.Poppy.Figure();
-        var giver = Givers.Paged(Folk.Poppy, figure, QuestId.Petals, ["One", "Two"], "Later", ["Thanks"], "Bye").With(Script.Earshot());
+        var giver = Givers.Paged(Folk.Poppy, figure, QuestId.Petals, ["One", "Two"], "Later", ["Thanks"], "Bye")
+            .With(Script.Earshot());
         World.Add(figure);
         Quests.questSlot = [1, 2, 3, 4, 5];
         Frames(2);
@@ -101,7 +103,8 @@ public sealed class QuestTests : StoryTest
 
         Bag.AddItem((int)ItemId.Relic, 3);
         var prop = Thing();
-        Thing(new DestroyQuestObj { questObject = prop, eventAction = EvqAction.Disable, removeQuestItem = [new((int)ItemId.Relic)] });
+        Thing(new DestroyQuestObj { questObject = prop, eventAction = EvqAction.Disable,
+            removeQuestItem = [new((int)ItemId.Relic)] });
         Quests.Abandon(0);
         Frames(5);
         Assert.Equal((false, 2), (prop.IsActive, Bag.CountOf(ItType.Usable, (int)ItemId.Relic)));

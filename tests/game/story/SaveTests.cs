@@ -14,10 +14,12 @@ public sealed class SaveTests : StoryTest
         Frames(2);
         AssertAt(Afar, Hero);
         Prosper();
-        (Menu.saveSlot, Hero.Transform.Position, EventSetting.globalInt[299], EventSetting.globalBoolean[12]) = (1, -Afar, 5, true);
+        (Menu.saveSlot, Hero.Transform.Position, EventSetting.globalInt[299], EventSetting.globalBoolean[12]) =
+            (1, -Afar, 5, true);
         var saved = Everything();
         Menu.SaveData();
-        Assert.Equal((7, 27, 1), (PreferenceStore.GetInt("Item31"), PreferenceStore.GetInt("Scene1"), PreferenceStore.GetInt("GlobalBool121")));
+        Assert.Equal((7, 27, 1),
+            (PreferenceStore.GetInt("Item31"), PreferenceStore.GetInt("Scene1"), PreferenceStore.GetInt("GlobalBool121")));
 
         Journey.Travel("Field1", "PlayerSpawnPointC");
         Frames(2);
@@ -72,10 +74,12 @@ public sealed class SaveTests : StoryTest
         Frames(2);
         Assert.Equal(("Title", "- Empty Slot -"), (Scenes.Current!.Name, title.saveSlotText[2].Text));
 
-        (EventSetting.globalBoolean[1], GlobalConditionC.eventVar[1], GlobalConditionC.freezeAll, Clock.Scale) = (true, 1, true, 0);
+        (EventSetting.globalBoolean[1], GlobalConditionC.eventVar[1], GlobalConditionC.freezeAll, Clock.Scale) =
+            (true, 1, true, 0);
         title.NewGame();
         Frames(2);
-        Assert.Equal((false, 0, false, 1f), (EventSetting.globalBoolean[1], GlobalConditionC.eventVar[1], GlobalConditionC.freezeAll, Clock.Scale));
+        Assert.Equal((false, 0, false, 1f),
+            (EventSetting.globalBoolean[1], GlobalConditionC.eventVar[1], GlobalConditionC.freezeAll, Clock.Scale));
         Assert.Equal(("Field1", 2), (Scenes.Current.Name, Menu.saveSlot));
     }
 

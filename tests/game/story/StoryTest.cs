@@ -30,7 +30,8 @@ public abstract class StoryTest : PhysicsTest
 
     protected static SceneObject Thing(params ReadOnlySpan<Component> parts) => World.Add(new SceneObject("Thing").With(parts));
 
-    protected static EventActivator Event(params EventSetting[] steps) => World.Add(Script.Scene("Event", steps).Owner).Require<EventActivator>();
+    protected static EventActivator Event(params EventSetting[] steps) =>
+        World.Add(Script.Scene("Event", steps).Owner).Require<EventActivator>();
 
     protected static void Tap(Key key)
     {

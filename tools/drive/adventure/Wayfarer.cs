@@ -34,8 +34,14 @@ internal sealed class Wayfarer(DrivenGame game)
             {
                 if (GlobalConditionC.freezeAll) break;
                 var here = Hero.Transform.Position;
-                if (frame > DrivenGame.FramesIn(seconds)) throw new CommandFailure($"stuck at {here}, {DistanceTo(goal):0.0} m away");
-                if (frame % FramesPerLook == 0) LookAround(goal, isStuck: Vector3.Distance(here, before) < LeastHeadway, ref before);
+                if (frame > DrivenGame.FramesIn(seconds))
+                {
+                    throw new CommandFailure($"stuck at {here}, {DistanceTo(goal):0.0} m away");
+                }
+                if (frame % FramesPerLook == 0)
+                {
+                    LookAround(goal, isStuck: Vector3.Distance(here, before) < LeastHeadway, ref before);
+                }
                 while (corners.Count > 0 && ((corners[0] - here) with { Y = 0 }).Length() < CornerReach) corners.RemoveAt(0);
                 TurnTo(corners.Count > 0 ? corners[0] : goal.Transform.Position);
                 game.DeliverInput();

@@ -16,7 +16,7 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
     }
 
     /// <summary>Attacks the nearest of that name until it has fallen.</summary>
-    public void Fight(string name, string reach = "near")
+    public void Slay(string name, string reach = "near")
     {
         var foe = Find(name);
         for (var rounds = 0; foe.IsActive; rounds++)
@@ -53,7 +53,8 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
     /// <summary>The adventurer's state as JSON; the place is apart, since nobody ever stands quite still.</summary>
     public string Sheet()
     {
-        var (status, bag, log) = (Adventurer.Require<StatusC>(), Adventurer.Require<InventoryC>(), Adventurer.Require<QuestStatC>());
+        var (status, bag, log) =
+            (Adventurer.Require<StatusC>(), Adventurer.Require<InventoryC>(), Adventurer.Require<QuestStatC>());
         var skills = Adventurer.Require<SkillWindowC>();
         return Answer.Json(new
         {
@@ -76,7 +77,8 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
     }
 
     private static string? CurrentLine() => World.FindByType<AnimateText>()?.wordComplete
-        ?? World.FindAllByType<DialogueC>().Where(talk => talk.showGui).Select(talk => string.Join(' ', talk.wordComplete)).FirstOrDefault();
+        ?? World.FindAllByType<DialogueC>().Where(talk => talk.showGui).Select(talk => string.Join(' ', talk.wordComplete))
+            .FirstOrDefault();
 
     private static SceneObject Find(string name) => Wayfarer.Nearest(name) ?? throw new CommandFailure($"there is no \"{name}\"");
 }

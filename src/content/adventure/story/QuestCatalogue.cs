@@ -30,7 +30,8 @@ public static class QuestCatalogue
     };
 
     private static Quest Quest(
-        string name, string description, Picture icon, int steps, int cash, int exp, ItemId[] items, params GearId[] gear) => new()
+        string name, string description, Picture icon, int steps, int cash, int exp, ItemId[] items, params GearId[] gear) =>
+        new()
         {
             questName = name,
             description = description,

@@ -12,24 +12,25 @@ public static class StoryCast
     {
         var (stage, start, square) = (new Stage(), FieldPlaces.Start, FieldPlaces.Square);
         var wheel = StoryProps.Sunwheel(new Vector3(0, StoryProps.AxleHeight, 0.6f)).Inactive();
-        var view = Script.Mark("View", new Vector3(0, 2.2f, 3));
-        var post = MeshView.Object("Post", StoryProps.Post).Standing(square, start).Holding(wheel, view).With(
+        var view = Script.Viewpoint(square + new Vector3(1.5f, 2, -8), square + Vector3.UnitY * 2.6f);
+        var gateView = Script.Viewpoint(FieldPlaces.Gate + new Vector3(2, 2.5f, -11), FieldPlaces.Gate + Vector3.UnitY * 3);
+        var post = MeshView.Object("Post", StoryProps.Post).Standing(square, start).Holding(wheel).With(
             new CapsuleCollider { Radius = 0.8f, Height = 4, Center = Vector3.UnitY }, When(StoryFlag.WheelHome, Enable, wheel));
         var portal = Waymarks.Portal("Barrow", FieldPlaces.Gate, square, "Level1", "PlayerSpawn1").Inactive();
         var doorstep = Waymarks.Arrival(AtTheGate, FieldPlaces.Gate.Towards(square, 5), square);
         return
         [
-            stage.Canvas, post, portal, doorstep.With(AsSoonAs(StoryFlag.GateOpen, portal)),
+            stage.Canvas, post, view, gateView, portal, doorstep.With(AsSoonAs(StoryFlag.GateOpen, portal)),
             Waymarks.Spawner("PlayerSpawnPointC", start, square),
             Waymarks.Checkpoint(stage, FieldPlaces.Checkpoint),
-            new Elder(stage, doorstep, view, wheel).Build(),
+            new Elder(stage, gateView, view, wheel).Build(),
             Villagers.Captain(stage), Villagers.Smith(stage), Villagers.Herbalist(),
             .. Passersby.Build(stage),
             .. Squire.AtHome(stage, view),
             Squire.Following(FieldPlaces.Ally),
             Curios.Chest(stage, FieldPlaces.Islet + Vector3.UnitX * 1.8f, FieldPlaces.Shore),
-            Curios.WishingStone(stage, FieldPlaces.Shore.Towards(square, 2.5f), square),
-            Curios.Notice(stage, start.Towards(square, 4) - Vector3.UnitX * 2.5f, start,
+            Curios.WishingStone(stage, FieldPlaces.Shore + new Vector3(-1, 0, 2.8f), square),
+            Curios.Notice(stage, FieldPlaces.InVillage(-163, 11.4f), start,
                 "\"Welcome to Bramblewick. Population: 9 and a radish. Please do not feed the slimes.\""),
         ];
     }
@@ -37,7 +38,7 @@ public static class StoryCast
     public static IEnumerable<SceneObject> Dungeon()
     {
         var (stage, entrance, hoard) = (new Stage(), DungeonPlaces.Entrance, DungeonPlaces.Hoard);
-        var onwards = DungeonPlaces.Exit.Towards(entrance, 100);
+        var onwards = DungeonPlaces.Guardroom;
         var wheel = StoryProps.Sunwheel(hoard + Vector3.UnitY * 2.2f);
         var shortcut = Waymarks.Portal("WayHome", hoard, DungeonPlaces.Throne, "Field1", AtTheGate).Inactive();
         var ending = Barrow.Ending(stage, wheel).Inactive();
@@ -51,7 +52,8 @@ public static class StoryCast
             Barrow.Doorman(entrance.Towards(onwards, 3) + Vector3.UnitX * 2.2f, entrance),
             Squire.Following(entrance - Vector3.UnitX * 1.5f),
             new SceneObject("Progress").With(
-                When(StoryFlag.WheelWon, Disable, wheel), AsSoonAs(StoryFlag.WheelWon, shortcut), AsSoonAs(StoryFlag.KingFallen, ending)),
+                When(StoryFlag.WheelWon, Disable, wheel), AsSoonAs(StoryFlag.WheelWon, shortcut),
+                AsSoonAs(StoryFlag.KingFallen, ending)),
         ];
     }
 

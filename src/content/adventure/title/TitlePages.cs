@@ -8,8 +8,8 @@ internal static class TitlePages
     public static Picture Keys => KeyTip.Picture;
 
     public static SceneObject Build(TitleC title) => Ui.Canvas("Pages").Holding(
-        title.logo = Ui.Column(Ui.Picture(Brand.Logo, 500, 192), Ui.Title("The Stolen Sunwheel").Tinted(Palette.Gold))
-            .Spaced(0).At(Anchor.Center, MenuMiddle, 190),
+        title.logo = Ui.Column(Ui.Picture(Brand.Logo, 500, 192), Ui.Row(Ui.Ribbon(Ui.Heading("The Stolen Sunwheel"))))
+            .Spaced(0).At(Anchor.Center, MenuMiddle, 200),
         title.menuPanel = Menu(title).Inactive(),
         title.loadGamePanel = Slots(title).Inactive(),
         title.overwritePanel = Question(title).Inactive(),
@@ -21,7 +21,7 @@ internal static class TitlePages
         Ui.Primary("Start Game", title.StartGameButton, Glyphs.Play).OnKey(Key.Enter).High(76),
         Ui.Secondary("Load Game", title.LoadGameButton, TreasureIcons.Scroll).High(64),
         Ui.Quiet("How to Play", title.HowToPlay, Glyphs.Info).High(64),
-        Ui.Quiet("Quit Game", title.QuitGame, Glyphs.Close).High(64)).Wide(320).At(Anchor.Center, MenuMiddle, -120).Entering();
+        Ui.Quiet("Quit Game", title.QuitGame, Glyphs.Close).High(64)).Wide(320).At(Anchor.Center, MenuMiddle, -116).Entering();
 
     private static SceneObject Slots(TitleC title)
     {
@@ -29,7 +29,8 @@ internal static class TitlePages
         title.saveSlotText = [.. slots.Select(_ => Ui.Heading().Aligned(Anchor.Left))];
         title.saveSlotIcon = [.. slots.Select(_ => Ui.Icon(size: 64))];
         var cards = slots.Select(slot => Ui.Pressable(
-            Ui.Card(Ui.Title($"{slot + 1}").Tinted(Palette.Gold).Wide(40), title.saveSlotText[slot].Grow(), title.saveSlotIcon[slot]).High(96),
+            Ui.Card(Ui.Title($"{slot + 1}").Tinted(Palette.Gold).Wide(40), title.saveSlotText[slot].Grow(),
+                title.saveSlotIcon[slot]).High(96),
             Ui.Call(title.LoadGame, slot)));
         return Ui.Modal(Ui.Frame(Ui.Title("Select your slot"), [.. cards, Ui.Row(Ui.Quiet("Back", title.Back))]).Wide(520))
             .Closable(title.Back);

@@ -16,7 +16,8 @@ public static class TitleScene
             tip = TitlePages.Keys,
         };
         var music = new AudioSource { Clip = Music.Theme, Loop = true, PlayOnEnable = true, Volume = 0.5f };
-        return [.. TitleStage.Build(), title.modelPosition, title.lineUp, TitlePages.Build(title), new SceneObject("Title").With(title, music)];
+        var keeper = new SceneObject("Title").With(title, music);
+        return [.. TitleStage.Build(), title.modelPosition, title.lineUp, TitlePages.Build(title), keeper];
     }
 
     private static CharacterDataC Characters() => new()

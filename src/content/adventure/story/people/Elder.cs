@@ -4,7 +4,7 @@ using static Spinhold.Content.Folk;
 namespace Spinhold.Content;
 
 /// <summary>Elder Maple, whose three quests are the spine of the story.</summary>
-internal sealed class Elder(Stage stage, SceneObject gate, SceneObject post, SceneObject wheel)
+internal sealed class Elder(Stage stage, SceneObject gateView, SceneObject postView, SceneObject wheel)
 {
     private readonly SceneObject figure = Maple.At(FieldPlaces.Elder, FieldPlaces.Square);
 
@@ -32,7 +32,8 @@ internal sealed class Elder(Stage stage, SceneObject gate, SceneObject post, Sce
     private QuestClientEV Goblins() => Givers.Scripted(figure, QuestId.Goblins,
         offer:
         [
-            Say("The thief is King Rattle, who has lain in the barrow since before I was young. He has locked the door behind him."),
+            Say("The thief is King Rattle, who has lain in the barrow since before I was young. "
+                + "He has locked the door behind him."),
             Say("He left the key under the mat, naturally, and the goblins stole the mat. Go and reason with four of them. "
                 + "Reason hard."),
         ],
@@ -49,7 +50,8 @@ internal sealed class Elder(Stage stage, SceneObject gate, SceneObject post, Sce
         offer:
         [
             Say("Now, a quarter turn to the left, and a good kick..."),
-            Watch(gate), Pause(0.7f), Quake(0.8f), stage.Play(Sounds.Blast), Raise(StoryFlag.GateOpen), Pause(1.8f), Watch(null),
+            CutTo(gateView), Pause(0.7f), Quake(0.8f), stage.Play(Sounds.Blast), Raise(StoryFlag.GateOpen), Pause(1.8f),
+            CutBack(),
             Say("There, the barrow is open. Mind the traps, wipe your feet, and bring our Sunwheel home."),
             Say("Escape opens the menu, where you can save. At my age one saves before every staircase."),
         ],
@@ -57,11 +59,11 @@ internal sealed class Elder(Stage stage, SceneObject gate, SceneObject post, Sce
         thanks:
         [
             Say("You have it! And all he wanted was a drop of oil? Three hundred years, and nobody thought to ask."),
-            Watch(post), Pause(0.6f), stage.FadeFrom(Palette.Cream, 1), Show(wheel), stage.Play(Sounds.Win),
-            Raise(StoryFlag.WheelHome), Begin(Chapter.SummerBack), Spawn(StoryProps.Confetti, post),
+            CutTo(postView), Pause(0.6f), stage.FadeFrom(Palette.Cream, 1), Show(wheel), stage.Play(Sounds.Win),
+            Raise(StoryFlag.WheelHome), Begin(Chapter.SummerBack), Spawn(StoryProps.Confetti, wheel),
             Act(figure, FigureClips.Cheer), Meanwhile(stage.Banner("Summer is saved!")), Pause(3.5f), stage.DropCurtain(),
             Say("Listen. Not a squeak. Summer is wound up again, and a king is sound asleep."),
-            Watch(null), Act(figure, FigureClips.Idle),
+            CutBack(), Act(figure, FigureClips.Idle),
             Say("Bramblewick will not forget you, dear. Stay as long as you like. There is jelly for tea. There is jelly for "
                 + "everything."),
         ],

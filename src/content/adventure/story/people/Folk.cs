@@ -30,7 +30,8 @@ public static class Folk
     public static readonly Speaker Poppy = new("Poppy", Leaf, new FigureLook
     {
         Size = 0.96f, Shirt = Leaf, Sleeves = Cream,
-        Headgear = Hair(Orange, 0.5f) + (Ball(0.13f, Ruby, 5) + Ball(0.06f, Gold, 4).At(0, 0, 0.11f)).At(0, 0.42f, 0.46f).Around(7),
+        Headgear = Hair(Orange, 0.5f)
+            + (Ball(0.13f, Ruby, 5) + Ball(0.06f, Gold, 4).At(0, 0, 0.11f)).At(0, 0.42f, 0.46f).Around(7),
         Outfit = Skirt(Leaf, Cream) + Bib(Cream), OffHand = PlantProps.Flowers(Pink).Scaled(0.8f),
     });
 
@@ -85,5 +86,6 @@ public static class Folk
     /// <summary>The voice of signs, chests and stones.</summary>
     public static readonly Speaker Narrator = new("You find", Raised, () => TreasureIcons.Scroll);
 
-    private static Mesh Saucepan => Cylinder(0.58f, 0.34f, Steel, 10, 0.52f) + Rod(new(0.5f, 0.08f, 0), new(1, 0.08f, -0.2f), 0.06f, Iron);
+    private static Mesh Saucepan =>
+        Cylinder(0.58f, 0.34f, Steel, 10, 0.52f) + Rod(new(0.5f, 0.08f, 0), new(1, 0.08f, -0.2f), 0.06f, Iron);
 }

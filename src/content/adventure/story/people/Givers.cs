@@ -12,7 +12,8 @@ public static class Givers
         return Under(figure, new QuestClientEV
         {
             questId = (int)quest, questData = QuestCatalogue.Quests, trigger = false,
-            talkingEvent = Script.Talk(figure, offer), ongoingQuestEvent = reminder, finishQuestEvent = Script.Talk(figure, thanks),
+            talkingEvent = Script.Talk(figure, offer), ongoingQuestEvent = reminder,
+            finishQuestEvent = Script.Talk(figure, thanks),
             alreadyFinishQuestEvent = afterwards is null ? reminder : Script.Talk(figure, afterwards),
         });
     }
@@ -33,19 +34,23 @@ public static class Givers
 
     /// <summary>Gives the figure its chain or gate, and the mark over its head.</summary>
     public static SceneObject Giving(this SceneObject figure, QuestChain chain) =>
-        figure.Holding(new SceneObject("Earshot").With(Script.Earshot(), chain)).Marked((chain as QuestGate)?.mustCompleteQuestId);
+        figure.Holding(new SceneObject("Earshot").With(Script.Earshot(), chain))
+            .Marked((chain as QuestGate)?.mustCompleteQuestId);
 
     public static SceneObject Marked(this SceneObject figure, int? after = null) => figure.Holding(
         QuestMark.Build([.. figure.GetAllInChildren<QuestGiver>().Select(giver => giver.questId)], after));
 
-    /// <summary>Lays a quest's finds out when it is taken, and again whenever the scene is entered while it is under way.</summary>
+    /// <summary>
+    /// Lays a quest's finds out when it is taken, and again whenever the scene is entered while it is under way.
+    /// </summary>
     public static T Scattering<T>(this T giver, Mesh find, params Vector3[] places) where T : QuestGiver
     {
         var (id, template) = (giver.questId, StoryProps.Find((QuestId)giver.questId, find));
         var spots = places.Select((place, index) => Script.Mark("Spot", place)
             .With(new SpawnFromQuestC { questId = id, spawnTemplate = template, progressBelow = index + 1 })).ToList();
         giver.sendMsgWhenTakeQuest = nameof(EventActivator.ActivateEvent);
-        giver.With(new EventActivator { startCondition = StartConditions.None }).With([.. spots.Select(at => Cue.Spawn(template, at))]);
+        giver.With(new EventActivator { startCondition = StartConditions.None })
+            .With([.. spots.Select(at => Cue.Spawn(template, at))]);
         spots.ForEach(spot => spot.SetParent(giver.Owner, keepWorldPlacement: true));
         return giver;
     }

@@ -38,7 +38,7 @@ internal static class Passersby
     /// <summary>His gossip keeps up with the story.</summary>
     private static SceneObject Baker(Stage stage)
     {
-        var figure = Crumb.At(FieldPlaces.Checkpoint.Towards(FieldPlaces.Square, 4), FieldPlaces.Square);
+        var figure = Crumb.At(FieldPlaces.InVillage(-70, 6.5f), FieldPlaces.Square);
         string[] gossip =
         [
             "No Sunwheel, no summer. No summer, no wheat. No wheat, no buns. I hope you grasp how serious this is.",
@@ -50,7 +50,8 @@ internal static class Passersby
         {
             varId = Cue.ChapterVariable,
             notAtvIfFreeze = true,
-            eventStep = [.. gossip.Select((line, chapter) => new EventStep(Script.Talk(figure, stage.Say(Crumb, line)), chapter))],
+            eventStep =
+                [.. gossip.Select((line, chapter) => new EventStep(Script.Talk(figure, stage.Say(Crumb, line)), chapter))],
         };
         var ask = new EventSetting { type = ParametersType.SendMessage, msgString = nameof(news.StartEvent) };
         return figure.Holding(Script.Aside("Gossip", ask).Prompting("Talk").With(news));

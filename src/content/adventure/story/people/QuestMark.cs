@@ -14,12 +14,12 @@ public sealed class QuestMark : Component
     public int[] Quests = [];
 
     /// <summary>A quest that must be cleared before the giver has anything to offer.</summary>
-    public int? After;
+    public int? Prerequisite;
     public SceneObject Offer = null!, Ready = null!;
 
     public static SceneObject Build(int[] quests, int? after)
     {
-        var mark = new QuestMark { Quests = quests, After = after, Offer = Sign(Call), Ready = Sign(Prize) };
+        var mark = new QuestMark { Quests = quests, Prerequisite = after, Offer = Sign(Call), Ready = Sign(Prize) };
         return Script.Mark(nameof(QuestMark), Vector3.UnitY * Height).With(mark).Holding(mark.Offer, mark.Ready);
 
         static SceneObject Sign(Mesh mesh) => MeshView.Object("Sign", mesh).With(new ClipPlayer { Initial = StoryProps.Hover });
@@ -34,7 +34,7 @@ public sealed class QuestMark : Component
 
     private (bool Offered, bool Ready) StateIn(QuestStatC log)
     {
-        if (After is { } earlier && !log.IsCleared(earlier)) return default;
+        if (Prerequisite is { } earlier && !log.IsCleared(earlier)) return default;
         foreach (var quest in Quests)
         {
             if (!log.IsCleared(quest)) return (!log.CheckQuestSlot(quest), log.IsReady(quest));

@@ -15,7 +15,7 @@ internal static class Squire
     private static readonly Template Dazed = new("DazedSquire", Reeling);
 
     /// <summary>Pip in the village, until he has joined.</summary>
-    public static IEnumerable<SceneObject> AtHome(Stage stage, SceneObject post)
+    public static IEnumerable<SceneObject> AtHome(Stage stage, SceneObject postView)
     {
         var figure = Pip.Figure().Standing(FieldPlaces.Ally, FieldPlaces.Square);
         Script.Talk(figure,
@@ -27,21 +27,24 @@ internal static class Squire
             Spawn(Companion, figure), Hide(figure)).Prompting("Talk");
 
         var home = Script.Mark("PipsPlace", FieldPlaces.Ally, FieldPlaces.Square);
-        var lookout = Script.Mark("PipsLookout", FieldPlaces.Start.Towards(FieldPlaces.Square, 11) + Vector3.UnitX * 3);
+        var lookout = Script.Mark("PipsLookout", FieldPlaces.InVillage(120, 2.4f));
+        var meeting = Script.Mark("PipsWelcome", FieldPlaces.Start + new Vector3(2, 0, 1.8f));
         var goHome = Script.Aside("PipGoesHome",
             Act(figure, FigureClips.Run), RunTo(figure, home), Halt(figure), Put(figure, home), Act(figure, FigureClips.Idle));
         var welcome = Script.Scene("Welcome",
             If(StoryFlag.Welcomed, then: 1, otherwise: 2), Stop(),
             stage.FadeFrom(Palette.Night, 1.2f), Meanwhile(stage.Banner("Bramblewick")),
-            Put(figure, lookout), Act(figure, FigureClips.Run), RunTo(figure, null), Act(figure, FigureClips.Cheer),
+            Put(figure, lookout), Act(figure, FigureClips.Run), RunTo(figure, meeting), FacePlayer(figure),
+            Act(figure, FigureClips.Cheer),
             Say("A hero! A real one, with boots and everything! Oh, you're just in time. Look!"),
-            stage.DropCurtain(), Act(figure, FigureClips.Idle), Watch(post),
+            stage.DropCurtain(), Act(figure, FigureClips.Idle), CutTo(postView),
             Say("That's our Sunwheel. Well, that's where it isn't. Somebody stole it in the night!"),
-            Quake(1), stage.Play(Sounds.RaidEnter), Pause(1), Watch(null),
+            Quake(1), stage.Play(Sounds.RaidEnter), Pause(1), CutBack(),
             Say("...and ever since, the hill has been snoring. Go and see my gran, Elder Maple. Look for the golden mark!"),
             Raise(StoryFlag.Welcomed), Meanwhile(goHome));
         welcome.Starting(StartConditions.TriggerEnter).With(Script.Earshot()).Owner.Standing(FieldPlaces.Start);
-        return [figure, home.With(When(StoryFlag.PipJoined, StoryCondition.EvAction.Disable, figure)), lookout, goHome.Owner, welcome.Owner];
+        home.With(When(StoryFlag.PipJoined, StoryCondition.EvAction.Disable, figure));
+        return [figure, home, lookout, meeting, goHome.Owner, welcome.Owner];
 
         EventSetting Say(string line) => stage.Say(Pip, line);
     }
@@ -66,7 +69,8 @@ internal static class Squire
             {
                 master = GlobalConditionC.Player, mainModel = figure.Children[0], attackPoint = hand, attackPrefab = Swipe,
                 idleAnimation = FigureClips.Idle, movingAnimation = FigureClips.Run, hurtAnimation = FigureClips.Hurt,
-                attackAnimation = [FigureClips.Slash], approachDistance = 2, attackCast = FigureClips.Impact, speed = 5, sprintSpeed = 8,
+                attackAnimation = [FigureClips.Slash], approachDistance = 2, attackCast = FigureClips.Impact, speed = 5,
+                sprintSpeed = 8,
             });
     }
 

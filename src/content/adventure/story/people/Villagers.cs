@@ -15,7 +15,11 @@ internal static class Villagers
                 Say("Three boars hold the wood. I would rout them myself, but somebody must guard this exact spot."),
             ],
             underWay: [Say("Three boars, in the wood. Tap a direction twice to roll aside. I do it all the time, at home.")],
-            thanks: [stage.Play(Sounds.CoinsWon), Say("A famous victory! I shall mention us both in my report. Have my spare gloves.")]);
+            thanks:
+            [
+                stage.Play(Sounds.CoinsWon),
+                Say("A famous victory! I shall mention us both in my report. Have my spare gloves."),
+            ]);
         var spoon = Givers.Scripted(figure, QuestId.Spoon,
             offer:
             [
@@ -45,13 +49,18 @@ internal static class Villagers
         var scrap = Givers.Scripted(figure, QuestId.Scrap,
             offer: [Say("That bag of bones rolled our wheel across the meadow and shook it to bits. Bring me three cogs.")],
             underWay: [Say("Three cogs, in the meadow. Round, toothy, shiny. Like the captain.")],
-            thanks: [stage.Play(Sounds.CoinsWon), Say("Lovely. Here is ore for your crafting. Ask again: there are always more cogs.")]);
+            thanks:
+            [
+                stage.Play(Sounds.CoinsWon),
+                Say("Lovely. Here is ore for your crafting. Ask again: there are always more cogs."),
+            ]);
         scrap.repeatable = true;
         return figure.Giving(new CondtionQuestClient
         {
             mustCompleteQuestId = (int)QuestId.Boars,
             passConditionClient = scrap.Scattering(StoryProps.Cog, Around(FieldPlaces.Meadow)),
-            failConditionEv = Script.Talk(figure, Say("No work until those boars let my charcoal through. Go and ask Captain Bram.")),
+            failConditionEv =
+                Script.Talk(figure, Say("No work until those boars let my charcoal through. Go and ask Captain Bram.")),
         });
 
         EventSetting Say(string line) => stage.Say(Tilda, line);
@@ -64,10 +73,15 @@ internal static class Villagers
             offer:
             [
                 "Oh! Don't step there, that's Gerald.\nHe is a very promising radish.",
-                "Nobody has slept since the snoring began.\nI could brew moonpetal tea, if somebody brave\npicked me three in the wood.",
+                "Nobody has slept since the snoring began.\nI could brew moonpetal tea, if somebody brave\n"
+                    + "picked me three in the wood.",
             ],
             underWay: "Three moonpetals, in the wood.\nThey glow. If it grunts, it isn't one.",
-            thanks: ["They're perfect! Hardly trampled at all.\nTake these potions. The red one is for bruises,\nthe blue one for thinking."],
+            thanks:
+            [
+                "They're perfect! Hardly trampled at all.\nTake these potions. The red one is for bruises,\n"
+                    + "the blue one for thinking.",
+            ],
             afterwards: "Gerald says thank you.");
         var locket = Givers.Paged(Poppy, figure, QuestId.Locket,
             offer:
@@ -76,7 +90,11 @@ internal static class Villagers
                 "It has a hideout on the islet in the lake.\nYou can swim, can't you? In all that?",
             ],
             underWay: "The islet, in the middle of the lake.\nDon't bargain with the duck.",
-            thanks: ["My locket! Look, that's Gerald as a seed.", "Here, have this amulet. It only glitters,\nand I think that was the trouble."],
+            thanks:
+            [
+                "My locket! Look, that's Gerald as a seed.",
+                "Here, have this amulet. It only glitters,\nand I think that was the trouble.",
+            ],
             afterwards: "The tea works wonders. The captain had one cup\nand has been standing there asleep ever since.");
         return figure.Giving(new QuestTriggerC
         {

@@ -24,14 +24,16 @@ public static class StoryProps
 
     public static readonly Mesh Cog = MachineProps.Cog(Gold).Scaled(0.45f).Turned(75, 0, 0).At(0, 0.6f, 0);
 
-    public static readonly Mesh Spoon = (Cylinder(0.05f, 0.8f, Steel, 5) + Ball(0.2f, Steel).Scaled(1, 1.4f, 0.35f).At(0, 0.95f, 0)
+    public static readonly Mesh Spoon =
+        (Cylinder(0.05f, 0.8f, Steel, 5) + Ball(0.2f, Steel).Scaled(1, 1.4f, 0.35f).At(0, 0.95f, 0)
         + Star(0.16f, 0.12f, Ruby, 4).At(0, 0.35f, 0)).Turned(0, 0, 20).At(0.2f, 0.3f, 0);
 
     public static readonly Mesh Signpost = Cylinder(0.09f, 1.7f, Leather, 5) + Block(1.4f, 0.8f, 0.12f, Wood).At(0, 1.3f, 0.1f)
         + Block(0.7f, 0.55f, 0.03f, Cream).Turned(0, 0, 5).At(0, 1.3f, 0.17f) + Gem(0.05f, 0.08f, Ruby).At(0, 1.52f, 0.2f);
 
     public static readonly Template Sparkles = new(nameof(Sparkles), () =>
-        Burst(26, 0.3f, [Gold, Cream, Ice]).With(new AudioSource { Clip = Sounds.PickUp, PlayOnEnable = true }));
+        Burst(26, 0.3f, [Gold, Cream, Ice])
+            .Holding(new SceneObject("Chime").With(new AudioSource { Clip = Sounds.PickUp, PlayOnEnable = true })));
 
     public static readonly Template Confetti = new(nameof(Confetti), () => Burst(160, 1, [Gold, Ruby, Energy, Go, Pink]));
 
@@ -49,7 +51,8 @@ public static class StoryProps
     /// <summary>Something that a quest sends the player to pick up. It is there only while the quest is held.</summary>
     public static Template Find(QuestId quest, Mesh mesh) => new($"{quest}Find", () =>
     {
-        var find = new SceneObject("").Holding(MeshView.Object("Model", mesh).With(new ClipPlayer { Initial = Hover }), Glitter(Gold));
+        var find = new SceneObject("")
+            .Holding(MeshView.Object("Model", mesh).With(new ClipPlayer { Initial = Hover }), Glitter(Gold));
         return find.With(
             Script.Earshot(1),
             new QuestProgressiveC { questId = (int)quest, type = progressType.Trigger, effect = Sparkles },

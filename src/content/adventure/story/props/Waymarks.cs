@@ -6,7 +6,8 @@ namespace Spinhold.Content;
 /// <summary>Where the player arrives, leaves and begins again.</summary>
 public static class Waymarks
 {
-    private static readonly Mesh Ring = (Torus(1.55f, 0.16f, Violet, 12).Mottled(0.15f) + Disc(1.45f, Energy, 12, 0.95f).TwoSided()
+    private static readonly Mesh Ring =
+        (Torus(1.55f, 0.16f, Violet, 12).Mottled(0.15f) + Disc(1.45f, Energy, 12, 0.95f).TwoSided()
         + Disc(0.95f, Ice, 12, 0.45f).TwoSided() + Disc(0.45f, Cream, 12).TwoSided()
         + Gem(0.2f, 0.4f, Gold).At(0, 0, 1.6f).Around(6)).Glowing().Turned(90, 0, 0);
 
@@ -22,7 +23,8 @@ public static class Waymarks
     public static SceneObject Spawner(string name, Vector3 place, Vector3 facing) =>
         Arrival(name, place, facing).With(new SpawnPlayerC { player = Adventurers.All[0].Template });
 
-    public static SceneObject Arrival(string name, Vector3 place, Vector3 facing) => Script.Mark(name, place + Vector3.UnitY * 0.1f, facing);
+    public static SceneObject Arrival(string name, Vector3 place, Vector3 facing) =>
+        Script.Mark(name, place + Vector3.UnitY * 0.1f, facing);
 
     public static SceneObject Portal(string name, Vector3 place, Vector3 facing, string scene, string spawnPoint) =>
         Script.Mark(name, place, facing)
@@ -37,7 +39,8 @@ public static class Waymarks
             .With(Script.Earshot(), new CheckPointC())
             .Holding(
                 MeshView.Object(nameof(Dais), Dais),
-                MeshView.Object(nameof(Crystal), Crystal, Vector3.UnitY * 2.8f).With(new ClipPlayer { Initial = StoryProps.Hover }),
+                MeshView.Object(nameof(Crystal), Crystal, Vector3.UnitY * 2.8f)
+                    .With(new ClipPlayer { Initial = StoryProps.Hover }),
                 StoryProps.Glitter(Teal, 1.6f));
 
     /// <summary>The point so many metres from one place on the way to another.</summary>

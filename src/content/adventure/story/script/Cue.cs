@@ -35,22 +35,27 @@ public static class Cue
     public static EventSetting Put(SceneObject thing, SceneObject place) =>
         new() { type = SetObjectAtObjectPosition, target = thing, target2 = place };
 
-    /// <summary>Waits for the arrival. Without a place, the way leads to the player.</summary>
-    public static EventSetting RunTo(SceneObject actor, SceneObject? place) => new()
+    /// <summary>Waits for the arrival.</summary>
+    public static EventSetting RunTo(SceneObject actor, SceneObject place) => new()
     {
-        type = MoveObjectTowards, target = actor, target2 = place, boolVar5 = place is null, floatVar = 6,
-        floatVar2 = place is null ? 2.6f : 0.05f, boolVar2 = true, boolVar3 = true, sendBack = true, stopMoving = true,
+        type = MoveObjectTowards, target = actor, target2 = place, floatVar = 6, floatVar2 = 0.05f,
+        boolVar2 = true, boolVar3 = true, sendBack = true, stopMoving = true,
     };
 
     public static EventSetting Halt(SceneObject actor) =>
         new() { type = StopMovingAndLooking, target = actor, boolVar = true, boolVar2 = true };
 
+    public static EventSetting FacePlayer(SceneObject actor) =>
+        new() { type = LookAtTarget, target = actor, boolVar2 = true, boolVar3 = true };
+
     public static EventSetting Act(SceneObject actor, AnimationClip clip) =>
         new() { type = PlayLegacyAnimation, target = actor, animClip = clip };
 
-    /// <summary>Without a subject, the camera returns to the player.</summary>
-    public static EventSetting Watch(SceneObject? subject) =>
-        new() { type = SetCameraTarget, target = subject, targetIsPlayer = subject is null };
+    /// <summary>Holds the camera at a <see cref="Script.Viewpoint"/>.</summary>
+    public static EventSetting CutTo(SceneObject viewpoint) =>
+        new() { type = SetCameraTarget, target = viewpoint, boolVar2 = true, boolVar3 = true };
+
+    public static EventSetting CutBack() => new() { type = SetCameraTarget, targetIsPlayer = true };
 
     public static EventSetting Quake(float seconds) => new() { type = ScreenShake, floatVar = 0.6f, floatVar2 = seconds };
 
@@ -61,6 +66,7 @@ public static class Cue
     public static EventSetting Teach() => new() { type = AddSkillPoint, intVar = 1 };
 
     /// <summary>Does something to an object while, or as soon as, a flag stands as it should.</summary>
-    public static SpawnConditionBool When(StoryFlag flag, StoryCondition.EvAction action, SceneObject? thing, bool raised = true) =>
+    public static SpawnConditionBool When(
+        StoryFlag flag, StoryCondition.EvAction action, SceneObject? thing, bool raised = true) =>
         new() { boolId = (int)flag, condition = raised, eventAction = action, targetObject = thing };
 }

@@ -36,7 +36,11 @@ public static class Script
     public static SphereCollider Earshot(float radius = 2) => new() { IsTrigger = true, Radius = radius, Center = Vector3.UnitY };
 
     /// <summary>An empty object at a place, turned towards another if one is given.</summary>
-    public static SceneObject Mark(string name, Vector3 place, Vector3? facing = null) => new SceneObject(name).Standing(place, facing);
+    public static SceneObject Mark(string name, Vector3 place, Vector3? facing = null) =>
+        new SceneObject(name).Standing(place, facing);
+
+    public static SceneObject Viewpoint(Vector3 eye, Vector3 sight) =>
+        new(nameof(Viewpoint), new Transform { LocalPosition = eye, LocalRotation = Rotations.Look(sight - eye) });
 
     public static SceneObject Standing(this SceneObject thing, Vector3 place, Vector3? facing = null)
     {

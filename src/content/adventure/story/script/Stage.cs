@@ -1,6 +1,8 @@
 namespace Spinhold.Content;
 
-/// <summary>A scene's canvas for scripted events: the dialogue box, a curtain and a banner, with the steps that use them.</summary>
+/// <summary>
+/// A scene's canvas for scripted events: the dialogue box, a curtain and a banner, with the steps that use them.
+/// </summary>
 public sealed class Stage
 {
     private const float BannerOffScreen = 260;
@@ -35,12 +37,14 @@ public sealed class Stage
         };
     }
 
-    public EventSetting Play(AudioClip sound) => new() { type = ParametersType.PlayOneShotAudio, target = Canvas, audiClip = sound };
+    public EventSetting Play(AudioClip sound) =>
+        new() { type = ParametersType.PlayOneShotAudio, target = Canvas, audiClip = sound };
 
     /// <summary>Lets the world come out of a colour.</summary>
     public EventSetting FadeFrom(Color color, float seconds) => new()
     {
-        type = ParametersType.FadeImage, imageVar = curtain, colorVar = color, colorVar2 = color.WithAlpha(0), floatVar3 = seconds,
+        type = ParametersType.FadeImage, imageVar = curtain, colorVar = color, colorVar2 = color.WithAlpha(0),
+        floatVar3 = seconds,
     };
 
     public EventSetting DropCurtain() => Cue.Hide(curtain.Owner);

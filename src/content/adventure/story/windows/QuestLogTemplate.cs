@@ -15,8 +15,10 @@ public static class QuestLogTemplate
             log.questIcon[row], Ui.Column(log.questName[row], log.questDescription[row]).Grow(), log.cancelButton[row]))];
         log.emptyNote = Ui.Well(Ui.Icon(TaskEmblems.Map, 120), Ui.Body(QuestUiCanvasC.EmptyNote));
         log.pagePanel = Ui.Row(
-            Ui.IconButton(Glyphs.Left, log.PreviousPage), log.pageText = Ui.Heading().Wide(64), Ui.IconButton(Glyphs.Right, log.NextPage));
+            Ui.IconButton(Glyphs.Left, log.PreviousPage), log.pageText = Ui.Heading().Wide(64),
+            Ui.IconButton(Glyphs.Right, log.NextPage));
         return Ui.Canvas("", order: 10).Holding(
-            Ui.Modal(Ui.Frame(Ui.Title("Quest Log"), [.. log.rows, log.emptyNote, log.pagePanel]).Wide(1040)).Closable(log.CloseMenu));
+            Ui.Modal(Ui.Frame(Ui.Title("Quest Log"), [.. log.rows, log.emptyNote, log.pagePanel]).Wide(1040))
+                .Closable(log.CloseMenu));
     }).Owner);
 }

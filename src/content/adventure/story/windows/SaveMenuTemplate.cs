@@ -20,10 +20,12 @@ public static class SaveMenuTemplate
             Ui.Primary("Save Game", menu.SaveData),
             Ui.Secondary("Load Game", menu.LoadData),
             Ui.Quiet("Quit Game", menu.QuitGame));
-        return part.Holding(menu.canVasUI = Ui.Canvas("Menu", order: 30).Holding(Ui.Modal(window.Wide(400)).Closable(menu.OnOffMenu)).Inactive());
+        menu.canVasUI = Ui.Canvas("Menu", order: 30).Holding(Ui.Modal(window.Wide(400)).Closable(menu.OnOffMenu));
+        return part.Holding(menu.canVasUI.Inactive());
     }
 
     private static Template Notice(Picture icon, string text) => new("Notice", () => Ui.Canvas("", order: 40)
-        .With(new DestroyObjectC { duration = 2.2f }, new AudioSource { Clip = Sounds.Notice, PlayOnEnable = true })
-        .Holding(Ui.Card(Ui.Icon(icon, 40), Ui.Heading(text)).At(Anchor.Top, 0, -120).Entering()));
+        .With(new DestroyObjectC { duration = 2.2f })
+        .Holding(Ui.Card(Ui.Icon(icon, 40), Ui.Heading(text)).At(Anchor.Top, 0, -120).Entering()
+            .With(new AudioSource { Clip = Sounds.Notice, PlayOnEnable = true })));
 }
