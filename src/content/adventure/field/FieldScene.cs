@@ -20,7 +20,7 @@ public static class FieldScene
         Land.Value.Build(),
         Ambience.Build(Afternoon(), AdventureMusic.Valley, Palette.Cream),
         ValleyGround.Sky(),
-        Waters.Lake(Islet with { Y = Valley.WaterLevel }, new Vector2(Valley.LakeRadius * 2)),
+        Waters.Lake(FieldPlaces.Islet with { Y = Valley.WaterLevel }, new Vector2(Valley.LakeRadius * 2)),
         OnTheSquare(Shopkeepers.Canvas(), CanvasShop),
         OnTheSquare(Shopkeepers.Immediate(), ImmediateShop),
         OnTheSquare(CraftingStations.Canvas(), CanvasStation),

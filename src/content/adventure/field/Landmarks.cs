@@ -48,15 +48,16 @@ internal static class Landmarks
 
     private static void Lakeside(Grounds grounds)
     {
-        grounds.Post(PlantProps.FruitTree(Pink, Cream), Valley.OnGround(Islet + new Vector3(3.6f, 0, 0.8f)) - Vector3.UnitY * 0.3f, 0.3f, 0, 1.7f);
-        grounds.Post(WaterProps.Lighthouse(), Islet + new Vector3(12, 0, 15), 1.8f, 220, 1.8f);
-        grounds.Furnish(WaterProps.Boat(Ruby), Islet + new Vector3(-11, Valley.WaterLevel, 6.5f), 110, 1.4f);
+        var islet = FieldPlaces.Islet;
+        grounds.Post(PlantProps.FruitTree(Pink, Cream), Valley.OnGround(islet + new Vector3(3.6f, 0, 0.8f)) - Vector3.UnitY * 0.3f, 0.3f, 0, 1.7f);
+        grounds.Post(WaterProps.Lighthouse(), islet + new Vector3(12, 0, 15), 1.8f, 220, 1.8f);
+        grounds.Furnish(WaterProps.Boat(Ruby), islet + new Vector3(-11, Valley.WaterLevel, 6.5f), 110, 1.4f);
         for (var bearing = 0; bearing < 360; bearing += 13)
         {
             if (bearing is > 250 and < 290) continue;
-            var afloat = Islet with { Y = Valley.WaterLevel };
+            var afloat = islet with { Y = Valley.WaterLevel };
             if (bearing % 3 == 0) grounds.Show(WaterProps.LilyPads(), afloat + Compass.Toward(bearing) * (10.5f + bearing % 2 * 1.5f), bearing * 7);
-            else grounds.Show(WaterProps.Reeds(), Valley.OnGround(Islet + Compass.Toward(bearing) * 14.6f), bearing * 7, 1.3f);
+            else grounds.Show(WaterProps.Reeds(), Valley.OnGround(islet + Compass.Toward(bearing) * 14.6f), bearing * 7, 1.3f);
         }
     }
 
