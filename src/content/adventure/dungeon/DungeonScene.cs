@@ -17,6 +17,7 @@ public static class DungeonScene
     [
         Keep.Value.Build(),
         Ambience.Build(Night(), AdventureMusic.Dungeon, Palette.Teal),
+        NightSky.Build(),
         .. Traps.Build(),
         .. Monsters.Rattler.Pack(Guardroom, 3, 4),
         .. Monsters.Weaver.Pack(Nest - Vector3.UnitX * 2, 2, 3),

@@ -43,7 +43,7 @@ public static class Valley
     /// <summary>All that is kept level and free: the village, the glades where enemies live, the roads and the lake.</summary>
     public static float Open(Vector3 place)
     {
-        var glades = MathF.Min(Apart(place, Meadow) - 3, MathF.Min(Apart(place, Wood), Apart(place, Camp) - 3)) - GladeRadius;
+        var glades = MathF.Min(Apart(place, Meadow) - 3, MathF.Min(Apart(place, Wood) + 1, Apart(place, Camp) - 3)) - GladeRadius;
         var village = MathF.Min(Apart(place, Square) - VillageRadius, Apart(place, Paddock) - 7);
         return MathF.Min(MathF.Min(glades, village), MathF.Min(Road(place) - 1, Lake(place) - 1));
     }

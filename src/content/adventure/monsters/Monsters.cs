@@ -50,7 +50,7 @@ public static class Monsters
         Loot = [Drop(ManaPotion, 40)], Weakness = Elementala.Lightning,
     };
 
-    public static readonly Monster Weaver = new(new("Spider", Hunter, Spider(Night, Gold), Steel), 6, 65)
+    public static readonly Monster Weaver = new(new("Spider", Hunter, Spider(Orange, Teal), Steel), 6, 65)
     {
         Loot = [Drop(Crystal, 50), Drop(HealthPotion, 40)], Weakness = Elementala.Fire, Ailment = AbStat.WebbedUp,
     };
