@@ -6,8 +6,6 @@ public sealed class EnemyTemplate
     /// <summary>The tag of the place at which pests come back.</summary>
     public const string NestTag = "SpawnPoint";
 
-    // Paid only in the camp and the town; the regions have rates of their own.
-    private const int Gold = 25;
     private const float RespawnSeconds = 15;
 
     private readonly Foe foe;
@@ -33,7 +31,7 @@ public sealed class EnemyTemplate
         [
             foe.Controller(),
             new StatusC { characterName = foe.IsBoss ? "ogre" : "", deathBody = Body },
-            new EnemyDamage { Health = (int)MathF.Round(foe.Numbers.Health * might.Health / 5) * 5, Gold = Gold },
+            new EnemyDamage { Health = (int)MathF.Round(foe.Numbers.Health * might.Health / 5) * 5, Gold = might.Gold },
             new MonGravity { stability = foe.IsBoss },
             new EnemyReactions { Height = foe.Height() },
             new StatBlockLink(),
