@@ -11,6 +11,15 @@ public static class GameContent
         Scene(1, "Loading_Scene", LoadingScene.Build);
         Scene(2, "00_Menu", MenuScene.Build);
         Scene(3, "Lobby", LobbyScene.Build);
+        Scene(4, "MapSelection", MapScene.Build);
+        Scene(5, "Enter_Game", MapScene.Entrance);
+        foreach (var (number, name) in CampaignLevels.All.Index())
+        {
+            Scene(LevelScene.FirstPosition + number, name, () => new LevelScene(number).Build());
+        }
+        Scene(25, "Title", TitleScene.Build);
+        Scene(26, "Field1", FieldScene.Build);
+        Scene(27, "Level1", DungeonScene.Build);
 
         IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);
@@ -18,6 +27,7 @@ public static class GameContent
         Resources.Register("UI/CanvasMain", () => new Template("CanvasMain", Ui.MainCanvas));
         CoreScreens.Register();
         ProgressScreens.Register();
+        SocialScreens.Register();
     }
 
     private static void Scene(int position, string name, Func<IEnumerable<SceneObject>> build) =>

@@ -31,11 +31,12 @@ public sealed class ShoppingJourneys
         player.Do("key Escape");
         player.Shows("400", "47");
 
-        player.Do("click ShowLootBox", "click OpenLootBox", "see You found", "key Enter");
+        player.Do("point ShowLootBox/Badge/2", "click ShowLootBox", "click OpenLootBox", "see You found", "key Enter");
         player.Do("click OpenLootBox", "see You found", "key Enter", "see No boxes to open");
         Assert.Contains("hidden", player.Fail("click OpenLootBox"));
         player.Do("key Escape");
         player.Shows("500");
+        player.Fail("point ShowLootBox/Badge");
 
         player.Do("click AddCurrency", "click PurchasePack_gold_vault");
         player.Confirm(Purchased);

@@ -24,6 +24,11 @@ internal sealed class BenchGame : IDisposable
     /// <summary>Lets the game settle as it stands, then measures its frames.</summary>
     public FrameStatistics Measure() => Measure(Step, () => window?.Draw());
 
+    /// <summary>Measures the very next frames.</summary>
+    /// <param name="between">Runs before each frame and is not measured.</param>
+    public FrameStatistics Measure(int frames, Action? between = null) =>
+        FrameStatistics.Measure(frames, Step, () => window?.Draw(), between);
+
     /// <summary>The yardstick: what this machine takes to show a window with nothing in it.</summary>
     public FrameStatistics MeasureEmptyWindow() => Measure(ShowNothing, () => { });
 

@@ -9,7 +9,7 @@ public static class CommonTemplates
     public static CommonPrefabs Table() => new()
     {
         Canvas = new(Ui.MainCanvas),
-        BaseTab = new(CategoryTab),
+        BaseTab = new("Tab", () => Ui.Wired<ChatTab>(tab => Ui.Tab(tab.Title = Ui.Heading()).High(56)).Owner),
         IconsPanel = new("IconsPanel", HubBar.Build),
         PurchaseButton = new(PurchaseButton),
         SimpleIcon = new("SimpleIcon", () => PrizeCell(64, Ui.Small())),

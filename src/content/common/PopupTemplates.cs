@@ -17,6 +17,7 @@ public static class PopupTemplates
         SimplePopup = new(SimplePopup),
         YesNoPopup = new(YesNoPopup),
         UserInfoForm = new("UserInfoForm", PlayerCardTemplate.Build),
+        ClanInfoForm = new("ClanInfoForm", ClanTemplates.Card),
         LoadingPopup = new(LoadingPopup),
         RewardPopup = new(RewardPopup),
     };

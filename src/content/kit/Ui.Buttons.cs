@@ -47,6 +47,14 @@ public static partial class Ui
         return Acting(owner.With(new SwellLook { Ring = Ring(owner) }), action);
     }
 
+    /// <summary>Makes a whole row of a list a button. It swells only a little, to stay inside the list.</summary>
+    public static Button PressableRow(IScenePart row, Action? action)
+    {
+        var button = Pressable(row, action);
+        button.Owner.Require<SwellLook>().Reach = 0.008f;
+        return button;
+    }
+
     /// <summary>A small text that can be clicked.</summary>
     public static Button Link(string caption, Action action) =>
         Pressable(Small(caption).Tinted(Palette.Ice).High(Gap.Huge), action);

@@ -30,11 +30,15 @@ public static class HubBar
         new(Place.Left, "Tasks", HubIcons.DailyTasks, hub.ShowDailyTasks, SocialUi.Badge<DailyTasksBadge>()),
         new(Place.Left, "Achievements", HubIcons.Achievements, hub.ShowAchievements, SocialUi.Badge<AchievementsBadge>()),
         new(Place.Left, "Tournament", HubIcons.Tournament, hub.ShowTournament),
+        new(Place.Right, "Chat", HubIcons.Chat, hub.ShowChat),
+        new(Place.Right, "Friends", HubIcons.Friends, hub.ShowFriends, SocialUi.PollingBadge<FriendsBadge>()),
+        new(Place.Right, "Clan", HubIcons.Clan, hub.ShowClan, SocialUi.Badge<ClanBadge>()),
         new(Place.Right, "Leaderboards", HubIcons.Leaderboard, hub.ShowLeaderboards),
         new(Place.Dock, "Shop", HubIcons.Shop, hub.ShowItemsShop),
         new(Place.Dock, "Inventory", HubIcons.Inventory, hub.ShowInvertory),
-        new(Place.Dock, "Loot boxes", HubIcons.LootBoxes, hub.ShowLootBox),
+        new(Place.Dock, "Loot boxes", HubIcons.LootBoxes, hub.ShowLootBox, SocialUi.Badge<LootBoxBadge>()),
         new(Place.Dock, "Roulette", HubIcons.Roulette, hub.ShowRoulette),
+        new(Place.Dock, "Match", HubIcons.Matchmaking, hub.ShowMatchmaking),
     ];
 
     private static Button HubButton(Entry entry)

@@ -7,6 +7,8 @@ public static partial class FigureClips
     /// <summary>The moment at which a quick attack lands; a heavy one takes twice as long.</summary>
     public const float Impact = 0.22f;
 
+    private static readonly Dictionary<string, Func<AnimationClip, Blow, AnimationClip>> Poses = [];
+
     public static readonly AnimationClip Slash = Strike(nameof(Slash), 1, (clip, blow) => clip
         .TurnX(ArmR, blow(-115, -25)).TurnX(Weapon, blow(50, 105)).TurnY(Torso, blow(35, -45)).TurnY(Head, blow(-25, 32))
         .TurnX(Torso, blow(-6, 12)).MoveZ(Body, blow(-0.06f, 0.25f)).TurnX(LegR, blow(10, -25)).TurnX(LegL, blow(-10, 25)));
@@ -49,8 +51,17 @@ public static partial class FigureClips
     /// <summary>The keys of one joint: drawn back to the first value, then flung to the second.</summary>
     private delegate Keyframe[] Blow(float drawnBack, float landed);
 
-    private static AnimationClip Strike(string name, float weight, Func<AnimationClip, Blow, AnimationClip> pose) =>
-        pose(new AnimationClip(name, Impact * weight + 0.28f), (drawnBack, landed) =>
+    /// <summary>The same attack with a wind-up so long that it lands after this many seconds.</summary>
+    public static AnimationClip LandingAfter(this AnimationClip attack, float seconds) => Timed(attack.Name, seconds / Impact);
+
+    private static AnimationClip Strike(string name, float weight, Func<AnimationClip, Blow, AnimationClip> pose)
+    {
+        Poses[name] = pose;
+        return Timed(name, weight);
+    }
+
+    private static AnimationClip Timed(string name, float weight) =>
+        Poses[name](new AnimationClip(name, Impact * weight + 0.28f), (drawnBack, landed) =>
         [
             (0, 0), (Impact * weight - 0.08f, drawnBack, Ease.Out), (Impact * weight, landed, Ease.Linear),
             (Impact * weight + 0.08f, landed), (Impact * weight + 0.28f, 0),

@@ -13,7 +13,9 @@ public static class ProfileTemplates
     {
         drawer.AvatarImage = Ui.Icon().Fill(size * 0.08f);
         drawer.AvatarImage.Fit = ImageFit.Cover;
-        return Ui.Node("Avatar").Sized(size, size).Holding(drawer.AvatarImage, Ui.Icon(CommonArt.AvatarFrame).Fill());
+        // A crest, or a player's own picture, may be see-through.
+        var backing = Ui.Node("Backing").Fill(size * 0.08f).Add(new ColorBlock { Color = Palette.Panel });
+        return Ui.Node("Avatar").Sized(size, size).Holding(backing, drawer.AvatarImage, Ui.Icon(CommonArt.AvatarFrame).Fill());
     });
 
     /// <summary>A caption on the left and its value on the right.</summary>

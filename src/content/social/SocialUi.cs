@@ -13,4 +13,12 @@ public static class SocialUi
     /// <summary>A count bubble for the top right corner of whatever holds it.</summary>
     public static TBadge Badge<TBadge>() where TBadge : BaseBadge, new() => Ui.Wired<TBadge>(badge =>
         Ui.Group(badge.Back = Ui.Badge(badge.Count = Ui.Small()).Entering().Inactive()).Named(typeof(TBadge).Name).Fill());
+
+    /// <summary>A bubble that asks the server again every few seconds.</summary>
+    public static TBadge PollingBadge<TBadge>() where TBadge : BaseBadge, new()
+    {
+        var badge = Badge<TBadge>();
+        (badge.UpdateLogic, badge.IntervalMiliseconds) = (BadgeUpdateType.UPDATE_WITH_INTERVAL, 5000);
+        return badge;
+    }
 }

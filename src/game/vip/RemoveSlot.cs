@@ -32,7 +32,7 @@ public sealed class RemoveSlot : Component
         });
     }
 
-    /// <summary>The object bears the instance's id only until the scene ends. After that, any copy of the village will do.</summary>
+    /// <summary>The object bears the instance's id until the scene ends. After that, any copy of the village will do.</summary>
     private NorvoInventoryItem? FindInstance(int num, List<NorvoInventoryItem> equipped)
     {
         var (icons, village) = (NorvoScriptable.Require<ItemsIcons>(), $"{Holdings.VipVillages[num]}");

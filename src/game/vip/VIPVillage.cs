@@ -1,6 +1,6 @@
 using Norvo.UI;
 
-/// <summary>The four VIP village slots. Keep it on an object that is always active, since it waits for a village to be applied.</summary>
+/// <summary>The four VIP village slots. Keep it on an object that stays active: it waits for a village to be applied.</summary>
 public sealed class VIPVillage : ProgressView
 {
     public const string Category = "VIP Village";

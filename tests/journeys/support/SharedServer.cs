@@ -5,15 +5,9 @@ public sealed class SharedServer : IDisposable
 {
     private const string Greeting = "Serving at ";
 
-    private readonly ChildProcess process;
+    private ChildProcess process;
 
-    public SharedServer()
-    {
-        process = ChildProcess.App(["serve", "--urls", "http://127.0.0.1:0", "--data", Folder.Path]);
-        var line = process.ReadLine();
-        while (!line.StartsWith(Greeting)) line = process.ReadLine();
-        Url = new Uri(line[Greeting.Length..]);
-    }
+    public SharedServer() => (process, Url) = Serve("http://127.0.0.1:0");
 
     public TempFolder Folder { get; } = new();
 
@@ -22,9 +16,31 @@ public sealed class SharedServer : IDisposable
     /// <summary>What makes a <see cref="Driver"/> use this server.</summary>
     public string[] Options => ["--server", Url.AbsoluteUri];
 
+    /// <summary>Kills the server, and starts it again with the same address and data.</summary>
+    public void Restart(Action whileDown)
+    {
+        process.Dispose();
+        try
+        {
+            whileDown();
+        }
+        finally
+        {
+            (process, _) = Serve(Url.GetLeftPart(UriPartial.Authority));
+        }
+    }
+
     public void Dispose()
     {
         process.Dispose();
         Folder.Dispose();
+    }
+
+    private (ChildProcess, Uri) Serve(string address)
+    {
+        var started = ChildProcess.App(["serve", "--urls", address, "--data", Folder.Path]);
+        var line = started.ReadLine();
+        while (!line.StartsWith(Greeting)) line = started.ReadLine();
+        return (started, new Uri(line[Greeting.Length..]));
     }
 }

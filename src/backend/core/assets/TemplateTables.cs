@@ -51,7 +51,7 @@ public sealed class PopupPrefabs : TemplateTable
     public Template SimplePopup = null!;
     public Template YesNoPopup = null!;
     public Template UserInfoForm = null!;
-    public Template? ClanInfoForm;
+    public Template ClanInfoForm = null!;
     public Template LoadingPopup = null!;
     public Template RewardPopup = null!;
 }

@@ -6,5 +6,7 @@ public sealed class ClanAvatarDrawer : AvatarDrawer
     public void LoadFromClanProfile(string? clanID) => LookUp<GetClanInfoResult>(
         clanID, answer => NorvoModule.Get<NorvoClan>().GetClanInfo(clanID, answer), found => found.Info.ImageURL);
 
+    public override void ClickAvatar() => new PopupViewer().ShowClanInfo(ProfileID);
+
     public override void DisplayDefaultAvatar() => AvatarImage.Picture = Config.DefaultClanAvatar;
 }

@@ -23,6 +23,16 @@ public abstract class BaseTab<T> : Component
 
     public void SetSelectAction(Action<T>? action) => SelectAction = action;
 
+    /// <summary>Takes its place in a bar. A tab that starts on selects its object at once.</summary>
+    public void Join(ToggleGroup bar, T value, Action<T> select, bool startsOn)
+    {
+        Toggle.IsOn = false;
+        Toggle.Group = bar;
+        TabObject = value;
+        SetSelectAction(select);
+        Toggle.IsOn = startsOn;
+    }
+
     protected override void OnCreate() => Toggle.Changed += OnToggleChanged;
 
     protected override void OnDestroy() => Toggle.Changed -= OnToggleChanged;

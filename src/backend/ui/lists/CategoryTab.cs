@@ -7,14 +7,4 @@ public sealed class CategoryTab : BaseTab<string>
 {
     /// <summary>The tabs of a bar: the one for everything, then the categories.</summary>
     public static string[] Titles(IEnumerable<string> categories) => [UIUtils.ALL_MENU_TITLE, .. categories];
-
-    /// <summary>Takes its place in a bar. A tab that starts on selects its category at once.</summary>
-    public void Join(ToggleGroup bar, string category, Action<string> select, bool startsOn)
-    {
-        Toggle.IsOn = false;
-        Toggle.Group = bar;
-        TabObject = category;
-        SetSelectAction(select);
-        Toggle.IsOn = startsOn;
-    }
 }

@@ -35,6 +35,16 @@ public sealed class PopupViewer
         });
     }
 
+    /// <summary>A clan's card, once its data has arrived.</summary>
+    public void ShowClanInfo(string? clanID)
+    {
+        if (string.IsNullOrEmpty(clanID)) return;
+        NorvoModule.Get<NorvoClan>().GetClanInfo(clanID, result =>
+        {
+            if (result.IsSuccess) Show<ClanInfoForm>(Prefabs.ClanInfoForm).Display(result);
+        });
+    }
+
     public void ShowLoadingPopup() => UIView.ShowWindow(Prefabs.LoadingPopup);
 
     public void HideLoadingPopup() => UIView.HideWindow(Prefabs.LoadingPopup);

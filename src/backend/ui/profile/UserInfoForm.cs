@@ -1,3 +1,5 @@
+using Norvo.Utils;
+
 namespace Norvo.UI;
 
 /// <summary>Another player's card.</summary>
@@ -21,7 +23,10 @@ public sealed partial class UserInfoForm : Component
         DisplayName.Text = info.DisplayName;
         Level.Text = $"{info.LevelData.CurrentLevel} Level";
         Exp.Text = $"{info.LevelData.CurrentExp}";
-        Clan.Text = IsInClan ? info.ClanData.ClanName : "Not Exist";
+        Clan.Text = IsInClan ? info.ClanData.ClanName : ClanTXTHandler.ClanNotExistTitle;
+        ViewClanBtn.SetActive(IsInClan);
         AvatarDrawer.LoadAvatarFromUrl(info.AvatarURL, UserID);
+        CheckFriendsExist();
+        CheckClanInvite();
     }
 }

@@ -3,7 +3,10 @@ namespace Spinhold.Content;
 /// <summary>Swells a control under the pointer, squeezes it under a press and fades it while it is disabled.</summary>
 public sealed class SwellLook : ControlLook
 {
-    private const float Hovered = 1.05f, Pressed = 0.95f, DisabledAlpha = 0.5f;
+    private const float DisabledAlpha = 0.5f;
+
+    /// <summary>The share of its size by which it swells.</summary>
+    public float Reach = 0.05f;
 
     private float swell = 1;
     private bool faded;
@@ -19,7 +22,7 @@ public sealed class SwellLook : ControlLook
         }
 
         // At rest the scale is left alone, so that an animation may use it.
-        var wanted = state switch { ControlState.Hovered => Hovered, ControlState.Pressed => Pressed, _ => 1 };
+        var wanted = state switch { ControlState.Hovered => 1 + Reach, ControlState.Pressed => 1 - Reach, _ => 1 };
         if (swell == wanted) return;
         swell = MathF.Abs(swell - wanted) < 0.002f ? wanted : float.Lerp(swell, wanted, step);
         Rect.LocalScale = new Vector3(swell);

@@ -29,7 +29,8 @@ public static class CardPage
             Ui.Burst(432).Tinted(Color.White).At(Anchor.Center, 0, Gap.Large),
             roster.cardSpriteImage = Ui.Icon(size: 400).At(Anchor.Center, 0, Gap.Large),
             look.Padlock = Ui.Icon(Glyphs.Lock, 144).Owner,
-            Ui.Pill(Ui.Icon(Glyphs.Star), roster.cardLvText = Ui.Heading()).Sized(168, 44).At(Anchor.TopLeft, Gap.Large, -Gap.Medium),
+            Ui.Pill(Ui.Icon(Glyphs.Star), roster.cardLvText = Ui.Heading())
+                .Sized(168, 44).At(Anchor.TopLeft, Gap.Large, -Gap.Medium),
             roster.pageText = Ui.Heading().At(Anchor.BottomRight, -Gap.Large, Gap.Huge),
             story.At(Anchor.BottomLeft, Gap.Medium, Gap.Large),
             Ui.Pressable(roster.histroyImage, roster.MouseExitHisImage),
@@ -41,7 +42,8 @@ public static class CardPage
         var roster = menu.Roster;
         var upgrade = Ui.Button("Upgrade", roster.UpgradeButton, Palette.Energy).High(72)
             .Holding(Ui.Pill(Ui.Icon(MoneyIcons.Coin), look.Price = Ui.Heading()).Wide(136).At(Anchor.Right, -Gap.Medium, 3));
-        look.Offer = upgrade.Owner.Children[0].Require<Label>().Aligned(Anchor.Left).Fill(new Insets(Gap.Large, 2, Gap.Medium, 10));
+        look.Offer = upgrade.Owner.Children[0].Require<Label>().Aligned(Anchor.Left)
+            .Fill(new Insets(Gap.Large, 2, Gap.Medium, 10));
         return Ui.Panel(
             roster.cardDesText = Ui.Heading().Wrapped().High(112),
             Statistic("Health", HallArt.Heart, Palette.Danger,
@@ -51,7 +53,8 @@ public static class CardPage
             Ui.Spacer(), upgrade, Selection(menu), LockedTip(roster).At(Anchor.Top, 0, -80)).Sized(496, 572);
     }
 
-    private static SceneObject Statistic(string name, Picture icon, Color color, out Label value, out Label gain, out ParticleEmitter effect) =>
+    private static SceneObject Statistic(
+        string name, Picture icon, Color color, out Label value, out Label gain, out ParticleEmitter effect) =>
         Ui.Card(
             Ui.Icon(icon, 60), Ui.Heading(name).Aligned(Anchor.Left).Wide(88),
             gain = Ui.Heading().Tinted(Palette.Go).Aligned(Anchor.Right).Grow(),

@@ -35,14 +35,14 @@ public static class HallArt
     private static void Window(Pen pen, float x)
     {
         using var place = pen.At(x, 0);
-        var glass = Path("M-104 440V210Q-100 110 0 76Q100 110 104 210V440Z");
+        var glass = Path("M-124 520V210Q-120 110 0 76Q120 110 124 210V520Z");
         pen.Matte(glass.Grown(14), Raised.Light());
         pen.Flat(glass, Ink.Down(Blue, Energy, Ice, Cream));
         using var inside = pen.Inside(glass);
         pen.Cloud(-50, 250, 0.5f);
         pen.Cloud(80, 180, 0.4f);
-        pen.Mountain(40, 440, 0.6f, Blue.Light());
-        pen.Hill("M-110 410Q-30 380 110 420V450H-110Z", Grass);
+        pen.Mountain(50, 470, 0.7f, Blue.Light());
+        pen.Hill("M-130 450Q-30 420 130 460V530H-130Z", Grass);
     }
 
     private static void Pillar(Pen pen, float x)

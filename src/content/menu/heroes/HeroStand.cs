@@ -9,7 +9,8 @@ public sealed class HeroStand : Component
 
     private Animator model = null!;
 
-    protected override void OnCreate() => model = new Template("Model", () => HeroModels.Build(Id)).Instantiate(Owner).Require<Animator>();
+    protected override void OnCreate() =>
+        model = new Template("Model", () => HeroModels.Build(Id)).Instantiate(Owner).Require<Animator>();
 
     protected override void OnEnable() => Run(Cheer());
 

@@ -5,8 +5,8 @@ public static class HeroStudio
 {
     public static (SceneObject Studio, Camera Camera) Build()
     {
-        SceneObject[] stands =
-            [.. Enumerable.Range(0, HeroModels.Count).Select(id => new SceneObject($"Hero{id}").With(new HeroStand { Id = id }).Inactive())];
+        var stands = Enumerable.Range(0, HeroModels.Count)
+            .Select(id => new SceneObject($"Hero{id}").With(new HeroStand { Id = id }).Inactive()).ToArray();
         var models = new SceneObject("Models").With(new CharacterWork { Models = stands }).Holding(stands);
         var camera = new SceneObject("Camera").Add(new Camera { Offscreen = true, Subject = models, FieldOfView = 28 });
         camera.Transform.Position = new Vector3(-1.4f, 2.3f, 6.6f);

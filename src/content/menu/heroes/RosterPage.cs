@@ -3,7 +3,7 @@ namespace Spinhold.Content;
 /// <summary>Every hero's tile, beside the selected hero on a podium.</summary>
 public static class RosterPage
 {
-    private const float TileWidth = 128, TileHeight = 180;
+    private const float TileWidth = 128, TileHeight = 180, DealStep = 0.02f, DealFlight = 0.25f;
 
     public static SceneObject Build(MenuParts menu, Camera camera)
     {
@@ -13,17 +13,31 @@ public static class RosterPage
         back.Clicked += () => HeroScreens.EndGuardPicking(selection.village);
         return Ui.Group(
             Podium(selection, camera).At(Anchor.Center, -424, -32),
-            Ui.Grid(6, TileWidth, TileHeight, roster.slots).On(Skins.Well).Padded(Gap.Medium).At(Anchor.Center, 200, -36).Entering(),
+            Dealt(roster.slots).At(Anchor.Center, 200, -36),
             HeroScreens.Header(back, roster.titleText = Ui.Title(),
                 selection.moneyMenuText = Ui.Body(), selection.gemMenuText = Ui.Body()));
+    }
+
+    // One after another, which also spreads the painting of the portraits over many frames.
+    private static SceneObject Dealt(RosterSlot[] tiles)
+    {
+        var cells = tiles.Select((tile, id) => Ui.Node($"Cell{id}").Holding(tile)).ToList();
+        var deal = new AnimationClip("Deal", DealStep * (tiles.Length + 1) + DealFlight);
+        foreach (var (id, cell) in cells.Index())
+        {
+            var due = DealStep * (id + 1);
+            deal.Fade(cell.Name, (due, 0), (due + DealStep, 1))
+                .Scale(cell.Name, (due, 0.5f), (due + DealFlight, 1, Ease.OutBack));
+        }
+        return Ui.Grid(6, TileWidth, TileHeight, cells).On(Skins.Well).Padded(Gap.Medium).With(new Animator().State(deal));
     }
 
     private static SceneObject Podium(UIManager selection, Camera camera)
     {
         var name = Ui.Heading().Tinted(Palette.Gold);
-        var start = Ui.Button(Ui.Title("START"), selection.StartButton, Palette.Go).Sized(280, 80).At(Anchor.Bottom).OnKey(Key.Enter)
-            .Holding(Ui.Icon(MenuIcons.Map, 80).At(Anchor.Left, -Gap.Medium, Gap.Small));
-        var note = Ui.Row(Ui.Icon(MenuIcons.Shield), Ui.Heading("Pick a guard")).On(Skins.CardOf(Palette.Blue)).Sized(280, 80).At(Anchor.Bottom);
+        var start = Ui.Button(Ui.Title("START"), selection.StartButton, Palette.Go).Sized(280, 80).At(Anchor.Bottom)
+            .OnKey(Key.Enter).Holding(Ui.Icon(MenuIcons.Map, 80).At(Anchor.Left, -Gap.Medium, Gap.Small));
+        var note = Ui.Row(Ui.Icon(MenuIcons.Shield), Ui.Heading("Pick a guard")).On(Skins.Well).Sized(280, 80).At(Anchor.Bottom);
         return Ui.Node("Podium", 400, 600).Holding(
             Ui.Picture(HallArt.Podium, 320, 120).At(Anchor.Bottom, 0, 88),
             Ui.Node("Hero", 416, 480).At(Anchor.Bottom, 0, 112).Add(new CameraView { Camera = camera }),
@@ -42,12 +56,15 @@ public static class RosterPage
             Ui.Icon(Skins.Burst, 120).Tinted(Color.White.WithAlpha(0.6f)).At(Anchor.Top, 0, -4),
             slot.Portrait = Ui.Icon(size: 120).At(Anchor.Top, 0, -6),
             Ui.Small(card.locked ? "???" : card.cardName).Strong().Tinted(Palette.Cream).Sized(120, 24).At(Anchor.Bottom, 0, 34),
-            Ui.Gauge(slot.BarFill = Ui.Filling(Palette.Go), slot.BarText = Ui.Small()).Sized(116, 26).At(Anchor.Bottom, 0, 10),
-            Ui.Icon(Glyphs.Star, 44).At(Anchor.TopLeft, -6, 6).Holding(slot.LevelText = Ui.Small().Strong().Tinted(Palette.Cream).Fill(Gap.Small)),
+            Ui.Gauge(slot.BarFill = Ui.Filling(Palette.Go), slot.BarText = Ui.Small())
+                .Named("Experience Bar").Sized(116, 26).At(Anchor.Bottom, 0, 10),
+            Ui.Icon(Glyphs.Star, 44).Named("Level Image").At(Anchor.TopLeft, -6, 6)
+                .Holding(slot.LevelText = Ui.Small().Strong().Tinted(Palette.Cream).Fill(Gap.Small)),
             chosen, posted);
         if (card.locked) tile.Holding(Ui.Icon(Glyphs.Lock, 56).At(Anchor.Center, 0, Gap.Medium));
-        return Ui.Pressable(tile.With(
+        tile.With(
             new ShownWhile { Target = chosen, Holds = () => GameManager.instance.playerID == id },
-            new ShownWhile { Target = posted, Holds = () => Holdings.Guards.Contains(id) }), Ui.Call(selection.SelectCharacter, id));
+            new ShownWhile { Target = posted, Holds = () => Holdings.Guards.Contains(id) });
+        return Ui.Pressable(tile, Ui.Call(selection.SelectCharacter, id));
     });
 }

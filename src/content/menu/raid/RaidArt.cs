@@ -24,9 +24,14 @@ public static class RaidArt
     public static readonly Picture Fireball = Art.Icon(pen =>
     {
         pen.OutlineWidth = 1.2f;
-        pen.Flat(Star(50, 50, 47, 11, 0.62f).Rounded(2), Ink.Radial(Orange, Orange, Danger));
-        pen.Fill(Star(50, 50, 35, 9, 0.6f).Turned(14).Rounded(2), Gold);
-        pen.Fill(Star(50, 50, 22, 7, 0.6f).Rounded(2), Cream);
+        pen.Glow(50, 50, 50, Cream);
+        pen.Fill(Star(50, 50, 50, 14, 0.55f), Ink.Radial(Gold, Gold, Color.White));
+        pen.Matte(Billow(25, 13, 7) + Billow(31, 7, 5).Turned(30), Danger);
+        pen.Fill(Billow(20, 12, 6).Turned(20), Ink.Radial(Gold, Gold, Orange));
+        pen.Fill(Billow(12, 9, 5).Moved(-1, -2), Ink.Radial(Color.White, Cream, Gold.Light()));
+
+        static Shape Billow(float reach, float puff, int count) =>
+            Circle(50, 50 - reach, puff).Around(count) + Circle(50, 50, reach);
     });
 
     public static readonly Picture Brick = Art.Icon(pen =>

@@ -33,7 +33,8 @@ public static class RaidBlows
     public static SceneObject Block(RandomVillage raid)
     {
         var block = raid.BlockShield = Ui.Node("Block").Holding(
-            Ui.Icon(RaidArt.Ward, 360).Named("Ward"), Ui.Icon(MenuIcons.Shield, 190).Named("Shield"), Effects.Sparks(Palette.Ice, 220),
+            Ui.Icon(RaidArt.Ward, 360).Named("Ward"), Ui.Icon(MenuIcons.Shield, 190).Named("Shield"),
+            Effects.Sparks(Palette.Ice, 220),
             Ui.Title("Blocked!").Enlarged().Tinted(Palette.Ice).At(Anchor.Center, 0, 130).Entering());
         var hold = new AnimationClip("Hold", 0.9f)
             .Drive(_ => block.Over(Aim(raid.idBuilding)), (0, 0))
@@ -52,16 +53,33 @@ public static class RaidBlows
             .Drive(drop => valley.Rect.AnchoredPosition = new Vector2(0, drop), (0, 0), (0.04f, -22), (0.8f, 0, Ease.Elastic));
         var smoke = Particles(SiteArt.Puff, new()
         {
-            Bursts = [(0, 12)], Rate = 7, Duration = 6, Shape = EmitterShape.Fan(140, 50), Speed = (40, 240), Drag = 2, Gravity = -150,
-            Life = (1, 1.8f), Size = (60, 120), Spin = (-40, 40), Colors = [Palette.Iron, Palette.Iron.Shade(2), Palette.Stone],
+            Bursts = [(0, 12)],
+            Rate = 7,
+            Duration = 6,
+            Shape = EmitterShape.Fan(140, 50),
+            Speed = (40, 240),
+            Drag = 2,
+            Gravity = -150,
+            Life = (1, 1.8f),
+            Size = (60, 120),
+            Spin = (-40, 40),
+            Colors = [Palette.Iron, Palette.Iron.Shade(2), Palette.Stone],
             SizeOverLife = new((0, 0.4f), (1, 1, Ease.Out)),
         });
         var bricks = Particles(RaidArt.Brick, new()
         {
-            Bursts = [(0, 26)], Duration = 0.1f, Shape = EmitterShape.Fan(170, 30), Speed = (400, 950), Gravity = 1800,
-            Life = (0.7f, 1.1f), Size = (20, 44), Spin = (-500, 500), Colors = [Color.White, Palette.Wood, Palette.Ruby],
+            Bursts = [(0, 26)],
+            Duration = 0.1f,
+            Shape = EmitterShape.Fan(170, 30),
+            Speed = (400, 950),
+            Gravity = 1800,
+            Life = (0.7f, 1.1f),
+            Size = (20, 44),
+            Spin = (-500, 500),
+            Colors = [Color.White, Palette.Wood, Palette.Ruby],
         });
-        return Ui.Node("Explosion").Holding(smoke, bricks, Effects.CoinFountain(), Ui.Icon(RaidArt.Fireball, 420).Named("Fireball"))
+        return Ui.Node("Explosion")
+            .Holding(smoke, Ui.Icon(RaidArt.Fireball, 440).Named("Fireball"), bricks, Effects.CoinFountain())
             .With(new Animator().State(blast));
     }
 

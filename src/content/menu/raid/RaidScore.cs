@@ -12,7 +12,8 @@ public static class RaidScore
     private static SceneObject Score(RandomVillage raid)
     {
         raid.TotalCoin = Ui.Title().Enlarged().Tinted(Palette.Gold).Sized(240, 72);
-        var total = Ui.Row(Ui.Icon(MoneyIcons.Coin, 64), raid.TotalCoin).On(Skins.CardOf(Palette.Panel)).Padded(Gap.Large, Gap.Medium);
+        var total = Ui.Row(Ui.Icon(MoneyIcons.Coin, 64), raid.TotalCoin)
+            .On(Skins.CardOf(Palette.Panel)).Padded(Gap.Large, Gap.Medium);
         var verdict = Ui.Heading();
         var enter = new AnimationClip("Enter", 0.5f)
             .At(0, () => verdict.Text = raid.Block ? "Their shield held, but you grabbed a purse." : "A direct hit!")
@@ -28,8 +29,16 @@ public static class RaidScore
         new ScreenParticles { Tumbles = true },
         new ParticleEmitter
         {
-            Bursts = [(0, 50)], Rate = 60, Duration = 2, Shape = EmitterShape.Volume(new Vector3(1700, 60, 0), -Vector3.UnitY),
-            Speed = (150, 460), Gravity = 60, Life = (2, 3), Size = (10, 18), Angle = (0, 180), Spin = (-260, 260),
+            Bursts = [(0, 50)],
+            Rate = 60,
+            Duration = 2,
+            Shape = EmitterShape.Volume(new Vector3(1700, 60, 0), -Vector3.UnitY),
+            Speed = (150, 460),
+            Gravity = 60,
+            Life = (2, 3),
+            Size = (10, 18),
+            Angle = (0, 180),
+            Spin = (-260, 260),
             Colors = [Palette.Gold, Palette.Danger, Palette.Energy, Palette.Go, Palette.Pink],
         }).Inactive();
 

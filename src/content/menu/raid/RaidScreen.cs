@@ -21,7 +21,9 @@ public static class RaidScreen
         var hint = Ui.Row(Ui.Heading("Choose a building to strike!")).On(Skins.Pill).Padded(Gap.Huge, Gap.Small)
             .At(Anchor.Bottom, 0, Gap.Huge).Entering();
         return menu.Panel(HubPanel.Raid, Ui.Group(valley, Nameplate(raid), hint, RaidScore.Build(raid)).Named(nameof(RaidScreen))
-            .With(raid, new ShownWhile { Target = hint, Holds = () => raid.Swords.IsRunning && raid.Swords.IsIn(RaidBlows.Ready) }));
+            .With(raid, new ShownWhile { Target = hint, Holds = IsAiming }));
+
+        bool IsAiming() => raid.Swords.IsRunning && raid.Swords.IsIn(RaidBlows.Ready);
     }
 
     private static RandomBuilding Building(int slot, SceneObject valley) => Ui.Wired<RandomBuilding>(building =>

@@ -1,6 +1,6 @@
 namespace Spinhold.Content;
 
-/// <summary>A slot's place in the village: its sign, its building, and the hammers and dust out of which each stage rises.</summary>
+/// <summary>A slot's place in the village: its sign, its building, and the dust out of which each stage rises.</summary>
 public static class BuildingPlot
 {
     private const float Hidden = 0.9f, Done = 1.8f;
@@ -41,11 +41,23 @@ public static class BuildingPlot
         new ScreenParticles { Picture = SiteArt.Puff },
         new ParticleEmitter
         {
-            Bursts = [(0, 12), (Hidden, 14)], Rate = 34, Duration = Hidden + 0.2f, Life = (0.5f, 0.9f), Speed = (40, 260), Drag = 2.5f,
-            Shape = EmitterShape.Volume(new Vector3(220, 24, 0), Vector3.UnitY), Size = (60, 120), Angle = (-30, 30), Spin = (-50, 50),
-            Colors = [Palette.Cream, Palette.Sand, Color.White], SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.Out), (1, 0.7f)),
+            Bursts = [(0, 12), (Hidden, 14)],
+            Rate = 34,
+            Duration = Hidden + 0.2f,
+            Life = (0.5f, 0.9f),
+            Shape = EmitterShape.Volume(new Vector3(220, 24, 0), Vector3.UnitY),
+            Size = (60, 120),
+            Speed = (40, 260),
+            Drag = 2.5f,
+            Angle = (-30, 30),
+            Spin = (-50, 50),
+            Colors = [Palette.Cream, Palette.Sand, Color.White],
+            SizeOverLife = new((0, 0.3f), (0.3f, 1, Ease.Out), (1, 0.7f)),
         });
 
     private static Keyframe[] Blows(float delay) =>
-        [.. Enumerable.Range(0, 9).Select(i => (Keyframe)(delay + 0.12f * i, i % 2 == 0 ? 30 : -35, i % 2 == 0 ? Ease.Out : Ease.In))];
+    [
+        .. Enumerable.Range(0, 5).Select(blow => delay + 0.24f * blow)
+            .SelectMany(time => new Keyframe[] { (time, 30, Ease.Out), (time + 0.12f, -35, Ease.In) }),
+    ];
 }

@@ -20,8 +20,9 @@ public static class Landscape
         using (pen.At(Surroundings.X, Surroundings.Y)) draw(pen);
     }, name);
 
-    public static SceneObject Of(Picture picture, params IEnumerable<IScenePart> pieces) => Ui.Node(picture.Name, Whole.X, Whole.Y)
-        .With(new Image { Picture = picture, BlocksPointer = true }, new WindowCover()).Holding(pieces);
+    public static SceneObject Of(Picture picture, params IEnumerable<IScenePart> pieces) =>
+        Ui.Node(picture.Name, Whole.X, Whole.Y)
+            .With(new Image { Picture = picture, BlocksPointer = true }, new WindowCover()).Holding(pieces);
 
     /// <summary>Puts the middle of a piece on a point.</summary>
     public static T Over<T>(this T piece, Vector2 point) where T : IScenePart

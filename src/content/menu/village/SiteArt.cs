@@ -24,6 +24,8 @@ public static class SiteArt
         pen.Fill(Tube("M50 40V60M40 50H60", 7), Cream);
     });
 
+    public static readonly Picture GuardsShadow = Art.Sized(100, 26, pen => pen.Shadow(50, 13, 50));
+
     /// <summary>The patch of meadow on which the building panel shows a stage.</summary>
     public static readonly Picture Showground = Art.Sized(216, 240, pen =>
     {

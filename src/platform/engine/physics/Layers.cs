@@ -9,5 +9,11 @@ public enum Layers
     Ground = 2,
     Characters = 4,
     Effects = 8,
+
+    /// <summary>Unseen walls that hold every character.</summary>
+    Fence = 16,
+
+    /// <summary>Unseen walls that hold only the computer's characters: a player's controller does not meet them.</summary>
+    Pen = 32,
     All = ~0,
 }

@@ -14,12 +14,16 @@ public sealed class FollowCamera : Component
     /// <summary>How quickly it catches up, per second.</summary>
     public float Stiffness = 7;
 
+    /// <summary>It follows no lower than this, and so stays above the ground when its target falls off the world.</summary>
+    public float Floor = float.NegativeInfinity;
+
     private Vector3? focus;
 
     protected override void OnLateFrame()
     {
         if (Follow is null || !Follow.Owner.Exists()) return;
-        focus = Vector3.Lerp(focus ?? Follow.Position, Follow.Position, Maths.Approach(Stiffness, Clock.Delta));
+        var goal = Follow.Position with { Y = MathF.Max(Floor, Follow.Position.Y) };
+        focus = Vector3.Lerp(focus ?? goal, goal, Maths.Approach(Stiffness, Clock.Delta));
         Transform.Position = focus.Value + Offset;
         Transform.LookAt(focus.Value + Aim);
     }

@@ -22,7 +22,7 @@ public static partial class BuildingArt
     public static readonly Picture Ruin = OnPlot(nameof(Ruin), pen =>
     {
         pen.Fill(Oval(0, 0, 140, 24), Ink.Radial(Outline.WithAlpha(0.8f), Outline.WithAlpha(0.5f), Outline.WithAlpha(0)));
-        Campfire(pen, 6, -30, 104);
+        Campfire(pen, 6, -8, 124);
         using (pen.Washed(Night.WithAlpha(0.35f)))
         {
             pen.Matte(Tube("M-70-30L-14-128M70-20L34-104", 11), Leather);

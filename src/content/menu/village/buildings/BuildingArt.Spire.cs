@@ -29,7 +29,8 @@ public static partial class BuildingArt
     private static void WizardsTower(Pen pen, int stage, Color roofs)
     {
         var height = 32f + 35 * stage;
-        var halo = Oval(0, -0.62f * height, 128, 22).Turned(-12, 0, -0.62f * height);
+        var waist = -0.62f * height;
+        var halo = Oval(0, waist, 128, 22).Turned(-12, 0, waist);
         if (stage == Finest) pen.Line(halo, Gold.Light(), 7);
         if (stage >= 4) Turret(pen, 62, -0.36f * height, roofs);
         if (stage >= 5) Turret(pen, -62, -0.52f * height, roofs);
@@ -45,7 +46,7 @@ public static partial class BuildingArt
         WizardsHat(pen, 0, -height, stage == 2 ? 0.85f : 1, roofs);
         if (stage < Finest) return;
 
-        using (pen.Outside(Rect(-160, -0.62f * height - 100, 320, 100).Turned(-12, 0, -0.62f * height))) pen.Line(halo, Gold.Light(), 7);
+        using (pen.Outside(Rect(-160, waist - 100, 320, 100).Turned(-12, 0, waist))) pen.Line(halo, Gold.Light(), 7);
         pen.Shard(-132, -58, 0.6f, Pink, -12);
         pen.Shard(128, -196, 0.55f, Energy, 14);
     }

@@ -1,0 +1,98 @@
+using Norvo;
+using Norvo.Scriptable;
+using Norvo.UI;
+
+namespace Spinhold.Backend.Tests;
+
+/// <summary>What a journey cannot reach: answers that arrive late, and lists longer than their pools.</summary>
+public class SocialScreenTests : ScreenTest
+{
+    private static ChatPrefabs Chats => NorvoScriptable.Require<ChatPrefabs>();
+
+    [Fact]
+    public void TheHistoryOfARoomThatWasLeftIsNotShownInTheNext()
+    {
+        Enter();
+        Write(ChatTitle.SERVER, "elsewhere");
+        var window = Open<GlobalChatWindow>(Chats.ChatWindow);
+
+        window.OnTitleSelected("server");
+        Settle();
+        Assert.Single(Shown<SimpleChatMessage>(window));
+
+        window.OnTitleSelected("server");
+        Wire.Refuse(AzureFunctions.AzureGetTableMethod);
+        window.OnTitleSelected("regional");
+        Settle();
+        Assert.Empty(Shown<SimpleChatMessage>(window));
+    }
+
+    [Fact]
+    public void AFullChatDropsItsOldestRowShowsAllOfItsNewestAndStopsPollingWhenClosed()
+    {
+        Enter();
+        for (var number = 0; number < NorvoConstants.MaxChatHistory; number++) Write(ChatTitle.GLOBAL, $"#{number}");
+        var window = Open<GlobalChatWindow>(Chats.ChatWindow);
+
+        Write(ChatTitle.GLOBAL, new string('W', 256));
+        Poll();
+
+        var rows = Shown<SimpleChatMessage>(window).ToList();
+        var (newest, scroll) = (rows[^1].Body, window.ChatUI.Scroller.Scroll);
+        Assert.Equal(NorvoConstants.MaxChatHistory, rows.Count);
+        Assert.EndsWith("] #1", rows[0].Body.PlainText);
+        Assert.EndsWith("WWW", newest.PlainText);
+        Assert.Equal(newest.PreferredHeight, newest.Rect.Height, tolerance: 0.5f);
+        Assert.Equal(scroll.Range, scroll.Offset, tolerance: 0.5f);
+
+        window.Owner.SetActive(false);
+        Wire.Sent.Clear();
+        Poll();
+        Assert.Empty(Wire.Sent);
+    }
+
+    [Fact]
+    public void ALateNameNeverFillsARowThatShowsSomeoneElse()
+    {
+        var player = Enter();
+        var row = Open<ClanUserUI>(NorvoScriptable.Require<ClanPrefabs>().ClanUser);
+        row.Display(new() { ProfileId = player });
+        Settle();
+        Assert.NotEqual("", row.DisplayName.Text);
+
+        row.Display(new() { ProfileId = player });
+        row.Display(new() { ProfileId = "gone" });
+        Settle();
+
+        Assert.Equal("", row.DisplayName.Text);
+    }
+
+    [Theory]
+    [InlineData("3", true)]
+    [InlineData("0", false)]
+    [InlineData("many", false)]
+    public void ADialogHasABadgeOnlyForANumberOfUnreadMessages(string unread, bool hasBadge)
+    {
+        Enter();
+        var row = Open<DialogUI>(NorvoScriptable.Require<FriendsPrefabs>().DialogUI);
+
+        row.Display(new() { UnreadCount = unread });
+
+        Assert.Equal(hasBadge, row.BadgeBody.IsActive);
+    }
+
+    private void Write(ChatTitle room, string text)
+    {
+        using var chat = NorvoModule.Get<NorvoChat>().GetOrCreateChat(room);
+        Succeed<SendMessageResult>(answer => chat.SendMessage(MessageBody.SimpleFromText(text), answer));
+    }
+
+    private void Poll()
+    {
+        for (var turn = 0; turn < 3; turn++)
+        {
+            GameLoop.Step(0.25f);
+            Settle();
+        }
+    }
+}

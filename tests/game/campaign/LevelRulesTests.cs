@@ -1,0 +1,92 @@
+using System.Numerics;
+using Spinhold.Engine;
+
+namespace Spinhold.Game.Tests;
+
+public sealed class LevelRulesTests : CampaignTest
+{
+    [Theory, InlineData("Loyal Wood 3", 5), InlineData("Lava Core 2", 12), InlineData("Town Map", 30)]
+    public void EachKillPaysOnceAndTheBossEndsTheLevel(string level, int rate)
+    {
+        PreferenceStore.SetInt(Keys.Gold, 1000);
+        PreferenceStore.SetInt(Keys.Golds, 70);
+        Enter(level: level);
+        var weakling = Enemy(new Vector3(10, 0, 0), health: 10);
+        Enemy(new Vector3(-10, 0, 0));
+
+        Strike(weakling, 10, byHero: true);
+        Strike(weakling, 10, byHero: true);
+        Seconds(0.5f);
+        Assert.Equal((rate, false), (Hud.CurrentGold, Hud.LevelComplete));
+
+        Strike(Boss, Sturdy, byHero: true);
+        Seconds(1);
+        var gold = rate * 201;
+        Assert.Equal((1000 + gold, 70 + gold, $"{gold}"), (Holdings.Coins, PreferenceStore.GetInt(Keys.Golds), Hud.Reward.Text));
+        Assert.Equal((true, false, 0f), (Shows(TimeCanvas.WinPanel), Shows(TimeCanvas.UntilWon), Clock.Scale));
+        Assert.True(RandomAttack.IsLevelEnd);
+    }
+
+    [Theory]
+    [InlineData(0, 59, "1 : 0", 65, 4), InlineData(0, 4, "0 : 5", 90, 5), InlineData(1, 58, "1 : 59", 65, 4)]
+    [InlineData(4, 30, "4 : 31", 10, 1), InlineData(7, 0, "7 : 1", 0, 0)]
+    public void TheScoreGoesByTheWholeMinutes(int minutes, int seconds, string clock, float score, int stars)
+    {
+        PreferenceStore.SetFloat("Loyal Wood 1", 40);
+        Enter(wait: 0.5f);
+        (Hud.Minutes, Hud.Seconds) = (minutes, seconds);
+        Seconds(1);
+        Boss.Owner.Destroy();
+        Seconds(2);
+
+        Assert.Equal((clock, score), (Hud.TimerTxt.Text, PreferenceStore.GetFloat("Loyal Wood 1")));
+        Assert.Equal(stars, Hud.Stars.Count(star => star.IsActive));
+    }
+
+    [Fact]
+    public void APauseHoldsAnAimedSkillAndARestartRunsAgain()
+    {
+        Enter();
+        InputFeed.Press(Key.Digit1);
+        Frames(3);
+        Tap(Key.Escape);
+        InputFeed.Release(Key.Digit1);
+        Seconds(2);
+        Assert.Equal((0f, 5, false), (Clock.Scale, Hud.Seconds, Actions.C1));
+
+        Hud.RestartButton();
+        Seconds(2.5f);
+        Assert.Equal("0 : 2", Hud.TimerTxt.Text);
+    }
+
+    [Fact]
+    public void TheSettingsAreStoredAndShownInTheNextLevel()
+    {
+        Enter(wait: 0.1f);
+        Assert.Equal((1f, 1f), (Hud.slider.Value, Hud.soundSlider.Value));
+        (Hud.slider.Value, Hud.soundSlider.Value) = (0.25f, 0.5f);
+        Hud.lowt.IsOn = true;
+
+        Enter(wait: 0.1f);
+        Assert.Equal((0.25f, 0.25f, 0.5f), (Hud.ac!.Volume, Hud.slider.Value, Hud.soundSlider.Value));
+        Assert.Equal((2, QualityLevel.Low, true), (PreferenceStore.GetInt(Keys.Graphic), Quality.Level, Hud.lowt.IsOn));
+        Hud.GraphicsToggle(1);
+        Assert.Equal((QualityLevel.Medium, false), (Quality.Level, Hud.lowt.IsOn));
+    }
+
+    [Theory]
+    [InlineData(99, 0), InlineData(100, 1), InlineData(30_000, 2)]
+    [InlineData(79_999, 3), InlineData(80_000, 5), InlineData(150_000, 6)]
+    public void TheMapOpensWithTheGoldEarned(int earned, int opened)
+    {
+        PreferenceStore.SetInt(Keys.Golds, earned);
+        Scenes.Load("MapSelection");
+        Frames(3);
+
+        var map = World.FindByType<MapSelection>()!;
+        string[] regions = ["Map2Button", "Map3Button", "Map4Button", "Map5Button", "OpenTownMapButton", "KindomMapButton"];
+        var usable = regions.Select(name => map.Owner.Find(name)!.Require<Button>().IsUsable);
+        Assert.Equal(regions.Select((_, index) => index < opened), usable);
+        Assert.Equal(regions.Length - opened, map.Owner.Children.Count(child => child.IsActive && child.Name.EndsWith(" lock")));
+    }
+}

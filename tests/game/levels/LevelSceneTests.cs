@@ -1,0 +1,63 @@
+using Spinhold.Content;
+
+namespace Spinhold.Game.Tests;
+
+public sealed class LevelSceneTests : LevelTest
+{
+    public static TheoryData<string> Levels => [.. CampaignLevels.All];
+
+    [Theory, MemberData(nameof(Levels))]
+    public void TheHeroLandsUnnoticedOnGroundAndWalksToTheBoss(string level)
+    {
+        Enter(level);
+        var (hero, boss) = (Hero, Boss);
+
+        Assert.True(hero.Require<MovementScript>().groundedPlayer);
+        Assert.False(TimeCanvas.Counter!.LevelComplete);
+        Assert.All(World.FindAllByType<EnemyAi>(), enemy =>
+        {
+            Assert.Equal(AIState.Idle, enemy.followState);
+            Assert.True(Navigation.CanWalk(enemy.Transform.Position, hero.Transform.Position), $"{enemy.Owner} is shut in.");
+        });
+
+        RemoveEnemiesBut(boss);
+        var walked = Steer(pilot => pilot.WalkAround(boss.Transform.Position), () => Health.Value < Health.Max, 45);
+
+        Assert.True(walked, $"The hero is stuck at {hero.Transform.Position}, or the boss does no harm.");
+        Assert.InRange(Vector3.Distance(hero.Transform.Position, boss.Transform.Position), 0,
+            boss.Require<EnemyAi>().detectRange);
+    }
+
+    [Fact]
+    public void TheGapInABridgesRailsLetsTheHeroFallAndHoldsTheBoss()
+    {
+        Enter(CampaignLevels.All[0]);
+        var middle = new LevelScene(0).Route.Bridges[0].Middle;
+
+        Assert.InRange(PushedSideways(Boss, middle), -0.1f, 0.1f);
+        Boss.Transform.Position = default;
+        Assert.InRange(PushedSideways(Hero, middle + Vector3.UnitZ * 3), -0.1f, 0.1f);
+        Assert.True(PushedSideways(Hero, middle) < -2);
+
+        static float PushedSideways(SceneObject who, Vector3 from)
+        {
+            who.Transform.Position = from;
+            for (var step = 0; step < 100; step++) who.Require<CharacterController>().Move(new Vector3(0.1f, -0.1f, 0.013f));
+            return who.Transform.Position.Y;
+        }
+    }
+
+    [Fact]
+    public void ABeatenPestComesBack()
+    {
+        Enter(CampaignLevels.All[0]);
+        var pest = World.FindByName("Slime")!;
+        RemoveEnemiesBut(pest);
+
+        Steer(pilot => pilot.Fight(), () => pest.IsDestroyed, 30);
+        Assert.Null(World.FindByName("Slime"));
+        Seconds(16);
+
+        Assert.Equal(Sides.Enemy, World.FindByName("Slime")?.Tag);
+    }
+}

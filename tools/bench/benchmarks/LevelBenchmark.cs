@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Spinhold.Drive;
+
+namespace Spinhold.Bench;
+
+/// <summary>The busiest level at the default quality, fought through from a cold start as a player meets it.</summary>
+internal sealed class LevelBenchmark() : Benchmark("level")
+{
+    private const string Busiest = "Town Map";
+    private const int ArrivalFrames = 320, FightFrames = 3000;
+
+    public override void Run(Report report)
+    {
+        using var game = new BenchGame();
+        var empty = game.MeasureEmptyWindow();
+        report.Figure("loading, with the first frames drawn", Load(game, Busiest), "ms", atMost: 1000);
+        game.Measure(ArrivalFrames);
+
+        var hero = World.FindByType<PlayerHealth>()!;
+        using var pilot = new Pilot(hero.Owner);
+        var fight = game.Measure(FightFrames, between: () =>
+        {
+            hero.Player.RestartHealth();
+            if (InputFeed.IsDrained) pilot.Fight();
+        });
+        report.Figure("empty window, median frame", empty.FrameMedianMs, "ms");
+        report.Figure("fight, median frame", fight.FrameMedianMs, "ms");
+        report.Figure("fight against empty window", fight.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 12);
+        report.Figure("logic, 99th percentile", fight.LogicP99Ms, "ms", atMost: 2);
+        report.Figure("allocated per frame", fight.BytesPerFrame, "bytes", atMost: 4095);
+        report.Figure("loading, slowest of all levels", CampaignLevels.All.Max(level => Load(game, level)), "ms", atMost: 1000);
+    }
+
+    private static double Load(BenchGame game, string level)
+    {
+        var loading = Stopwatch.StartNew();
+        Scenes.Load(level);
+        game.Measure(2);
+        return loading.Elapsed.TotalMilliseconds;
+    }
+}

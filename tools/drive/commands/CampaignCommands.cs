@@ -1,0 +1,60 @@
+using Spinhold.Content;
+
+namespace Spinhold.Drive;
+
+internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
+{
+    private const float LongestWalk = 60;
+
+    private static SceneObject Hero => World.FindByTag("Player") ?? throw new CommandFailure("there is no hero");
+
+    /// <summary>Answers "won", "defeated" or "fighting", with the seconds it took and the health that is left.</summary>
+    public string Fight(float seconds = 300)
+    {
+        var (hero, began) = (Hero, Clock.Time);
+        Steer(pilot => pilot.Fight(), _ => Pilot.Boss is null, seconds);
+        var outcome = !hero.IsActive ? "defeated" : Pilot.Boss is null ? "won" : "fighting";
+        return $"{outcome} {Clock.Time - began:0} {hero.Require<PlayerHealth>().Player.Health.Value}";
+    }
+
+    /// <summary>Walks up to the nearest enemy, or to the boss, and strikes no blow.</summary>
+    public void Approach(string whom = "enemy")
+    {
+        Vector3 Goal(Pilot pilot) => (whom == EnemyDamage.BossName ? Pilot.Boss : pilot.NearestEnemy)?.Transform.Position
+            ?? throw new CommandFailure($"there is no {whom}");
+
+        Arrive(pilot => pilot.WalkAround(Goal(pilot)), pilot => pilot.DistanceTo(Goal(pilot)) < 4);
+    }
+
+    /// <summary>Fights its way to the middle of the level's first bridge, where the rails have a gap.</summary>
+    public void Bridge()
+    {
+        var goal = new LevelScene(Scenes.Current!.Position - LevelScene.FirstPosition).Route.Bridges[0].Middle;
+        Arrive(pilot => pilot.FightTowards(goal), pilot => pilot.DistanceTo(goal) < 0.5f);
+    }
+
+    private void Arrive(Action<Pilot> act, Func<Pilot, bool> arrived)
+    {
+        var hero = Hero;
+        if (!Steer(act, arrived, LongestWalk) || !hero.IsActive) throw new CommandFailure("the hero did not get there");
+    }
+
+    /// <summary>Lets a pilot act each frame until it is done, the hero is out of the game or the time is up.</summary>
+    private bool Steer(Action<Pilot> act, Func<Pilot, bool> done, float seconds)
+    {
+        var hero = Hero;
+        bool ended;
+        using (var pilot = new Pilot(hero))
+        {
+            ended = Game.PassUntil(() =>
+            {
+                if (!hero.IsActive || done(pilot)) return true;
+                // Input that is still queued would make the next steps come late.
+                if (InputFeed.IsDrained) act(pilot);
+                return false;
+            }, seconds);
+        }
+        Game.Settle();
+        return ended;
+    }
+}
