@@ -61,11 +61,10 @@ public static class Bestiary
     public static Foe[] Camp =>
     [
         new("Scorpion", Pest, Crab(Raised) with { Size = 0.75f }, Violet),
-        new("Bandit", Duelist, Bandit(Ruby), Gold),
         new("Raider", Brawler, Goblin(Leaf, Night), Sand),
+        new("Bandit", Duelist, Bandit(Ruby), Gold),
         new("Lookout", Sentry, Archer(Leaf, Ruby), Danger),
         new("War Boar", Hunter, Boar(Panel), Sand),
-        new("Ogre", Brute, Ogre(Teal.Shade(), Ruby), Sand),
     ];
 
     public static Foe[] Town =>

@@ -55,7 +55,7 @@ public static class Bosses
         new("The Doorkeeper", Tyrant, Robot(Steel, Pink).Crowned(Ruby), Pink, Cross, Spiral, Quake, Fan);
 
     public static Foe Redscarf =>
-        new("Chief Redscarf", Warlord, Bandit(Ruby).Crowned(Ruby, 0.7f) with { Girth = 1.4f }, Gold, Fan);
+        new("Chief Redscarf", Tyrant, Bandit(Ruby).Crowned(Ruby, 0.7f) with { Girth = 1.4f }, Gold, Fan, Hex);
 
     public static Foe Usurper =>
         new("The Usurper", Tyrant, Guard(Raised, Ruby).Crowned(Ruby, 0.6f), Violet, Nova, Rain, Fissure, Quake);

@@ -56,4 +56,5 @@ public sealed record Foe(string Name, Tactic Tactic, FigureLook Look, Color Magi
 }
 
 /// <summary>What a level multiplies its enemies' health and damage by.</summary>
-public readonly record struct Might(float Health, float Damage);
+/// <param name="Gold">For a kill in the camp or the town; the regions have rates of their own.</param>
+public readonly record struct Might(float Health, float Damage, int Gold);

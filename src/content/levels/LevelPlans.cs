@@ -5,7 +5,11 @@ using static Spinhold.Content.WildBiomes;
 namespace Spinhold.Content;
 
 /// <param name="Legs">From the landing place to the boss's arena.</param>
-public sealed record LevelPlan(Biome Biome, Foe[] Foes, Foe Boss, params Leg[] Legs);
+public sealed record LevelPlan(Biome Biome, Foe[] Foes, Foe Boss, params Leg[] Legs)
+{
+    /// <summary>How hard it is, from 0. Left open, its place in the list.</summary>
+    public int? Rank { get; init; }
+}
 
 /// <summary>
 /// The campaign's levels, in the order of <see cref="CampaignLevels.All"/>. A plan is made when its level is loaded.
@@ -49,8 +53,9 @@ public static class LevelPlans
         () => new(Mainframe, Bestiary.Works, Bosses.Doorkeeper,
             Road(19, 11, 8), Bridge(25, 0, 8), Road(19, 13, 8), Span(28, 0)),
 
+        // The camp is open from the start.
         () => new(Camp, Bestiary.Camp, Bosses.Redscarf,
-            Road(22, 6, 8), Road(22, -6, 8), Bridge(24, 4, 7), Road(19, 12, 8), Arena(27, -3)),
+            Road(22, 6, 8), Road(22, -6, 8), Bridge(24, 4, 7), Arena(25, 10)) { Rank = 0 },
         () => new(Township, Bestiary.Town, Bosses.Usurper,
             Bridge(23, 0, 8), Road(19, 13, 8), Road(23, 0, 8.5f), Road(21, -8, 7), Span(27, 0)),
     ];

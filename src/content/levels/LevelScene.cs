@@ -11,19 +11,22 @@ public sealed class LevelScene
     // Successive turns by this angle never line up, so a group looks scattered and yet nobody shares a place.
     private const float GoldenAngle = 137.5f;
 
-    private readonly int number;
+    private readonly int rank;
     private readonly LevelPlan plan;
     private readonly Diorama diorama;
     private readonly Might might;
+    private readonly EnemyTemplate[] kinds;
+    private int drafted;
 
     /// <param name="number">Counted from 0.</param>
     public LevelScene(int number)
     {
-        this.number = number;
         plan = LevelPlans.All[number]();
+        rank = plan.Rank ?? number;
         Route = new Route(number + 1, LandingRadius, plan.Legs);
         diorama = new Diorama(Route, plan.Biome);
-        might = new Might(Health: 1 + number * 0.05f, Damage: 0.7f + number * 0.12f);
+        might = new Might(Health: 1 + rank * 0.05f, Damage: 0.7f + rank * 0.12f, Gold: 5 + rank * 5 / 4);
+        kinds = [.. plan.Foes.Select(foe => new EnemyTemplate(foe, might))];
     }
 
     public Route Route { get; }
@@ -32,7 +35,7 @@ public sealed class LevelScene
     [
         diorama.Build(),
         Marker(EnemyTemplate.NestTag, Route.Clearings[1].Center),
-        .. Garrison(),
+        .. Enumerable.Range(1, Route.Clearings.Count - 2).Select(Garrison),
         Placed(new EnemyTemplate(plan.Boss, might), Route.Clearings[^1].Toward(-30, 0.2f)),
         .. LevelStage.Build(Route.Clearings[0].Center, AlongRoute, plan.Boss.Name),
     ];
@@ -40,28 +43,29 @@ public sealed class LevelScene
     private static SceneObject Placed(EnemyTemplate kind, Vector3 place)
     {
         var enemy = kind.Template.Build();
-        enemy.Transform.LocalPosition = place with { Y = enemy.Get<FlyingEnemyC>() is null ? 0 : EnemyTemplate.FlyingHeight };
+        enemy.Transform.LocalPosition = place with { Y = enemy.Get<FlyingEnemyC>() is null ? 0 : Tactics.FlyingHeight };
         enemy.Transform.LocalEulerAngles = Vector3.UnitY * AgainstRoute;
         return enemy;
     }
 
-    /// <summary>Each clearing holds one more than the last. Pests keep to the first, where they come back.</summary>
-    private IEnumerable<SceneObject> Garrison()
+    private SceneObject Garrison(int stop)
     {
-        var kinds = plan.Foes.Select(foe => new EnemyTemplate(foe, might)).ToArray();
-        var drafted = 0;
-        for (var stop = 1; stop < Route.Clearings.Count - 1; stop++)
+        var group = new SceneObject("Enemies").Holding(EnemiesAt(stop));
+        return new SceneObject("Garrison").With(new Dormancy { Group = group, Place = Route.Clearings[stop].Center })
+            .Holding(group);
+    }
+
+    /// <summary>Each clearing holds one more than the last. Pests keep to the first, where they come back.</summary>
+    private IEnumerable<SceneObject> EnemiesAt(int stop)
+    {
+        var clearing = Route.Clearings[stop];
+        foreach (var (i, post) in PostsIn(clearing).Take(3 + stop + rank / 8).Index())
         {
-            var clearing = Route.Clearings[stop];
-            var posts = PostsIn(clearing);
-            for (var i = 0; i < 3 + stop + number / 8; i++)
-            {
-                var enemy = Placed(stop == 1 && i < 2 ? kinds[0] : kinds[1 + drafted++ % (kinds.Length - 1)], posts[i]);
-                yield return enemy;
-                if (enemy.Get<PatrollingAiWaypointC>() is not { } sentry) continue;
-                sentry.waypoints = [Marker("Waypoint", clearing.Center), Marker("Waypoint", posts[i])];
-                foreach (var waypoint in sentry.waypoints) yield return waypoint;
-            }
+            var enemy = Placed(stop == 1 && i < 2 ? kinds[0] : kinds[1 + drafted++ % (kinds.Length - 1)], post);
+            yield return enemy;
+            if (enemy.Get<PatrollingAiWaypointC>() is not { } sentry) continue;
+            sentry.waypoints = [Marker("Waypoint", clearing.Center), Marker("Waypoint", post)];
+            foreach (var waypoint in sentry.waypoints) yield return waypoint;
         }
     }
 

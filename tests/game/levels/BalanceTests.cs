@@ -8,10 +8,10 @@ public sealed class BalanceTests : LevelTest
     private static IEnumerable<AttackPattern> AllPatterns =>
         typeof(AttackPattern).GetFields().Select(member => (AttackPattern)member.GetValue(null)!);
 
-    [Fact]
-    public void AStartingHeroWinsTheFirstLevelInOneToThreeMinutes()
+    [Theory, InlineData("Loyal Wood 1"), InlineData("Camp Site Map")]
+    public void AStartingHeroWinsAFirstLevelInOneToThreeMinutes(string level)
     {
-        Enter("Loyal Wood 1");
+        Enter(level);
 
         Assert.True(Steer(pilot => pilot.Fight(), () => Pilot.Boss is null, 180));
 
@@ -41,7 +41,7 @@ public sealed class BalanceTests : LevelTest
         Steer(pilot => pilot.Fight(), () => Pilot.Boss is null || !hero.IsActive, 300);
 
         Assert.Equal((wins, wins), (Pilot.Boss is null, hero.IsActive));
-        Assert.All(World.FindAllByTag(Sides.Enemy), enemy => Assert.InRange(enemy.Transform.Position.Y, -0.1f, 3));
+        Assert.All(Enemies, enemy => Assert.InRange(enemy.Transform.Position.Y, -0.1f, 3));
     }
 
     [Fact]

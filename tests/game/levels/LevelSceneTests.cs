@@ -14,10 +14,10 @@ public sealed class LevelSceneTests : LevelTest
 
         Assert.True(hero.Require<MovementScript>().groundedPlayer);
         Assert.False(TimeCanvas.Counter!.LevelComplete);
-        Assert.All(World.FindAllByType<EnemyAi>(), enemy =>
+        Assert.All(Enemies, enemy =>
         {
-            Assert.Equal(AIState.Idle, enemy.followState);
-            Assert.True(Navigation.CanWalk(enemy.Transform.Position, hero.Transform.Position), $"{enemy.Owner} is shut in.");
+            Assert.Equal(AIState.Idle, enemy.Require<EnemyAi>().followState);
+            Assert.True(Navigation.CanWalk(enemy.Transform.Position, hero.Transform.Position), $"{enemy} is shut in.");
         });
 
         RemoveEnemiesBut(boss);

@@ -15,6 +15,10 @@ public abstract class LevelTest : EngineTest
 
     protected static SceneObject Boss => Pilot.Boss!;
 
+    /// <summary>Those asleep as well.</summary>
+    protected static List<SceneObject> Enemies =>
+        [.. World.Roots.SelectMany(root => root.Tree()).Where(node => node.Tag == Sides.Enemy)];
+
     protected static Slider Health => Hero.Require<PlayerHealth>().Player.Health;
 
     /// <summary>Loads a level and waits until its hero has landed.</summary>
@@ -27,7 +31,7 @@ public abstract class LevelTest : EngineTest
 
     protected static void RemoveEnemiesBut(SceneObject? spared)
     {
-        foreach (var enemy in World.FindAllByTag(Sides.Enemy).Where(enemy => enemy != spared && enemy != Boss)) enemy.Destroy();
+        foreach (var enemy in Enemies.Except([spared, Boss])) enemy!.Destroy();
     }
 
     /// <summary>Lets a pilot act until something holds or the time is up, and tells which.</summary>

@@ -9,10 +9,13 @@ internal sealed class LevelBenchmark() : Benchmark("level")
     private const string Busiest = "Town Map";
     private const int ArrivalFrames = 320, FightFrames = 3000;
 
+    private static readonly string[] WayThere = ["00_Menu", "MapSelection"];
+
     public override void Run(Report report)
     {
         using var game = new BenchGame();
         var empty = game.MeasureEmptyWindow();
+        foreach (var scene in WayThere) Load(game, scene);
         report.Figure("loading, with the first frames drawn", Load(game, Busiest), "ms", atMost: 1000);
         game.Measure(ArrivalFrames);
 
@@ -31,10 +34,10 @@ internal sealed class LevelBenchmark() : Benchmark("level")
         report.Figure("loading, slowest of all levels", CampaignLevels.All.Max(level => Load(game, level)), "ms", atMost: 1000);
     }
 
-    private static double Load(BenchGame game, string level)
+    private static double Load(BenchGame game, string scene)
     {
         var loading = Stopwatch.StartNew();
-        Scenes.Load(level);
+        Scenes.Load(scene);
         game.Measure(2);
         return loading.Elapsed.TotalMilliseconds;
     }

@@ -3,7 +3,7 @@ namespace Spinhold.Drive;
 /// <summary>Playing the adventure, by real key and mouse events.</summary>
 internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
 {
-    private const float Patience = 90, StrikingDistance = 2.2f, ShootingDistance = 7, Breath = 0.25f;
+    private const float Patience = 90, StrikingDistance = 2.2f, ShootingDistance = 7, LootingDistance = 10, Breath = 0.25f;
 
     private readonly Wayfarer wayfarer = new(game);
 
@@ -30,6 +30,15 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
             Game.DeliverInput();
         }
         Game.Pass(Breath);
+    }
+
+    /// <summary>Walks over everything that lies about nearby, and answers with how many things that were.</summary>
+    public string Loot()
+    {
+        var nearby = World.FindAllByType<PickUp>().Select(pickUp => pickUp.Owner)
+            .Where(thing => Wayfarer.DistanceTo(thing) < LootingDistance).ToList();
+        foreach (var thing in nearby) wayfarer.Approach(thing, within: 0.3f, Patience);
+        return $"{nearby.Count(thing => !thing.IsActive)}";
     }
 
     /// <summary>Presses "e" through a talk or a scripted scene, and answers with all that was said.</summary>

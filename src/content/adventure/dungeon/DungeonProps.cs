@@ -6,8 +6,7 @@ namespace Spinhold.Content;
 /// <summary>King Rattle's furniture.</summary>
 internal static class DungeonProps
 {
-    public static readonly Mesh Sconce = (Lathe(Night, 4, (0, 0), (0.3f, 0.6f)) + CampProps.Flame(Orange).At(0, 0.5f, 0)).At(0, 2.6f, 0.25f)
-        + Disc(0.62f, Color.Hex(0xD9A08C), 6).Glowing().Scaled(0.62f, 1, 1.5f).Turned(90, 0, 0).At(0, 3.4f, -0.03f);
+    public static readonly Mesh Sconce = (Lathe(Night, 4, (0, 0), (0.3f, 0.6f)) + CampProps.Flame(Orange).At(0, 0.5f, 0)).At(0, 2.6f, 0.25f);
 
     public static readonly Mesh Hanging = Sheet(Ruby, new(0.6f, 5.6f, 0), new(-0.6f, 5.6f, 0), new(-0.6f, 3, 0), new(0, 2.4f, 0), new(0.6f, 3, 0))
         + Crown(Gold).Scaled(0.4f).At(0, 4, 0.03f);
@@ -27,9 +26,9 @@ internal static class DungeonProps
     public static readonly Mesh Web = (Rod(default, new(0, 0, 2), 0.025f, Steel, sides: 3).Around(7)
         + Disc(0.7f, Steel, 7, 0.65f) + Disc(1.3f, Steel, 7, 1.25f) + Disc(1.85f, Steel, 7, 1.8f)).At(0, 0.03f, 0);
 
-    /// <summary>Along z from the origin.</summary>
+    /// <summary>Along z from the origin. It is not red, which would hide the warnings of attacks.</summary>
     public static Mesh Carpet(float length) => Block(3.6f, 0.03f, length, Gold).At(0, 0.01f, length / 2)
-        + Block(3.1f, 0.03f, length, Ruby.Shade()).At(0, 0.025f, length / 2);
+        + Block(3.1f, 0.03f, length, Blue.Shade(0.6f)).At(0, 0.025f, length / 2);
 
     private static Mesh Crown(Color color) =>
         Extrude(0.02f, color, (-0.8f, 0), (-1, 1.3f), (-0.45f, 0.7f), (0, 1.5f), (0.45f, 0.7f), (1, 1.3f), (0.8f, 0)).Where(face => face.Normal.Z > 0.5f);

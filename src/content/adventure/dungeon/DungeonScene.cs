@@ -1,3 +1,5 @@
+using static Spinhold.Content.DungeonPlaces;
+
 namespace Spinhold.Content;
 
 /// <summary>King Rattle's roofless keep, under a night that never ends.</summary>
@@ -13,11 +15,23 @@ public static class DungeonScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Keep.Value.Build().With(new Atmosphere
-        {
-            SunDirection = new(0.3f, -0.9f, 0.3f), Sun = new(0.36f, 0.34f, 0.26f), Ambient = new(0.72f, 0.7f, 0.84f),
-            Bounce = new(0.8f, 0.64f, 0.66f), Fog = Color.Hex(0x2A2060), Sky = Palette.Outline, FogStart = 10, FogEnd = 62,
-        }),
+        Keep.Value.Build(),
+        Ambience.Build(Night(), AdventureMusic.Dungeon, Palette.Teal),
+        NightSky.Build(),
+        .. Traps.Build(),
+        .. Monsters.Rattler.Pack(Guardroom, 3, 4),
+        .. Monsters.Weaver.Pack(Nest - Vector3.UnitX * 2, 2, 3),
+        .. Monsters.CaveBat.Pack(SlopeTop, 2, 3, bearing: 90),
+        .. Monsters.Rattler.Pack(Crypt - Vector3.UnitZ, 3, 4, bearing: 60),
+        .. Monsters.Hexer.Pack(Crypt + new Vector3(-7, 0, 3)),
+        .. Monsters.Warden.Pack(Vault),
+        .. Monsters.King.Pack(Throne),
         .. StoryCast.Dungeon(),
     ];
+
+    private static Atmosphere Night() => new()
+    {
+        SunDirection = new(0.3f, -0.9f, 0.3f), Sun = new(0.36f, 0.34f, 0.26f), Ambient = new(0.72f, 0.7f, 0.84f),
+        Bounce = new(0.8f, 0.64f, 0.66f), Fog = Color.Hex(0x2A2060), Sky = Palette.Outline, FogStart = 10, FogEnd = 62,
+    };
 }

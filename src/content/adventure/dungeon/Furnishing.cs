@@ -3,7 +3,7 @@ using static Spinhold.Content.Palette;
 
 namespace Spinhold.Content;
 
-/// <summary>Gives each room of the dungeon a face of its own. A red carpet shows the way.</summary>
+/// <summary>Gives each room of the dungeon a face of its own. A carpet shows the way.</summary>
 internal static class Furnishing
 {
     public static void Arrange(Grounds grounds)

@@ -6,6 +6,9 @@ public sealed record Room(int West, int East, int South, int North, float Level,
 {
     public const int Tile = 2;
 
+    /// <summary>The z at which the lower rooms begin.</summary>
+    public const int CryptDoor = 100;
+
     /// <summary>The dungeon's plan, in the order in which it is walked.</summary>
     public static readonly Room[] All =
     [
@@ -31,6 +34,10 @@ public sealed record Room(int West, int East, int South, int North, float Level,
         All, room => place.X > room.West && place.X < room.East && place.Z > room.South && place.Z < room.North);
 
     public Vector3 OnFloor(Vector3 place) => place with { Y = Level - Drop * (place.Z - South) / (North - South) };
+
+    /// <summary>The four sides of each tile.</summary>
+    public IEnumerable<TileSide> Sides() =>
+        Tiles().SelectMany(tile => Enumerable.Range(0, 4).Select(quarter => new TileSide(this, tile, quarter * 90)));
 
     /// <summary>The middle of each tile.</summary>
     public IEnumerable<Vector3> Tiles()

@@ -48,25 +48,31 @@ internal static class Landmarks
 
     private static void Lakeside(Grounds grounds)
     {
-        grounds.Post(PlantProps.FruitTree(Pink, Cream), Valley.OnGround(Islet + new Vector3(3.6f, 0, 0.8f)) - Vector3.UnitY * 0.3f, 0.3f, 0, 1.7f);
-        grounds.Post(WaterProps.Lighthouse(), Islet + new Vector3(12, 0, 15), 1.8f, 220, 1.8f);
-        grounds.Furnish(WaterProps.Boat(Ruby), Islet + new Vector3(-11, Valley.WaterLevel, 6.5f), 110, 1.4f);
+        var islet = FieldPlaces.Islet;
+        grounds.Post(PlantProps.FruitTree(Pink, Cream), Valley.OnGround(islet + new Vector3(3.6f, 0, 0.8f)) - Vector3.UnitY * 0.3f, 0.3f, 0, 1.7f);
+        grounds.Post(WaterProps.Lighthouse(), islet + new Vector3(12, 0, 15), 1.8f, 220, 1.8f);
+        grounds.Furnish(WaterProps.Boat(Ruby), islet + new Vector3(-11, Valley.WaterLevel, 6.5f), 110, 1.4f);
         for (var bearing = 0; bearing < 360; bearing += 13)
         {
             if (bearing is > 250 and < 290) continue;
-            var afloat = Islet with { Y = Valley.WaterLevel };
+            var afloat = islet with { Y = Valley.WaterLevel };
             if (bearing % 3 == 0) grounds.Show(WaterProps.LilyPads(), afloat + Compass.Toward(bearing) * (10.5f + bearing % 2 * 1.5f), bearing * 7);
-            else grounds.Show(WaterProps.Reeds(), Valley.OnGround(Islet + Compass.Toward(bearing) * 14.6f), bearing * 7, 1.3f);
+            else grounds.Show(WaterProps.Reeds(), Valley.OnGround(islet + Compass.Toward(bearing) * 14.6f), bearing * 7, 1.3f);
         }
     }
 
-    /// <summary>A crowned skull in the northern cliff, with the way in between its teeth.</summary>
+    private static Mesh Skull() => Pillow(1.1f, 0.85f, 0.8f, Cream) + Headgear.Crown(Gold, Ruby).Scaled(0.9f).At(0, 0.2f, 0)
+        + (Disc(0.17f, Outline, 8) + Disc(0.07f, Violet, 6).Glowing().At(0, 0.01f, 0)).Turned(90, 0, 0).At(0.23f, 0.03f, 0.41f).Paired()
+        + Extrude(0.02f, Outline, (-0.07f, -0.25f), (0, -0.1f), (0.07f, -0.25f)).At(0, 0, 0.41f)
+        + Mesh.Join(Enumerable.Range(0, 4).Select(tooth => Block(0.14f, 0.26f, 0.2f, Cream).At(tooth * 0.18f - 0.27f, -0.5f, 0.22f)));
+
+    /// <summary>A gatehouse in the northern cliff, under a crowned skull.</summary>
     private static void DungeonMouth(Grounds grounds)
     {
         var keep = Taper(13, 5, 11, 4, 9, Gloom).Mottled() + TownProps.Door(Outline).Scaled(6, 4, 1).Turned(-3, 0, 0).At(0, 0, 2.5f)
             + TownProps.Tower(Gloom, Raised).Scaled(1.7f, 2.9f, 1.7f).At(7, 0, 0.4f).Paired();
         grounds.Raise(keep, Gate + Vector3.UnitZ * 6, 180);
-        grounds.Show(RuinProps.Idol(Cream, Violet), Gate + new Vector3(0, 5.4f, 4.4f), 180, 1.6f);
+        grounds.Show(Skull().Turned(12, 0, 0), Gate + new Vector3(0, 7.6f, 3.9f), 180, 4);
         foreach (var side in (float[])[-1, 1])
         {
             grounds.Post(CampProps.Brazier(Gloom, Violet), Gate + new Vector3(side * 4.4f, 0, 0.6f), 0.55f, 0, 1.5f);

@@ -34,7 +34,7 @@ internal static class Village
         grounds.Post(CampProps.Barrel(), InVillage(-145, 17), 0.5f);
         grounds.Post(TownProps.Windmill(Ruby), Valley.OnGround(Mill) - Vector3.UnitY * 0.4f, 1.6f, 150, 2.1f);
         FencePaddock(grounds);
-        Signpost(grounds, Crossroads + new Vector3(-3, 0, 4), (FieldPlaces.Wood, Leaf), (Camp, Orange), (Gate, Violet), (Square, Gold));
+        Signpost(grounds, Crossroads + new Vector3(-3, 0, -2.4f), (FieldPlaces.Wood, Leaf), (Camp, Orange), (Gate, Violet), (Square, Gold));
     }
 
     private static Mesh Paving() => Disc(PavingRadius + 0.35f, Color.Hex(0xA8957F), 32) + Mesh.Join(Enumerable.Range(1, 7).Select(ring =>

@@ -5,7 +5,7 @@ internal static class TitlePages
 {
     private const float MenuMiddle = 360;
 
-    public static Picture Keys => KeyTip.Picture;
+    public static Picture Keys => AdventureHudArt.Tip;
 
     public static SceneObject Build(TitleC title) => Ui.Canvas("Pages").Holding(
         title.logo = Ui.Column(Ui.Picture(Brand.Logo, 500, 192), Ui.Row(Ui.Ribbon(Ui.Heading("The Stolen Sunwheel"))))

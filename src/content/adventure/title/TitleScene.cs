@@ -30,8 +30,7 @@ public static class TitleScene
                 playerPrefab = adventurer.Template,
                 characterSelectModel = adventurer.Model,
                 description = Speaker.Pages(string.Join('\n', adventurer.Description))[0],
-                guiDescription = new ModelPicture(
-                    adventurer.Name, new Vector2(100), () => Mesh.Of(adventurer.Model.Build().Find(Joints.Head)!)),
+                guiDescription = adventurer.Portrait,
             }),
         ],
     };

@@ -28,7 +28,7 @@ public static class SettledBiomes
         Beacon = Banner(Ruby).Scaled(0.7f),
         Obstacles = [Campfire(), Supplies(), Hay()],
         Afloat = [Reeds(), Ripple(Cream), Ripple(Cream), RockProps.Boulder(Wood).Scaled(0.7f)],
-        Landmarks = [Lookout(Ruby), Pavilion(Teal), Stall(Orange), Lookout(Teal), Pavilion(Blue), Pavilion(Ruby)],
+        Landmarks = [Lookout(Ruby), Pavilion(Teal), Stall(Orange), Lookout(Teal), Pavilion(Ruby)],
     };
 
     public static Biome Township => new()

@@ -30,7 +30,7 @@ internal static class Curios
         stage.Say(Narrator, "The stone hums, and you feel slightly cleverer. One skill point! Press K to spend it."))
             .Standing(place, facing);
 
-    private static SceneObject Once(
+    public static SceneObject Once(
         string name, Mesh mesh, StoryFlag used, string prompt, EventSetting again, params EventSetting[] first) =>
         Script.Scene(name, [If(used, then: 1, otherwise: 3), again, Stop(), Raise(used), .. first])
             .Prompting(prompt).With(new MeshView { Mesh = mesh }).Owner;

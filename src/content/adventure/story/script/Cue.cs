@@ -63,6 +63,8 @@ public static class Cue
 
     public static EventSetting Give(ItemId item, int count) => new() { type = AddItem, intVar = (int)item, intVar2 = count };
 
+    public static EventSetting Give(GearId gear) => new() { type = AddEquipment, intVar = (int)gear };
+
     public static EventSetting Teach() => new() { type = AddSkillPoint, intVar = 1 };
 
     /// <summary>Does something to an object while, or as soon as, a flag stands as it should.</summary>

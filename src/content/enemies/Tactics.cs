@@ -2,8 +2,12 @@ using static Spinhold.Content.AttackPattern;
 
 namespace Spinhold.Content;
 
-// An attack object appears as the wind-up begins and lands by its own clock, so an AI casts at once and then stands for long.
-public sealed partial class EnemyTemplate
+/// <summary>
+/// The AI and add-ons of a kind of enemy. An attack object appears as the wind-up begins and lands by its own clock, so an AI
+/// casts at once and then stands for long.
+/// </summary>
+/// <param name="attackOf">Makes the attack object of a pattern.</param>
+public sealed class Tactics(Foe foe, Func<AttackPattern, Template> attackOf)
 {
     public const float FlyingHeight = 1.1f;
 
@@ -18,7 +22,7 @@ public sealed partial class EnemyTemplate
 
     private readonly Dictionary<AttackPattern, (Template Object, AnimationClip Clip)> attacks = [];
 
-    private Component[] Mind(SceneObject model) => foe.Tactic switch
+    public Component[] Mind(SceneObject model) => foe.Tactic switch
     {
         Tactic.Brawler or Tactic.Pest => [Single(model, Swipe, Near), new PatrollingAiC { speed = Stroll, idleDuration = 2.5f }],
         Tactic.Sentry => [Single(model, Shot, Far), new PatrollingAiWaypointC { speed = Stroll, randomWaypoints = false }],
@@ -93,6 +97,6 @@ public sealed partial class EnemyTemplate
     {
         if (attacks.TryGetValue(pattern, out var known)) return known;
         var clip = (pattern.Motion ?? foe.Look.Attack).LandingAfter(castTime + pattern.Warning);
-        return attacks[pattern] = (EnemyAttacks.Of(pattern, (int)(foe.Numbers.Damage * might.Damage), foe.Magic), clip);
+        return attacks[pattern] = (attackOf(pattern), clip);
     }
 }
