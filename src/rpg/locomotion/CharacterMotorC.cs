@@ -1,4 +1,4 @@
-/// <summary>Turns a wished-for direction and a jump button into motion, with acceleration, gravity, slides and platforms.</summary>
+/// <summary>Turns a direction and a jump button into motion, with acceleration, gravity, slides and platforms.</summary>
 public sealed partial class CharacterMotorC : Component, IControllerHit
 {
     private const float GroundHold = 0.05f, FlattestWall = 0.1f;
