@@ -9,10 +9,15 @@ public sealed class EventCommandTests : StoryTest
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Vector3 Spot = new(3, 0, 4);
 
-    private readonly SceneObject actor =
-        Thing(new ClipPlayer(), new Animator().State("Rest").State(FigureClips.Cheer), new Bell());
-    private readonly SceneObject mark = World.Add(Script.Mark("Mark", Spot, Spot + Vector3.UnitX));
-    private readonly Image image = World.Add(Ui.Canvas("Canvas")).Holding(Ui.Icon()).GetInChildren<Image>()!;
+    private readonly SceneObject actor, mark;
+    private readonly Image image;
+
+    public EventCommandTests()
+    {
+        actor = Thing(new ClipPlayer(), new Animator().State("Rest").State(FigureClips.Cheer), new Bell());
+        mark = World.Add(Script.Mark("Mark", Spot, Spot + Vector3.UnitX));
+        image = World.Add(Ui.Canvas("Canvas")).Holding(Ui.Icon()).GetInChildren<Image>()!;
+    }
 
     public static TheoryData<ParametersType> Commands => [.. Enum.GetValues<ParametersType>()];
 

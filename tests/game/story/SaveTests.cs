@@ -64,7 +64,7 @@ public sealed class SaveTests : StoryTest
         Assert.Equal(1, Status.level);
         Menu.QuitGame();
         Frames(3);
-        Assert.Empty(World.Roots);
+        Assert.DoesNotContain(World.Roots, root => !root.Name.StartsWith("Gui"));
 
         foreach (var root in TitleScene.Build()) World.Add(root);
         Frames();

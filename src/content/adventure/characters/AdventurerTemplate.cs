@@ -20,13 +20,13 @@ internal static class AdventurerTemplate
     {
         var model = Figures.Build(who.Look).With(who.UsesImmediateWindows ? FigureAnimators.Clips() : AdventureClips.Animator());
         var point = new SceneObject("AttackPoint", new Transform { LocalPosition = new(0, 1.1f, 0.6f) });
-        var player = new SceneObject(who.Name) { Tag = Sides.Player, SurvivesLoads = true }.Holding(model, point).With(
+        var player = new SceneObject(who.Name) { Tag = Sides.Player }.Holding(model, point).With(
             new CharacterController { Radius = 0.45f }, Status(who, model), new HpMpRegenC { hpRegen = 1, mpRegen = 4, mpRegenDelay = 2 },
             Combat(model, point), Legs(), Motor(), Bag(who, model), Skills(who), Swimming(model), new ShowEnemyHealthC(),
             new MountActivatorC { checkDistance = 2 }, new AdventurerReactions());
         if (who.UsesImmediateWindows) NamedClips(player, model);
         else player.With(new PlayerMecanimAnimationC { mainModel = model });
-        return AdventureHud.Fit(player, who);
+        return StoryParts.Fit(AdventureHud.Fit(player, who), who);
     }
 
     private static StatusC Status(Adventurer who, SceneObject model) => new()

@@ -13,6 +13,8 @@ public sealed record Adventurer(string Name, FigureLook Look, GearId Weapon, Ski
 
     public Template Template => field ??= new(Name, () => AdventurerTemplate.Build(this));
 
+    public Template DeathBody => field ??= new("GameOver", () => GameOverTemplate.Build(this));
+
     /// <summary>The figure with its first weapon, standing idle.</summary>
     public Template Model => field ??= new(Name, () =>
     {
