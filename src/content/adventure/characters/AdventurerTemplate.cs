@@ -14,7 +14,7 @@ internal static class AdventurerTemplate
     private static readonly Template Orbit = new("Main Camera", () =>
         new SceneObject("", new Transform { LocalEulerAngles = new(21, 0, 0) }) { Tag = AttackTriggerC.CameraTag }.With(
             new Camera { FieldOfView = 52, Near = 0.1f }, new AudioListener(),
-            new ARPGcameraC { targetHeight = 2.6f, targetSide = -0.15f, distance = 8, minDistance = 3, maxDistance = 12 }));
+            new ARPGcameraC { targetHeight = 2.6f, targetSide = -0.15f, distance = 7.2f, minDistance = 3, maxDistance = 12 }));
 
     public static SceneObject[] Hands(SceneObject model) => [model.Find(Joints.Weapon)!, model.Find(Joints.OffHand)!];
 
