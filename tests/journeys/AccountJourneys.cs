@@ -61,6 +61,24 @@ public sealed class AccountJourneys
         player.Do("click OnRegistration");
     }
 
+    [Fact]
+    public void A_lobby_left_open_beyond_its_session_signs_in_again_or_says_that_it_cannot()
+    {
+        using var server = new ClockedServer();
+        using var player = new Driver(server.Options);
+        player.EnterLobby();
+
+        server.Time.Advance(TimeSpan.FromDays(8));
+        player.Do("wait 10", "click ShowItemsShop", "click Buy_potion_health_GO");
+        player.Confirm("successfully purchased");
+        player.Shows("940");
+
+        File.Delete(player.Folder.File("Credential.json"));
+        server.Time.Advance(TimeSpan.FromDays(8));
+        player.Confirm("Your session has expired");
+        player.Do("scene Login");
+    }
+
     private static void SignIn(Driver player, string password) =>
         player.Do($"type MailInput {Mail}", $"type PasswordInput {password}", "key Enter");
 }

@@ -65,6 +65,37 @@ public sealed class ShoppingJourneys
     }
 
     [Fact]
+    public void A_village_applied_in_the_lobby_takes_a_free_slot_of_its_owner_unless_it_is_taken_off()
+    {
+        using var player = new Driver();
+        player.Do("type CustomIDInput ann", "key Enter", "scene Lobby");
+        Apply("vip_0");
+        player.Do("click ShowAccountInfo", "click OnLogout");
+        player.EnterLobby();
+        Assert.Equal((-1, -1), SlotsInMenu());
+
+        Apply("vip_0");
+        player.Do("click ShowInvertory", "click Equipments/ClickSlot_vip_0", "click OnYes", "key Escape");
+        Assert.Equal((-1, -1), SlotsInMenu());
+
+        Apply("vip_0");
+        Assert.Equal((0, -1), SlotsInMenu());
+
+        player.Do("click ShowItemsShop", "click VIP Village", "click Buy_vip_1_GO", "click OnOk", "key Escape");
+        Apply("vip_1");
+        Assert.Equal((0, 1), SlotsInMenu());
+
+        void Apply(string village) => player.Do("click ShowInvertory", $"click Bag/ClickSlot_{village}", "click OnYes");
+
+        (int, int) SlotsInMenu()
+        {
+            player.EnterMenu();
+            player.Do("click ReturnToLobby", "scene Lobby");
+            return (player.Number("VIP0"), player.Number("VIP1"));
+        }
+    }
+
+    [Fact]
     public void The_roulette_grants_the_prize_that_it_names_and_stays_open_until_it_rests()
     {
         using var player = new Driver();

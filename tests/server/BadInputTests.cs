@@ -21,6 +21,8 @@ public class BadInputTests : ServerTest
             ("LoginWithCustomID", """{"CustomId":"\ud800","CreateAccount":true}""", 400),
             ("PurchaseItem", """{"ItemId":"101","VirtualCurrency":"GO","Price":"300"}""", 400),
             ("PurchaseItem", """{"ItemId":"101","VirtualCurrency":"GO"}""", 400),
+            ("PurchaseItem", """{"ItemId":"101","VirtualCurrency":"GO","Price":1,"price":300}""", 400),
+            ("RegisterPlayFabUser", """{"Email":"ann.@example.org","Password":"open sesame"}""", 400),
             ("UpdateAvatarUrl", """{"ImageUrl":"file:///etc/passwd"}""", 400),
             ("UpdateUserTitleDisplayName", """{"DisplayName":"two\nlines"}""", 400),
             ("UpdateUserData", """{"Data":{"fine":"1","":"2"}}""", 400),
@@ -38,6 +40,19 @@ public class BadInputTests : ServerTest
 
         Assert.Equal(500, await player.Balance());
         Assert.Empty((await player.Call("GetUserData"))["Data"]!.AsObject());
+    }
+
+    [Fact]
+    public async Task A_key_that_is_not_utf8_is_refused()
+    {
+        var player = await NewPlayer();
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(player.Server, "api/GetUserInventory"));
+        request.Headers.Authorization = new("Bearer", player.Ticket);
+        request.Content = new ByteArrayContent([.. "{\""u8, 0xFF, .. "\":1}"u8]);
+
+        using var response = await Visitor.Http.SendAsync(request);
+
+        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
     }
 
     [Fact]

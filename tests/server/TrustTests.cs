@@ -18,6 +18,8 @@ public class TrustTests : ServerTest
             await thief.TryRun("GetClanLeaders", new { viewerEntityID = victim.EntityId, statisticName = "NorvoClanRating" }),
             await thief.TryRun("GetPlayerProfile", new { ProfileID = victim.Id, AuthContext = context }),
             await thief.TryCall("GetUserInventory", new { PlayFabId = victim.Id }),
+            await thief.TryRun("SpinRoulette", new { entityId = victim.EntityId }),
+            await thief.TryCall("ExecuteFunction", new { FunctionName = "SpinRoulette", Entity = new { Id = victim.EntityId } }),
         ];
 
         Assert.All(replies, reply => Assert.Equal("NotAuthorized", reply.Error));

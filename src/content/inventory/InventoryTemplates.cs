@@ -18,7 +18,7 @@ public static class InventoryTemplates
         window.CategoryScroller = ShopTemplates.CategoryBar(1088, out window.CategoryGroup),
         Ui.Split(
             Titled("In your bag", window.ItemsScroller = Slots("Nothing here yet. Visit the shop!")).Named("Bag").Grow(),
-            Ui.Wired<Equipments>(worn => Titled("Equipped", worn.ItemsScroller = Slots("Click a piece of gear to equip it")))
+            Ui.Wired<Equipments>(worn => Titled("Equipped", worn.ItemsScroller = Slots("Click gear to equip it")))
                 .Named("Equipments").Wide(326)),
     ], 1152);
 

@@ -19,7 +19,7 @@ public static class LootBoxTemplates
         window.Scroller = Ui.GridList("No boxes to open. Win some at the roulette, or visit the shop!", 200, 248)
             .With(window.Group = new ToggleGroup()).Adding(list => new BaseScroller { Root = list.Content.Owner }),
         Ui.Row(window.OpenBtn = Ui.Primary("Open", window.OpenLootBox).Sized(240, 64).Owner).High(64),
-    ], 920, 472);
+    ], 920, 456);
 
     private static SceneObject LootBoxSlot() => Ui.Wired<LootBoxSlot>(slot =>
     {

@@ -11,7 +11,9 @@ public static class LobbyScene
     [
         Ui.MainCanvas().Holding(Square()),
         RewardShower.Build(),
-        new SceneObject(nameof(LobbyContext)).With(new LobbyContext { LoginScene = "Login" }),
+        new SceneObject(nameof(LobbyContext))
+            .With(new LobbyContext { LoginScene = "Login" }, new SessionRenewal { LobbyScene = "Lobby" }),
+        Music.ThemePlayer(),
     ];
 
     private static SceneObject Square() => Ui.Backdrop(SquareArt.Square,

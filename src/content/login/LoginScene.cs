@@ -14,7 +14,11 @@ public static class LoginScene
         Ui.Picture(Brand.Logo, 520, 200).At(Anchor.Top, 0, -Gap.Small)));
 
     public static IEnumerable<SceneObject> Build() =>
-        [Ui.MainCanvas(), new SceneObject(nameof(AuthContext)).With(new AuthContext { LobbyScene = "Lobby" })];
+    [
+        Ui.MainCanvas(),
+        new SceneObject(nameof(AuthContext)).With(new AuthContext { LobbyScene = "Lobby" }),
+        Music.ThemePlayer(),
+    ];
 
     private static Image Cloud(float x, float y, float width, float period) =>
         Ui.Piece(LoginArt.Valley, LoginArt.Cloud, x, y, width).With(new Swaying { Reach = new Vector2(48, 0), Period = period });

@@ -15,6 +15,10 @@ public static class Music
 
     public static AudioClip Battle { get; } = ComposeBattle();
 
+    /// <summary>Plays the theme softly for as long as its scene lasts.</summary>
+    public static SceneObject ThemePlayer() =>
+        new SceneObject(nameof(Theme)).With(new AudioSource { Clip = Theme, Loop = true, PlayOnEnable = true, Volume = 0.4f });
+
     private static AudioClip ComposeTheme()
     {
         const float Step = 30f / 112;

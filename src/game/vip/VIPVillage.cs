@@ -18,10 +18,13 @@ public sealed class VIPVillage : ProgressView
 
     public Picture None = null!;
 
+    private bool slotWasChosen;
+
     public void ShowVIPVaillage(int num)
     {
         VIPWindow.Instantiate(World.FindByTag("CanvasMain"));
         InventorySlot.Num = num;
+        slotWasChosen = true;
     }
 
     public void SaveData()
@@ -54,10 +57,17 @@ public sealed class VIPVillage : ProgressView
         InventorySlot.Changed = false;
         if (PictureOf(InventorySlot.VIPVillageNum) is not { } picture) return;
 
-        var slot = InventorySlot.Num;
+        var slot = SlotToFill();
         VIPVillages[slot].Owner.Name = InventorySlot.invenId ?? "";
         Show(slot, picture);
         Store(slot);
+    }
+
+    // The lobby's inventory asks for no slot, so a village from there pushes out no other while there is room.
+    private int SlotToFill()
+    {
+        var free = Array.FindIndex(VIPVillages, image => image.Picture == None);
+        return slotWasChosen || free < 0 || VIPVillages[InventorySlot.Num].Picture == None ? InventorySlot.Num : free;
     }
 
     private Picture? PictureOf(int village) => Array.Find(VIPVillages_img, picture => picture.Name == $"{village}");

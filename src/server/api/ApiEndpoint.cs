@@ -9,7 +9,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
 {
     private const string BearerPrefix = "Bearer ";
 
-    private sealed record FunctionRequest(string FunctionName, JsonElement? FunctionParameter = null);
+    private sealed record FunctionRequest(string FunctionName, JsonElement? FunctionParameter = null, EntityKey? Entity = null);
 
     public async Task HandleAsync(HttpContext http)
     {
@@ -44,7 +44,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
         var route = setup.Functions.Find(request.FunctionName) ?? Route.UnknownFunction;
         try
         {
-            var result = await RunAsync(route, request.FunctionParameter ?? Wire.Empty, http);
+            var result = await RunAsync(route, request.FunctionParameter ?? Wire.Empty, http, request.Entity);
             return new { request.FunctionName, FunctionResult = result };
         }
         catch (Refusal refusal) when (refusal.Code != ErrorCode.NotAuthenticated)
@@ -55,7 +55,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
         }
     }
 
-    private async Task<object?> RunAsync(Route route, JsonElement arguments, HttpContext http)
+    private async Task<object?> RunAsync(Route route, JsonElement arguments, HttpContext http, EntityKey? runAs = null)
     {
         var header = http.Request.Headers.Authorization.ToString();
         var ticket = header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? header[BearerPrefix.Length..] : "";
@@ -64,6 +64,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
         object? Run(Transaction transaction)
         {
             var call = transaction.For(Sessions.Identify(transaction, ticket));
+            call.RequireSelf(runAs?.Id);
             CallerClaims.Check(call, arguments, route.AboutOthers);
             return route.Handle(call, arguments);
         }

@@ -9,7 +9,7 @@ namespace Spinhold.Server;
 internal static class CallerClaims
 {
     private static readonly HashSet<string> OwnIdKeys =
-        new(["ProfileID", "PlayerID", "PlayFabId", "ViewerEntityID"], StringComparer.OrdinalIgnoreCase);
+        new(["ProfileID", "PlayerID", "PlayFabId", "EntityID", "ViewerEntityID"], StringComparer.OrdinalIgnoreCase);
 
     private sealed record AuthContext(string? PlayFabId = null, string? EntityId = null);
 

@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Unicode;
 using Microsoft.AspNetCore.Http;
 
 namespace Spinhold.Server;
@@ -12,6 +14,7 @@ internal static class Wire
     public static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,
+        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -27,9 +30,11 @@ internal static class Wire
         try
         {
             using var body = await JsonDocument.ParseAsync(request.Body, BodyOptions);
-            if (body.RootElement.ValueKind == JsonValueKind.Object)
-                return body.RootElement.Clone();
-            throw Refusal.Invalid("The request must be a JSON object.");
+            Require.That(body.RootElement.ValueKind == JsonValueKind.Object, "The request must be a JSON object.");
+
+            // The parser leaves keys and texts undecoded until somebody reads them.
+            Require.That(Utf8.IsValid(JsonMarshal.GetRawUtf8Value(body.RootElement)), "The request must be UTF-8.");
+            return body.RootElement.Clone();
         }
         catch (BadHttpRequestException failure) when (failure.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {

@@ -3,8 +3,7 @@ namespace Spinhold.Server;
 /// <summary>The cloud functions of clans. Players are named by entity id.</summary>
 internal static class ClanFunctions
 {
-    private sealed record CreateRequest(
-        string Name, string? Description = null, string? ImageURL = null, string? EntityID = null);
+    private sealed record CreateRequest(string Name, string? Description = null, string? ImageURL = null);
 
     private sealed record ClanRequest(string ClanID, string EntityID = "");
 
@@ -13,30 +12,23 @@ internal static class ClanFunctions
     public static void Register(RouteTable functions)
     {
         functions.Read<PlayerRequest>("GetUserClan", (call, request) =>
-            ClanLink.Of(call, Players.OfEntity(call, request.EntityID).Id));
+            ClanLink.Of(call, Players.OfEntity(call, request.EntityID).Id), aboutOthers: true);
         functions.Read<ClanRequest>("GetClanInfo", GetInfo);
         functions.Read<ClanRequest>("GetClanMemberships", GetMembers);
         functions.Read<ClanRequest>("GetClanAppications", GetApplications);
         functions.Write<CreateRequest>("CreateClan", Create);
         functions.Write<ClanRequest>("RemoveClan", (call, request) => Clans.Dissolve(call, request.ClanID));
-        functions.Write<ClanRequest>("AcceptClanInvite", AcceptInvitation);
+        functions.Write<ClanRequest>("AcceptClanInvite", (call, request) => ClanOffers.AcceptInvitation(call, request.ClanID));
         functions.Write<ClanRequest>("AcceptGroupApplication", (call, request) =>
-            ClanOffers.AcceptApplication(call, request.ClanID, request.EntityID));
+            ClanOffers.AcceptApplication(call, request.ClanID, request.EntityID), aboutOthers: true);
     }
 
     private static string Create(Call call, CreateRequest request)
     {
-        call.RequireSelf(request.EntityID);
         var clan = Clans.Found(call, request.Name);
         ClanData.Write(call, clan, ClanData.Description, request.Description);
         ClanData.Write(call, clan, ClanData.ImageUrl, request.ImageURL);
         return clan.Id;
-    }
-
-    private static void AcceptInvitation(Call call, ClanRequest request)
-    {
-        call.RequireSelf(request.EntityID);
-        ClanOffers.AcceptInvitation(call, request.ClanID);
     }
 
     private static object GetInfo(Call call, ClanRequest request)

@@ -19,7 +19,7 @@ internal static class MailLogins
     public static string CheckAddress(string text)
     {
         var address = text.Trim().ToLowerInvariant();
-        return address.Length <= MaxAddressLength && MailAddress.TryCreate(address, out var parsed) && parsed.Address == address
+        return address.Length <= MaxAddressLength && IsBareAddress(address) && Mailer.CanAddress(address)
             ? address
             : throw new Refusal(ErrorCode.InvalidEmailAddress, "That is not a valid mail address.");
     }
@@ -43,4 +43,6 @@ internal static class MailLogins
 
     public static void SetPassword(Transaction transaction, string playerId, string passwordHash) => transaction.Execute(
         "UPDATE mail_logins SET password_hash = @passwordHash WHERE player_id = @playerId", new { playerId, passwordHash });
+
+    private static bool IsBareAddress(string text) => MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;
 }

@@ -9,6 +9,20 @@ internal sealed class Mailer(ServerOptions options)
 {
     private const int ImplicitTlsPort = 465;
 
+    /// <summary>An account whose address fails this could never be sent its recovery link.</summary>
+    public static bool CanAddress(string address)
+    {
+        try
+        {
+            _ = new MailboxAddress("", address);
+            return true;
+        }
+        catch (ParseException)
+        {
+            return false;
+        }
+    }
+
     public async Task SendAsync(string address, string subject, string text)
     {
         using var message = new MimeMessage { Subject = subject, Date = options.Time.GetUtcNow() };

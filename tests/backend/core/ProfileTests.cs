@@ -99,6 +99,9 @@ public class ProfileTests : BackendTest
         Succeed<ResetPlayersStatisticsResult>(Boards.ResetAllPlayersStatistics);
         Assert.Equal(0, OwnWins());
 
+        Wire.Forge("GetLeaderboard", """{"FunctionResult":"<html>"}""");
+        Assert.Equal(ServiceError.Unreadable.ErrorMessage, Refused<GetLeaderboardResult>(Boards.GetLevelLeadearboard).Message);
+
         int OwnWins() =>
             Succeed<GetLeaderboardResult>(done => Boards.GetLeadearboardByStatistic("Wins", done)).ProfileResult.StatValue;
     }

@@ -16,6 +16,7 @@ public sealed class Wiretap(IBackendClient real) : IBackendClient
     public string TitleId => real.TitleId;
     public string DeviceId => real.DeviceId;
     public AuthenticationContext? Session => real.Session;
+    public bool IsSessionExpired => real.IsSessionExpired;
     public int RequestsUnderWay => real.RequestsUnderWay + forgedAnswers.Count;
 
     /// <summary>The next request of this name fails with <see cref="Refusal"/>.</summary>

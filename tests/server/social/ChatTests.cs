@@ -77,7 +77,8 @@ public class ChatTests : ServerTest
         Assert.Equal("InvalidParams", (await bob.Say(Room, new string('x', 1001))).Error);
 
         var twoSenders = $$"""{"Body":"Hi","SenderID":"{{ann.Id}}","senderid":"{{bob.Id}}"}""";
-        await bob.Run("UpdateTableData", new { tableID = Room, rowKey = "his", rawData = twoSenders });
+        var ambiguous = await bob.TryRun("UpdateTableData", new { tableID = Room, rowKey = "his", rawData = twoSenders });
+        Assert.Equal("InvalidParams", ambiguous.Error);
         await ann.Run("DeleteTableData", new { tableID = Room, rowKey = "hers" });
         Assert.DoesNotContain(ann.Id, Assert.Single((await ann.Read(Room)).Rows()).Text("RawData"));
     }

@@ -22,3 +22,5 @@ public readonly record struct NorvoLogoutResult(bool IsSuccess, string? PlayerId
 public readonly record struct NorvoMailRegistrationResult(bool IsSuccess, string PlayerId, SimpleError Error) : IResult;
 
 public readonly record struct NorvoSendRecoveryResult(bool IsSuccess, SimpleError Error) : IResult;
+
+internal readonly record struct NorvoRegistrationPrizeResult(bool IsSuccess, SimpleError Error) : IResult;

@@ -75,8 +75,15 @@ public class FabAuth : FabExecuter, IFabAuth
     }
 
     // A missed prize must not keep the player out, so every outcome goes on.
-    private void GrantPrize(LoginResult login, Action next) =>
-        FabItems.GrandRegistrationPrize(login.PlayFabId, _ => next(), _ => next());
+    private void GrantPrize(LoginResult login, Action next)
+    {
+        Action<NorvoRegistrationPrizeResult> onPrize = prize =>
+        {
+            if (!prize.IsSuccess) Log.Warning($"The registration prize was not granted: {prize.Error.Message}");
+            next();
+        };
+        FabItems.GrandRegistrationPrize(login.PlayFabId, OnDone(onPrize), OnError(onPrize));
+    }
 
     private void GenerateName(LoginResult login, Action next, OnFailure onError)
     {

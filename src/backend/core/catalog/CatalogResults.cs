@@ -4,6 +4,9 @@ namespace Norvo;
 public class Categories
 {
     public List<string> List = [];
+
+    /// <summary>For tools that write the list: its key in title data, which is no part of the stored text.</summary>
+    public string? TitleKey { get; set; }
 }
 
 /// <summary>The reply of a grant.</summary>

@@ -5,109 +5,68 @@ public partial class NorvoItems
     public event Action<NorvoPurchaseItemResult>? OnItemPurchased;
     public event Action<PurchasePackResult>? OnPackPurchased;
     public event Action<PurchaseLootboxResult>? OnLootboxPurchased;
-    public event Action<GrantItemResult>? OnItemGranted;
-    public event Action<GrandPackResult>? OnPackGranted;
-    public event Action<GrandLootboxResult>? OnLootboxGranted;
+
+    /// <summary>The instance that was asked for, and those that came with it.</summary>
+    private delegate void Received(NorvoInventoryItem wanted, List<NorvoInventoryItem> contents);
 
     private static NorvoInventory Inventory => Get<NorvoInventory>();
 
     private static NorvoCurrency Currency => Get<NorvoCurrency>();
 
     public void PurchaseItem(string itemID, string currencyCode, int price, Action<NorvoPurchaseItemResult>? callback = null) =>
-        Purchase(itemID, currencyCode, price, callback, (item, _) =>
+        Purchase(itemID, currencyCode, price, error => Fail(callback, error), (item, _) =>
         {
             Announce(new(true, default, item), callback, OnItemPurchased);
             Inventory.ChangeRequest(item);
-            Currency.ChangeRequest(currencyCode);
+            Currency.ChangeRequest(item.PurchaseCurrency ?? currencyCode);
         });
 
-    public void PurchasePack(string packID, string currencyCode, int price, Action<PurchasePackResult>? callback = null) =>
-        Purchase(packID, currencyCode, price, callback, (wrapping, contents) => Unpack(packID, contents, callback, currencies =>
+    public void PurchasePack(string packID, string currencyCode, int price, Action<PurchasePackResult>? callback = null)
+    {
+        Purchase(packID, currencyCode, price, Failed, (wrapping, contents) => Unpack(packID, contents, Failed, currencies =>
         {
             Announce(new(true, default, contents, currencies), callback, OnPackPurchased);
-            Currency.ChangeRequest([.. currencies.Keys.Union([currencyCode])]);
+            Currency.ChangeRequest([.. currencies.Keys.Union([wrapping.PurchaseCurrency ?? currencyCode])]);
             FabInventory.RemoveInventoryItem(wrapping.InventoryID, null, null);
         }));
 
+        void Failed(SimpleError error) => FailedToPurchasePack(callback, error);
+    }
+
     public void PurchaseLootbox(
         string lootboxID, string currencyCode, int price, Action<PurchaseLootboxResult>? callback = null) =>
-        Purchase(lootboxID, currencyCode, price, callback, (box, _) =>
+        Purchase(lootboxID, currencyCode, price, error => FailedToPurchaseLuBox(callback, error), (box, _) =>
         {
             Inventory.ChangeRequest(box);
             Announce(new(true, default, box), callback, OnLootboxPurchased);
-            Currency.ChangeRequest(currencyCode);
+            Currency.ChangeRequest(box.PurchaseCurrency ?? currencyCode);
         });
 
-    public void GrantItem(string itemID, Action<GrantItemResult>? callback = null) =>
-        FabItems.GrandItems([itemID], ItemsCatalog, Logged(OnGranted(itemID, callback, (item, _) =>
-        {
-            Inventory.ChangeRequest(item);
-            Announce(new(true, default, item), callback, OnItemGranted);
-        })), OnError(callback));
+    private static void FailedToPurchasePack(Action<PurchasePackResult>? callback, SimpleError error) => Fail(callback, error);
 
-    public void GrantItems(string[] itemIDs, Action<GrantItemsResult>? callback = null) =>
-        FabItems.GrandItems(itemIDs, ItemsCatalog, Logged(OnPlainReply(callback, (GrandResult reply) =>
-        {
-            var items = reply.ItemGrantResults.ConvertAll(Join);
-            foreach (var item in items)
-            {
-                Inventory.ChangeRequest(item);
-                OnItemGranted?.Invoke(new(true, default, item));
-            }
-            callback?.Invoke(new(true, default, items));
-        })), OnError(callback));
+    private static void FailedToPurchaseLuBox(Action<PurchaseLootboxResult>? callback, SimpleError error) =>
+        Fail(callback, error);
 
-    public void GrantPack(string packID, Action<GrandPackResult>? callback = null) =>
-        FabItems.GrandBundle(packID, ItemsCatalog, OnGranted(packID, callback, (_, contents) =>
-            Unpack(packID, contents, callback, currencies =>
-            {
-                Announce(new(true, default, contents, currencies), callback, OnPackGranted);
-                Currency.ChangeRequest([.. currencies.Keys]);
-            })), OnError(callback));
+    private void Purchase(string id, string currencyCode, int price, Action<SimpleError> failed, Received then) =>
+        FabItems.PurchaseItem(new(ItemsCatalog, id, currencyCode, price), reply => Receive(id, reply.Items, failed, then),
+            error => failed(SimpleError.FromTemplate(error)));
 
-    public void GrantLootbox(string lootboxID, Action<GrandLootboxResult>? callback = null) =>
-        FabItems.GrandItems([lootboxID], ItemsCatalog, OnGranted(lootboxID, callback, (box, _) =>
-        {
-            Inventory.ChangeRequest(box);
-            GetLootboxByID(lootboxID, OnStep(callback, (GetLootboxResult found) =>
-            {
-                var currencies = found.Lootbox?.PackCurrecnies ?? [];
-                Announce(new(true, default, box, currencies), callback, OnLootboxGranted);
-                Currency.ChangeRequest([.. currencies.Keys]);
-            }));
-        }), OnError(callback));
-
-    private static OnExecuted Logged(OnExecuted then) => reply =>
-    {
-        if (reply.Error is null) Log.Info(reply.ResultText);
-        then(reply);
-    };
-
-    private void Purchase<TResult>(string id, string currencyCode, int price, Action<TResult>? callback, Received then)
-        where TResult : struct, IResult =>
-        FabItems.PurchaseItem(new(ItemsCatalog, id, currencyCode, price), reply => Receive(id, reply.Items, callback, then),
-            OnError(callback));
-
-    private OnExecuted OnGranted<TResult>(string id, Action<TResult>? callback, Received then) where TResult : struct, IResult =>
-        OnPlainReply(callback, (GrandResult reply) => Receive(id, reply.ItemGrantResults, callback, then));
-
-    private void Receive<TResult>(string id, List<ItemInstance> instances, Action<TResult>? callback, Received then)
-        where TResult : struct, IResult
+    private void Receive(string id, List<ItemInstance> instances, Action<SimpleError> failed, Received then)
     {
         var items = instances.ConvertAll(Join);
         if (items.Find(item => item.ID == id) is { } wanted) then(wanted, items.FindAll(item => item != wanted));
-        else Fail(callback, SimpleError.FromTemplate(ServiceError.Unreadable));
+        else failed(SimpleError.FromTemplate(ServiceError.Unreadable));
     }
 
     /// <summary>Hands a pack's items to the inventory and goes on with its currencies.</summary>
-    private void Unpack<TResult>(
-        string packID, List<NorvoInventoryItem> contents, Action<TResult>? callback, Action<Dictionary<string, uint>> then)
-        where TResult : struct, IResult
+    private void Unpack(
+        string packID, List<NorvoInventoryItem> contents, Action<SimpleError> failed, Action<Dictionary<string, uint>> then)
     {
         contents.ForEach(Inventory.ChangeRequest);
-        GetPackByID(packID, OnStep(callback, (GetPackResult found) => then(found.Pack?.PackCurrecnies ?? [])));
+        GetPackByID(packID, found =>
+        {
+            if (found.IsSuccess) then(found.Pack?.PackCurrecnies ?? []);
+            else failed(found.Error);
+        });
     }
-
-    /// <summary>The instance that was asked for, and those that came with it.</summary>
-    private delegate void Received(NorvoInventoryItem wanted, List<NorvoInventoryItem> contents);
 }

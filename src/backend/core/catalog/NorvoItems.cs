@@ -64,10 +64,10 @@ public partial class NorvoItems : NorvoModule, INorvoItems
     public void GetLootboxByID(string lootboxID, Action<GetLootboxResult>? callback = null) =>
         WhenLoaded(callback, () => new() { Lootbox = AllLootboxes.Find(box => box.ID == lootboxID) });
 
-    public NorvoBaseItem? GetFromCache(string? itemID) => itemID is null ? null : ItemsDictionaty.GetValueOrDefault(itemID);
+    public NorvoBaseItem? GetFromCache(string? itemID) => GetFromDictionary(itemID);
 
     /// <summary>Joins an owned instance with its catalog entry.</summary>
-    internal NorvoInventoryItem Join(ItemInstance instance) => new(instance, GetFromCache(instance.ItemId));
+    internal NorvoInventoryItem Join(ItemInstance instance) => new(instance, GetFromDictionary(instance.ItemId));
 
     protected override void Init()
     {
@@ -89,6 +89,8 @@ public partial class NorvoItems : NorvoModule, INorvoItems
         if (IsLoaded) callback?.Invoke(payload() with { IsSuccess = true });
         else FetchAll(fetch => callback?.Invoke(payload() with { IsSuccess = fetch.IsSuccess, Error = fetch.Error }));
     }
+
+    private NorvoBaseItem? GetFromDictionary(string? itemID) => itemID is null ? null : ItemsDictionaty.GetValueOrDefault(itemID);
 
     private string[] GetCategoryFromType(ItemType type) => type switch
     {

@@ -20,7 +20,7 @@ public class NorvoCurrency : NorvoModule, ICurrency
 
     public void GetCurrencies(Action<NorvoGetCurrenciesResult>? callback = null) => FubCurrency.GetUserCurrencies(reply =>
     {
-        CacheCurrencies = reply.VirtualCurrency;
+        ParseCurrency(reply.VirtualCurrency);
         callback?.Invoke(new(true, reply, default, reply.VirtualCurrency));
     }, OnError(callback));
 
@@ -71,6 +71,8 @@ public class NorvoCurrency : NorvoModule, ICurrency
 
     protected override void OnLogout() => CacheCurrencies = null;
 
+    private void ParseCurrency(Dictionary<string, int>? balances) => CacheCurrencies = balances;
+
     private NorvoUpdateCurrencyResult Balance(string code) => new(true, default, code, GetFromCache(code));
 
     // The balances are read even after a refusal, which may well have come from a stale cache.
@@ -90,6 +92,6 @@ public class NorvoCurrency : NorvoModule, ICurrency
 
     private void OnUserLogined(NorvoLoginResult login)
     {
-        if (login.IsSuccess && AuthData.PreloadCurrency) CacheCurrencies = login.Result.InfoResultPayload.UserVirtualCurrency;
+        if (login.IsSuccess && AuthData.PreloadCurrency) ParseCurrency(login.Result.InfoResultPayload.UserVirtualCurrency);
     }
 }

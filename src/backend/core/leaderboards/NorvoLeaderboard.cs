@@ -32,11 +32,8 @@ public class NorvoLeaderboard : NorvoModule, ILeaderboard
 
     public void GetClansLeaderboard(Action<GetClanLeaderboardResult>? callback = null) =>
         FabLeaderboard.GetLeaderboardOfClanAdmins(new(Profile.EntityID, ClanStatisticKey, MaxClanLeaderboardCount),
-            OnText(callback, text =>
-            {
-                var board = PlainJson.Read<GetClanProfileCallback>(text) ?? new();
-                callback?.Invoke(new(true, default, board.ProfileResult, board.Leaderboards));
-            }), OnError(callback));
+            OnPlainReply(callback, (GetClanProfileCallback board) =>
+                callback?.Invoke(new(true, default, board.ProfileResult, board.Leaderboards))), OnError(callback));
 
     public void ResetAllPlayersStatistics(Action<ResetPlayersStatisticsResult>? callback = null) =>
         FabLeaderboard.ResetPlayerLeaderboards(Profile.PlayerID, OnDone(callback), OnError(callback));
@@ -53,12 +50,9 @@ public class NorvoLeaderboard : NorvoModule, ILeaderboard
         Profile = Get<NorvoProfile>();
     }
 
-    // An unreadable board is shown as one without rows.
-    private static OnExecuted OnRows(Action<GetLeaderboardResult>? callback) => OnText(callback, text =>
-    {
-        var board = PlainJson.Read<GetProfileCallback>(text) ?? new();
-        callback?.Invoke(new(true, default, board.ProfileResult, board.Leaderboards));
-    });
+    private static OnExecuted OnRows(Action<GetLeaderboardResult>? callback) =>
+        OnPlainReply(callback, (GetProfileCallback board) =>
+            callback?.Invoke(new(true, default, board.ProfileResult, board.Leaderboards)));
 
     private GetLeaderboardRequest Board(string statisticName) => new(Profile.PlayerID, statisticName, MaxLeaderboardCount);
 }

@@ -26,4 +26,7 @@ public abstract class NorvoScriptable
         Resources.Register(new T().ResourcePath, make);
 
     public virtual T? Load<T>() where T : NorvoScriptable => Resources.Load<T>(ResourcePath);
+
+    /// <summary>For editing tools. Assets are read-only while the game runs, so here it changes nothing.</summary>
+    public void Save() { }
 }

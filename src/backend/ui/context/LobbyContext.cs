@@ -26,5 +26,10 @@ public sealed class LobbyContext : Component
         UIView.ShowWindow((CurrencyPrefabs currency) => currency.CurrencyPanel);
     }
 
-    private void OnUserLogout(NorvoLogoutResult result) => Scenes.Load(LoginScene);
+    private void OnUserLogout(NorvoLogoutResult result)
+    {
+        // A village that still waits for the game must not end up in the next player's slots.
+        InventorySlot.Changed = false;
+        Scenes.Load(LoginScene);
+    }
 }

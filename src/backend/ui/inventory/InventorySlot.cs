@@ -51,7 +51,12 @@ public sealed class InventorySlot : Component
         });
 
     public void UnEquipItem() => Ask<EquipInventoryItemResult>(
-        RequestUnEquipTitle, RequestUnEquipBody, NorvoInventory.UnEquipItem, (item, _) => HideRowOf(item));
+        RequestUnEquipTitle, RequestUnEquipBody, NorvoInventory.UnEquipItem, (item, _) =>
+        {
+            HideRowOf(item);
+            // Taken off again before the game saw it, so there is nothing left to hand over.
+            if (item.InventoryID == invenId) Changed = false;
+        });
 
     public void EquipItem() => Ask<EquipInventoryItemResult>(
         RequestEquipTitle, RequestEquipBody, NorvoInventory.EquipItem, (item, _) => HideRowOf(item));

@@ -5,7 +5,11 @@ namespace Norvo.UI;
 /// <summary>Pictures from the icon tables; none for an id that they lack.</summary>
 public static class Sprites
 {
-    public static Picture? OfItem(string? itemID) => NorvoScriptable.Get<ItemsIcons>()?.GetSprite(itemID);
+    private static ItemsIcons? ItemIcons => NorvoScriptable.Get<ItemsIcons>();
 
-    public static Picture? OfCurrency(string? code) => NorvoScriptable.Get<CurrencyIcons>()?.GetSprite(code);
+    private static CurrencyIcons? CurrencyIcons => NorvoScriptable.Get<CurrencyIcons>();
+
+    public static Picture? OfItem(string? itemID) => ItemIcons?.GetSprite(itemID);
+
+    public static Picture? OfCurrency(string? code) => CurrencyIcons?.GetSprite(code);
 }

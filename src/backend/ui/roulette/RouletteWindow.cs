@@ -23,6 +23,7 @@ public sealed class RouletteWindow : Component
     public Label? PrizeLabel;
 
     private List<RoulettePosition> CachePositions = [];
+    private List<SceneObject> CacheSlots = [];
     private int ItemsCount;
 
     /// <summary>From the press of the button until the strip rests. The window stays open meanwhile.</summary>
@@ -58,6 +59,7 @@ public sealed class RouletteWindow : Component
     private void Clear()
     {
         Scroller.HideAll();
+        CacheSlots.ForEach(slot => slot.Require<RouletteSlot>().ToDefault());
         SetSpinning(false);
         SpinButton.Interactable = false;
         PrizeLabel?.Text = "";
@@ -80,7 +82,7 @@ public sealed class RouletteWindow : Component
     {
         var copies = MinPoolCount > positions.Count ? 1 + CopiesFor(MinPoolCount) : 1;
         // The list never gives up slots, so a table that has shrunk must still fill them all.
-        return Repeated(positions, Math.Max(copies, CopiesFor(Scroller.PoolItems.Count)));
+        return Repeated(positions, Math.Max(copies, CopiesFor(CacheSlots.Count)));
 
         int CopiesFor(int slots) => (slots + positions.Count - 1) / positions.Count;
     }
@@ -90,7 +92,7 @@ public sealed class RouletteWindow : Component
     private void SpawnStrip()
     {
         Scroller.ResetPosition();
-        Scroller.Spawn(NorvoScriptable.Require<RoulettePrefabs>().RouletteSlot, CachePositions);
+        CacheSlots = Scroller.Spawn(NorvoScriptable.Require<RoulettePrefabs>().RouletteSlot, CachePositions);
     }
 
     private void SetSpinning(bool spinning)

@@ -11,7 +11,9 @@ public sealed class ItemUI : OfferUI
         Count.Text = item is NorvoItem { IsConsumable: true } consumable ? $"{consumable.UsageCount}" : "";
     }
 
-    protected override void Purchase(string id, string code, int price) => Items.PurchaseItem(id, code, price, OnPurchased);
+    protected override void Purchase(string id, string code, int price) => Items.PurchaseItem(id, code, price, OnItemPurchased);
+
+    private static void OnItemPurchased(NorvoPurchaseItemResult result) => Report(result);
 }
 
 /// <summary>An offer that shows what it holds.</summary>
@@ -38,7 +40,9 @@ public sealed class PackUI : BundleUI
         DisplayContents(pack.PackItemsIDs, pack.PackCurrecnies);
     }
 
-    protected override void Purchase(string id, string code, int price) => Items.PurchasePack(id, code, price, OnPurchased);
+    protected override void Purchase(string id, string code, int price) => Items.PurchasePack(id, code, price, OnPackPurchased);
+
+    private static void OnPackPurchased(PurchasePackResult result) => Report(result);
 }
 
 public sealed class LootBoxUI : BundleUI
@@ -50,5 +54,8 @@ public sealed class LootBoxUI : BundleUI
         DisplayContents(box.RandomItemsIDs, box.PackCurrecnies);
     }
 
-    protected override void Purchase(string id, string code, int price) => Items.PurchaseLootbox(id, code, price, OnPurchased);
+    protected override void Purchase(string id, string code, int price) =>
+        Items.PurchaseLootbox(id, code, price, OnLootBoxPurchased);
+
+    private static void OnLootBoxPurchased(PurchaseLootboxResult result) => Report(result);
 }

@@ -41,7 +41,7 @@ public abstract class OfferUI : Component, IScrollableItem<NorvoBaseItem>
 
     protected abstract void Purchase(string id, string code, int price);
 
-    protected static void OnPurchased<TResult>(TResult result) where TResult : IResult
+    protected static void Report(IResult result)
     {
         if (result.IsSuccess)
         {

@@ -22,7 +22,8 @@ public abstract class ShopSection(ItemType type) : IShopSection
 
     protected INorvoItems Items { get; } = NorvoModule.Get<NorvoItems>();
 
-    public void GetCategories(Action<string[]> callback) => Items.GetCategories(type, read => callback(read.Categories ?? []));
+    public void GetCategories(Action<string[]> callback) =>
+        Items.GetCategories(type, read => callback(read.IsSuccess ? read.Categories : []));
 
     public abstract void GetItems(Action<List<NorvoBaseItem>> callback);
 
@@ -34,10 +35,10 @@ public sealed class ItemsSection() : ShopSection(ItemType.ITEMS)
     public override Template uiPrefab => Prefabs.ShopItem;
 
     public override void GetItems(Action<List<NorvoBaseItem>> callback) =>
-        Items.GetItems(read => callback([.. read.Items ?? []]));
+        Items.GetItems(read => callback(read.IsSuccess ? [.. read.Items] : []));
 
     public override void GetItemsByCategory(string category, Action<List<NorvoBaseItem>> callback) =>
-        Items.GetItemsByCategory(category, read => callback([.. read.Items ?? []]));
+        Items.GetItemsByCategory(category, read => callback(read.IsSuccess ? [.. read.Items] : []));
 }
 
 public sealed class PacksSection() : ShopSection(ItemType.PACKS)
@@ -45,10 +46,10 @@ public sealed class PacksSection() : ShopSection(ItemType.PACKS)
     public override Template uiPrefab => Prefabs.ShopPack;
 
     public override void GetItems(Action<List<NorvoBaseItem>> callback) =>
-        Items.GetPacks(read => callback([.. read.Packs ?? []]));
+        Items.GetPacks(read => callback(read.IsSuccess ? [.. read.Packs] : []));
 
     public override void GetItemsByCategory(string category, Action<List<NorvoBaseItem>> callback) =>
-        Items.GetPacksByCategory(category, read => callback([.. read.Packs ?? []]));
+        Items.GetPacksByCategory(category, read => callback(read.IsSuccess ? [.. read.Packs] : []));
 }
 
 public sealed class LootBoxSection() : ShopSection(ItemType.LOOT_BOXES)
@@ -56,8 +57,8 @@ public sealed class LootBoxSection() : ShopSection(ItemType.LOOT_BOXES)
     public override Template uiPrefab => Prefabs.ShopLootBox;
 
     public override void GetItems(Action<List<NorvoBaseItem>> callback) =>
-        Items.GetLootboxes(read => callback([.. read.Lootboxes ?? []]));
+        Items.GetLootboxes(read => callback(read.IsSuccess ? [.. read.Lootboxes] : []));
 
     public override void GetItemsByCategory(string category, Action<List<NorvoBaseItem>> callback) =>
-        Items.GetLootboxesByCategory(category, read => callback([.. read.Lootboxes ?? []]));
+        Items.GetLootboxesByCategory(category, read => callback(read.IsSuccess ? [.. read.Lootboxes] : []));
 }

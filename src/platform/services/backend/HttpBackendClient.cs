@@ -17,6 +17,7 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
     private HttpClient? http;
     private Task lastRequest = Task.CompletedTask;
     private int signOuts;
+    private volatile string? refusedTicket;
 
     public HttpBackendClient(Uri address, IProtectedStorage secrets) : this(Task.FromResult(address), secrets) { }
 
@@ -31,6 +32,8 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
     public string DeviceId => field ??= secrets.Read(nameof(DeviceId)) ?? NewDeviceId();
 
     public AuthenticationContext? Session { get; private set; }
+
+    public bool IsSessionExpired => Session is not null && Session.ClientSessionTicket == refusedTicket;
 
     public int RequestsUnderWay { get; private set; }
 
@@ -121,7 +124,12 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
 
             using var response = await http.SendAsync(message, deadline.Token);
             var text = await response.Content.ReadAsStringAsync(deadline.Token);
-            if (!response.IsSuccessStatusCode) return (null, Refusal(response.StatusCode, text, ticket is not null));
+            if (response.StatusCode == HttpStatusCode.Unauthorized && ticket is not null)
+            {
+                refusedTicket = ticket;
+                return (null, ServiceError.SessionExpired);
+            }
+            if (!response.IsSuccessStatusCode) return (null, Refusal(text));
 
             var reply = BackendJson.Read<TReply>(text);
             return reply is LoginResult { SessionTicket: "" } ? (null, ServiceError.Unreadable) : (reply, null);
@@ -144,13 +152,10 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
             BaseAddress = new Uri(server.AbsoluteUri.TrimEnd('/') + "/api/"),
         };
 
-    private static ServiceError Refusal(HttpStatusCode status, string text, bool hadSession)
-    {
-        if (status == HttpStatusCode.Unauthorized && hadSession) return ServiceError.SessionExpired;
-        return BackendJson.Read<ServiceError>(text) is { ErrorCode: not 0, ErrorMessage.Length: > 0 } refusal
+    private static ServiceError Refusal(string text) =>
+        BackendJson.Read<ServiceError>(text) is { ErrorCode: not 0, ErrorMessage.Length: > 0 } refusal
             ? refusal
             : ServiceError.Unreadable;
-    }
 
     private string NewDeviceId()
     {

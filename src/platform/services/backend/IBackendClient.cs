@@ -11,6 +11,9 @@ public interface IBackendClient
     /// <summary>Set by the last sign-in or registration; none while signed out.</summary>
     AuthenticationContext? Session { get; }
 
+    /// <summary>The backend has turned the present session down. Only a new sign-in helps.</summary>
+    bool IsSessionExpired { get; }
+
     /// <summary>Requests whose answer has not been handed out yet.</summary>
     int RequestsUnderWay { get; }
 
