@@ -66,7 +66,7 @@ public sealed class AdventureJourneys
 
         var potions = hero.Count(HealthPotion);
         hero.Do(
-            ["walk Pedlar 2.6", "key E", "click Sell items", "click Health Potion", "click ShopSell"],
+            ["walk Pedlar 2.6", "key E", "click Sell items", "click ButtonClick0", "click ShopSell"],
             ["walk Apothecary 2.6", "key E", "click Sell", "click Health Potion", "click OK"]);
         Assert.Equal((482, potions - 1), (hero["cash"], hero.Count(HealthPotion)));
     }

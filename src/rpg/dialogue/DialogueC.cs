@@ -1,5 +1,5 @@
 /// <summary>Pages of talk in an immediate-mode window, for a villager or for the quest giver on the same object.</summary>
-public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerExit
+public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITriggerExit
 {
     private const float Width = 960, Height = 210, LineHeight = 30;
 
@@ -34,7 +34,7 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerExit
     private SceneObject Speaker => mainModel ?? Owner;
 
     /// <summary>The window near the bottom of the screen, in which a quest giver also shows its refusal.</summary>
-    public static Box Place => new((Gui.Size.X - Width) / 2, Gui.Size.Y - Height - 16, Width, Height);
+    public static Box Place => new((Gui.Size.X - Width) / 2, Gui.Size.Y - Height, Width, Height);
 
     public static Box LinePlace(int line) => new(Place.Min.X + 220, Place.Min.Y + 62 + line * LineHeight, 690, LineHeight);
 
@@ -68,6 +68,11 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerExit
         if (!other.IsPlayer() || !activateSelf) return;
         (player, enter) = (other.Owner, true);
         Owner.Offer(player, nameof(Talking), "Talk");
+    }
+
+    public void OnStay(Collider other)
+    {
+        if (other.IsUnprompted()) OnEnter(other);
     }
 
     public void OnExit(Collider other)

@@ -13,6 +13,9 @@ public static class Encounters
     public static void Offer(this SceneObject host, SceneObject player, string message, string prompt) =>
         player.Get<AttackTriggerC>()?.GetActivator(host, message, prompt);
 
+    /// <summary>Whether this is the player with no prompt, as after a passer-by has come and taken it away.</summary>
+    public static bool IsUnprompted(this Collider collider) => collider.Owner.Get<AttackTriggerC>() is { showButton: false };
+
     public static void Withdraw(this SceneObject host, SceneObject? player) =>
         player?.Get<AttackTriggerC>()?.RemoveActivator(host);
 

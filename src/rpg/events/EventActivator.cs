@@ -1,7 +1,7 @@
 public enum StartConditions { KeyTrigger, Collide, TriggerEnter, AutoStart, None }
 
 /// <summary>Runs a scripted event: the <see cref="EventSetting"/> steps on the same object, in their order.</summary>
-public sealed class EventActivator : Component, ITriggerEnter, ITriggerExit, IContactEnter
+public sealed class EventActivator : Component, ITriggerEnter, ITriggerStay, ITriggerExit, IContactEnter
 {
     private const float TurnRate = 20;
 
@@ -80,6 +80,11 @@ public sealed class EventActivator : Component, ITriggerEnter, ITriggerExit, ICo
         (player, enter) = (other.Owner, true);
         if (startCondition == StartConditions.TriggerEnter) ActivateEvent();
         if (startCondition == StartConditions.KeyTrigger) Owner.Offer(player, nameof(ActivateTrigger), buttonTxt);
+    }
+
+    public void OnStay(Collider other)
+    {
+        if (startCondition == StartConditions.KeyTrigger && other.IsUnprompted()) OnEnter(other);
     }
 
     public void OnExit(Collider other)

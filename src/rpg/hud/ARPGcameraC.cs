@@ -1,4 +1,4 @@
-/// <summary>The adventure's camera: it orbits the player with the mouse, keeps out of walls, and trembles at a hard hit.</summary>
+/// <summary>The camera that orbits the player with the mouse, keeps out of walls, and trembles at a hard hit.</summary>
 public sealed class ARPGcameraC : Component
 {
     private const float DegreesPerUnit = 0.02f, WallGap = 0.1f;

@@ -27,7 +27,7 @@ public static class GamePause
     public static void Toggle(ref bool open)
     {
         if (open) End();
-        else if (Clock.Scale != 0) Begin();
+        else if (!IsOn) Begin();
         else return;
         open = !open;
     }

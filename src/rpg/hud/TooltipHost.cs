@@ -13,6 +13,7 @@ public abstract class TooltipHost : Component
     {
         (tooltipIcon.Picture, tooltipName.Text) = (icon, name);
         (tooltipText1.Text, tooltipText2.Text, tooltipText3.Text) = (text1, text2, text3);
+        tooltipText3.Owner.SetActive(text3 != "");
         tooltip.SetActive(true);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class InventoryC
 
     public bool useLegacyUi;
     public GuiSkin? skin;
-    public Box windowRect = new(300, 116, 680, 496);
+    public Box windowRect = new(300, 116, 680, 508);
     public bool menu;
     public bool itemMenu = true;
 
@@ -45,7 +45,7 @@ public sealed partial class InventoryC
         itemMenu &= !window.Toggle(new Box(Left + 160, 64, 152, 52), equipMenu, "Equip");
         window.Purse(new Box(368, 68, 280, 44), cash);
         var hovered = itemMenu ? DrawItems(window) : DrawEquipment(window);
-        window.Describe(new Box(368, Top, 280, 312), hovered);
+        window.Describe(new Box(368, Top, 280, 326), hovered);
         if (window.Close(windowRect.Width)) OnOffMenu();
     }
 
@@ -70,14 +70,14 @@ public sealed partial class InventoryC
         for (var i = 0; i < Places.Length; i++)
         {
             var (place, name) = Places[i];
-            if (!Piece(CellAt(i), Worn(place), name, name)) continue;
+            if (!Piece(CellAt(i), Worn(place), name, Worn(place) == 0 ? name : "")) continue;
             if (place == SubWeaponPlace) SwapWeapon();
             else TakeOff(place);
         }
-        window.Box(new Box(Left - 6, Top + 2 * Pitch - 4, 4 * Pitch + 4, 2 * Pitch + 4));
+        window.Box(new Box(Left - 6, Top + 2 * Pitch + 2, 4 * Pitch + 4, 2 * Pitch + 4));
         for (var slot = 0; slot < equipment.Length; slot++)
         {
-            var cell = CellAt(slot, Top + 2 * Pitch + 3);
+            var cell = CellAt(slot, Top + 2 * Pitch + 8);
             if (Piece(cell, equipment[slot], Wording.Of("EquipItem{0}", slot), "")) EquipItem(equipment[slot], slot);
         }
         return hovered;

@@ -3,7 +3,7 @@ public enum ItType { Usable, Equipment }
 public enum EqType { Weapon, Armor, Accessory, Headgear, Gloves, Boots }
 
 /// <summary>The item catalogue. An id is a place in one of its two lists, and 0 means nothing.</summary>
-public sealed class ItemDataC : Component
+public sealed class ItemDataC
 {
     public Usable[] usableItem = [new(), new(), new()];
     public Equip[] equipment = [new(), new(), new()];

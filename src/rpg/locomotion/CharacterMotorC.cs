@@ -1,4 +1,4 @@
-/// <summary>Turns a wished-for direction and a jump button into motion, with acceleration, gravity, slides and platforms.</summary>
+/// <summary>Turns a direction and a jump button into motion, with acceleration, gravity, slides and platforms.</summary>
 public sealed partial class CharacterMotorC : Component, IControllerHit
 {
     private const float GroundHold = 0.05f, FlattestWall = 0.1f;
@@ -76,7 +76,7 @@ public sealed partial class CharacterMotorC : Component, IControllerHit
         RidePlatform();
         var velocity = Jumped(Accelerated(movement.velocity));
         var motion = (bounce ? BounceVelocity : velocity) * Clock.Delta;
-        if (grounded && !bounce && !freezeGravity) motion.Y -= GroundHold;
+        if (grounded && !bounce && !freezeGravity) motion.Y -= GroundHold + SlideDrop(motion);
         footing = null;
         movement.collisionFlags = controller.Move(motion);
         if (IsTouchingCeiling()) (velocity.Y, jumping.holdingJumpButton) = (MathF.Min(velocity.Y, 0), false);
@@ -84,6 +84,10 @@ public sealed partial class CharacterMotorC : Component, IControllerHit
         FeelGround(rising: motion.Y > 0);
         NotePlatform();
     }
+
+    /// <summary>How far steep ground falls away under a level move, which would otherwise be a leap off it.</summary>
+    private float SlideDrop(Vector3 motion) =>
+        IsSliding() ? MathF.Max(Vector3.Dot(motion with { Y = 0 }, groundNormal), 0) / groundNormal.Y : 0;
 
     private Vector3 Accelerated(Vector3 velocity)
     {
@@ -117,7 +121,7 @@ public sealed partial class CharacterMotorC : Component, IControllerHit
 
         // The rim of a step slants like a cliff, yet the controller stands on it.
         if (!grounded || (controller.IsGrounded && TooSteep())) groundNormal = Vector3.UnitY;
-        if (controller.IsGrounded && !rising) movement.velocity.Y = 0;
+        if (grounded && (controller.IsGrounded || sliding.enabled)) movement.velocity.Y = 0;
         if (grounded == wasGrounded) return;
         if (grounded)
         {

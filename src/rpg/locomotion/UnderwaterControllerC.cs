@@ -1,10 +1,10 @@
 /// <summary>Moves the player in water, in place of the motor.</summary>
 public sealed class UnderwaterControllerC : Component
 {
-    private const float RiseSpeed = 2, SteepestPitch = 25;
+    private const float RiseSpeed = 2, Buoyancy = 0.8f, SteepestPitch = 25;
 
     // The camera looks down on the swimmer as a rule; only a steeper look means diving.
-    private const float LevelLook = 25;
+    private const float LevelLook = 32;
 
     public float swimSpeed = 5;
     public SceneObject? mainModel;
@@ -35,7 +35,7 @@ public sealed class UnderwaterControllerC : Component
         var look = Maths.Repeat((Camera.Main?.Transform.EulerAngles.X ?? 0) + 180, 360) - 180;
         var pitch = axes.Y * Math.Clamp(look - Math.Clamp(look, 0, LevelLook), -SteepestPitch, SteepestPitch);
         var velocity = Steering.FromCamera(axes) * float.CosPi(pitch / 180) * swimSpeed;
-        velocity.Y = (InputMap.IsHeld("Jump") || mobileJump ? RiseSpeed : 0) - float.SinPi(pitch / 180) * swimSpeed;
+        velocity.Y = (InputMap.IsHeld("Jump") || mobileJump ? RiseSpeed : pitch > 0 ? 0 : Buoyancy) - float.SinPi(pitch / 180) * swimSpeed;
         var motion = velocity * Clock.Delta;
         motion.Y = MathF.Min(motion.Y, MathF.Max(surfaceExit - Transform.Position.Y, 0));
         Owner.Require<CharacterController>().Move(motion);

@@ -9,7 +9,7 @@ public sealed partial class AttackTriggerC
 
     private string Prompt => showButton ? Wording.Of("[E] {0}", buttonText) : "";
 
-    /// <summary>Offers an interaction: "e" sends <paramref name="msg"/> to <paramref name="obj"/>. A mount's offer stays.</summary>
+    /// <summary>Offers an interaction: "e" sends the message to the object. A mount's offer stays.</summary>
     public void GetActivator(SceneObject obj, string msg, string btn)
     {
         if (actvateObj.Exists() && actvateObj.Get<MountControllerC>() is not null) return;

@@ -98,7 +98,8 @@ public sealed partial class AttackTriggerC
     {
         skillSpawnPos = PointUnder(raycastAiming ? Screen.Size / 2 : Input.Pointer);
         // A line of sight that ends on a wall or a foe means the ground beneath.
-        if (Physics.CastRay(skillSpawnPos + Vector3.UnitY / 2, -Vector3.UnitY, SightRange, out var floor, Solid & ~Layers.Characters))
+        var above = skillSpawnPos + Vector3.UnitY / 2;
+        if (Physics.CastRay(above, -Vector3.UnitY, SightRange, out var floor, Solid & ~Layers.Characters))
         {
             skillSpawnPos = floor.Point;
         }

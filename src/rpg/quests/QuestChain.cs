@@ -1,5 +1,5 @@
 /// <summary>Somebody who has several quests to give, one after the other.</summary>
-public abstract class QuestChain : Component, ITriggerEnter, ITriggerExit
+public abstract class QuestChain : Component, ITriggerEnter, ITriggerStay, ITriggerExit
 {
     public int questStep;
     public SceneObject? player;
@@ -25,6 +25,11 @@ public abstract class QuestChain : Component, ITriggerEnter, ITriggerExit
         CheckQuestSequence();
         Current.enter = true;
         Owner.Offer(player, Message, "Talk");
+    }
+
+    public void OnStay(Collider other)
+    {
+        if (other.IsUnprompted()) OnEnter(other);
     }
 
     public void OnExit(Collider other)

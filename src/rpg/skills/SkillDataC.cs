@@ -1,5 +1,5 @@
 /// <summary>The skill catalogue. Entry 0 is the empty skill.</summary>
-public sealed class SkillDataC : Component
+public sealed class SkillDataC
 {
     public SkillSetting[] skill = [new(), new(), new()];
 }

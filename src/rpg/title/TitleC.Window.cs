@@ -16,7 +16,7 @@ public sealed partial class TitleC
             case TitlePage.Slots: DrawSlots(Gui.Window(520, 470, "Select your slot", skin)); break;
             case TitlePage.Overwrite: DrawQuestion(Gui.Window(520, 240, "Overwrite", skin)); break;
             case TitlePage.Character: DrawCharacter(Gui.Overlay(skin).Panel(CharacterPlace())); break;
-            default: DrawTip(Gui.Window(640, 610, "How to Play", skin)); break;
+            default: DrawTip(Gui.Window(1016, 610, "How to Play", skin)); break;
         }
     }
 
@@ -70,7 +70,7 @@ public sealed partial class TitleC
 
     private void DrawTip(GuiArea window)
     {
-        window.Picture(new Box(32, 60, 576, 440), tip);
-        if (window.Button(new Box(240, 512, 160, 56), "Menu", nameof(Back)) | window.Close(640)) Back();
+        window.Picture(new Box(32, 60, 952, 440), tip);
+        if (window.Button(new Box(428, 512, 160, 56), "Menu", nameof(Back)) | window.Close(1016)) Back();
     }
 }

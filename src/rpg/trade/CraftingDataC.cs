@@ -1,5 +1,5 @@
 /// <summary>The recipe catalogue.</summary>
-public sealed class CraftingDataC : Component
+public sealed class CraftingDataC
 {
     public CraftData[] craftingData = [];
 }

@@ -23,6 +23,7 @@ public sealed class ShopCanvasC : CanvasCounter
     public ShopBuyInfo[] shopSlot = [];
     public ShopButton[] shupUi = [];
     public SceneObject shopPanel = null!, buyErrorPanel = null!;
+    public SceneObject? emptyNote;
     public Label cashText = null!, buyErrorText = null!;
     public ConfirmationUI buyConfirmation = new(), sellConfirmation = new();
     public int mode;
@@ -54,6 +55,7 @@ public sealed class ShopCanvasC : CanvasCounter
     public override void UpdateUi()
     {
         cashText.Text = $"$ : {Bag.cash}";
+        emptyNote?.SetActive(WareAt(0) is null);
         for (var row = 0; row < Rows; row++)
         {
             var ware = WareAt(row);

@@ -43,7 +43,9 @@ public sealed class BagAndTradeTests : PlayerTest
     public void BothShopsKeepATypedQuantityInBounds(string typed, int bought)
     {
         Play(Swordsman);
-        foreach (var (shop, row, confirm) in new[] { (Shopkeepers.Canvas(), "ButtonClick0", "ShopBuy"), (Shopkeepers.Immediate(), "Health Potion", "OK") })
+        (SceneObject, string, string)[] shops =
+            [(Shopkeepers.Canvas(), "ButtonClick0", "ShopBuy"), (Shopkeepers.Immediate(), "Health Potion", "OK")];
+        foreach (var (shop, row, confirm) in shops)
         {
             var held = Bag.CountOf(ItType.Usable, Potion);
             Bag.cash = 75;

@@ -21,6 +21,18 @@ public sealed class PlayerCombatTests : PlayerTest
         Assert.Equal((1, true), (Combat.c, Status.canControl));
     }
 
+    [Theory]
+    [InlineData(Swordsman)]
+    [InlineData(Mage)]
+    public void AnIdlePlayerAllocatesNothing(int who)
+    {
+        Play(who);
+        Seconds(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void ABowFallsSilentWithoutArrows()
     {

@@ -11,8 +11,10 @@ internal sealed class Wayfarer(DrivenGame game)
     public static SceneObject Hero => World.FindByTag(Sides.Player) ?? throw new CommandFailure("there is no adventurer");
 
     /// <summary>The nearest active object that has this name or tag.</summary>
-    public static SceneObject? Nearest(string name) => World.Roots.SelectMany(root => root.Tree())
-        .Where(thing => thing.IsActive && (thing.Name == name || thing.Tag == name)).MinBy(DistanceTo);
+    public static SceneObject? Nearest(string name, Func<SceneObject, bool>? suits = null) => World.Roots
+        .SelectMany(root => root.Tree())
+        .Where(thing => thing.IsActive && (thing.Name == name || thing.Tag == name) && suits?.Invoke(thing) != false)
+        .MinBy(DistanceTo);
 
     public static float DistanceTo(SceneObject thing) => Hero.LevelWayTo(thing).Length();
 

@@ -18,7 +18,7 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
     /// <summary>Attacks the nearest of that name until it has fallen.</summary>
     public void Slay(string name, string reach = "near")
     {
-        var foe = Find(name);
+        var foe = Find(name, thing => thing.Tag == Sides.Enemy);
         for (var rounds = 0; foe.IsActive; rounds++)
         {
             if (rounds > Patience / Breath) throw new CommandFailure($"{name} still has {foe.Get<StatusC>()?.health} health");
@@ -89,5 +89,6 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         ?? World.FindAllByType<DialogueC>().Where(talk => talk.showGui).Select(talk => string.Join(' ', talk.wordComplete))
             .FirstOrDefault();
 
-    private static SceneObject Find(string name) => Wayfarer.Nearest(name) ?? throw new CommandFailure($"there is no \"{name}\"");
+    private static SceneObject Find(string name, Func<SceneObject, bool>? suits = null) =>
+        Wayfarer.Nearest(name, suits) ?? throw new CommandFailure($"there is no \"{name}\"");
 }

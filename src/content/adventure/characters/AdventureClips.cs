@@ -50,11 +50,11 @@ internal static class AdventureClips
         return false;
     }
 
-    private static AnimationClip GaitOf(Animator animator) => (animator.GetNumber("horizontal"), animator.GetNumber("vertical")) switch
+    private static AnimationClip GaitOf(Animator now) => (now.GetNumber("horizontal"), now.GetNumber("vertical")) switch
     {
-        _ when animator.GetFlag("riding") => Ride,
-        var axes when animator.GetFlag("swimming") => axes == (0, 0) ? Tread : Swim,
-        _ when animator.GetFlag("jump") => Jump,
+        _ when now.GetFlag("riding") => Ride,
+        var axes when now.GetFlag("swimming") => axes == (0, 0) ? Tread : Swim,
+        _ when now.GetFlag("jump") => Jump,
         (_, > 0) => Run,
         (_, < 0) => Backpedal,
         ( > 0, _) => Right,

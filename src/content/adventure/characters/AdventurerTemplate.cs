@@ -7,12 +7,14 @@ internal static class AdventurerTemplate
 {
     private static readonly Template Fist = Blows.Swing(Palette.Cream, Elementala.Normal);
     private static readonly Mesh Target = (Solids.Disc(2, Color.White, hole: 1.7f) + Solids.Disc(0.3f, Color.White)).Glowing();
-    private static readonly Template Marker = new("Marker", () => new SceneObject("").Holding(MeshView.Object("Ring", Target, new(0, 0.12f, 0))));
+
+    private static readonly Template Marker = new("Marker", () =>
+        new SceneObject("").Holding(MeshView.Object("Ring", Target, new(0, 0.12f, 0))));
 
     private static readonly Template Orbit = new("Main Camera", () =>
-        new SceneObject("", new Transform { LocalEulerAngles = new(14, 0, 0) }) { Tag = AttackTriggerC.CameraTag }.With(
+        new SceneObject("", new Transform { LocalEulerAngles = new(21, 0, 0) }) { Tag = AttackTriggerC.CameraTag }.With(
             new Camera { FieldOfView = 52, Near = 0.1f }, new AudioListener(),
-            new ARPGcameraC { targetHeight = 2.4f, targetSide = -0.1f, distance = 6.5f, minDistance = 3, maxDistance = 10 }));
+            new ARPGcameraC { targetHeight = 2.6f, targetSide = -0.15f, distance = 8, minDistance = 3, maxDistance = 12 }));
 
     public static SceneObject[] Hands(SceneObject model) => [model.Find(Joints.Weapon)!, model.Find(Joints.OffHand)!];
 

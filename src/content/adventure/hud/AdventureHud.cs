@@ -64,8 +64,8 @@ internal static class AdventureHud
         Ui.Body($"{slot + 1}").Strong().At(Anchor.Bottom, 0, -16));
 
     private static SceneObject Prompts() => Ui.Wired<PlayerEtcCanvas>(parts => Ui.Canvas("Prompts", order: -1).Holding(
-        parts.staminaBorder = Ui.Gauge(parts.staminaBar = Ui.Filling(Palette.Gold)).Sized(200, 20).At(Anchor.Bottom, 0, 104),
-        parts.activatorButton = Ui.Node("Prompt", 240, 48).On(Skins.Pill).At(Anchor.Bottom, 0, 136)
+        parts.staminaBorder = Ui.Gauge(parts.staminaBar = Ui.Filling(Palette.Gold)).Sized(200, 20).At(Anchor.Bottom, 0, 88),
+        parts.activatorButton = Ui.Node("Prompt", 240, 48).On(Skins.Pill).At(Anchor.Bottom, 0, 112)
             .Holding(parts.activatorText = Ui.Body().Strong().Fill(Gap.Small)),
         parts.aimIcon = Ui.Icon(AdventureHudArt.Crosshair, 40).Owner,
         parts.monHpBorder = Ui.Gauge(parts.monHpBar = Ui.Filling(Palette.Danger), parts.enemyName = Ui.Small())

@@ -11,7 +11,7 @@ internal static class Blows
     public static Template Swing(Color color, Elementala element)
     {
         var arc = Extrude(0.04f, color.Light(2), (-1.4f, -0.5f), (-0.6f, 0.3f), (0.5f, 0.3f), (1.4f, -0.5f), (0.7f, 0.65f), (-0.7f, 0.65f))
-            .Turned(90, 0, 0).Turned(0, 0, 14).Glowing();
+            .Turned(62, 0, 0).Turned(0, 0, 14).Scaled(1.2f).Glowing();
         return new("Swing", () => Armed(7, AtkType.Physic, element, radius: 1.25f, pierces: true)
             .With(new BulletShotC { Speed = 7, duration = 0.17f }).Holding(new SceneObject("Arc").With(
                 new MeshView { Mesh = arc, Tint = Color.White.WithAlpha(0.8f) }, new ClipPlayer { Initial = Sweep })));

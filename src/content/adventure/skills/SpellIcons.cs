@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Spinhold.Content.Palette;
 using static Spinhold.Content.Shape;
 
@@ -23,7 +24,7 @@ public static class SpellIcons
     public static readonly Picture MagicBarrier = Tile(Violet, Props.Heater.Fitted(50, 52, 62), Ice);
     public static readonly Picture Faith = Tile(Violet, Star(50, 52, 32).Rounded(4), Gold);
 
-    private static Picture Tile(Color ground, Shape sign, Color ink, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    private static Picture Tile(Color ground, Shape sign, Color ink, [CallerMemberName] string name = "") =>
         Art.Icon(pen =>
         {
             pen.Flat(Rect(5, 5, 90, 90, 20), Ink.Radial(ground.Light(), ground, ground.Shade(1.5f)));

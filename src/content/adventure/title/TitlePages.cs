@@ -5,8 +5,6 @@ internal static class TitlePages
 {
     private const float MenuMiddle = 360;
 
-    public static Picture Keys => AdventureHudArt.Tip;
-
     public static SceneObject Build(TitleC title) => Ui.Canvas("Pages").Holding(
         title.logo = Ui.Column(Ui.Picture(Brand.Logo, 500, 192), Ui.Row(Ui.Ribbon(Ui.Heading("The Stolen Sunwheel"))))
             .Spaced(0).At(Anchor.Center, MenuMiddle, 200),
@@ -15,7 +13,7 @@ internal static class TitlePages
         title.overwritePanel = Question(title).Inactive(),
         title.charSelectPanel = Character(title).Inactive(),
         title.tipPanel = Ui.Modal(Ui.Frame(Ui.Title("How to Play"),
-            Ui.Picture(Keys, 576, 440), Ui.Row(Ui.Primary("Menu", title.Back))).Wide(640)).Closable(title.Back).Inactive());
+            Ui.Picture(HowToPlay.Keys, 952, 440), Ui.Row(Ui.Primary("Menu", title.Back))).Wide(1016)).Closable(title.Back).Inactive());
 
     private static SceneObject Menu(TitleC title) => Ui.Column(
         Ui.Primary("Start Game", title.StartGameButton, Glyphs.Play).OnKey(Key.Enter).High(76),

@@ -13,7 +13,7 @@ public static class TitleScene
             // The title greets a returning player in the kind of window that the last character used.
             useLegacyUi = Adventurers.All[GlobalConditionC.playerId].UsesImmediateWindows,
             skin = ImmediateSkin.Skin,
-            tip = TitlePages.Keys,
+            tip = HowToPlay.Keys,
         };
         var music = new AudioSource { Clip = Music.Theme, Loop = true, PlayOnEnable = true, Volume = 0.5f };
         var keeper = new SceneObject("Title").With(title, music);

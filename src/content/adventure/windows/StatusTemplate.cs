@@ -3,7 +3,7 @@ namespace Spinhold.Content;
 internal static class StatusTemplate
 {
     public static SceneObject Build(Picture portrait) => Ui.Wired<StatusWindowCanvasC>(status => WindowParts.Screen(
-        WindowParts.Window("Status", 600, 620, status.CloseMenu,
+        WindowParts.Window("Status", 600, 592, status.CloseMenu,
             Ui.Row(
                 Ui.Icon(portrait, 96),
                 Ui.Column(

@@ -18,7 +18,8 @@ internal static class TradeTemplates
                     Ui.Row(
                         Ui.Tabs(Mode(shop, "Buy", 0), Mode(shop, "Sell items", 1), Mode(shop, "Sell equipment", 2)), Ui.Spacer(),
                         Ui.Pill(Ui.Icon(MoneyIcons.Coin), shop.cashText = Ui.Body())),
-                    Ui.Well(shop.shopPanel = list).Grow(),
+                    Ui.Well(shop.shopPanel = list, shop.emptyNote = Ui.Body("Nothing to sell").Tinted(Palette.Muted).Fill().Owner)
+                        .Grow(),
                     Pager(shop).Holding(shop.buyErrorPanel = (shop.buyErrorText = Ui.Heading().Tinted(Palette.Danger)).At(Anchor.Right).Owner)),
                 Confirmation(shop, shop.buyConfirmation, "Buy", shop.ShopBuy),
                 Confirmation(shop, shop.sellConfirmation, "Sell", shop.ShopSell)).Inactive(),
@@ -33,7 +34,7 @@ internal static class TradeTemplates
         station.ingredientPanel = Ui.Column(
         [
             WareRow(station.productUi = new CraftingButton()).On(Skins.CardOf(Palette.Blue)), Ui.Small("is made of"),
-            .. station.ingredientUi.Select(row => WareRow(row)), Ui.Spacer(),
+            .. station.ingredientUi.Select(row => WareRow(row).On(Skins.CardOf(Palette.Night))), Ui.Spacer(),
             station.gotItemText = Ui.Body().Strong().Tinted(Palette.Gold), Ui.Primary("Craft", station.CraftItem),
         ]).On(Skins.Well).Padded(Gap.Medium).Fill();
         return Screen(

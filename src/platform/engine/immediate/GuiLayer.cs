@@ -1,6 +1,6 @@
 namespace Spinhold.Engine;
 
-/// <summary>A canvas whose widgets are lent to immediate-mode calls, and hidden in the first frame that nobody asks for them.</summary>
+/// <summary>A canvas whose widgets are lent to immediate-mode calls, and hidden once nobody asks for them.</summary>
 internal sealed class GuiLayer(string name, int order)
 {
     private readonly Dictionary<(Template Look, string Name, int Occurrence), GuiWidget> widgets = [];

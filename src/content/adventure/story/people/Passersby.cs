@@ -12,16 +12,16 @@ internal static class Passersby
         [
             .. round,
             Baker(stage),
-            Stroller(Barley, round, 0, 1.4f,
+            Stroller(Barley, round, 0,
                 "Forty years I've walked this round.\nNever got anywhere, but I know the way.",
                 "That horse is yours if you want him.\nWalk up and press F. He's called Horse.\nWe had a long think about it."),
-            Stroller(Nettle, [.. round.Reverse()], 1, 2.2f,
+            Stroller(Nettle, round, round.Length * 2 / 3,
                 "I'm not lost. I'm patrolling.",
                 "If you touch the floaty crystal, you wake up there\nwhen you get bonked. I've been bonked twice!"),
         ];
     }
 
-    private static SceneObject Stroller(Speaker speaker, SceneObject[] round, int first, float speed, params string[] pages)
+    private static SceneObject Stroller(Speaker speaker, SceneObject[] round, int first, params string[] pages)
     {
         var figure = speaker.Figure().Standing(round[first].Transform.Position);
         return figure.With(
@@ -29,7 +29,7 @@ internal static class Passersby
                 new MonGravity(),
                 new NPCPatrollingC
                 {
-                    mainModel = figure.Children[0], waypoints = round, step = first, speed = speed,
+                    mainModel = figure.Children[0], waypoints = round, step = first, speed = 1.6f,
                     idleAnimation = FigureClips.Idle, movingAnimation = FigureClips.Walk,
                 })
             .Holding(new SceneObject("Earshot").With(Script.Earshot(1.5f), speaker.Dialogue(figure, pages)));

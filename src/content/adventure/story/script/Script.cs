@@ -11,11 +11,19 @@ public static class Script
     public static EventActivator Aside(string name, params EventSetting[] steps) =>
         Mount(name, new EventActivator { startCondition = StartConditions.None }, steps);
 
-    /// <summary>A scene for which the speaker and the player turn to each other.</summary>
+    /// <summary>A scene for which the speaker and the player turn to each other, and are seen from the side.</summary>
     public static EventActivator Talk(SceneObject speaker, params EventSetting[] steps)
     {
-        var talk = Scene(nameof(Talk), steps);
-        (talk.mainModel, talk.lookAtPlayer, talk.lookNpc) = (speaker.Children[0], true, true);
+        var (model, view) = (speaker.Children[0], Viewpoint(new Vector3(3.9f, 2.1f, 3), new Vector3(0, 0.7f, 0.9f)));
+        var holdThere = Cue.CutBack();
+        holdThere.boolVar2 = true;
+        EventSetting[] opening = [Cue.FacePlayer(model.Holding(view)), Cue.CutTo(view), holdThere];
+        foreach (var branch in steps.Where(step => step.type == ParametersType.ConditionCheck))
+        {
+            (branch.intVar3, branch.intVar4) = (branch.intVar3 + opening.Length, branch.intVar4 + opening.Length);
+        }
+        var talk = Scene(nameof(Talk), [.. opening, .. steps]);
+        (talk.mainModel, talk.lookAtPlayer, talk.lookNpc, talk.lockCam) = (model, true, true, true);
         speaker.Holding(talk);
         return talk;
     }

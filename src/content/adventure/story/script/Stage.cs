@@ -16,7 +16,7 @@ public sealed class Stage
     public Stage()
     {
         line.Style = TalkArt.Lettering.Text;
-        box = Ui.Node("DialogueBox", 960, 166).On(Skins.Paper).At(Anchor.Bottom, 0, Gap.Medium).Holding(
+        box = Ui.Node("DialogueBox", 960, 166).On(Skins.Paper).At(Anchor.Bottom).Holding(
             line.Fill(new Insets(220, 32, 56, Gap.Medium)),
             Ui.Node("NamePlate", 250, 52).On(Skins.CardOf(Palette.Raised)).At(Anchor.TopLeft, 208, 30)
                 .Holding(name.Fill(new Insets(Gap.Small, 0, Gap.Small, 6))),
