@@ -12,7 +12,8 @@ internal static class AdventureHud
         var mounting = player.Require<MountActivatorC>();
         (mounting.skin, mounting.button, player.Require<InventoryC>().skin) = (Skin, Skins.Pill, Skin);
         var map = Minimap();
-        player.Holding(map, Ammunition()).With(new MinimapOnOffC { minimapCam = map }, new ShowTip { skin = Skin, tip = AdventureHudArt.Tip });
+        player.Holding(map, Ammunition())
+            .With(new MinimapOnOffC { minimapCam = map }, new ShowTip { skin = Skin, tip = AdventureHudArt.Tip });
         var plate = AdventureHudArt.Plate(who.Portrait);
         return who.UsesImmediateWindows ? Immediate(player, plate) : player.Holding(Prompts()).With(new UiMasterC
         {
