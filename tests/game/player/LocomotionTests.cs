@@ -54,6 +54,7 @@ public sealed class LocomotionTests : PlayerTest
     {
         Play(Swordsman);
         GamePause.FreeCursor();
+        Combat.mobileMode = true;
         var stick = Legs.joyStick = Ui.Node("Knob", 80, 80).Add<JoystickCanvas>();
         World.Add(Ui.Canvas("Touch").Holding(stick));
         InputFeed.Move(Screen.Size / 2);

@@ -34,25 +34,48 @@ internal static class AdventurerTemplate
 
     private static StatusC Status(Adventurer who, SceneObject model) => new()
     {
-        characterName = who.Name, mainModel = model, atk = who.Attack, matk = who.Magic, def = 4, mdef = 4, skillPoint = 1,
-        maxHealth = who.Health, health = who.Health, maxMana = who.Mana, mana = who.Mana,
-        poisonEffect = CombatEffects.Poison, silenceEffect = CombatEffects.Silence, stunEffect = CombatEffects.Stun,
-        webbedUpEffect = CombatEffects.Silence, stunAnimation = FigureClips.Dizzy, webbedUpAnimation = FigureClips.Dizzy,
+        characterName = who.Name,
+        mainModel = model,
+        atk = who.Attack,
+        matk = who.Magic,
+        def = 4,
+        mdef = 4,
+        skillPoint = 1,
+        maxHealth = who.Health,
+        health = who.Health,
+        maxMana = who.Mana,
+        mana = who.Mana,
+        poisonEffect = CombatEffects.Poison,
+        silenceEffect = CombatEffects.Silence,
+        stunEffect = CombatEffects.Stun,
+        webbedUpEffect = CombatEffects.Silence,
+        stunAnimation = FigureClips.Dizzy,
+        webbedUpAnimation = FigureClips.Dizzy,
     };
 
     private static AttackTriggerC Combat(SceneObject model, SceneObject point) => new()
     {
-        mainModel = model, attackPoint = point, MaincamPrefab = Orbit, hurt = FigureClips.Hurt, skillAimProjector = Marker,
-        sound = new() { hurtVoice = Sounds.Hurt }, autoLockTarget = new() { enable = true, radius = 6.5f, lockOnRange = 6 },
+        mainModel = model,
+        attackPoint = point,
+        MaincamPrefab = Orbit,
+        hurt = FigureClips.Hurt,
+        skillAimProjector = Marker,
+        sound = new() { hurtVoice = Sounds.Hurt },
+        autoLockTarget = new() { enable = true, radius = 6.5f, lockOnRange = 6 },
     };
 
     private static PlayerInputControllerC Legs() => new()
     {
-        sprintSpeed = 10, useStamina = 0.06f,
+        sprintSpeed = 10,
+        useStamina = 0.06f,
         fallingDamage = new() { enable = true, minSurviveFall = 0.7f, hitEffect = CombatEffects.Dust },
         dodgeRollSetting = new()
         {
-            canDodgeRoll = true, dodgeForward = RollAhead, dodgeBack = RollBack, dodgeLeft = RollLeft, dodgeRight = RollRight,
+            canDodgeRoll = true,
+            dodgeForward = RollAhead,
+            dodgeBack = RollBack,
+            dodgeLeft = RollLeft,
+            dodgeRight = RollRight,
         },
     };
 
@@ -66,7 +89,12 @@ internal static class AdventurerTemplate
     private static UnderwaterControllerC Swimming(SceneObject model) =>
         new()
         {
-            mainModel = model, swimSpeed = 4.5f, swimIdle = Tread, swimForward = Swim, swimLeft = Swim, swimRight = Swim,
+            mainModel = model,
+            swimSpeed = 4.5f,
+            swimIdle = Tread,
+            swimForward = Swim,
+            swimLeft = Swim,
+            swimRight = Swim,
             swimBack = Tread,
         };
 
@@ -74,7 +102,9 @@ internal static class AdventurerTemplate
     {
         var bag = new InventoryC
         {
-            database = Catalogues.Items, weapon = Hands(model), weaponEquip = (int)who.Weapon,
+            database = Catalogues.Items,
+            weapon = Hands(model),
+            weaponEquip = (int)who.Weapon,
             fistPrefab = Fist,
         };
         (bag.itemSlot[0], bag.itemQuantity[0]) = ((int)ItemId.HealthPotion, 3);
@@ -100,8 +130,14 @@ internal static class AdventurerTemplate
     private static void NamedClips(SceneObject player, SceneObject model) => player.With(
         new PlayerAnimationC
         {
-            mainModel = model, idle = FigureClips.Idle, run = FigureClips.Run, left = Left, right = Right, back = Backpedal,
-            jump = FigureClips.Jump, doubleJump = RollAhead,
+            mainModel = model,
+            idle = FigureClips.Idle,
+            run = FigureClips.Run,
+            left = Left,
+            right = Right,
+            back = Backpedal,
+            jump = FigureClips.Jump,
+            doubleJump = RollAhead,
         },
         new UpperBodyAnimationMixC { upperBody = model.Find(Joints.Torso)!, animationFile = [FigureClips.Cast] },
         new SetAnimationSpeedC { model = model, animations = [FigureClips.Hurt], speed = 1.3f });

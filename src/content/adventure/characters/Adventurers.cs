@@ -25,9 +25,11 @@ public sealed record Adventurer(string Name, FigureLook Look, GearId Weapon, Ski
 
     public Picture Portrait =>
         field ??= new ModelPicture(Name, new Vector2(100), () => Mesh.Of(Figures.Build(Look).Find(Joints.Head)!))
-    {
-        Yaw = 14, Pitch = 6, OutlineShare = 0.024f,
-    };
+        {
+            Yaw = 14,
+            Pitch = 6,
+            OutlineShare = 0.024f,
+        };
 }
 
 public static class Adventurers

@@ -37,8 +37,13 @@ internal static class AdventureHud
         (skills.skin1, skills.useLegacyUi, player.Require<InventoryC>().useLegacyUi) = (Skin, true, true);
         return player.With(new StatusWindowC { skin = Skin }, new HealthBarC
         {
-            skin = Skin, maxHpBar = plate, textStyle = Skin.Figure, hpTextStyle = BarText,
-            hpBar = Skins.FillOf(Palette.Danger), mpBar = Skins.FillOf(Palette.Energy), expBar = Skins.FillOf(Palette.Gold),
+            skin = Skin,
+            maxHpBar = plate,
+            textStyle = Skin.Figure,
+            hpTextStyle = BarText,
+            hpBar = Skins.FillOf(Palette.Danger),
+            mpBar = Skins.FillOf(Palette.Energy),
+            expBar = Skins.FillOf(Palette.Gold),
         });
     }
 

@@ -39,8 +39,15 @@ internal static class Blows
     {
         var attack = new SceneObject("Attack").With(new BulletStatusC
         {
-            damage = damage, damageMax = damage + 4, AttackType = kind, element = element, criticalChance = 8, flinch = true,
-            penetrate = pierces, Popup = CombatEffects.Popup, hitEffect = CombatEffects.Sparks,
+            damage = damage,
+            damageMax = damage + 4,
+            AttackType = kind,
+            element = element,
+            criticalChance = 8,
+            flinch = true,
+            penetrate = pierces,
+            Popup = CombatEffects.Popup,
+            hitEffect = CombatEffects.Sparks,
         });
         return radius > 0
             ? attack.With(new SphereCollider { IsTrigger = true, Radius = radius, Layer = Layers.Effects }) : attack;

@@ -81,14 +81,18 @@ internal static class SkillList
     private static SceneObject Mend() => Blows.Armed(0).With(
         new HealingSkillC
         {
-            hpRestore = 70, effectRadius = 6, Popup = CombatEffects.GainPopup,
+            hpRestore = 70,
+            effectRadius = 6,
+            Popup = CombatEffects.GainPopup,
             hitEffect = CombatEffects.Rising(Go),
         });
 
     private static SceneObject Bravery() => Blows.Armed(0).With(
         new HealingSkillC
         {
-            buffs = buff.Brave, statusAmount = 12, statusDuration = 15,
+            buffs = buff.Brave,
+            statusAmount = 12,
+            statusDuration = 15,
             hitEffect = CombatEffects.Rising(Orange),
         });
 
@@ -113,15 +117,23 @@ internal static class SkillList
         var muzzle = new SceneObject("Muzzle", new Transform { LocalPosition = new(0, 0.95f, 0.8f) });
         return Blows.Armed(0, AtkType.Magic).Holding(MeshView.Object("Cannon", Cannon), muzzle).With(new BlobShadow(), new TurretC
         {
-            attackPoint = muzzle, bullet1 = CannonBall, lockYAxis = true, duration = 12, radius = 14, attackDelay = 0.5f,
+            attackPoint = muzzle,
+            bullet1 = CannonBall,
+            lockYAxis = true,
+            duration = 12,
+            radius = 14,
+            attackDelay = 0.5f,
             destroyEffect = CombatEffects.Dust,
         });
     }
 
     private static SceneObject Summoning() => Blows.Armed(0).With(new SpawnPetC
     {
-        petPrefab = new(Fox), autoSetLvStatus = true, maxLevel = 20,
-        minStatus = new() { atk = 8, maxHealth = 120 }, maxStatus = new() { atk = 50, def = 25, maxHealth = 600 },
+        petPrefab = new(Fox),
+        autoSetLvStatus = true,
+        maxLevel = 20,
+        minStatus = new() { atk = 8, maxHealth = 120 },
+        maxStatus = new() { atk = 50, def = 25, maxHealth = 600 },
     });
 
     private static SceneObject Fox()
@@ -133,10 +145,17 @@ internal static class SkillList
             new IgnorePlayerCollisionC(),
             new AIfriendC
             {
-                mainModel = model, attackPoint = jaws, attackPrefab = Nip, attackAnimation = [FigureClips.Bite],
+                mainModel = model,
+                attackPoint = jaws,
+                attackPrefab = Nip,
+                attackAnimation = [FigureClips.Bite],
                 approachDistance = 2,
-                idleAnimation = FigureClips.Idle, movingAnimation = FigureClips.Run, hurtAnimation = FigureClips.Hurt,
-                speed = 6, attackCast = FigureClips.Impact, detectRange = 10,
+                idleAnimation = FigureClips.Idle,
+                movingAnimation = FigureClips.Run,
+                hurtAnimation = FigureClips.Hurt,
+                speed = 6,
+                attackCast = FigureClips.Impact,
+                detectRange = 10,
             });
     }
 }

@@ -50,8 +50,13 @@ internal static class SkillTreeTemplate
             .At(Anchor.Top, X(node.Column), Y(node.Row)).Holding(Ui.Body(skill.skillName).Strong().At(Anchor.Bottom, 0, -26))
             .Adding(_ => new SkillButtonCanvasC
             {
-                buttonId = id, skillTree = tree, iconImageObj = icon, icon = skill.iconSprite, iconLocked = Glyphs.Lock,
-                skillName = skill.skillName, description = skill.description,
+                buttonId = id,
+                skillTree = tree,
+                iconImageObj = icon,
+                icon = skill.iconSprite,
+                iconLocked = Glyphs.Lock,
+                skillName = skill.skillName,
+                description = skill.description,
                 description2 = $"MP {skill.manaCost}, every {skill.coolDown} s",
                 description3 = $"1 skill point, from level {node.Level}",
             });
