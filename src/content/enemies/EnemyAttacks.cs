@@ -24,7 +24,13 @@ public static class EnemyAttacks
     /// <summary>Sparks that gather while a spell is cast.</summary>
     public static Template Sparks(Color color) => new(nameof(Sparks), () => Particles(default, new() { Additive = true }, new()
     {
-        Looping = true, Rate = 50, Shape = EmitterShape.Ring(1.2f), Speed = -1, Gravity = -12, Life = 0.55f, Size = 0.45f,
+        Looping = true,
+        Rate = 50,
+        Shape = EmitterShape.Ring(1.2f),
+        Speed = -1,
+        Gravity = -12,
+        Life = 0.55f,
+        Size = 0.45f,
         Colors = [color],
     }));
 

@@ -61,14 +61,20 @@ public sealed class Tactics(Foe foe, Func<AttackPattern, Template> attackOf)
     {
         return new AiAdvanceSwitchModeC
         {
-            closeRangeSet = Mode(blow, reach, 2), longRangeSet = Mode(shot, Far + 2, 1), switchInRange = reach + 2.5f,
+            closeRangeSet = Mode(blow, reach, 2),
+            longRangeSet = Mode(shot, Far + 2, 1),
+            switchInRange = reach + 2.5f,
         };
 
         AiModeSet Mode(AttackPattern pattern, float range, int blows) => new()
         {
-            approachDistance = range, speed = foe.Numbers.Speed, bulletPrefab = AttackOf(pattern).Object,
+            approachDistance = range,
+            speed = foe.Numbers.Speed,
+            bulletPrefab = AttackOf(pattern).Object,
             attackAnimation = [.. Enumerable.Repeat(AttackOf(pattern).Clip, blows)],
-            attackCast = AtOnce, comboDelay = AttackOf(pattern).Clip.Length + 0.2f, attackDelay = pattern.Warning + Rest,
+            attackCast = AtOnce,
+            comboDelay = AttackOf(pattern).Clip.Length + 0.2f,
+            attackDelay = pattern.Warning + Rest,
         };
     }
 
@@ -89,8 +95,13 @@ public sealed class Tactics(Foe foe, Func<AttackPattern, Template> attackOf)
 
     private static FlyingEnemyC Wings() => new()
     {
-        flyDownRange = 3, flyUpRange = 6, flyingSpeed = 4, flyUpHeight = FlyingHeight,
-        flyDownAnimation = FigureClips.Jump, flyUpAnimation = FigureClips.Jump, landingAnimation = FigureClips.Idle,
+        flyDownRange = 3,
+        flyUpRange = 6,
+        flyingSpeed = 4,
+        flyUpHeight = FlyingHeight,
+        flyDownAnimation = FigureClips.Jump,
+        flyUpAnimation = FigureClips.Jump,
+        landingAnimation = FigureClips.Idle,
     };
 
     private (Template Object, AnimationClip Clip) AttackOf(AttackPattern pattern, float castTime = AtOnce)

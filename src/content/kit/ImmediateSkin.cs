@@ -24,7 +24,8 @@ public static class ImmediateSkin
     /// <summary>A picture on a card, with a count or a key in its corner.</summary>
     public static SceneObject Cell(Image icon, Label? corner = null)
     {
-        var cell = Ui.Node("Cell", 72, 72).On(Skins.Card).Holding(icon.Named("Icon").Fill(new Insets(Gap.Small, 6, Gap.Small, 10)));
+        var cell =
+            Ui.Node("Cell", 72, 72).On(Skins.Card).Holding(icon.Named("Icon").Fill(new Insets(Gap.Small, 6, Gap.Small, 10)));
         corner?.Strong().Tinted(Palette.Cream).Aligned(Anchor.BottomRight).Fill(6);
         return corner is null ? cell : cell.Holding(corner);
     }

@@ -64,7 +64,9 @@ public sealed class Diorama
         Vector3[] corners = [.. faces.Where(face => face.HasArea).SelectMany(face => new[] { face.A, face.B, face.C })];
         return new SceneObject(layer.ToString()).With(new MeshCollider
         {
-            Vertices = corners, Triangles = [.. Enumerable.Range(0, corners.Length)], Layer = layer,
+            Vertices = corners,
+            Triangles = [.. Enumerable.Range(0, corners.Length)],
+            Layer = layer,
             Meets = layer == Layers.Ground ? Layers.All : Layers.Characters,
         });
     }

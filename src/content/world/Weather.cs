@@ -14,8 +14,14 @@ public sealed record Weather(Color Color, Vector3 Wind, float Size, bool Glows =
     public SceneObject Build() => new SceneObject(nameof(Weather)).With(
         new ParticleEmitter
         {
-            Looping = true, Rate = 16, InWorldSpace = true, Shape = EmitterShape.Volume(Reach, Vector3.Normalize(Wind)),
-            Life = (3, 5), Speed = (Wind.Length() / 2, Wind.Length()), Size = (Size / 2, Size), Colors = [Color, Color.Light()],
+            Looping = true,
+            Rate = 16,
+            InWorldSpace = true,
+            Shape = EmitterShape.Volume(Reach, Vector3.Normalize(Wind)),
+            Life = (3, 5),
+            Speed = (Wind.Length() / 2, Wind.Length()),
+            Size = (Size / 2, Size),
+            Colors = [Color, Color.Light()],
             SizeOverLife = new((0, 0), (0.2f, 1), (1, 0.7f)),
         },
         new WorldParticles { Additive = Glows },

@@ -70,7 +70,8 @@ public sealed class ARPGcameraC : Component
     {
         // In a new scene the player is put down facing the way on.
         if (scene != Scenes.Current) (x, scene) = (followed.Transform.EulerAngles.Y, Scenes.Current);
-        var turn = (aimStick?.position ?? default) + (mobileMode ? default : new Vector2(InputMap.Axis("Mouse X"), InputMap.Axis("Mouse Y")));
+        var turn = (aimStick?.position ?? default)
+            + (mobileMode ? default : new Vector2(InputMap.Axis("Mouse X"), InputMap.Axis("Mouse Y")));
         x += turn.X * xSpeed * DegreesPerUnit;
         y = ClampAngle(y - turn.Y * ySpeed * DegreesPerUnit, yMinLimit, yMaxLimit);
         distance -= InputMap.Axis("Mouse ScrollWheel") * Clock.Delta * zoomRate * MathF.Abs(distance);

@@ -3,7 +3,8 @@ public static class ImmediateParts
 {
     /// <summary>A window's place, unless it has been dragged out of reach.</summary>
     public static Box OnScreenOr(this Box place, Box original) =>
-        place.Min.X >= Gui.Size.X - 30 || place.Min.Y >= Gui.Size.Y - 30 || place.Min.X <= -70 || place.Min.Y <= -70 ? original : place;
+        place.Min.X >= Gui.Size.X - 30 || place.Min.Y >= Gui.Size.Y - 30 || place.Min.X <= -70 || place.Min.Y <= -70
+            ? original : place;
 
     public static void Purse(this GuiArea window, Box area, int cash)
     {

@@ -9,7 +9,9 @@ public sealed class ShowTip : Component
 
     protected override void OnGui()
     {
-        if (!show || GlobalConditionC.freezeAll || GlobalConditionC.interacting) return;
-        Gui.Hud(skin).Picture(new Box(Gui.Size.X - 315, Gui.Size.Y - 435, 320, 282), tip);
+        if (show && !GlobalConditionC.freezeAll)
+        {
+            Gui.Hud(skin).Picture(new Box(Gui.Size.X - 315, Gui.Size.Y - 435, 320, 282), tip);
+        }
     }
 }

@@ -38,7 +38,8 @@ public sealed class UiMasterC : Component
     protected override void OnCreate()
     {
         (ev, hp) = (Make(eventSystemPrefab, shown: true), Make(healthBarPrefab, shown: true));
-        windows = [st = Make(statusWindowPrefab), sk = Make(skillWindowPrefab), inv = Make(inventoryPrefab), qu = Make(questWindowPrefab)];
+        windows = [st = Make(statusWindowPrefab), sk = Make(skillWindowPrefab), inv = Make(inventoryPrefab),
+            qu = Make(questWindowPrefab)];
         SetSkillShortCutIcons();
     }
 

@@ -89,7 +89,8 @@ public sealed partial class InventoryC
     public void SettingEquipmentStatus()
     {
         Equip[] worn =
-            [.. Enumerable.Range(0, WornPlaces).Select(place => Worn(place)).Where(id => id != 0).Select(id => database.equipment[id])];
+            [.. Enumerable.Range(0, WornPlaces).Select(place => Worn(place)).Where(id => id != 0)
+                .Select(id => database.equipment[id])];
         (Status.weaponAtk, Status.weaponMatk) = (worn.Sum(piece => piece.attack), worn.Sum(piece => piece.magicAttack));
         (Status.addDef, Status.addMdef) = (worn.Sum(piece => piece.defense), worn.Sum(piece => piece.magicDefense));
         (Status.addHP, Status.addMP) = (worn.Sum(piece => piece.hpBonus), worn.Sum(piece => piece.mpBonus));
@@ -119,9 +120,12 @@ public sealed partial class InventoryC
             combat.attackPrefab = id == 0 ? fistPrefab : held.attackPrefab;
             combat.attackCombo = [.. held.attackCombo];
             combat.WhileAttackSet(held.whileAttack);
-            (combat.attackSpeed, combat.atkDelay1, combat.attackSoundEffect) = (held.attackSpeed, held.attackDelay, held.soundEffect);
-            (combat.blockingAnimation, combat.canBlock, combat.weaponType) = (held.blockingAnimation, held.canBlock, held.weaponType);
-            (combat.requireItemId, combat.requireItemName) = (held.requireItemId, database.usableItem[held.requireItemId].itemName);
+            (combat.attackSpeed, combat.atkDelay1, combat.attackSoundEffect) =
+                (held.attackSpeed, held.attackDelay, held.soundEffect);
+            (combat.blockingAnimation, combat.canBlock, combat.weaponType) =
+                (held.blockingAnimation, held.canBlock, held.weaponType);
+            (combat.requireItemId, combat.requireItemName) =
+                (held.requireItemId, database.usableItem[held.requireItemId].itemName);
         }
         if (Owner.Get<PlayerAnimationC>() is { } clips)
         {
@@ -133,7 +137,8 @@ public sealed partial class InventoryC
         AssignMecanimAnimation(id);
     }
 
-    public void AssignMecanimAnimation(int id) => Owner.Get<PlayerMecanimAnimationC>()?.SetWeaponType(database.equipment[id].weaponType);
+    public void AssignMecanimAnimation(int id) =>
+        Owner.Get<PlayerMecanimAnimationC>()?.SetWeaponType(database.equipment[id].weaponType);
 
     public void UpdateAmmoUI()
     {

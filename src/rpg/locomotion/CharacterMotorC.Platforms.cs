@@ -15,7 +15,10 @@ public sealed partial class CharacterMotorC
 
     private void NotePlatform()
     {
-        if (grounded && footing is { } hit) movingPlatform.activePlatform = hit.Collider is CharacterController ? null : hit.Owner;
+        if (grounded && footing is { } hit)
+        {
+            movingPlatform.activePlatform = hit.Collider is CharacterController ? null : hit.Owner;
+        }
         if (movingPlatform.activePlatform is not { Transform: var platform }) return;
         movingPlatform.activeLocalPoint = platform.InverseTransformPoint(Transform.Position);
         movingPlatform.activeGlobalPoint = platform.TransformPoint(movingPlatform.activeLocalPoint);

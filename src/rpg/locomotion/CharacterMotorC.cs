@@ -55,7 +55,10 @@ public sealed partial class CharacterMotorC : Component, IControllerHit
 
     public void OnControllerHit(Hit hit)
     {
-        if (hit.Normal.Y > (footing?.Normal.Y ?? FlattestWall) && hit.Point.Y < Transform.Position.Y + controller.Radius) footing = hit;
+        if (hit.Normal.Y > (footing?.Normal.Y ?? FlattestWall) && hit.Point.Y < Transform.Position.Y + controller.Radius)
+        {
+            footing = hit;
+        }
     }
 
     protected override void OnFrame()

@@ -124,7 +124,10 @@ public sealed class MountControllerC : Component
     {
         var moving = way != default;
         motor.inputMoveDirection = way;
-        if (moving) Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.Look(way), Maths.Approach(TurnRate, Clock.Delta));
+        if (moving)
+        {
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.Look(way), Maths.Approach(TurnRate, Clock.Delta));
+        }
         Model.Keep("run", moving, moving ? legacyAnimationSet.movingAnimation : legacyAnimationSet.idleAnimation);
         (Hooves.Clip, Hooves.Loop) = (walkingSound, true);
         if (!moving) Hooves.Stop();

@@ -33,7 +33,8 @@ public sealed partial class PlayerInputControllerC
         dir = new Vector3(axes.X, 0, axes.Y);
         Status.dodge = unableToMove = dodging = true;
         SpendStamina(dodgeRollSetting.staminaUse);
-        ModelAnimation.Of(mainModel ?? Status.mainModel ?? Owner, Status.useMecanim).Play(dodgeRollSetting.ClipFor(axes), RollLayer);
+        ModelAnimation.Of(mainModel ?? Status.mainModel ?? Owner, Status.useMecanim)
+            .Play(dodgeRollSetting.ClipFor(axes), RollLayer);
         yield return Wait.Seconds(RollTime);
         Status.dodge = unableToMove = dodging = false;
     }

@@ -79,7 +79,10 @@ public sealed class UnderwaterC : Component
 
     private void Surface()
     {
-        if (mainLight is { } air) (air.Fog, air.Sun, (air.FogStart, air.FogEnd)) = (defaultFogColor, defaultLightColor, defaultFog);
+        if (mainLight is { } air)
+        {
+            (air.Fog, air.Sun, (air.FogStart, air.FogEnd)) = (defaultFogColor, defaultLightColor, defaultFog);
+        }
         Switch(false);
     }
 
@@ -87,6 +90,7 @@ public sealed class UnderwaterC : Component
     {
         onUnderwater = under;
         if (cannotAttack) player?.Get<AttackTriggerC>()?.notActive = under;
-        player?.Send(under ? nameof(UnderwaterControllerC.ActivateWaterController) : nameof(UnderwaterControllerC.ActivateGroundController));
+        player?.Send(under
+            ? nameof(UnderwaterControllerC.ActivateWaterController) : nameof(UnderwaterControllerC.ActivateGroundController));
     }
 }

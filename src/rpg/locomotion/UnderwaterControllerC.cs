@@ -35,7 +35,8 @@ public sealed class UnderwaterControllerC : Component
         var look = Maths.Repeat((Camera.Main?.Transform.EulerAngles.X ?? 0) + 180, 360) - 180;
         var pitch = axes.Y * Math.Clamp(look - Math.Clamp(look, 0, LevelLook), -SteepestPitch, SteepestPitch);
         var velocity = Steering.FromCamera(axes) * float.CosPi(pitch / 180) * swimSpeed;
-        velocity.Y = (InputMap.IsHeld("Jump") || mobileJump ? RiseSpeed : pitch > 0 ? 0 : Buoyancy) - float.SinPi(pitch / 180) * swimSpeed;
+        velocity.Y =
+            (InputMap.IsHeld("Jump") || mobileJump ? RiseSpeed : pitch > 0 ? 0 : Buoyancy) - float.SinPi(pitch / 180) * swimSpeed;
         var motion = velocity * Clock.Delta;
         motion.Y = MathF.Min(motion.Y, MathF.Max(surfaceExit - Transform.Position.Y, 0));
         Owner.Require<CharacterController>().Move(motion);

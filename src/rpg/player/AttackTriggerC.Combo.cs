@@ -63,7 +63,8 @@ public sealed partial class AttackTriggerC
         Voice.PlayOneShot(Rolls.OneOf(sound.attackComboVoice));
         Voice.PlayOneShot(attackSoundEffect);
         if (attackCombo[c] is null) Log.Info("Please assign attack animation in Attack Combo");
-        var length = Perform(attackCombo[c], mecanimSetting.useSetTriggerAtk ? mecanimSetting.triggerName : "", attackAnimationSpeed);
+        var length =
+            Perform(attackCombo[c], mecanimSetting.useSetTriggerAtk ? mecanimSetting.triggerName : "", attackAnimationSpeed);
         yield return Wait.Seconds(atkDelay1);
 
         c++;

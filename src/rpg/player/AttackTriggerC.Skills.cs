@@ -42,7 +42,10 @@ public sealed partial class AttackTriggerC
         nextFire = Clock.Time + cast.skillDelay;
         foreach (var hit in cast.multipleHit.Prepend(cast))
         {
-            if (hit is { skillAnimation: null, mecanimTriggerName: "" }) Log.Info("Please assign skill animation in Skill Animation");
+            if (hit is { skillAnimation: null, mecanimTriggerName: "" })
+            {
+                Log.Info("Please assign skill animation in Skill Animation");
+            }
             Perform(hit.skillAnimation, hit.mecanimTriggerName);
             yield return Wait.Seconds(hit.castTime);
             AimAttackPoint();

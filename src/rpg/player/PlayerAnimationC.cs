@@ -11,7 +11,8 @@ public sealed class PlayerAnimationC : Component
 
     private ClipPlayer? Clips => field ??= (mainModel ?? Owner).GetInChildren<ClipPlayer>();
 
-    public void DoubleJumpAnimation() => ModelAnimation.Of(mainModel ?? Owner, useMecanim: false).Play(doubleJump, DoubleJumpLayer);
+    public void DoubleJumpAnimation() =>
+        ModelAnimation.Of(mainModel ?? Owner, useMecanim: false).Play(doubleJump, DoubleJumpLayer);
 
     protected override void OnStart() => Owner.Get<AttackTriggerC>()?.hurt ??= hurt;
 

@@ -54,7 +54,10 @@ public sealed partial class SkillWindowC
         for (var slot = 0; slot < KeysShown; slot++)
         {
             var (box, name) = (new Box(44 + slot * 96, 64, 80, 80), Wording.Of("Shortcut{0}", slot));
-            if (window.Slot(box, database.skill[skill[slot]].icon, name, Wording.Of(slot + 1))) (skillSelect, shortcutPage) = (slot, false);
+            if (window.Slot(box, database.skill[skill[slot]].icon, name, Wording.Of(slot + 1)))
+            {
+                (skillSelect, shortcutPage) = (slot, false);
+            }
         }
     }
 

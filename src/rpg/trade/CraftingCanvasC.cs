@@ -30,7 +30,10 @@ public sealed class CraftingCanvasC : CanvasCounter
 
     public override void UpdateUi()
     {
-        for (var row = 0; row < Rows; row++) craftMenuUi[row].Show(WareAt(row), craftingData.ElementAtOrDefault(cPage + row)?.itemName);
+        for (var row = 0; row < Rows; row++)
+        {
+            craftMenuUi[row].Show(WareAt(row), craftingData.ElementAtOrDefault(cPage + row)?.itemName);
+        }
     }
 
     public void ButtonClick(int row)

@@ -15,7 +15,8 @@ public sealed class Ingredients
     public bool IsHeldBy(InventoryC bag) => bag.CheckItem(itemId, (int)itemType, quantity);
 
     /// <summary>The name, how many are needed and how many are held.</summary>
-    public string Tally(InventoryC bag) => Wording.Of("{0} x {1} ({2})", In(bag.database).itemName, quantity, bag.CountOf(itemType, itemId));
+    public string Tally(InventoryC bag) =>
+        Wording.Of("{0} x {1} ({2})", In(bag.database).itemName, quantity, bag.CountOf(itemType, itemId));
 }
 
 /// <summary>A recipe, and the rule of crafting for both kinds of station.</summary>

@@ -84,7 +84,8 @@ public sealed class ShopC : Counter
             text = window.TextField(new Box(248, 160, 120, 48), text, "Quantity", limit: 12);
         }
         num = Trade.Typed(text, most);
-        window.Label(new Box(136, 108, 310, 36), Wording.Of("Price {0}", selling ? Trade.Proceeds(ware, num) : Trade.Cost(ware, num)));
+        window.Label(
+            new Box(136, 108, 310, 36), Wording.Of("Price {0}", selling ? Trade.Proceeds(ware, num) : Trade.Cost(ware, num)));
         if (window.Button(new Box(72, 230, 160, 56), "Cancel")) select = null;
         if (!window.Primary(new Box(248, 230, 160, 56), "OK")) return;
         select = null;

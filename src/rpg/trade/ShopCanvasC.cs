@@ -59,7 +59,8 @@ public sealed class ShopCanvasC : CanvasCounter
         for (var row = 0; row < Rows; row++)
         {
             var ware = WareAt(row);
-            shupUi[row].Show(ware, mode == SellingItems && ware is not null ? $"{ware.itemName} x {Bag.itemQuantity[cPage + row]}" : null);
+            shupUi[row].Show(
+                ware, mode == SellingItems && ware is not null ? $"{ware.itemName} x {Bag.itemQuantity[cPage + row]}" : null);
             if (ware is not null) shupUi[row].priceText.Text = $"$ : {PriceOf(ware, 1)}";
         }
     }

@@ -76,7 +76,8 @@ public sealed class BagAndTradeTests : PlayerTest
     [Fact]
     public void QuantitiesWrapRound() => Assert.Equal(
         [1, 99, 7, 1, 7],
-        [Trade.StepBuying(95, 10), Trade.StepBuying(1, -1), Trade.StepSelling(2, 10, 7), Trade.StepSelling(7, 1, 7), Trade.StepSelling(1, -1, 7)]);
+        [Trade.StepBuying(95, 10), Trade.StepBuying(1, -1), Trade.StepSelling(2, 10, 7), Trade.StepSelling(7, 1, 7),
+            Trade.StepSelling(1, -1, 7)]);
 
     [Fact]
     public void CraftingTakesItsIngredientsOnlyWhenTheProductFits()

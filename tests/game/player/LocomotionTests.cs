@@ -50,6 +50,25 @@ public sealed class LocomotionTests : PlayerTest
     }
 
     [Fact]
+    public void AnOnScreenStickSteersAndSpringsBack()
+    {
+        Play(Swordsman);
+        GamePause.FreeCursor();
+        Combat.mobileMode = true;
+        var stick = Legs.joyStick = Ui.Node("Knob", 80, 80).Add<JoystickCanvas>();
+        World.Add(Ui.Canvas("Touch").Holding(stick));
+        InputFeed.Move(Screen.Size / 2);
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.Move(Screen.Size / 2 + new Vector2(0, 300));
+        Seconds(1);
+        Assert.Equal(Vector2.UnitY, stick.position);
+        Assert.True(Position.Z > 5);
+        InputFeed.Release(Key.MouseLeft);
+        Frames();
+        Assert.Equal(default, stick.position);
+    }
+
+    [Fact]
     public void APlatformCarriesThePlayer()
     {
         Place(new BoxCollider { Size = new(3, 1, 3) }, new(0, 2, 0), new UpDownObjectC { moveX = 2, moveY = 0.5f, duration = 9 });

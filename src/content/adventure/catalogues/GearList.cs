@@ -11,7 +11,8 @@ internal static class GearList
     [
         Weapon(0, null, null, [FigureClips.Punch, FigureClips.Punch], whileAtk.MeleeFwd, Sounds.Swing),
         Sword(8, Steel, Elementala.Normal).Called("Iron Sword", WeaponIcons.IronSword, 100, "Honest village work.", "STR +8"),
-        Sword(18, Orange, Elementala.Fire).Called("Flame Sword", WeaponIcons.FlameSword, 480, "Also makes toast.", "STR +18, fire"),
+        Sword(18, Orange, Elementala.Fire)
+            .Called("Flame Sword", WeaponIcons.FlameSword, 480, "Also makes toast.", "STR +18, fire"),
         Bow(7, Wood, Elementala.Normal).Called("Hunting Bow", WeaponIcons.Bow, 100, "Needs arrows.", "STR +7"),
         Bow(17, Gold, Elementala.Lightning).Called("Storm Bow", GearIcons.StormBow, 480, "Needs arrows.", "STR +17, lightning"),
         Staff(8, Pink, Elementala.Normal).Called("Oak Staff", GearIcons.OakStaff, 100, "Throws sparks of magic.", "MATK +8"),
@@ -37,7 +38,8 @@ internal static class GearList
     private static Equip Sword(int power, Color blade, Elementala element)
     {
         var sword = Weapon(SwordType, HeldModel.Of(Weapons.Sword(blade, Gold), Weapons.Buckler(Wood, Steel)),
-            Blows.Swing(blade, element), [FigureClips.Slash, FigureClips.Thrust, FigureClips.Whirl], whileAtk.MeleeFwd, Sounds.Swing);
+            Blows.Swing(blade, element), [FigureClips.Slash, FigureClips.Thrust, FigureClips.Whirl], whileAtk.MeleeFwd,
+            Sounds.Swing);
         sword.attack = power;
         return sword;
     }
@@ -58,7 +60,8 @@ internal static class GearList
         return staff;
     }
 
-    private static Equip Weapon(int type, Template? model, Template? attack, AnimationClip[] combo, whileAtk feet, AudioClip sound) =>
+    private static Equip Weapon(
+        int type, Template? model, Template? attack, AnimationClip[] combo, whileAtk feet, AudioClip sound) =>
         new()
         {
             weaponType = type,

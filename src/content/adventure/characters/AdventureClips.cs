@@ -28,8 +28,9 @@ internal static class AdventureClips
 
     public static Animator Animator()
     {
-        AnimationClip[] gaits = [Idle, Run, Backpedal, Left, Right, Jump, Ride, Swim, Tread];
-        AnimationClip[] actions = [Slash, Thrust, Whirl, Punch, Shoot, Cast, Summon, Hurt, Parry, RollAhead, RollBack, RollLeft, RollRight];
+        AnimationClip[] gaits = [Idle, Run, Backpedal, Left, Right, Jump, Ride, Swim, Tread, Dizzy];
+        AnimationClip[] actions =
+            [Slash, Thrust, Whirl, Punch, Shoot, Cast, Summon, Hurt, Parry, RollAhead, RollBack, RollLeft, RollRight];
         var animator = new Animator { Fade = 0.1f };
         foreach (var clip in gaits.Concat(actions)) animator.State(clip);
         animator.OnTrigger("hurt", to: Hurt.Name).OnTrigger("doubleJump", to: RollAhead.Name);
@@ -54,6 +55,7 @@ internal static class AdventureClips
     {
         _ when now.GetFlag("riding") => Ride,
         var axes when now.GetFlag("swimming") => axes == (0, 0) ? Tread : Swim,
+        _ when now.GetFlag("stun") || now.GetFlag("struggle") => Dizzy,
         _ when now.GetFlag("jump") => Jump,
         (_, > 0) => Run,
         (_, < 0) => Backpedal,
@@ -76,6 +78,7 @@ internal static class AdventureClips
         return new AnimationClip(name, length)
             .Turn(Body, [.. steps.Select(t => (Keyframe)(t * length, 360 * t * z, 0, -360 * t * x, Ease.Linear))])
             .Move(Body, [.. steps.Select(t => (Keyframe)(t * length,
-                -middle * x * float.SinPi(2 * t), middle * (1 - float.CosPi(2 * t)), -middle * z * float.SinPi(2 * t), Ease.Linear))]);
+                -middle * x * float.SinPi(2 * t), middle * (1 - float.CosPi(2 * t)), -middle * z * float.SinPi(2 * t),
+                Ease.Linear))]);
     }
 }

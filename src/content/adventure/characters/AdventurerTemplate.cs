@@ -14,7 +14,7 @@ internal static class AdventurerTemplate
     private static readonly Template Orbit = new("Main Camera", () =>
         new SceneObject("", new Transform { LocalEulerAngles = new(21, 0, 0) }) { Tag = AttackTriggerC.CameraTag }.With(
             new Camera { FieldOfView = 52, Near = 0.1f }, new AudioListener(),
-            new ARPGcameraC { targetHeight = 2.6f, targetSide = -0.15f, distance = 8, minDistance = 3, maxDistance = 12 }));
+            new ARPGcameraC { targetHeight = 2.6f, targetSide = -0.15f, distance = 7.2f, minDistance = 3, maxDistance = 12 }));
 
     public static SceneObject[] Hands(SceneObject model) => [model.Find(Joints.Weapon)!, model.Find(Joints.OffHand)!];
 
@@ -23,7 +23,8 @@ internal static class AdventurerTemplate
         var model = Figures.Build(who.Look).With(who.UsesImmediateWindows ? FigureAnimators.Clips() : AdventureClips.Animator());
         var point = new SceneObject("AttackPoint", new Transform { LocalPosition = new(0, 1.1f, 0.6f) });
         var player = new SceneObject(who.Name) { Tag = Sides.Player }.Holding(model, point).With(
-            new CharacterController { Radius = 0.45f }, Status(who, model), new HpMpRegenC { hpRegen = 1, mpRegen = 4, mpRegenDelay = 2 },
+            new CharacterController { Radius = 0.45f }, Status(who, model),
+            new HpMpRegenC { hpRegen = 1, mpRegen = 4, mpRegenDelay = 2 },
             Combat(model, point), Legs(), Motor(), Bag(who, model), Skills(who), Swimming(model), new ShowEnemyHealthC(),
             new MountActivatorC { checkDistance = 2 }, new AdventurerReactions());
         if (who.UsesImmediateWindows) NamedClips(player, model);
@@ -33,24 +34,48 @@ internal static class AdventurerTemplate
 
     private static StatusC Status(Adventurer who, SceneObject model) => new()
     {
-        characterName = who.Name, mainModel = model, atk = who.Attack, matk = who.Magic, def = 4, mdef = 4, skillPoint = 1,
-        maxHealth = who.Health, health = who.Health, maxMana = who.Mana, mana = who.Mana,
-        poisonEffect = CombatEffects.Poison, silenceEffect = CombatEffects.Silence, stunEffect = CombatEffects.Stun,
-        webbedUpEffect = CombatEffects.Silence, stunAnimation = FigureClips.Dizzy, webbedUpAnimation = FigureClips.Dizzy,
+        characterName = who.Name,
+        mainModel = model,
+        atk = who.Attack,
+        matk = who.Magic,
+        def = 4,
+        mdef = 4,
+        skillPoint = 1,
+        maxHealth = who.Health,
+        health = who.Health,
+        maxMana = who.Mana,
+        mana = who.Mana,
+        poisonEffect = CombatEffects.Poison,
+        silenceEffect = CombatEffects.Silence,
+        stunEffect = CombatEffects.Stun,
+        webbedUpEffect = CombatEffects.Silence,
+        stunAnimation = FigureClips.Dizzy,
+        webbedUpAnimation = FigureClips.Dizzy,
     };
 
     private static AttackTriggerC Combat(SceneObject model, SceneObject point) => new()
     {
-        mainModel = model, attackPoint = point, MaincamPrefab = Orbit, hurt = FigureClips.Hurt, skillAimProjector = Marker,
-        sound = new() { hurtVoice = Sounds.Hurt }, autoLockTarget = new() { enable = true, radius = 6.5f, lockOnRange = 6 },
+        mainModel = model,
+        attackPoint = point,
+        MaincamPrefab = Orbit,
+        hurt = FigureClips.Hurt,
+        skillAimProjector = Marker,
+        sound = new() { hurtVoice = Sounds.Hurt },
+        autoLockTarget = new() { enable = true, radius = 6.5f, lockOnRange = 6 },
     };
 
     private static PlayerInputControllerC Legs() => new()
     {
-        sprintSpeed = 10, useStamina = 0.06f, fallingDamage = new() { enable = true, minSurviveFall = 0.7f, hitEffect = CombatEffects.Dust },
+        sprintSpeed = 10,
+        useStamina = 0.06f,
+        fallingDamage = new() { enable = true, minSurviveFall = 0.7f, hitEffect = CombatEffects.Dust },
         dodgeRollSetting = new()
         {
-            canDodgeRoll = true, dodgeForward = RollAhead, dodgeBack = RollBack, dodgeLeft = RollLeft, dodgeRight = RollRight,
+            canDodgeRoll = true,
+            dodgeForward = RollAhead,
+            dodgeBack = RollBack,
+            dodgeLeft = RollLeft,
+            dodgeRight = RollRight,
         },
     };
 
@@ -62,13 +87,29 @@ internal static class AdventurerTemplate
     };
 
     private static UnderwaterControllerC Swimming(SceneObject model) =>
-        new() { mainModel = model, swimSpeed = 4.5f, swimIdle = Tread, swimForward = Swim, swimLeft = Swim, swimRight = Swim, swimBack = Tread };
+        new()
+        {
+            mainModel = model,
+            swimSpeed = 4.5f,
+            swimIdle = Tread,
+            swimForward = Swim,
+            swimLeft = Swim,
+            swimRight = Swim,
+            swimBack = Tread,
+        };
 
     private static InventoryC Bag(Adventurer who, SceneObject model)
     {
-        var bag = new InventoryC { database = Catalogues.Items, weapon = Hands(model), weaponEquip = (int)who.Weapon, fistPrefab = Fist };
+        var bag = new InventoryC
+        {
+            database = Catalogues.Items,
+            weapon = Hands(model),
+            weaponEquip = (int)who.Weapon,
+            fistPrefab = Fist,
+        };
         (bag.itemSlot[0], bag.itemQuantity[0]) = ((int)ItemId.HealthPotion, 3);
-        (bag.itemSlot[1], bag.itemQuantity[1]) = who.Weapon == GearId.HuntingBow ? ((int)ItemId.Arrow, 250) : ((int)ItemId.ManaPotion, 2);
+        (bag.itemSlot[1], bag.itemQuantity[1]) =
+            who.Weapon == GearId.HuntingBow ? ((int)ItemId.Arrow, 250) : ((int)ItemId.ManaPotion, 2);
         bag.equipment[0] = (int)GearId.TravelBoots;
         return bag;
     }
@@ -76,19 +117,27 @@ internal static class AdventurerTemplate
     private static SkillWindowC Skills(Adventurer who)
     {
         // Only the tree spends skill points, so a character without it learns by level.
-        SkillId[][] byLevel = [[SkillId.Mend, SkillId.Venom], [SkillId.Pet, SkillId.Whirlwind], [SkillId.Turret, SkillId.Hook], [SkillId.Bravery]];
+        SkillId[][] byLevel =
+            [[SkillId.Mend, SkillId.Venom], [SkillId.Pet, SkillId.Whirlwind], [SkillId.Turret, SkillId.Hook], [SkillId.Bravery]];
         var skills = new SkillWindowC { database = Catalogues.Skills };
         skills.skill[0] = skills.skillListSlot[0] = (int)who.FirstSkill;
         if (!who.UsesImmediateWindows) return skills;
-        skills.learnSkill = [.. byLevel.SelectMany((ids, i) => ids.Select(id => new LearnSkillLV { level = i + 2, skillId = (int)id }))];
+        skills.learnSkill =
+            [.. byLevel.SelectMany((ids, i) => ids.Select(id => new LearnSkillLV { level = i + 2, skillId = (int)id }))];
         return skills;
     }
 
     private static void NamedClips(SceneObject player, SceneObject model) => player.With(
         new PlayerAnimationC
         {
-            mainModel = model, idle = FigureClips.Idle, run = FigureClips.Run, left = Left, right = Right, back = Backpedal,
-            jump = FigureClips.Jump, doubleJump = RollAhead,
+            mainModel = model,
+            idle = FigureClips.Idle,
+            run = FigureClips.Run,
+            left = Left,
+            right = Right,
+            back = Backpedal,
+            jump = FigureClips.Jump,
+            doubleJump = RollAhead,
         },
         new UpperBodyAnimationMixC { upperBody = model.Find(Joints.Torso)!, animationFile = [FigureClips.Cast] },
         new SetAnimationSpeedC { model = model, animations = [FigureClips.Hurt], speed = 1.3f });

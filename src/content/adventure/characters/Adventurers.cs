@@ -23,10 +23,13 @@ public sealed record Adventurer(string Name, FigureLook Look, GearId Weapon, Ski
         return model;
     });
 
-    public Picture Portrait => field ??= new ModelPicture(Name, new Vector2(100), () => Mesh.Of(Figures.Build(Look).Find(Joints.Head)!))
-    {
-        Yaw = 14, Pitch = 6, OutlineShare = 0.024f,
-    };
+    public Picture Portrait =>
+        field ??= new ModelPicture(Name, new Vector2(100), () => Mesh.Of(Figures.Build(Look).Find(Joints.Head)!))
+        {
+            Yaw = 14,
+            Pitch = 6,
+            OutlineShare = 0.024f,
+        };
 }
 
 public static class Adventurers
@@ -35,12 +38,14 @@ public static class Adventurers
     public static IReadOnlyList<Adventurer> All { get; } =
     [
         new("Rowan", AdventureLooks.Swordsman, GearId.IronSword, SkillId.Whirlwind,
-            ["Rowan the Swordsman", "Wades in and sweeps whole crowds.", "Sturdy, and quick with a shield.", "Starts with Whirlwind."])
+            ["Rowan the Swordsman", "Wades in and sweeps whole crowds.", "Sturdy, and quick with a shield.",
+                "Starts with Whirlwind."])
         {
             Attack = 8, Health = 170,
         },
         new("Wren", AdventureLooks.Archer, GearId.HuntingBow, SkillId.Venom,
-            ["Wren the Archer", "Strikes from afar, an arrow at a time.", "Buys or crafts more when they run out.", "Starts with Venom."])
+            ["Wren the Archer", "Strikes from afar, an arrow at a time.", "Buys or crafts more when they run out.",
+                "Starts with Venom."])
         {
             Attack = 8,
         },

@@ -37,8 +37,11 @@ public static class FieldScene
 
     private static Atmosphere Afternoon() => new()
     {
-        SunDirection = new(-0.5f, -0.75f, 0.42f), Sun = new(0.5f, 0.44f, 0.28f), Ambient = new(0.66f, 0.7f, 0.84f),
-        FogStart = 32, FogEnd = 165,
+        SunDirection = new(-0.5f, -0.75f, 0.42f),
+        Sun = new(0.5f, 0.44f, 0.28f),
+        Ambient = new(0.66f, 0.7f, 0.84f),
+        FogStart = 32,
+        FogEnd = 165,
     };
 
     private static SceneObject OnTheSquare(SceneObject stall, Vector3 place) => stall.Stood(place, Compass.Bearing(place, Square));

@@ -10,8 +10,14 @@ internal static class Ambience
         new AudioSource { Clip = music, Loop = true, PlayOnEnable = true, Volume = 0.45f },
         new ParticleEmitter
         {
-            Looping = true, Rate = 12, InWorldSpace = true, Shape = EmitterShape.Volume(Reach, Vector3.Normalize(Vector3.One)),
-            Life = (3, 5), Speed = (0.2f, 0.7f), Size = (0.07f, 0.15f), Colors = [motes, motes.Light()],
+            Looping = true,
+            Rate = 12,
+            InWorldSpace = true,
+            Shape = EmitterShape.Volume(Reach, Vector3.Normalize(Vector3.One)),
+            Life = (3, 5),
+            Speed = (0.2f, 0.7f),
+            Size = (0.07f, 0.15f),
+            Colors = [motes, motes.Light()],
             SizeOverLife = new((0, 0), (0.2f, 1), (1, 0.7f)),
         },
         new WorldParticles(),

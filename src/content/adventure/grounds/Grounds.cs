@@ -59,13 +59,15 @@ internal sealed class Grounds
 
     private static SceneObject Boxed(Mesh mesh, float scale, float height) => new SceneObject("Solid").With(new BoxCollider
     {
-        Center = (mesh.Extent.Center * scale) with { Y = height / 2 }, Size = (mesh.Extent.Size * scale) with { Y = height },
+        Center = (mesh.Extent.Center * scale) with { Y = height / 2 },
+        Size = (mesh.Extent.Size * scale) with { Y = height },
     });
 
     private static SceneObject Surface(Mesh mesh, Layers layer) => new SceneObject(layer.ToString()).With(new MeshCollider
     {
         Vertices = [.. mesh.Faces.SelectMany(face => new[] { face.A, face.B, face.C })],
         Triangles = [.. Enumerable.Range(0, mesh.Faces.Count * 3)],
-        Layer = layer, Meets = layer == Layers.Fence ? Layers.Characters : Layers.All,
+        Layer = layer,
+        Meets = layer == Layers.Fence ? Layers.Characters : Layers.All,
     });
 }

@@ -12,7 +12,8 @@ internal static class AdventureHud
         var mounting = player.Require<MountActivatorC>();
         (mounting.skin, mounting.button, player.Require<InventoryC>().skin) = (Skin, Skins.Pill, Skin);
         var map = Minimap();
-        player.Holding(map, Ammunition()).With(new MinimapOnOffC { minimapCam = map }, new ShowTip { skin = Skin, tip = AdventureHudArt.Tip });
+        player.Holding(map, Ammunition())
+            .With(new MinimapOnOffC { minimapCam = map }, new ShowTip { skin = Skin, tip = AdventureHudArt.Tip });
         var plate = AdventureHudArt.Plate(who.Portrait);
         return who.UsesImmediateWindows ? Immediate(player, plate) : player.Holding(Prompts()).With(new UiMasterC
         {
@@ -36,8 +37,13 @@ internal static class AdventureHud
         (skills.skin1, skills.useLegacyUi, player.Require<InventoryC>().useLegacyUi) = (Skin, true, true);
         return player.With(new StatusWindowC { skin = Skin }, new HealthBarC
         {
-            skin = Skin, maxHpBar = plate, textStyle = Skin.Figure, hpTextStyle = BarText,
-            hpBar = Skins.FillOf(Palette.Danger), mpBar = Skins.FillOf(Palette.Energy), expBar = Skins.FillOf(Palette.Gold),
+            skin = Skin,
+            maxHpBar = plate,
+            textStyle = Skin.Figure,
+            hpTextStyle = BarText,
+            hpBar = Skins.FillOf(Palette.Danger),
+            mpBar = Skins.FillOf(Palette.Energy),
+            expBar = Skins.FillOf(Palette.Gold),
         });
     }
 

@@ -12,7 +12,8 @@ public static class AdventureHudArt
         pen.Flat(Circle(50, 50, 5) + Rect(47, 14, 6, 16, 3).Around(4), Cream);
     });
 
-    public static readonly Picture Shade = Art.Sliced(40, 40, new Insets(16), pen => pen.Fill(Rect(0, 0, 40, 40, 14), Night.WithAlpha(0.7f)));
+    public static readonly Picture Shade =
+        Art.Sliced(40, 40, new Insets(16), pen => pen.Fill(Rect(0, 0, 40, 40, 14), Night.WithAlpha(0.7f)));
     public static readonly Picture Pointer = Art.Icon(pen => pen.Solid(Path("M50 8L86 90L50 70L14 90Z").Rounded(6), Gold));
 
     public static readonly Picture MapFrame = Art.Sliced(48, 48, new Insets(20), pen =>
@@ -25,8 +26,10 @@ public static class AdventureHudArt
     {
         (string Key, string Does)[] lines =
         [
-            ("W A S D", "Move; twice: roll"), ("Shift, Space", "Sprint, jump"), ("Mouse L, R", "Attack, guard"), ("1 - 8", "Skills"),
-            ("E, F, R", "Use, ride, swap"), ("I, C, K", "Bag, status, skills"), ("Q, M, Esc", "Quests, map, save"), ("H", "Hide this"),
+            ("W A S D", "Move; twice: roll"), ("Shift, Space", "Sprint, jump"), ("Mouse L, R", "Attack, guard"),
+            ("1 - 8", "Skills"),
+            ("E, F, R", "Use, ride, swap"), ("I, C, K", "Bag, status, skills"), ("Q, M, Esc", "Quests, map, save"),
+            ("H", "Hide this"),
         ];
         pen.Fill(Rect(30, 46, 270, 232, 16), Night.WithAlpha(0.72f));
         for (var i = 0; i < lines.Length; i++)

@@ -16,7 +16,10 @@ public static class MonsterAttacks
             var harm = new SceneObject("Harm").Inactive().With(
                 new BulletStatusC
                 {
-                    Popup = CombatEffects.Popup, hitEffect = CombatEffects.Sparks, penetrate = true, variance = 1,
+                    Popup = CombatEffects.Popup,
+                    hitEffect = CombatEffects.Sparks,
+                    penetrate = true,
+                    variance = 1,
                     AttackType = pattern.OnTarget ? AtkType.Magic : AtkType.Physic,
                 },
                 new BulletChildGetDamageC { master = attack });

@@ -35,8 +35,12 @@ public sealed class MonsterTemplate
         var model = Figures.Build(foe.Look).With(FigureAnimators.Clips());
         var status = new StatusC
         {
-            characterName = foe.Name, level = monster.Level, deathBody = body,
-            poisonEffect = CombatEffects.Poison, stunEffect = CombatEffects.Stun, stunAnimation = FigureClips.Dizzy,
+            characterName = foe.Name,
+            level = monster.Level,
+            deathBody = body,
+            poisonEffect = CombatEffects.Poison,
+            stunEffect = CombatEffects.Stun,
+            stunAnimation = FigureClips.Dizzy,
         };
         if (monster.Weakness is { } weakness) status.elementEffective[(int)weakness].effective = 150;
         if (foe.IsBoss) status.statusResist = new() { poisonResist = 80, stunResist = 80, webResist = 80 };

@@ -10,7 +10,8 @@ internal static class Blows
 
     public static Template Swing(Color color, Elementala element)
     {
-        var arc = Extrude(0.04f, color.Light(2), (-1.4f, -0.5f), (-0.6f, 0.3f), (0.5f, 0.3f), (1.4f, -0.5f), (0.7f, 0.65f), (-0.7f, 0.65f))
+        var arc = Extrude(
+            0.04f, color.Light(2), (-1.4f, -0.5f), (-0.6f, 0.3f), (0.5f, 0.3f), (1.4f, -0.5f), (0.7f, 0.65f), (-0.7f, 0.65f))
             .Turned(62, 0, 0).Turned(0, 0, 14).Scaled(1.2f).Glowing();
         return new("Swing", () => Armed(7, AtkType.Physic, element, radius: 1.25f, pierces: true)
             .With(new BulletShotC { Speed = 7, duration = 0.17f }).Holding(new SceneObject("Arc").With(
@@ -20,7 +21,8 @@ internal static class Blows
     public static Template Arrow(Color color, Elementala element)
     {
         var arrow = Weapons.Arrow(Palette.Danger).Scaled(1.4f).Turned(90, 0, 0);
-        return new("Arrow", () => Armed(8, AtkType.Physic, element, radius: 0.4f).With(new BulletShotC { Speed = 32, duration = 0.9f })
+        return new("Arrow", () =>
+            Armed(8, AtkType.Physic, element, radius: 0.4f).With(new BulletShotC { Speed = 32, duration = 0.9f })
             .Holding(MeshView.Object("Shaft", arrow), CombatEffects.Trail(color.Light(2), 0.25f)));
     }
 
@@ -37,9 +39,17 @@ internal static class Blows
     {
         var attack = new SceneObject("Attack").With(new BulletStatusC
         {
-            damage = damage, damageMax = damage + 4, AttackType = kind, element = element, criticalChance = 8, flinch = true,
-            penetrate = pierces, Popup = CombatEffects.Popup, hitEffect = CombatEffects.Sparks,
+            damage = damage,
+            damageMax = damage + 4,
+            AttackType = kind,
+            element = element,
+            criticalChance = 8,
+            flinch = true,
+            penetrate = pierces,
+            Popup = CombatEffects.Popup,
+            hitEffect = CombatEffects.Sparks,
         });
-        return radius > 0 ? attack.With(new SphereCollider { IsTrigger = true, Radius = radius, Layer = Layers.Effects }) : attack;
+        return radius > 0
+            ? attack.With(new SphereCollider { IsTrigger = true, Radius = radius, Layer = Layers.Effects }) : attack;
     }
 }

@@ -16,26 +16,36 @@ internal static class SkillList
     private static readonly Template Nip = Blows.Swing(Cream, Elementala.Normal);
 
     private static readonly AnimationClip Falling =
-        new AnimationClip(nameof(Falling), 0.5f, ClipEnd.Loop).Move(AnimationClip.Self, (0, 3, 9, 0), (0.5f, 0, 0, 0, Ease.Linear));
+        new AnimationClip(nameof(Falling), 0.5f, ClipEnd.Loop)
+            .Move(AnimationClip.Self, (0, 3, 9, 0), (0.5f, 0, 0, 0, Ease.Linear));
 
     public static SkillSetting[] All() =>
     [
         new(),
-        Skill("Whirlwind", SpellIcons.Whirlwind, 12, 4, FigureClips.Whirl, Sounds.Dash, Whirlwind, "Strikes all around you, twice.")
-            .Then(new() { skillPrefab = new(Whirlwind), skillAnimation = FigureClips.Whirl, castTime = 0.2f, skillDelay = 0.25f }),
+        Skill("Whirlwind", SpellIcons.Whirlwind, 12, 4, FigureClips.Whirl, Sounds.Dash, Whirlwind,
+            "Strikes all around you, twice.")
+            .Then(new()
+            {
+                skillPrefab = new(Whirlwind), skillAnimation = FigureClips.Whirl, castTime = 0.2f,
+                skillDelay = 0.25f,
+            }),
         Skill("Mend", SpellIcons.Mend, 20, 8, FigureClips.Summon, Sounds.Heal, Mend, "Heals you and your friends by about 70."),
-        Skill("Venom", SpellIcons.Venom, 10, 4, FigureClips.Cast, Sounds.Bolt, Venom, "A dart that poisons all it passes through."),
-        Skill("Meteor", SpellIcons.Meteor, 30, 9, FigureClips.Summon, Sounds.Blast, Meteor, "Aim, then click: it rains fire there.")
+        Skill("Venom", SpellIcons.Venom, 10, 4, FigureClips.Cast, Sounds.Bolt, Venom,
+            "A dart that poisons all it passes through."),
+        Skill("Meteor", SpellIcons.Meteor, 30, 9, FigureClips.Summon, Sounds.Blast, Meteor,
+            "Aim, then click: it rains fire there.")
             .Aimed(),
         Skill("Bravery", SpellIcons.Bravery, 15, 20, FigureClips.Summon, Sounds.Cast, Bravery, "STR +12 for 15 seconds."),
         Skill("Hook", SpellIcons.Hook, 8, 4, FigureClips.Thrust, Sounds.Swing, Grapple, "Drags a foe to you, and stuns it."),
-        Skill("Turret", SpellIcons.Turret, 25, 15, FigureClips.Cast, Sounds.Cast, Turret, "Aim, then click: a cannon for 12 seconds.")
+        Skill("Turret", SpellIcons.Turret, 25, 15, FigureClips.Cast, Sounds.Cast, Turret,
+            "Aim, then click: a cannon for 12 seconds.")
             .Aimed(),
         Skill("Companion", SpellIcons.Pet, 35, 25, FigureClips.Summon, Sounds.Cast, Summoning, "A fox who fights at your side."),
     ];
 
     private static SkillSetting Skill(
-        string name, Picture icon, int mana, int coolDown, AnimationClip clip, AudioClip sound, Func<SceneObject> make, string text) =>
+        string name, Picture icon, int mana, int coolDown, AnimationClip clip, AudioClip sound, Func<SceneObject> make,
+        string text) =>
         new()
         {
             skillName = name,
@@ -69,10 +79,22 @@ internal static class SkillList
         .Holding(CombatEffects.Ring(Ice, 3.5f), CombatEffects.Ring(Energy, 2.5f));
 
     private static SceneObject Mend() => Blows.Armed(0).With(
-        new HealingSkillC { hpRestore = 70, effectRadius = 6, Popup = CombatEffects.GainPopup, hitEffect = CombatEffects.Rising(Go) });
+        new HealingSkillC
+        {
+            hpRestore = 70,
+            effectRadius = 6,
+            Popup = CombatEffects.GainPopup,
+            hitEffect = CombatEffects.Rising(Go),
+        });
 
     private static SceneObject Bravery() => Blows.Armed(0).With(
-        new HealingSkillC { buffs = buff.Brave, statusAmount = 12, statusDuration = 15, hitEffect = CombatEffects.Rising(Orange) });
+        new HealingSkillC
+        {
+            buffs = buff.Brave,
+            statusAmount = 12,
+            statusDuration = 15,
+            hitEffect = CombatEffects.Rising(Orange),
+        });
 
     private static SceneObject Venom() => Blows.Armed(22, AtkType.Physic, Elementala.Earth, radius: 0.7f, pierces: true)
         .With(new BulletShotC(), new AbnormalStatAttackC { statusDuration = 12 })
@@ -82,10 +104,12 @@ internal static class SkillList
         .With(new AreaDamageSkillC { radius = 4, delayPerHit = 0.5f, duration = 1.7f }, new ShakeCameraC { shakeDuration = 1.5f })
         .Holding(
             MeshView.Object("Rock", Rock).With(new ClipPlayer { Initial = Falling }).Holding(CombatEffects.Trail(Gold, 1.2f)),
-            CombatEffects.Ring(Orange, 4, looping: true), MeshView.Object("Scorch", Disc(4, Danger, hole: 3.8f).Glowing(), new(0, 0.1f, 0)));
+            CombatEffects.Ring(Orange, 4, looping: true),
+            MeshView.Object("Scorch", Disc(4, Danger, hole: 3.8f).Glowing(), new(0, 0.1f, 0)));
 
     private static SceneObject Grapple() => Blows.Armed(6, radius: 0.7f, pierces: true)
-        .With(new Hook { duration = 1.6f, speed = 22 }, new AbnormalStatAttackC { inflictStatus = AbStat.Stun, statusDuration = 2 })
+        .With(new Hook { duration = 1.6f, speed = 22 },
+            new AbnormalStatAttackC { inflictStatus = AbStat.Stun, statusDuration = 2 })
         .Holding(MeshView.Object("Claw", Claw), CombatEffects.Trail(Sand));
 
     private static SceneObject Turret()
@@ -93,15 +117,23 @@ internal static class SkillList
         var muzzle = new SceneObject("Muzzle", new Transform { LocalPosition = new(0, 0.95f, 0.8f) });
         return Blows.Armed(0, AtkType.Magic).Holding(MeshView.Object("Cannon", Cannon), muzzle).With(new BlobShadow(), new TurretC
         {
-            attackPoint = muzzle, bullet1 = CannonBall, lockYAxis = true, duration = 12, radius = 14, attackDelay = 0.5f,
+            attackPoint = muzzle,
+            bullet1 = CannonBall,
+            lockYAxis = true,
+            duration = 12,
+            radius = 14,
+            attackDelay = 0.5f,
             destroyEffect = CombatEffects.Dust,
         });
     }
 
     private static SceneObject Summoning() => Blows.Armed(0).With(new SpawnPetC
     {
-        petPrefab = new(Fox), autoSetLvStatus = true, maxLevel = 20,
-        minStatus = new() { atk = 8, maxHealth = 120 }, maxStatus = new() { atk = 50, def = 25, maxHealth = 600 },
+        petPrefab = new(Fox),
+        autoSetLvStatus = true,
+        maxLevel = 20,
+        minStatus = new() { atk = 8, maxHealth = 120 },
+        maxStatus = new() { atk = 50, def = 25, maxHealth = 600 },
     });
 
     private static SceneObject Fox()
@@ -113,9 +145,17 @@ internal static class SkillList
             new IgnorePlayerCollisionC(),
             new AIfriendC
             {
-                mainModel = model, attackPoint = jaws, attackPrefab = Nip, attackAnimation = [FigureClips.Bite], approachDistance = 2,
-                idleAnimation = FigureClips.Idle, movingAnimation = FigureClips.Run, hurtAnimation = FigureClips.Hurt,
-                speed = 6, attackCast = FigureClips.Impact, detectRange = 10,
+                mainModel = model,
+                attackPoint = jaws,
+                attackPrefab = Nip,
+                attackAnimation = [FigureClips.Bite],
+                approachDistance = 2,
+                idleAnimation = FigureClips.Idle,
+                movingAnimation = FigureClips.Run,
+                hurtAnimation = FigureClips.Hurt,
+                speed = 6,
+                attackCast = FigureClips.Impact,
+                detectRange = 10,
             });
     }
 }

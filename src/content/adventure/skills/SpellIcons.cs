@@ -14,8 +14,10 @@ public static class SpellIcons
     public static readonly Picture Venom = Tile(Violet, "M50 16Q76 48 73 62A23 22 0 0 1 27 62Q24 48 50 16Z", Grass);
     public static readonly Picture Meteor = Tile(Ruby, Props.Blaze.Fitted(50, 50, 68).Turned(35), Gold);
     public static readonly Picture Bravery = Tile(Orange, Path("M50 16L80 50H62V82H38V50H20Z").Rounded(4), Cream);
-    public static readonly Picture Hook = Tile(Teal, Tube("M60 20V60Q60 78 44 78Q28 76 28 56L38 62", 9) + Circle(60, 22, 9), Steel);
-    public static readonly Picture Turret = Tile(Blue, Circle(44, 46, 19) + Rect(50, 37, 34, 15, 3) + "M34 56H54L66 82H22Z", Gold);
+    public static readonly Picture Hook =
+        Tile(Teal, Tube("M60 20V60Q60 78 44 78Q28 76 28 56L38 62", 9) + Circle(60, 22, 9), Steel);
+    public static readonly Picture Turret =
+        Tile(Blue, Circle(44, 46, 19) + Rect(50, 37, 34, 15, 3) + "M34 56H54L66 82H22Z", Gold);
 
     public static readonly Picture Pet =
         Tile(Pink, Oval(50, 64, 20, 16) + Oval(25, 46, 8, 10).Mirrored() + Oval(40, 29, 8, 11).Mirrored(), Cream);

@@ -15,8 +15,10 @@ internal static class BagTemplate
         return Screen(
             Window("Inventory", 840, 620, bag.CloseMenu, Ui.Split(
                 Ui.Column(
-                    Ui.Row(Ui.Heading("Worn"), Ui.Spacer(), Ui.Pill(Ui.Icon(MoneyIcons.Coin), bag.moneyText = Ui.Body())).High(48),
-                    Ui.Well(Ui.Grid(3, Cell + Gap.Medium, Cell + 22, bag.wornIcons.Select((icon, place) => Worn(bag, icon, place)))).High(376),
+                    Ui.Row(Ui.Heading("Worn"), Ui.Spacer(), Ui.Pill(Ui.Icon(MoneyIcons.Coin), bag.moneyText = Ui.Body()))
+                        .High(48),
+                    Ui.Well(Ui.Grid(3, Cell + Gap.Medium, Cell + 22,
+                        bag.wornIcons.Select((icon, place) => Worn(bag, icon, place)))).High(376),
                     bin).Grow(),
                 Ui.Column(
                     Ui.Tabs(Tab(bag, "Items", ItType.Usable), Tab(bag, "Equipment", ItType.Equipment)),
@@ -27,7 +29,8 @@ internal static class BagTemplate
             bag.draggingItemIcon = Ui.Icon(size: 64),
             Tooltip(bag),
             bag.discardItemConfirmation = Ui.Modal(Ui.Frame(Ui.Title("Discard"), Ui.Body("Throw it away for good?"),
-                Ui.Row(Ui.Quiet("Keep", bag.CancelDiscard), Ui.Danger("Discard", bag.DiscardItem))).Wide(440)).Closable(bag.CancelDiscard));
+                Ui.Row(Ui.Quiet("Keep", bag.CancelDiscard), Ui.Danger("Discard", bag.DiscardItem))).Wide(440))
+                    .Closable(bag.CancelDiscard));
     }).Owner;
 
     private static Toggle Tab(InventoryUiCanvasC bag, string caption, ItType type) => Ui.Tab(caption, on =>
@@ -38,7 +41,8 @@ internal static class BagTemplate
     private static SceneObject Cells(InventoryUiCanvasC bag, Image[] icons, Label[] counts, Action<int> click) =>
         Ui.Grid(4, Cell, Cell, icons.Select((icon, cell) =>
             Ui.Node("Grip").With(new DragActions { Began = () => bag.BeginDrag(cell), Ended = bag.EndDrag }).Holding(
-                Ui.Pressable(ImmediateSkin.Cell(icon, counts.ElementAtOrDefault(cell)), Ui.Call(click, cell)).Explained(bag, cell).Fill())))
+                Ui.Pressable(ImmediateSkin.Cell(icon, counts.ElementAtOrDefault(cell)), Ui.Call(click, cell))
+                    .Explained(bag, cell).Fill())))
         .Fill(Gap.Medium);
 
     private static SceneObject Worn(InventoryUiCanvasC bag, Image icon, int place)

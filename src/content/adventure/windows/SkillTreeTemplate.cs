@@ -19,11 +19,13 @@ internal static class SkillTreeTemplate
         tree.skillSlots = [.. Nodes.Select(node => new SkillTreeCanvasC.SkillSlot
         {
             skillId = (int)node.Id, unlockLevel = node.Level,
-            unlockConditionId = [.. Nodes.Where(over => over.Column == node.Column && over.Row == node.Row - 1).Select(over => (int)over.Id)],
+            unlockConditionId = [.. Nodes.Where(over => over.Column == node.Column && over.Row == node.Row - 1)
+                .Select(over => (int)over.Id)],
         })];
         tree.shortcutIcons = Many(AttackTriggerC.SkillSlots, () => Ui.Icon());
         SkillButtonCanvasC[] buttons = [.. Enumerable.Range(0, Nodes.Length).Select(id => Button(tree, id))];
-        var links = Nodes.Where(node => node.Row > 0).Select(node => Ui.Icon(Glyphs.Down, 24).At(Anchor.Top, X(node.Column), Y(node.Row) + 28));
+        var links = Nodes.Where(node => node.Row > 0)
+            .Select(node => Ui.Icon(Glyphs.Down, 24).At(Anchor.Top, X(node.Column), Y(node.Row) + 28));
         return Screen(
             Window("Skills", 720, 640, tree.CloseMenu,
                 Ui.Node("Tree").On(Skins.Well).Grow().Holding([.. links, .. buttons]),
@@ -32,7 +34,8 @@ internal static class SkillTreeTemplate
                     Ui.Pill(Ui.Icon(Glyphs.Star), tree.skillPointText = Ui.Body()).Wide(112))),
             Tooltip(buttons),
             tree.shortcutPanel = Ui.Panel(Ui.Body("Choose a key"), Ui.Row(tree.shortcutIcons.Select((icon, slot) =>
-                Ui.Pressable(ImmediateSkin.Cell(icon, Ui.Small($"{slot + 1}")), Ui.Call(tree.SetSlot, slot)))).Spaced(4)).Sized(680, 180));
+                Ui.Pressable(ImmediateSkin.Cell(icon, Ui.Small($"{slot + 1}")), Ui.Call(tree.SetSlot, slot)))).Spaced(4))
+                    .Sized(680, 180));
     }).Owner;
 
     private static float X(int column) => (column - 1) * Across;
@@ -47,9 +50,15 @@ internal static class SkillTreeTemplate
             .At(Anchor.Top, X(node.Column), Y(node.Row)).Holding(Ui.Body(skill.skillName).Strong().At(Anchor.Bottom, 0, -26))
             .Adding(_ => new SkillButtonCanvasC
             {
-                buttonId = id, skillTree = tree, iconImageObj = icon, icon = skill.iconSprite, iconLocked = Glyphs.Lock,
-                skillName = skill.skillName, description = skill.description,
-                description2 = $"MP {skill.manaCost}, every {skill.coolDown} s", description3 = $"1 skill point, from level {node.Level}",
+                buttonId = id,
+                skillTree = tree,
+                iconImageObj = icon,
+                icon = skill.iconSprite,
+                iconLocked = Glyphs.Lock,
+                skillName = skill.skillName,
+                description = skill.description,
+                description2 = $"MP {skill.manaCost}, every {skill.coolDown} s",
+                description3 = $"1 skill point, from level {node.Level}",
             });
     }
 }

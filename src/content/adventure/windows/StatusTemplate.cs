@@ -19,8 +19,10 @@ internal static class StatusTemplate
             Ui.Row(Ui.Body("Status Point"), Ui.Pill(Ui.Icon(Glyphs.Star), status.stPoint = Ui.Body()).Wide(112))))).Owner;
 
     private static SceneObject Line(
-        StatusWindowCanvasC status, int id, string name, Picture icon, out Label own, out Label total, out SceneObject up) => Ui.Card(
-        Ui.Icon(icon), Ui.Heading(name).Aligned(Anchor.Left).Grow(), own = Ui.Heading().Wide(64),
-        total = Ui.Body().Tinted(Palette.Go).Wide(80),
-        Ui.Node("Room", 48, 48).Holding(up = Ui.IconButton(Glyphs.Plus, Ui.Call(status.UpgradeStatus, id), Palette.Go, 48).Owner));
+        StatusWindowCanvasC status, int id, string name, Picture icon, out Label own, out Label total, out SceneObject up) =>
+        Ui.Card(
+            Ui.Icon(icon), Ui.Heading(name).Aligned(Anchor.Left).Grow(), own = Ui.Heading().Wide(64),
+            total = Ui.Body().Tinted(Palette.Go).Wide(80),
+            Ui.Node("Room", 48, 48)
+                .Holding(up = Ui.IconButton(Glyphs.Plus, Ui.Call(status.UpgradeStatus, id), Palette.Go, 48).Owner));
 }

@@ -3,7 +3,8 @@ namespace Spinhold.Content;
 /// <summary>What the adventure's canvas windows share.</summary>
 internal static class WindowParts
 {
-    public static SceneObject Window(string title, float width, float height, Action close, params IEnumerable<IScenePart> content) =>
+    public static SceneObject Window(
+        string title, float width, float height, Action close, params IEnumerable<IScenePart> content) =>
         Ui.Modal(Ui.Frame(Ui.Title(title), content).Sized(width, height)).Closable(close);
 
     public static SceneObject Screen(params IEnumerable<IScenePart> layers) => Ui.Canvas("Screen", order: 10).Holding(layers);
@@ -12,7 +13,8 @@ internal static class WindowParts
     public static SceneObject Tooltip(params IEnumerable<TooltipHost> hosts)
     {
         var (icon, name) = (Ui.Icon(size: 56), Ui.Heading().Aligned(Anchor.Left).Grow());
-        Label[] lines = [.. new[] { Palette.Cream, Palette.Gold, Palette.Muted }.Select(ink => Ui.Small().Tinted(ink).Wrapped().Aligned(Anchor.Left))];
+        Label[] lines = [.. new[] { Palette.Cream, Palette.Gold, Palette.Muted }
+            .Select(ink => Ui.Small().Tinted(ink).Wrapped().Aligned(Anchor.Left))];
         var tip = Ui.Tile([Ui.Row(icon, name), .. lines]).On(Skins.CardOf(Palette.Night)).Wide(300).Spaced(4).Named("Tooltip")
             .With(new CanvasGroup { BlocksPointer = false }).Inactive();
         foreach (var host in hosts)

@@ -12,8 +12,14 @@ public static class BeastLooks
 {
     private static FigureLook Squat => new()
     {
-        Torso = Mesh.Empty, Arm = Mesh.Empty, Leg = Mesh.Empty, TorsoLength = 0.1f, LegLength = 0.1f, HeadSize = 1.3f,
-        Face = Eyes(Danger) + Brows(Outline, 24) + Fangs(), Attack = FigureClips.Bite,
+        Torso = Mesh.Empty,
+        Arm = Mesh.Empty,
+        Leg = Mesh.Empty,
+        TorsoLength = 0.1f,
+        LegLength = 0.1f,
+        HeadSize = 1.3f,
+        Face = Eyes(Danger) + Brows(Outline, 24) + Fangs(),
+        Attack = FigureClips.Bite,
     };
 
     public static FigureLook Slime(Color jelly) => Squat with
@@ -25,7 +31,11 @@ public static class BeastLooks
 
     public static FigureLook Boar(Color fur) => Squat with
     {
-        Skin = fur, LegLength = 0.75f, HeadSize = 1.05f, Girth = 1.5f, Leg = Paw(fur).At(0, 0, 0.1f) + Paw(fur).At(0, 0, -0.55f),
+        Skin = fur,
+        LegLength = 0.75f,
+        HeadSize = 1.05f,
+        Girth = 1.5f,
+        Leg = Paw(fur).At(0, 0, 0.1f) + Paw(fur).At(0, 0, -0.55f),
         Face = Eyes(Danger) + Brows(Outline, 24) + Snout(Pink) + Tusks().Scaled(1.4f, 1.2f, 1.1f),
         Headgear = PerkedEars(fur, Pink).Scaled(0.85f) + Pillow(1.1f, 0.95f, 1.1f, fur.Shade(0.4f), 0.3f).At(0, -0.02f, -0.7f)
             + Spines(Night),
@@ -33,7 +43,11 @@ public static class BeastLooks
 
     public static FigureLook Bat(Color fur, Color wings) => Squat with
     {
-        Skin = fur, HeadSize = 0.95f, LegLength = 1.2f, Headgear = PerkedEars(fur, wings), Arm = Wing(wings),
+        Skin = fur,
+        HeadSize = 0.95f,
+        LegLength = 1.2f,
+        Headgear = PerkedEars(fur, wings),
+        Arm = Wing(wings),
     };
 
     public static FigureLook Bird(Color feathers, Color crest) => Bat(feathers, feathers.Shade(0.6f)) with
@@ -52,24 +66,36 @@ public static class BeastLooks
 
     public static FigureLook Crab(Color shell) => Squat with
     {
-        LegLength = 0.6f, HeadSize = 1.05f, Girth = 1.8f, Leg = Legs(shell.Shade()), Attack = FigureClips.Punch,
-        Skull = Pillow(1.5f, 0.8f, 0.9f, shell, 0.3f), Headgear = Cone(0.14f, 0.3f, Cream, 4).At(0.3f, 0.38f, -0.1f).Paired(),
+        LegLength = 0.6f,
+        HeadSize = 1.05f,
+        Girth = 1.8f,
+        Leg = Legs(shell.Shade()),
+        Attack = FigureClips.Punch,
+        Skull = Pillow(1.5f, 0.8f, 0.9f, shell, 0.3f),
+        Headgear = Cone(0.14f, 0.3f, Cream, 4).At(0.3f, 0.38f, -0.1f).Paired(),
         Arm = Rod(new(0, 0.3f, 0), new(0.25f, 0.3f, 0.35f), 0.09f, shell.Shade())
             + Rod(new(0.08f, 0, 0), new(0.14f, 0.1f, 0.6f), 0.22f, shell.Light(0.5f), 0).Paired().At(0.25f, 0.3f, 0.3f),
     };
 
     public static FigureLook Spider(Color shell, Color glow) => Squat with
     {
-        Skin = shell, LegLength = 0.8f, HeadSize = 0.9f, Girth = 1.5f, Leg = Legs(shell.Shade()),
+        Skin = shell,
+        LegLength = 0.8f,
+        HeadSize = 0.9f,
+        Girth = 1.5f,
+        Leg = Legs(shell.Shade()),
         Face = GlowingEyes(glow) + Spot(0.12f, 0.2f, 0.1f, 0.1f, glow).Glowing().Paired() + Tusks(),
         Headgear = (Ball(0.75f, shell.Light(0.3f)) + Gem(0.35f, 0.3f, glow).Glowing().At(0, 0.68f, 0)).At(0, 0.2f, -0.9f),
     };
 
     public static FigureLook Wisp(Color flame) => Squat with
     {
-        Skin = flame, HeadSize = 0.95f, LegLength = 1.1f,
+        Skin = flame,
+        HeadSize = 0.95f,
+        LegLength = 1.1f,
         Headgear = CampProps.Flame(flame).Scaled(1.9f, 1.2f, 1.7f).At(0, 0.2f, 0),
-        Orbit = Gem(0.12f, 0.3f, flame.Light()).Glowing().At(0, 0.8f, 0.7f).Around(3), Attack = FigureClips.Cast,
+        Orbit = Gem(0.12f, 0.3f, flame.Light()).Glowing().At(0, 0.8f, 0.7f).Around(3),
+        Attack = FigureClips.Cast,
     };
 
     public static FigureLook Octopus(Color skin) => Slime(skin) with
@@ -82,10 +108,18 @@ public static class BeastLooks
 
     public static FigureLook Dragon(Color scales, Color wings) => new()
     {
-        Skin = scales, Shirt = scales, Trousers = scales, Boots = scales.Shade(), Girth = 1.4f, LegLength = 0.75f, Stoop = 14,
+        Skin = scales,
+        Shirt = scales,
+        Trousers = scales,
+        Boots = scales.Shade(),
+        Girth = 1.4f,
+        LegLength = 0.75f,
+        Stoop = 14,
         Face = GlowingEyes(Gold).At(0, 0.1f, 0) + Pillow(0.74f, 0.36f, 0.6f, scales.Light(0.5f), 0.3f).At(0, -0.22f, 0.55f)
             + Tusks().At(0.08f, 0, 0.25f),
-        Headgear = Horns(Cream, 1.4f), Outfit = Bib(Sand, 0.45f) + Tail(scales, 0.2f), Cape = Wings(wings).Scaled(1.4f),
+        Headgear = Horns(Cream, 1.4f),
+        Outfit = Bib(Sand, 0.45f) + Tail(scales, 0.2f),
+        Cape = Wings(wings).Scaled(1.4f),
         Attack = FigureClips.Bite,
     };
 

@@ -29,9 +29,16 @@ public static class HarshBiomes
 
     private static Biome Volcanic(Color ash, Color trail, Color crystal) => new()
     {
-        Turf = ash, Trail = trail, Rock = ash.Shade(1.5f), Glow = Orange, Deck = Iron, Terrace = 1.2f, Shore = 1,
+        Turf = ash,
+        Trail = trail,
+        Rock = ash.Shade(1.5f),
+        Glow = Orange,
+        Deck = Iron,
+        Terrace = 1.2f,
+        Shore = 1,
         Sea = new(Color.Hex(0xF2481F), Color.Hex(0xFF8A24), Color.Hex(0xFFDD55), Glows: true),
-        Light = Daylight.Embers, Weather = Weather.Rising(Orange),
+        Light = Daylight.Embers,
+        Weather = Weather.Rising(Orange),
         Litter = [Crack(Orange), Pebbles(ash.Shade(2)), Pebbles(trail), Bones(), Crack(Gold).Scaled(0.6f), Pebbles(ash.Shade(2))],
         Hedge =
         [
@@ -53,9 +60,15 @@ public static class HarshBiomes
 
     private static Biome Works(Color plates, Color paint, Color glow) => new()
     {
-        Turf = Color.Lerp(Iron, plates, 0.15f), Trail = plates, Rock = Raised.Shade(0.4f), Glow = glow, Deck = Steel.Shade(),
-        Paved = true, Shore = 0.6f,
-        Sea = new(glow.Shade(1.8f), glow.Shade(0.6f), glow.Light(1.6f), 1.5f, Glows: true), Weather = Weather.Rising(glow),
+        Turf = Color.Lerp(Iron, plates, 0.15f),
+        Trail = plates,
+        Rock = Raised.Shade(0.4f),
+        Glow = glow,
+        Deck = Steel.Shade(),
+        Paved = true,
+        Shore = 0.6f,
+        Sea = new(glow.Shade(1.8f), glow.Shade(0.6f), glow.Light(1.6f), 1.5f, Glows: true),
+        Weather = Weather.Rising(glow),
         Litter = [Grate(glow), Cog(Gold).Scaled(0.4f), Grate(Gold), Cog(Iron).Scaled(0.5f)],
         Hedge = [Barrier(), Pipe(paint), Barrier(), Crate(paint), Coil(glow).Scaled(0.7f), Pipe(Steel)],
         Backdrop =

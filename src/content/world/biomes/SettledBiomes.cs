@@ -11,9 +11,15 @@ public static class SettledBiomes
 {
     public static Biome Camp => new()
     {
-        Turf = Color.Hex(0xC4BC5C), Trail = Color.Hex(0xEBCB94), Rock = Color.Hex(0xC8703F), Glow = Orange, Terrace = 0.8f,
+        Turf = Color.Hex(0xC4BC5C),
+        Trail = Color.Hex(0xEBCB94),
+        Rock = Color.Hex(0xC8703F),
+        Glow = Orange,
+        Terrace = 0.8f,
         Shore = 2,
-        Sea = new(Color.Hex(0x2A9CC0), Color.Hex(0x5CCCCB), Cream), Light = Daylight.Evening, Weather = Weather.Rising(Gold),
+        Sea = new(Color.Hex(0x2A9CC0), Color.Hex(0x5CCCCB), Cream),
+        Light = Daylight.Evening,
+        Weather = Weather.Rising(Gold),
         Litter = [Tuft(Wood), Tuft(Sand), RockProps.Pebbles(Sand), Flowers(Orange), Tuft(Leaf), Flowers(Cream)],
         Hedge =
         [
@@ -33,9 +39,16 @@ public static class SettledBiomes
 
     public static Biome Township => new()
     {
-        Turf = Color.Hex(0x82CC4E), Trail = Color.Hex(0xE9D8BE), Rock = Stone, Glow = Gold, Paved = true, Terrace = 0.6f,
-        Shore = 1, Deck = Stone,
-        Sea = new(Color.Hex(0x2C9BE0), Color.Hex(0x52C8EC), Ice), Weather = Weather.Falling(Pink),
+        Turf = Color.Hex(0x82CC4E),
+        Trail = Color.Hex(0xE9D8BE),
+        Rock = Stone,
+        Glow = Gold,
+        Paved = true,
+        Terrace = 0.6f,
+        Shore = 1,
+        Deck = Stone,
+        Sea = new(Color.Hex(0x2C9BE0), Color.Hex(0x52C8EC), Ice),
+        Weather = Weather.Falling(Pink),
         Litter = [Tuft(Leaf), RockProps.Pebbles(Stone), Flowers(Pink), Flowers(Cream)],
         Hedge = [Fence(Cream), Planter(Pink), Planter(Gold), Fence(Cream), BerryBush(Leaf, Cream), Barrel()],
         Beacon = Lamp(Gold),

@@ -17,13 +17,17 @@ public static class WildBiomes
 
     public static Biome Amberwood => Forest(Color.Hex(0xA9C456), Orange, Danger, Gold) with
     {
-        Light = Daylight.Evening, Weather = Weather.Falling(Orange),
+        Light = Daylight.Evening,
+        Weather = Weather.Falling(Orange),
         Landmarks = [Idol(Stone, Gold), Arch(Stone, Gold), ElderTree(Danger), Lookout(Orange), Shrine(Stone, Gold)],
     };
 
     public static Biome Gloomwood => Forest(Color.Hex(0x4CC096), Violet, Teal.Shade(), Energy) with
     {
-        Light = Daylight.Moon, Sea = NightWater, Trail = Color.Hex(0xD8CCD0), Weather = Weather.Hovering(Grass),
+        Light = Daylight.Moon,
+        Sea = NightWater,
+        Trail = Color.Hex(0xD8CCD0),
+        Weather = Weather.Hovering(Grass),
         Backdrop =
         [
             Tree(Violet), Toadstool(Pink).Scaled(2.6f), Toadstool(Energy).Scaled(1.9f), Pine(Teal.Shade(2), Teal),
@@ -36,13 +40,15 @@ public static class WildBiomes
 
     public static Biome BlossomPeaks => Cliffs(Color.Hex(0x8FCF8C), Color.Hex(0xB8A4C4), Tree(Pink), Pink) with
     {
-        Light = Daylight.Evening, Weather = Weather.Falling(Pink),
+        Light = Daylight.Evening,
+        Weather = Weather.Falling(Pink),
         Landmarks = [Arch(Danger, Gold), ElderTree(Pink), Idol(Sand, Pink), TownProps.Tower(Cream, Danger), Shrine(Cream, Pink)],
     };
 
     public static Biome Snowcap => Cliffs(Color.Hex(0xE4F0FA), Color.Hex(0x8C9AD0), Pine(Teal.Shade(2), Color.White), Energy) with
     {
-        Trail = Color.Hex(0xA9D6F2), Weather = Weather.Falling(Color.White),
+        Trail = Color.Hex(0xA9D6F2),
+        Weather = Weather.Falling(Color.White),
         Litter = [Pebbles(Stone), Crystals(Ice).Scaled(0.3f), Tuft(Steel.Shade())],
         Hedge =
         [
@@ -54,7 +60,8 @@ public static class WildBiomes
 
     public static Biome Marsh => Shore(Color.Hex(0x74B86A), Color.Hex(0xC9B37C), Leaf.Shade(0.5f), Gold) with
     {
-        Light = Daylight.Evening, Sea = new(Color.Hex(0x1F9C9A), Color.Hex(0x4CC9AE), Color.Hex(0xD2F7D8), 0.6f),
+        Light = Daylight.Evening,
+        Sea = new(Color.Hex(0x1F9C9A), Color.Hex(0x4CC9AE), Color.Hex(0xD2F7D8), 0.6f),
         Litter = [Tuft(Leaf), Flowers(Cream), Fern(Leaf).Scaled(0.6f)],
         Hedge = [Reeds(), Fern(Leaf), Boulders(Iron), Bush(Leaf), Log().Scaled(0.7f)],
         Afloat = [LilyPads(), LilyPads(), Reeds(), Ripple(Ice)],
@@ -64,7 +71,9 @@ public static class WildBiomes
 
     public static Biome Reef => Shore(Color.Hex(0xFFE2A8), Color.Hex(0xFFF6D8), Teal, Energy) with
     {
-        Light = Daylight.Moon, Sea = NightWater with { Drop = 0.6f, Glows = true }, Weather = Weather.Rising(Energy),
+        Light = Daylight.Moon,
+        Sea = NightWater with { Drop = 0.6f, Glows = true },
+        Weather = Weather.Rising(Energy),
         Backdrop =
         [
             Coral(Pink).Scaled(2.2f), Coral(Violet).Scaled(1.7f), Palm(Teal), Pillar(Steel, 2.2f), Crystals(Energy).Scaled(1.4f),
@@ -74,7 +83,11 @@ public static class WildBiomes
 
     private static Biome Forest(Color turf, Color leaves, Color otherLeaves, Color glow) => new()
     {
-        Turf = turf, Trail = Color.Hex(0xE6C586), Rock = Color.Hex(0xB9865A), Glow = glow, Sea = Lake,
+        Turf = turf,
+        Trail = Color.Hex(0xE6C586),
+        Rock = Color.Hex(0xB9865A),
+        Glow = glow,
+        Sea = Lake,
         Weather = Weather.Hovering(Cream),
         Litter =
         [
@@ -96,7 +109,12 @@ public static class WildBiomes
 
     private static Biome Cliffs(Color turf, Color rock, Mesh tree, Color glow) => new()
     {
-        Turf = turf, Trail = Color.Hex(0xDCD2C4), Rock = rock, Glow = glow, Terrace = 1.5f, Shore = 0.5f,
+        Turf = turf,
+        Trail = Color.Hex(0xDCD2C4),
+        Rock = rock,
+        Glow = glow,
+        Terrace = 1.5f,
+        Shore = 0.5f,
         Weather = Weather.Falling(Cream),
         Sea = new(Color.Hex(0x7DB8F5), Color.Hex(0xB4DAFB), Color.White, 5, Glows: true),
         Litter = [Tuft(turf.Shade()), Flowers(Violet), Flowers(Cream), Pebbles(rock), Pebbles(rock)],
@@ -112,7 +130,12 @@ public static class WildBiomes
 
     private static Biome Shore(Color sand, Color trail, Color inland, Color glow) => new()
     {
-        Turf = sand, HillTurf = inland, Trail = trail, Rock = Color.Hex(0xC79A6B), Glow = glow, Terrace = 0.7f,
+        Turf = sand,
+        HillTurf = inland,
+        Trail = trail,
+        Rock = Color.Hex(0xC79A6B),
+        Glow = glow,
+        Terrace = 0.7f,
         Weather = Weather.Hovering(Cream),
         Sea = new(Color.Hex(0x1CA9DC), Color.Hex(0x4FE0DC), Color.White, 0.6f),
         Litter = [Starfish(Danger), Starfish(Orange), Pebbles(Cream), Tuft(inland), Pebbles(Pink)],

@@ -9,6 +9,7 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
 
     private readonly Dictionary<Camera, RenderTexture2D> targets = [];
     private readonly HashSet<Camera> shown = [];
+    private long frame;
 
     public uint TextureOf(Camera camera) => targets[camera].Texture.Id;
 
@@ -28,6 +29,7 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
             if (!shown.Contains(camera) && targets.Remove(camera)) Raylib.UnloadRenderTexture(target);
         }
         shown.Clear();
+        frame++;
     }
 
     public void Dispose()
@@ -49,6 +51,7 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         }
+        else if (frame % camera.FramesPerPicture != 0) return;
         world.Draw(camera, target.Id, width, height);
     }
 }

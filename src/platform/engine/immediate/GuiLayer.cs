@@ -15,7 +15,8 @@ internal sealed class GuiLayer(string name, int order)
         if (!canvas.Exists())
         {
             widgets.Clear();
-            canvas = World.Add(new SceneObject(name, new RectTransform()) { SurvivesLoads = true }.With(new Canvas { Order = order }));
+            canvas =
+                World.Add(new SceneObject(name, new RectTransform()) { SurvivesLoads = true }.With(new Canvas { Order = order }));
         }
         var key = (look, widgetName, occurrences[(look, widgetName)] = occurrences.GetValueOrDefault((look, widgetName)) + 1);
         if (!widgets.TryGetValue(key, out var widget)) widgets[key] = widget = GuiWidget.Make(look, widgetName, canvas);

@@ -16,6 +16,6 @@ public static class Scenery
         // Drawn from the top down, the ground is not shaded where something already covers it.
         .Select(chunk => new Mesh(chunk.OrderByDescending(face => face.Center.Y)));
 
-    public static SceneObject Of(string name, IEnumerable<Mesh> chunks) =>
-        new SceneObject(name).With([.. chunks.Select(chunk => new MeshView { Mesh = chunk, IsStatic = true })]);
+    public static SceneObject Of(string name, IEnumerable<Mesh> chunks, float range = float.MaxValue) =>
+        new SceneObject(name).With([.. chunks.Select(chunk => new MeshView { Mesh = chunk, IsStatic = true, Range = range })]);
 }
