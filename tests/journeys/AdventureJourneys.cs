@@ -12,6 +12,7 @@ public sealed class AdventureJourneys
     public void TheFirstQuestMakesAHero(bool mage)
     {
         using var hero = new Adventurer(mage);
+        Assert.Contains("and a radish", hero.TalkTo("Notice"));
         Assert.Contains("proven heroes", hero.TalkTo("Captain Bram"));
         Assert.Contains("Pop four slimes", hero.TalkTo("Elder Maple"));
         hero.Do("key Q", "see (0 / 4)", "key Q");

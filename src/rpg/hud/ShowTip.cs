@@ -9,7 +9,7 @@ public sealed class ShowTip : Component
 
     protected override void OnGui()
     {
-        if (show && !GlobalConditionC.freezeAll)
+        if (show && !GlobalConditionC.freezeAll && !GlobalConditionC.interacting)
         {
             Gui.Hud(skin).Picture(new Box(Gui.Size.X - 315, Gui.Size.Y - 435, 320, 282), tip);
         }

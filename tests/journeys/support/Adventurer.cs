@@ -41,7 +41,8 @@ public sealed class Adventurer : IDisposable
     /// <summary>Fights and loots until a quest has come so far.</summary>
     public void Hunt(string foe, int quest, int count)
     {
-        while ((int)Sheet["questProgress"]![quest]! < count) Do($"slay \"{foe}\" {(IsMage ? "far" : "near")}", "wait 0.5", "loot");
+        while ((int)Sheet["questProgress"]![quest]! < count) Do(
+            $"slay \"{foe}\" {(IsMage ? "far" : "near")}", "wait 0.5", "loot");
     }
 
     /// <summary>Saves, changes the saved keys, and loads: the short way to a later part of the story.</summary>

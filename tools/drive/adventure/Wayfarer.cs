@@ -3,7 +3,7 @@ namespace Spinhold.Drive;
 /// <summary>Steers the adventurer as a player would: with the mouse, the forward key and a jump when stuck.</summary>
 internal sealed class Wayfarer(DrivenGame game)
 {
-    private const float DegreesPerPixel = 0.5f, CornerReach = 0.7f, LeastHeadway = 0.6f;
+    private const float DegreesPerPixel = 0.5f, CornerReach = 0.7f, LeastHeadway = 0.6f, LastStretch = 2.5f;
     private const int FramesPerLook = 30;
 
     private readonly List<Vector3> corners = [];
@@ -45,7 +45,7 @@ internal sealed class Wayfarer(DrivenGame game)
                     LookAround(goal, isStuck: Vector3.Distance(here, before) < LeastHeadway, ref before);
                 }
                 while (corners.Count > 0 && ((corners[0] - here) with { Y = 0 }).Length() < CornerReach) corners.RemoveAt(0);
-                TurnTo(corners.Count > 0 ? corners[0] : goal.Transform.Position);
+                TurnTo(corners.Count > 0 && DistanceTo(goal) > LastStretch ? corners[0] : goal.Transform.Position);
                 game.DeliverInput();
             }
         }

@@ -12,7 +12,7 @@ public static class StoryCast
     {
         var (stage, start, square) = (new Stage(), FieldPlaces.Start, FieldPlaces.Square);
         var wheel = StoryProps.Sunwheel(new Vector3(0, StoryProps.AxleHeight, 0.6f)).Inactive();
-        var view = Script.Viewpoint(square + new Vector3(1.5f, 2, -8), square + Vector3.UnitY * 2.6f);
+        var view = Script.Viewpoint(square + new Vector3(1.5f, 2, -8), square + Vector3.UnitY * 3.4f);
         var gateView = Script.Viewpoint(FieldPlaces.Gate + new Vector3(2, 2.5f, -11), FieldPlaces.Gate + Vector3.UnitY * 3);
         var post = MeshView.Object("Post", StoryProps.Post).Standing(square, start).Holding(wheel).With(
             new CapsuleCollider { Radius = 0.8f, Height = 4, Center = Vector3.UnitY }, When(StoryFlag.WheelHome, Enable, wheel));
@@ -28,7 +28,7 @@ public static class StoryCast
             .. Passersby.Build(stage),
             .. Squire.AtHome(stage, view),
             Squire.Following(FieldPlaces.Ally),
-            Curios.Chest(stage, FieldPlaces.Islet + Vector3.UnitX * 1.8f, FieldPlaces.Shore),
+            Curios.Chest(stage, FieldPlaces.Islet + new Vector3(0.3f, 0, -1.7f), FieldPlaces.Shore),
             Curios.WishingStone(stage, FieldPlaces.Shore + new Vector3(-1, 0, 2.8f), square),
             Curios.Notice(stage, FieldPlaces.InVillage(-163, 11.4f), start,
                 "\"Welcome to Bramblewick. Population: 9 and a radish. Please do not feed the slimes.\""),
@@ -37,14 +37,16 @@ public static class StoryCast
 
     public static IEnumerable<SceneObject> Dungeon()
     {
-        var (stage, entrance, hoard) = (new Stage(), DungeonPlaces.Entrance, DungeonPlaces.Hoard);
+        var (stage, entrance, throne) = (new Stage(), DungeonPlaces.Entrance, DungeonPlaces.Throne);
         var onwards = DungeonPlaces.Guardroom;
-        var wheel = StoryProps.Sunwheel(hoard + Vector3.UnitY * 2.2f);
-        var shortcut = Waymarks.Portal("WayHome", hoard, DungeonPlaces.Throne, "Field1", AtTheGate).Inactive();
-        var ending = Barrow.Ending(stage, wheel).Inactive();
+        var wheel = StoryProps.Sunwheel(throne + new Vector3(-3.8f, 2.4f, 7));
+        var king = Barrow.BeatenKing(throne + new Vector3(0, 0, 4), throne).Inactive();
+        var view = Script.Viewpoint(throne + new Vector3(-1.2f, 2.8f, -4), throne + new Vector3(-1.2f, 1.6f, 4));
+        var shortcut = Waymarks.Portal("WayHome", throne + new Vector3(4.2f, 0, 8), throne, "Field1", AtTheGate).Inactive();
+        var ending = Barrow.Ending(stage, wheel, king, view).Inactive();
         return
         [
-            stage.Canvas, wheel, shortcut, ending,
+            stage.Canvas, wheel, king, view, shortcut, ending,
             Waymarks.Spawner("PlayerSpawn1", entrance, onwards),
             Waymarks.Portal("WayOut", DungeonPlaces.Exit, entrance, "Field1", AtTheGate),
             Waymarks.Checkpoint(stage, DungeonPlaces.Checkpoint),

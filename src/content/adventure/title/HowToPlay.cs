@@ -16,7 +16,8 @@ public static class HowToPlay
         ("Sprint", Go, ["Shift"]), ("Jump, swim up", Go, ["Space"]),
         ("Attack", Danger, [LeftClick]), ("Guard", Danger, [RightClick]),
         ("Cast a skill", Danger, ["1", "2", "…", "8"]), ("Swap weapon", Danger, ["R"]),
-        ("Talk, shop, craft", Gold, ["E"]), ("Ride", Gold, ["F"]), ("Map, key tip", Gold, ["M", "H"]), ("Save, load", Gold, ["Esc"]),
+        ("Talk, shop, craft", Gold, ["E"]), ("Ride", Gold, ["F"]), ("Map, key tip", Gold, ["M", "H"]),
+        ("Save, load", Gold, ["Esc"]),
         ("Bag", Energy, ["I"]), ("Status", Energy, ["C"]), ("Skills", Energy, ["K"]), ("Quest log", Energy, ["Q"]),
     ];
 
@@ -28,7 +29,10 @@ public static class HowToPlay
             using var card = pen.At(i % Columns * (CardWidth + Gap.Small), i / Columns * (CardHeight + Gap.Small));
             pen.Fill(Rect(0, 0, CardWidth, CardHeight, 16), Color.Lerp(Night, color, 0.14f));
             pen.Text(deed, CardWidth / 2, 82, 20, Cream);
-            foreach (var (place, key) in keys.Index()) DrawKey(pen, key, CardWidth / 2 + (place - (keys.Length - 1) / 2f) * 52, color);
+            foreach (var (place, key) in keys.Index())
+            {
+                DrawKey(pen, key, CardWidth / 2 + (place - (keys.Length - 1) / 2f) * 52, color);
+            }
         }
     });
 

@@ -13,7 +13,8 @@ internal static class TitlePages
         title.overwritePanel = Question(title).Inactive(),
         title.charSelectPanel = Character(title).Inactive(),
         title.tipPanel = Ui.Modal(Ui.Frame(Ui.Title("How to Play"),
-            Ui.Picture(HowToPlay.Keys, 952, 440), Ui.Row(Ui.Primary("Menu", title.Back))).Wide(1016)).Closable(title.Back).Inactive());
+            Ui.Picture(HowToPlay.Keys, 952, 440), Ui.Row(Ui.Primary("Menu", title.Back))).Wide(1016)).Closable(title.Back)
+                .Inactive());
 
     private static SceneObject Menu(TitleC title) => Ui.Column(
         Ui.Primary("Start Game", title.StartGameButton, Glyphs.Play).OnKey(Key.Enter).High(76),

@@ -81,7 +81,7 @@ public static class Folk
         Shoulder = Pauldron(Muted, Ice), Weapon = CampProps.Torch(Teal).Scaled(0.5f),
     });
 
-    public static readonly Speaker Rattle = new("King Rattle", Violet, FoeLooks.Skeleton(Violet).Crowned(Ruby));
+    public static readonly Speaker Rattle = new("King Rattle", Violet, FoeLooks.Skeleton(Ruby).Crowned(Ruby, 0.65f));
 
     /// <summary>The voice of signs, chests and stones.</summary>
     public static readonly Speaker Narrator = new("You find", Raised, () => TreasureIcons.Scroll);

@@ -14,7 +14,7 @@ public static class Script
     /// <summary>A scene for which the speaker and the player turn to each other, and are seen from the side.</summary>
     public static EventActivator Talk(SceneObject speaker, params EventSetting[] steps)
     {
-        var (model, view) = (speaker.Children[0], Viewpoint(new Vector3(3.9f, 2.1f, 3), new Vector3(0, 0.7f, 0.9f)));
+        var (model, view) = (speaker.Children[0], Viewpoint(new Vector3(4.3f, 2.9f, 3.1f), new Vector3(0, 0.7f, 0.9f)));
         var holdThere = Cue.CutBack();
         holdThere.boolVar2 = true;
         EventSetting[] opening = [Cue.FacePlayer(model.Holding(view)), Cue.CutTo(view), holdThere];

@@ -52,10 +52,10 @@ public sealed class Stage
     /// <summary>An event that lets a ribbon down from the top of the screen and takes it up again.</summary>
     public EventActivator Banner(string text)
     {
-        var banner = Ui.Picture(null, 0, 0).Named("Banner").At(Anchor.Top, 0, BannerOffScreen).Inactive()
+        var banner = Ui.Picture(null, 960, 0).Named("Banner").At(Anchor.Top, 0, BannerOffScreen).Inactive()
             .Holding(Ui.Ribbon(Ui.Title(text)));
         var announcement = Script.Aside(nameof(Banner),
-            Slide(banner, -170), Cue.Pause(3.2f), Slide(banner, BannerOffScreen), Cue.Pause(0.6f), Cue.Hide(banner.Owner));
+            Slide(banner, -110), Cue.Pause(3.2f), Slide(banner, BannerOffScreen), Cue.Pause(0.6f), Cue.Hide(banner.Owner));
         Canvas.Holding(banner, Ui.Node(nameof(Banner)).Holding(announcement));
         return announcement;
     }

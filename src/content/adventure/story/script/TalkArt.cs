@@ -20,9 +20,9 @@ public static class TalkArt
 
     public static readonly Picture Prompt = Art.Sized(260, 80, pen =>
     {
-        pen.Matte(Rect(30, 12, 200, 56, 28), Raised);
-        pen.Place(NextKey, 78, 40, 52);
-        pen.Text("Talk", 154, 40, 28, Cream);
+        pen.Matte(Rect(55, 3, 150, 34, 17), Raised);
+        pen.Place(NextKey, 90, 20, 34);
+        pen.Text("Talk", 146, 20, 20, Cream);
     });
 
     /// <summary>A speaker's face on a round plate.</summary>
