@@ -17,7 +17,7 @@ public sealed class AdventureJourneys
         hero.Do("key Q", "see (0 / 4)", "key Q");
 
         var cash = hero["cash"];
-        hero.Slay("Slime", 4);
+        hero.Hunt("Slime", quest: 1, count: 4);
         Assert.True(hero["cash"] > cash, "Nothing was picked up.");
         Assert.Contains("You will do!", hero.TalkTo("Elder Maple"));
         Assert.True(hero["level"] >= 2);
@@ -119,9 +119,10 @@ public sealed class AdventureJourneys
         Fall(hero);
         hero.Do("click QuitGame", "scene Title", "click HowToPlay", "click Menu", "click StartGameButton", "click LoadGame1");
         hero.Do("see Are you sure to overwrite this slot?", "click Yes", "click NextCharacter", "type charName Kit");
-        hero.Do("click NewGame", "scene Field1", "see A hero!", "listen", "key Escape", "click QuitGame", "scene Title");
-        hero.Do("click LoadGameButton", "click LoadGame1", "scene Level1");
+        hero.Do("click NewGame", "scene Field1", "see A hero!", "listen", "key Escape", "click LoadData", "scene Level1");
         Assert.Equal(sheet, hero.Do("sheet"));
+        hero.Do("wait 0.1", "key I", mage ? "click Equip" : "click Equipment", "key I", "wait 0.1");
+        hero.Do("key Escape", "click QuitGame", "scene Title", "see Start Game");
     }
 
     [Fact]
@@ -132,6 +133,8 @@ public sealed class AdventureJourneys
             "Scene1 27", "PlayerX1 0.0", "PlayerY1 -4.9", "PlayerZ1 135.0");
         hero.Do("slay \"King Rattle\"", "see I yield!");
         Assert.Contains("I only wanted a nap", hero.Do("listen"));
+        hero.SkipAhead();
+        hero.Driver.Fail("walk \"King Rattle\"");
         hero.Do("walk WayHome 0", "scene Field1");
         Assert.Contains("Not a squeak", hero.TalkTo("Elder Maple"));
         hero.Do("walk Sunwheel 3");

@@ -23,7 +23,7 @@ public sealed class EventActivator : Component, ITriggerEnter, ITriggerStay, ITr
     public SceneObject? player;
     public bool enter;
 
-    private bool holdsPlayer;
+    private bool holdsPlayer, interrupted;
 
     public bool IsBusy => runEvent > 0 || eventRunning;
 
@@ -61,7 +61,7 @@ public sealed class EventActivator : Component, ITriggerEnter, ITriggerStay, ITr
     {
         HoldPlayer(false);
         runEvent = 0;
-        eventRunning = onLooking = playerLooking = false;
+        eventRunning = onLooking = playerLooking = interrupted = false;
     }
 
     public void FindPlayer()
@@ -116,16 +116,23 @@ public sealed class EventActivator : Component, ITriggerEnter, ITriggerStay, ITr
         if (playerLooking) player.TurnTowards(mainModel ?? Owner, Clock.UnscaledDelta * TurnRate);
     }
 
+    // Its waits ended when it was switched off, so it would never finish by itself.
+    protected override void OnEnable()
+    {
+        if (interrupted) EndEvent();
+    }
+
     // An event that goes with its object or its scene must leave neither a frozen player nor a stale prompt behind.
     protected override void OnDisable()
     {
-        if (holdsPlayer) EndEvent();
+        if (holdsPlayer) HoldPlayer(false);
+        interrupted = IsBusy;
         if (enter) Owner.Withdraw(player);
     }
 
     private void HoldPlayer(bool hold)
     {
-        if (!freezePlayerDuringEvent) return;
+        if (!freezePlayerDuringEvent || hold == holdsPlayer) return;
         GlobalConditionC.freezeAll = onInteracting = holdsPlayer = hold;
         if (lockCam) GlobalConditionC.freezeCam = hold;
     }

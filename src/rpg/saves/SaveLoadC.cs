@@ -3,6 +3,7 @@ public sealed class SaveLoadC : Component
 {
     private const float Width = 380;
 
+    public CharacterDataC characterDatabase = null!;
     public bool autoLoad;
     public SceneObject? player;
     public bool menu;
@@ -35,7 +36,9 @@ public sealed class SaveLoadC : Component
     public void LoadData()
     {
         Close(Slot.CanBeLoaded ? null : emptyNotice);
-        if (Slot.CanBeLoaded) LoadGame();
+        if (!Slot.CanBeLoaded) return;
+        if (Slot.Character.CharacterId == Player.Require<StatusC>().characterId) LoadGame();
+        else HandOver(Slot.Character.CharacterId);
     }
 
     public void LoadGame() => Run(Load());
@@ -71,6 +74,16 @@ public sealed class SaveLoadC : Component
     {
         if (menu) OnOffMenu();
         notice?.Instantiate();
+    }
+
+    // Until a new game is first saved, its slot still holds the old one, whose character may be another.
+    private void HandOver(int characterId)
+    {
+        var leaving = Player;
+        Journey.LeaveMounts();
+        leaving.Inactive().Destroy();
+        (GlobalConditionC.playerId, SaveSlot.LoadIsDue) = (characterId, true);
+        characterDatabase.player[characterId].playerPrefab.SpawnAt(leaving);
     }
 
     private IEnumerable<Wait> Load()

@@ -63,7 +63,8 @@ public sealed class LocomotionTests : PlayerTest
         Seconds(1);
         Assert.Equal(Vector2.UnitY, stick.position);
         Assert.True(Position.Z > 5);
-        Hold(Key.MouseLeft);
+        InputFeed.Release(Key.MouseLeft);
+        Frames();
         Assert.Equal(default, stick.position);
     }
 

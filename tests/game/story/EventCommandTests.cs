@@ -86,6 +86,16 @@ public sealed class EventCommandTests : StoryTest
     }
 
     [Fact]
+    public void AnEventThatHidesItsOwnObjectRunsToItsEndOnce()
+    {
+        var (count, hide) = (new EventSetting { type = ControlVariable, math = IntValueSet.Plus, intVar2 = 1 }, Cue.Hide(actor));
+        var script = Event(Switch(6), count, hide, Switch(7));
+        hide.target = script.Owner;
+        script.ActivateEvent();
+        Assert.Equal((1, true, false), (globalInt[0], globalBoolean[7], script.IsBusy || GlobalConditionC.freezeAll));
+    }
+
+    [Fact]
     public void TheKeyThatEndsATalkDoesNotBeginItAgain()
     {
         var stage = new Stage();

@@ -44,6 +44,8 @@ public sealed class SaveTests : StoryTest
         Hero.Transform.Position = -Afar;
         var carried = Everything();
         Status.OnDamage(9999, 0);
+        Assert.Equal((4321, 2), (PreferenceStore.GetInt("TempCash"), PreferenceStore.GetInt("TempQuestslot0")));
+        Assert.True(PreferenceStore.HasKey("TempID") && PreferenceStore.HasKey("TempBootsEquip"));
         Seconds(3.1f);
 
         var over = World.FindByType<GameOverC>()!;

@@ -38,9 +38,10 @@ public sealed class Adventurer : IDisposable
         return slot < 0 ? 0 : (int)sheet["itemQuantity"]![slot]!;
     }
 
-    public void Slay(string foe, int count)
+    /// <summary>Fights and loots until a quest has come so far.</summary>
+    public void Hunt(string foe, int quest, int count)
     {
-        for (var i = 0; i < count; i++) Do($"slay \"{foe}\" {(IsMage ? "far" : "near")}", "wait 0.5", "loot");
+        while ((int)Sheet["questProgress"]![quest]! < count) Do($"slay \"{foe}\" {(IsMage ? "far" : "near")}", "wait 0.5", "loot");
     }
 
     /// <summary>Saves, changes the saved keys, and loads: the short way to a later part of the story.</summary>

@@ -56,7 +56,7 @@ public sealed class MonsterTemplate
         ]);
         // Those that are not staggered get their blows in, however fast the player strikes.
         enemy.Require<EnemyAi>().stability |= foe.Tactic is Tactic.Brute or Tactic.Duelist;
-        return enemy;
+        return foe.IsBoss ? StoryCast.KingStaysDown(enemy) : enemy;
     }
 
     private StatusParam Stats(int attack, int defence, float health) =>

@@ -61,6 +61,11 @@ public static class StoryCast
     public static SceneObject KingFalls() =>
         Script.Aside(nameof(KingFalls), Raise(StoryFlag.KingFallen)).Starting(StartConditions.AutoStart).Owner;
 
+    /// <summary>Keeps a beaten king from rising with the scene, unless his quest was abandoned and must be done again.</summary>
+    public static SceneObject KingStaysDown(SceneObject king) => king.With(
+        new SpawnFromQuestC { questId = (int)QuestId.King, progressAbove = 1, spawnObject = king, by = SpawmQType.Destroy },
+        When(StoryFlag.WheelHome, Delete, king));
+
     private static SpawnConditionBool AsSoonAs(StoryFlag flag, SceneObject shown)
     {
         var condition = When(flag, Enable, shown);

@@ -19,7 +19,7 @@ internal static class TitlePages
         Ui.Primary("Start Game", title.StartGameButton, Glyphs.Play).OnKey(Key.Enter).High(76),
         Ui.Secondary("Load Game", title.LoadGameButton, TreasureIcons.Scroll).High(64),
         Ui.Quiet("How to Play", title.HowToPlay, Glyphs.Info).High(64),
-        Ui.Quiet("Quit Game", title.QuitGame, Glyphs.Close).High(64)).Wide(320).At(Anchor.Center, MenuMiddle, -116).Entering();
+        Ui.Quiet("Quit Game", title.QuitGame, Glyphs.Close).High(64)).Wide(320).At(Anchor.Center, MenuMiddle, -128).Entering();
 
     private static SceneObject Slots(TitleC title)
     {

@@ -7,7 +7,7 @@ public static class TitleScene
     {
         var title = new TitleC
         {
-            characterDatabase = Characters(),
+            characterDatabase = CharacterCatalogue.Characters,
             modelPosition = TitleStage.Spot(0),
             lineUp = TitleStage.LineUp(),
             // The title greets a returning player in the kind of window that the last character used.
@@ -19,19 +19,4 @@ public static class TitleScene
         var keeper = new SceneObject("Title").With(title, music);
         return [.. TitleStage.Build(), title.modelPosition, title.lineUp, TitlePages.Build(title), keeper];
     }
-
-    private static CharacterDataC Characters() => new()
-    {
-        player =
-        [
-            .. Adventurers.All.Select(adventurer => new PlayerData
-            {
-                playerName = adventurer.Name,
-                playerPrefab = adventurer.Template,
-                characterSelectModel = adventurer.Model,
-                description = Speaker.Pages(string.Join('\n', adventurer.Description))[0],
-                guiDescription = adventurer.Portrait,
-            }),
-        ],
-    };
 }
