@@ -53,6 +53,17 @@ public sealed class PersistenceJourneys
         Assert.Equal(7000, player.Number("Gold"));
     }
 
+    [Fact]
+    public void ASpinGoesOnAfterACrashWithoutCostingMore()
+    {
+        using var player = new Driver();
+        SignIn(player);
+        player.Do("click IncreaseBet", "click TurnWheel");
+        Crash(player);
+        player.Shows("13/50", "x02");
+        Assert.Contains("disabled", player.Fail("click TurnWheel"));
+    }
+
     private static Dictionary<string, int> Read(Driver player) => Progress.ToDictionary(key => key, player.Number);
 
     private static void SignIn(Driver player)

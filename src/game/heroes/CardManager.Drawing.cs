@@ -6,9 +6,13 @@ public sealed partial class CardManager
     public Label cardLvText = null!, titleText = null!, pageText = null!;
     public Image cardSpriteImage = null!, SelectButton = null!;
 
-    /// <summary>One for each card.</summary>
-    public RosterSlot[] slots = [];
+    /// <summary>One for each card, laid out as <see cref="RosterSlot"/> expects.</summary>
+    public SceneObject[] slots = [];
 
+    /// <summary>By level. The bars show health, so they do not read it.</summary>
+    public int[] levelNeededeExp = new int[10];
+
+    private RosterSlot[] tiles = [];
     private Memo<int, string> healthText, attackText;
 
     public void ShowPageUI()
@@ -31,19 +35,19 @@ public sealed partial class CardManager
 
     public void DisplayLevelBar()
     {
-        for (var id = 0; id < slots.Length; id++)
+        for (var id = 0; id < tiles.Length; id++)
         {
             var card = cards[id];
             if (card.locked) card.cardLevel = 0;
-            slots[id].ShowLevel(card, goal: LevelIncrease * card.cardLevel * 100 + 100);
+            tiles[id].ShowLevel(card, goal: LevelIncrease * card.cardLevel * 100 + 100);
         }
     }
 
     public void DisplayCharacters()
     {
-        foreach (var (slot, card) in slots.Zip(cards))
+        foreach (var (tile, card) in tiles.Zip(cards))
         {
-            (slot.Portrait.Picture, slot.Portrait.Color) = (card.cardSprite, Grey(card.locked ? 0.2f : 1));
+            (tile.Portrait.Picture, tile.Portrait.Color) = (card.cardSprite, Grey(card.locked ? 0.2f : 1));
         }
     }
 

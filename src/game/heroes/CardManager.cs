@@ -62,6 +62,7 @@ public sealed partial class CardManager : ProgressView
 
     protected override void OnStart()
     {
+        tiles = [.. slots.Select(slot => new RosterSlot(slot))];
         Card.RestoreAll(cards);
         MouseExitHisImage();
         DisplayCharacters();

@@ -52,6 +52,7 @@ public sealed partial class UIGlobal
         }
 
         Holdings.Shields = position;
+        OwedPrize.Settle();
         if (surplus > 0)
         {
             FullShield.SetActive(true);

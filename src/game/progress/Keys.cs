@@ -39,6 +39,11 @@ public static class Keys
     /// <summary>By account: the record that the backend has not confirmed yet.</summary>
     public const string PendingProgress = "PendingProgress";
 
+    // By account: the prize that a paid spin has yet to hand over.
+    public const string OwedSector = "OwedSector";
+    public const string OwedBet = "OwedBet";
+    public const string OwedLoot = "OwedLoot";
+
     /// <summary>By purchase: it was granted, but the store may not know yet.</summary>
     public const string GrantedPurchase = "GrantedPurchase";
 }

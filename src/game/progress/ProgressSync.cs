@@ -12,6 +12,7 @@ public sealed class ProgressSync : NorvoModule
     private Card[] cards = [];
     private IReadOnlyList<CardTemplate> firstRun = [];
     private bool mayUpload;
+    private bool lastReadUnderstood;
     private bool uploading;
     private bool sendQueued;
     private int downloads;
@@ -25,6 +26,12 @@ public sealed class ProgressSync : NorvoModule
 
     /// <summary>Whether the preferences hold the signed-in player's progress, rather than defaults that wait for it.</summary>
     public static bool IsOnDevice => PreferenceStore.GetString(Keys.ProgressOwner) == Account;
+
+    /// <summary>
+    /// The device has caught up with the record. A change that the player did not make just now waits for this, since it
+    /// would set the device's older progress above what another device has uploaded.
+    /// </summary>
+    public static bool IsUpToDate => Get<ProgressSync>() is { downloads: 0, lastReadUnderstood: true } && IsOnDevice;
 
     private static NorvoProfile Profile => Get<NorvoProfile>();
     private static string Guest => PreferenceStore.GetString(Keys.ProgressGuest, fallback: Account);
@@ -55,13 +62,15 @@ public sealed class ProgressSync : NorvoModule
     /// <summary>Reads the record, brings the device or the backend up to date, and tells whether it could.</summary>
     public void Download(Action<bool>? done = null)
     {
-        var changesBefore = changes;
+        var (account, changesBefore) = (Account, changes);
         downloads++;
         Profile.GetProfileData(RecordKey, result =>
         {
             downloads--;
+            if (account != Account) return;
             var outdated = changes != changesBefore;
             var understood = result.IsSuccess && Take(result.Data.GetValueOrDefault(RecordKey), outdated);
+            lastReadUnderstood = understood;
             if (!understood) Log.Error("Load Data Error");
             done?.Invoke(understood);
         });

@@ -18,10 +18,13 @@ public sealed class RandomVillage : Component
     public float totalwincoin;
 
     private static WheelGameManager Economy => WheelGameManager.instance;
+    private int Loot => Block ? CoinIfBlock : CoinIfNoBlock;
 
     public void LaunchFight(int id)
     {
         idBuilding = id;
+        // From here on the outcome shows, so leaving must neither lose it nor draw it again.
+        OwedPrize.NoteLoot(Loot * Economy.Bet);
         Swords.SetTrigger("Fight");
         foreach (var (i, target) in AllTargets.Index()) SetTarget(target, shown: i == id, usable: false);
     }
@@ -99,7 +102,7 @@ public sealed class RandomVillage : Component
 
     private void ShowScore()
     {
-        totalwincoin = Block ? CoinIfBlock : CoinIfNoBlock;
+        totalwincoin = Loot;
         FinalScore.SetActive(true);
         Conffeti.SetActive(true);
         Sword.SetActive(false);

@@ -1,7 +1,7 @@
 using Spinhold.Services;
 
 /// <summary>Offers a video that pays energy when it is watched to its end.</summary>
-public sealed class RewardedAdsButton : Component
+public sealed class RewardedAdsButton : Component, IAdShowListener
 {
     public const int Reward = 5;
 
@@ -20,8 +20,14 @@ public sealed class RewardedAdsButton : Component
     public void ShowAd()
     {
         _showAdButton.Interactable = false;
-        Commerce.Ads.Show(_adUnitId, OnShowEnded, (unit, error) => Report("Error showing Ad Unit ", unit, error));
+        Commerce.Ads.Show(_adUnitId, this);
     }
+
+    public void OnShowStarted(string unit) => Log.Info($"The video of {unit} has started.");
+
+    public void OnShowClicked(string unit) => Log.Info($"The video of {unit} was clicked.");
+
+    public void OnShowFailed(string unit, AdError failure) => Report("Error showing Ad Unit ", unit, failure);
 
     public void OnShowEnded(string unit, AdOutcome outcome)
     {

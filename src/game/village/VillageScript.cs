@@ -32,6 +32,9 @@ public sealed class VillageScript : ProgressView
 
     public void VillageOff() => VillageSelection = false;
 
+    /// <summary>Grants nothing: energy comes from the wheel, the store, videos and flasks only.</summary>
+    public void Add5MoreSpin() { }
+
     protected override void OnEnable() => UIGlobal.instance.GetItems();
 
     protected override void OnStart()

@@ -1,5 +1,3 @@
-using Norvo.Scriptable;
-
 namespace Norvo.UI;
 
 /// <summary>On a VIP slot's small image: takes the village in it off.</summary>
@@ -21,7 +19,7 @@ public sealed class RemoveSlot : Component
         if (!owned.IsSuccess) return;
         if (FindInstance(num, owned.EquippedItems) is not { } instance)
         {
-            // It was taken off in the lobby, so only the slot still has it.
+            // It was taken off elsewhere, so only the slot still has it.
             Empty(num);
             return;
         }
@@ -32,11 +30,10 @@ public sealed class RemoveSlot : Component
         });
     }
 
-    /// <summary>The object bears the instance's id until the scene ends. After that, any copy of the village will do.</summary>
+    /// <summary>The object bears the instance's id, unless the inventory could not be read. Then any copy will do.</summary>
     private NorvoInventoryItem? FindInstance(int num, List<NorvoInventoryItem> equipped)
     {
-        var (icons, village) = (NorvoScriptable.Require<ItemsIcons>(), $"{Holdings.VipVillages[num]}");
-        var copies = equipped.FindAll(item => icons.GetSprite(item.ID)?.Name == village);
+        var copies = equipped.FindAll(item => Slots.Shows(num, item));
         return copies.Find(item => item.InventoryID == Owner.Name) ?? copies.FirstOrDefault();
     }
 

@@ -1,7 +1,7 @@
 using Norvo.UI;
 
 /// <summary>The four VIP village slots. Keep it on an object that stays active: it waits for a village to be applied.</summary>
-public sealed class VIPVillage : ProgressView
+public sealed partial class VIPVillage : ProgressView
 {
     public const string Category = "VIP Village";
 
@@ -18,13 +18,13 @@ public sealed class VIPVillage : ProgressView
 
     public Picture None = null!;
 
-    private bool slotWasChosen;
+    /// <summary>The village that had been applied last when the menu started.</summary>
+    public int TMP;
 
     public void ShowVIPVaillage(int num)
     {
         VIPWindow.Instantiate(World.FindByTag("CanvasMain"));
         InventorySlot.Num = num;
-        slotWasChosen = true;
     }
 
     public void SaveData()
@@ -45,6 +45,14 @@ public sealed class VIPVillage : ProgressView
         ShowProgress();
     }
 
+    protected override void OnStart()
+    {
+        TMP = InventorySlot.VIPVillageNum;
+        // What was applied in the lobby may be another account's, or taken off again. The inventory decides.
+        Run(MatchInventory(appliedLast: InventorySlot.Changed ? InventorySlot.invenId : null));
+        InventorySlot.Changed = false;
+    }
+
     protected override void ShowProgress()
     {
         for (var slot = 0; slot < VIPVillages.Length; slot++) Show(slot, PictureOf(Holdings.VipVillages[slot]) ?? None);
@@ -52,22 +60,16 @@ public sealed class VIPVillage : ProgressView
 
     protected override void OnFrame()
     {
-        // A village applied in the lobby waits for the account's progress, which would otherwise replace it.
-        if (!InventorySlot.Changed || !ProgressSync.IsOnDevice) return;
+        if (!InventorySlot.Changed) return;
         InventorySlot.Changed = false;
-        if (PictureOf(InventorySlot.VIPVillageNum) is not { } picture) return;
-
-        var slot = SlotToFill();
-        VIPVillages[slot].Owner.Name = InventorySlot.invenId ?? "";
-        Show(slot, picture);
-        Store(slot);
+        if (PictureOf(InventorySlot.VIPVillageNum) is { } picture) Fill(InventorySlot.Num, picture, InventorySlot.invenId ?? "");
     }
 
-    // The lobby's inventory asks for no slot, so a village from there pushes out no other while there is room.
-    private int SlotToFill()
+    private void Fill(int slot, Picture picture, string instance)
     {
-        var free = Array.FindIndex(VIPVillages, image => image.Picture == None);
-        return slotWasChosen || free < 0 || VIPVillages[InventorySlot.Num].Picture == None ? InventorySlot.Num : free;
+        VIPVillages[slot].Owner.Name = instance;
+        Show(slot, picture);
+        Store(slot);
     }
 
     private Picture? PictureOf(int village) => Array.Find(VIPVillages_img, picture => picture.Name == $"{village}");

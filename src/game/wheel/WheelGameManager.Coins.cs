@@ -22,7 +22,7 @@ public sealed partial class WheelGameManager
         ClearBusyFlags();
         (CoinsBuyOrWin, CoinsBuying, WinCoinsAfterAttack) = (false, 0, 0);
         UI.Hide(HubPanel.CoinCollect);
-        if (bought) OfferCollected?.Invoke();
+        NoteCollected(bought);
     }
 
     /// <summary>Credits exactly this amount, and lets it float up to the balance.</summary>

@@ -33,6 +33,8 @@ public sealed partial class WheelGameManager : ProgressView
     public bool IsIdle => !CurrentSpinning && !CurrentCollect && WinCoinsAfterAttack == 0
         && !UI.Panels[HubPanel.RaidPopup].IsActive && !UI.Panels[HubPanel.Raid].IsActive;
 
+    private int BetStep => Math.Max(Array.LastIndexOf(AllBet, Bet), 0);
+
     public float CalculateSpinsWin() => Bet * SpinsPerBet;
 
     public float CalculateShieldsWin() => Bet;
@@ -59,7 +61,7 @@ public sealed partial class WheelGameManager : ProgressView
         var bought = OfferSpins;
         OfferSpins = false;
         CalculateEnergy(amount);
-        if (bought) OfferCollected?.Invoke();
+        NoteCollected(bought);
     }
 
     public void CalculateShields(float amount)
@@ -72,11 +74,15 @@ public sealed partial class WheelGameManager : ProgressView
 
     public void IncreaseBet()
     {
-        var step = (Math.Max(Array.LastIndexOf(AllBet, Bet), 0) + 1) % AllBet.Length;
-        if (step < BetPictures.Length) UI.ImgBet.Picture = UI.SpriteBetBtn[BetPictures[step]];
         AudioManager.Play(HubSound.Bet);
-        Bet = AllBet[step];
-        ShowBet();
+        SetBet(AllBet[(BetStep + 1) % AllBet.Length]);
+    }
+
+    public void SetBet(int bet)
+    {
+        Bet = bet;
+        if (BetStep < BetPictures.Length) UI.ImgBet.Picture = UI.SpriteBetBtn[BetPictures[BetStep]];
+        UI.Alltext[HubText.Bet].Text = $"x{Bet:00}";
     }
 
     public void SpinsOffer(float amount)
@@ -101,7 +107,7 @@ public sealed partial class WheelGameManager : ProgressView
         instance = this;
         _previousCoinsAmount = Holdings.Coins;
         ShowCoins();
-        ShowBet();
+        SetBet(Bet);
     }
 
     protected override void OnStart() => ShowProgress();
@@ -129,5 +135,9 @@ public sealed partial class WheelGameManager : ProgressView
         UI.ApplyEnergyText();
     }
 
-    private void ShowBet() => UI.Alltext[HubText.Bet].Text = $"x{Bet:00}";
+    private void NoteCollected(bool bought)
+    {
+        if (bought) OfferCollected?.Invoke();
+        else OwedPrize.Settle();
+    }
 }

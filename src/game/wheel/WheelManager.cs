@@ -1,5 +1,5 @@
 /// <summary>Draws a sector, turns the wheel to it and pays it out.</summary>
-public sealed class WheelManager : Component
+public sealed class WheelManager : ProgressView
 {
     private const float TurnSeconds = 5;
     private const int ExtraDegrees = 5 * 360;
@@ -31,18 +31,10 @@ public sealed class WheelManager : Component
     {
         var busy = Economy.CurrentCollect || Economy.OpenUI || Economy.CurrentSpinning || isClicked;
         if (busy || Economy.energy < Economy.Bet) return;
-        isClicked = true;
-        ArrowAnim.SetTrigger("Turn");
-        AudioManager.Play(HubSound.Whoosh);
         Economy.DeductEnergy();
-        Economy.CurrentSpinning = true;
-        AudioManager.Play(HubSound.SpinStart);
-        Economy.refreshPreviousAmount();
-
         var drawn = SectorAt(Dice.Range(1, Sectors.Sum(sector => sector.Probability)));
-        _finalSector = Sectors[drawn];
-        _finalAngle = StopAngle(drawn, Sectors.Length) + ExtraDegrees;
-        (_currentLerpRotationTime, _isStarted) = (0, true);
+        OwedPrize.NoteSpin(drawn, Economy.Bet);
+        TurnTo(drawn);
     }
 
     public int CalculateWinCoins() => (_finalSector?.Gain ?? 0) * Economy.Bet;
@@ -50,6 +42,7 @@ public sealed class WheelManager : Component
     public void WinCoinWheel()
     {
         Economy.UpdateCoins(CalculateWinCoins());
+        OwedPrize.Settle();
         Economy.UI.Show(HubPanel.CoinWin);
         AudioManager.Play(HubSound.CoinsWon);
     }
@@ -61,6 +54,7 @@ public sealed class WheelManager : Component
     public void WinChest()
     {
         (Economy.CurrentSpinning, Economy.CurrentCollect) = (false, true);
+        OwedPrize.Settle();
         Economy.UI.Show(HubPanel.Chest);
     }
 
@@ -74,10 +68,33 @@ public sealed class WheelManager : Component
     public void Fail()
     {
         Economy.CurrentSpinning = false;
+        OwedPrize.Settle();
         AudioManager.Play(HubSound.NoReward);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance = this;
+    }
+
+    protected override void OnStart() => ShowProgress();
+
+    /// <summary>Takes up a spin or a raid that an earlier visit left unpaid.</summary>
+    protected override void ShowProgress()
+    {
+        if (!ProgressSync.IsOnDevice || !Economy.IsIdle) return;
+        if (OwedPrize.Loot > 0)
+        {
+            Economy.WinCoinsAfterAttack = OwedPrize.Loot;
+            Economy.UI.ShowWinCoinAttack();
+        }
+        else if (OwedPrize.Sector is >= 0 and int sector && sector < Sectors.Length)
+        {
+            Economy.SetBet(OwedPrize.Bet);
+            TurnTo(sector);
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -95,6 +112,18 @@ public sealed class WheelManager : Component
 
         (_isStarted, _startAngle) = (false, _finalAngle % 360);
         Run(Reward());
+    }
+
+    private void TurnTo(int sector)
+    {
+        isClicked = Economy.CurrentSpinning = true;
+        ArrowAnim.SetTrigger("Turn");
+        AudioManager.Play(HubSound.Whoosh);
+        AudioManager.Play(HubSound.SpinStart);
+        Economy.refreshPreviousAmount();
+        _finalSector = Sectors[sector];
+        _finalAngle = StopAngle(sector, Sectors.Length) + ExtraDegrees;
+        (_currentLerpRotationTime, _isStarted) = (0, true);
     }
 
     private IEnumerable<Wait> Reward()

@@ -57,7 +57,7 @@ public sealed class MonsterTests(ITestOutputHelper output) : RealmTest
         Clear(DungeonPlaces.Throne);
 
         Assert.InRange(Clock.Time - began, 25, 150);
-        Assert.InRange(potions, 1, 14);
+        Assert.InRange(potions, 1, 20);
     }
 
     private void Clear(params Vector3[] lairs)
@@ -71,8 +71,19 @@ public sealed class MonsterTests(ITestOutputHelper output) : RealmTest
                 Engage(foe.Transform.Position);
                 Recover();
             }
+            Gather();
             output.WriteLine($"{lair}: {Clock.Time:0} s, level {Status.level}, {potions} potions, {Hero.Require<InventoryC>().itemQuantity[1]} in the second slot");
         }
+    }
+
+    private static void Gather()
+    {
+        var back = Here;
+        foreach (var find in World.FindAllByType<AddItemC>().Select(item => item.Transform.Position).ToList())
+        {
+            if (Vector3.Distance(find, back) < 25) PutAt(find);
+        }
+        PutAt(back);
     }
 
     private static void Engage(Vector3 foe)

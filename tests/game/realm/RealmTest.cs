@@ -6,7 +6,13 @@ namespace Spinhold.Game.Tests;
 /// <summary>Plays the adventure's real scenes with keys and mouse.</summary>
 public abstract class RealmTest : EngineTest
 {
-    protected RealmTest() => GameContent.Register();
+    protected RealmTest()
+    {
+        GlobalConditionC.ReleaseAll();
+        GlobalConditionC.ClearVariables();
+        SpawnPlayerC.onLoadGame = false;
+        GameContent.Register();
+    }
 
     protected static SceneObject Hero => World.FindByTag(Sides.Player) ?? throw new InvalidOperationException("The hero has fallen.");
 
@@ -49,8 +55,9 @@ public abstract class RealmTest : EngineTest
     {
         List<Vector3> corners = [];
         Navigation.FindPath(Here, goal, corners);
-        Face(corners.FirstOrDefault(corner => Valley.Apart(corner, Here) > 0.6f, goal));
-        Hold(Key.W, 0.15f);
+        Face(corners.FirstOrDefault(corner => Valley.Apart(corner, Here) > 1.3f, goal));
+        // Longer than a double tap may take, or it would be a roll.
+        Hold(Key.W, 0.42f);
     }
 
     protected static void WalkTo(Vector3 goal, float within = 2.5f)

@@ -5,6 +5,8 @@ namespace Spinhold.Content;
 /// <summary>King Rattle's roofless keep, under a night that never ends.</summary>
 public static class DungeonScene
 {
+    private const float FogEnd = 62;
+
     private static readonly Lazy<Grounds> Keep = new(() =>
     {
         var grounds = new Grounds();
@@ -15,7 +17,7 @@ public static class DungeonScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Keep.Value.Build(),
+        Keep.Value.Build(FogEnd + 6),
         Ambience.Build(Night(), AdventureMusic.Dungeon, Palette.Teal),
         NightSky.Build(),
         .. Traps.Build(),
@@ -38,6 +40,6 @@ public static class DungeonScene
         Fog = Color.Hex(0x2A2060),
         Sky = Palette.Outline,
         FogStart = 10,
-        FogEnd = 62,
+        FogEnd = FogEnd,
     };
 }

@@ -24,7 +24,7 @@ internal static class Furnishing
         foreach (var z in (float[])[103, 107, 111, 115, 119]) grounds.Furnish(DungeonProps.Coffin, new(-12.4f, Depths, z), 90);
         for (var bearing = 0; bearing < 360; bearing += 72)
         {
-            grounds.Show(DungeonProps.Web, Nest + Compass.Toward(bearing) * 4.4f, bearing);
+            grounds.Strew(DungeonProps.Web, Nest + Compass.Toward(bearing) * 4.4f, bearing);
             grounds.Post(RockProps.Crystals(Violet), Vault + Vector3.UnitX + Compass.Toward(bearing + 18 + 72) * 5, 0.4f, bearing, 1.4f);
         }
         Litter(grounds);
@@ -41,7 +41,7 @@ internal static class Furnishing
         Mesh[] kinds = [RuinProps.Bones(), RockProps.Pebbles(Stone), RockProps.Crack(Teal), PlantProps.Toadstool(Teal).Scaled(0.45f).Glowing()];
         foreach (var tile in Room.All.Where(room => room.Drop == 0).SelectMany(room => room.Tiles()))
         {
-            if (MathF.Abs(tile.X) > 4 && dice.Next(7) == 0) grounds.Show(kinds[dice.Next(kinds.Length)], tile, dice.Next(360));
+            if (MathF.Abs(tile.X) > 4 && dice.Next(7) == 0) grounds.Strew(kinds[dice.Next(kinds.Length)], tile, dice.Next(360));
         }
     }
 }

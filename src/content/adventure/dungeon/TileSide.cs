@@ -22,5 +22,5 @@ public sealed record TileSide(Room Room, Vector3 Tile, int Bearing)
 
     private Vector3 Along => Vector3.Round(Compass.Toward(Bearing + 90)) * Room.Tile / 2;
 
-    private int Stride => (int)MathF.Abs(Middle.X + Middle.Z) / Room.Tile;
+    private int Stride => (int)MathF.Floor((MathF.Abs(Middle.X) + Middle.Z) / Room.Tile);
 }

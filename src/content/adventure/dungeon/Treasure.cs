@@ -12,10 +12,11 @@ internal static class Treasure
             .Standing(Nest - Vector3.UnitX * 5.5f, Nest),
         Chest(stage, StoryFlag.VaultLooted, GearId.KnightHelm, "A knight's helm, luckily empty, and 120 coins.")
             .Standing(Vault + Vector3.UnitX * 4, Vault),
-        Supply(ItemId.HealthPotion, 2, FarLedge + Vector3.UnitX * 8),
+        Supply(ItemId.HealthPotion, 2, FarLedge + Vector3.UnitX * 3),
+        Supply(ItemId.Arrow, 60, FarLedge - Vector3.UnitX * 3),
         Supply(ItemId.HealthPotion, 2, Checkpoint + new Vector3(-4, 0, -1.5f)),
         Supply(ItemId.ManaPotion, 2, Checkpoint + new Vector3(-4, 0, 1.5f)),
-        Supply(ItemId.Arrow, 40, Checkpoint + Vector3.UnitX * 4),
+        Supply(ItemId.Arrow, 120, Checkpoint + Vector3.UnitX * 4),
     ];
 
     private static SceneObject Chest(Stage stage, StoryFlag looted, GearId gear, string finding) => Curios.Once(

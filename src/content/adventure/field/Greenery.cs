@@ -18,8 +18,8 @@ internal sealed class Greenery(Grounds grounds)
 
     public void Plant()
     {
-        Scatter(4.6f, Tree);
-        Scatter(2.3f, Small);
+        Scatter(4.6f, Valley.Hills - 4, Tree);
+        Scatter(2, -1, Small);
     }
 
     /// <summary>Its crown is above the camera's usual height.</summary>
@@ -36,7 +36,7 @@ internal sealed class Greenery(Grounds grounds)
     {
         var rim = Valley.Rim(place);
         if (Valley.Apart(place, FieldPlaces.Gate) < 13 || Valley.Apart(place, Village.Mill) < 6.5f) return;
-        if (rim > 3.5f && Chance(rim < 10 ? 0.75f : 0.25f)) grounds.Show(OneOf(Firs), place, Between(0, 360), Between(1.3f, 2.1f));
+        if (rim > 3.5f && Chance(rim < 10 ? 0.7f : 0.12f)) grounds.Show(OneOf(Firs), place, Between(0, 360), Between(1.3f, 2.1f));
         if (rim > -2.8f || Valley.Open(place) < 0.8f) return;
         if (Chance(IsWooded(place) ? 0.9f : 0.34f)) grounds.Post(OneOf(Broadleaves), Sunk(place), 0.28f, Between(0, 360), Between(1.5f, 2));
         else if (Chance(0.35f)) grounds.Post(OneOf(Lumps), Sunk(place), 0.6f, Between(0, 360), Between(1, 1.5f));
@@ -44,13 +44,13 @@ internal sealed class Greenery(Grounds grounds)
 
     private void Small(Vector3 place)
     {
-        if (Valley.Rim(place) > -1 || Valley.Road(place) < 0.6f || Valley.Lake(place) < 1.6f || place.Length() < 10.5f) return;
+        if (Valley.Road(place) < 0.6f || Valley.Lake(place) < 1.6f || place.Length() < 10.5f) return;
         var flowery = Valley.Apart(place, FieldPlaces.Meadow) < 15 ? 0.5f : 0.1f;
         var plant = IsWooded(place) ? OneOf(Undergrowth) : Chance(flowery) ? OneOf(Blooms) : Tuft;
-        if (Chance(0.55f)) grounds.Show(plant, place, Between(0, 360), Between(0.9f, 1.3f));
+        if (Chance(0.55f)) grounds.Strew(plant, place, Between(0, 360), Between(0.9f, 1.3f));
     }
 
-    private void Scatter(float spacing, Action<Vector3> plant)
+    private void Scatter(float spacing, float rim, Action<Vector3> plant)
     {
         var reach = Valley.HalfSize + new Vector2(Valley.Hills);
         for (var x = -reach.X; x < reach.X; x += spacing)
@@ -58,7 +58,7 @@ internal sealed class Greenery(Grounds grounds)
             for (var z = -reach.Y; z < reach.Y; z += spacing)
             {
                 var place = Valley.Middle + new Vector3(x + Between(0, spacing * 0.4f), 0, z + Between(0, spacing * 0.4f));
-                if (Valley.Rim(place) < Valley.Hills - 4) plant(Valley.OnGround(place));
+                if (Valley.Rim(place) < rim) plant(Valley.OnGround(place));
             }
         }
     }

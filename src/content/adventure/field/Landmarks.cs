@@ -56,8 +56,8 @@ internal static class Landmarks
         {
             if (bearing is > 250 and < 290) continue;
             var afloat = islet with { Y = Valley.WaterLevel };
-            if (bearing % 3 == 0) grounds.Show(WaterProps.LilyPads(), afloat + Compass.Toward(bearing) * (10.5f + bearing % 2 * 1.5f), bearing * 7);
-            else grounds.Show(WaterProps.Reeds(), Valley.OnGround(islet + Compass.Toward(bearing) * 14.6f), bearing * 7, 1.3f);
+            if (bearing % 3 == 0) grounds.Strew(WaterProps.LilyPads(), afloat + Compass.Toward(bearing) * (10.5f + bearing % 2 * 1.5f), bearing * 7);
+            else grounds.Strew(WaterProps.Reeds(), Valley.OnGround(islet + Compass.Toward(bearing) * 14.6f), bearing * 7, 1.3f);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Spinhold.Content;
 /// <summary>The valley's turf, roads and cliffs, the peaks and clouds beyond them, and the fence at the cliffs' foot.</summary>
 internal static class ValleyGround
 {
-    private const float Cell = 2;
+    private const float Cell = 2.5f;
     private const int Peaks = 26, Clouds = 11;
 
     private static readonly Color Turf = Color.Hex(0x7FCB4C), Moss = Color.Hex(0x4FAE55), Dirt = Color.Hex(0xE6C283);
@@ -17,7 +17,7 @@ internal static class ValleyGround
         var (middle, reach) = (new Vector2(Valley.Middle.X, Valley.Middle.Z), Valley.HalfSize + new Vector2(Valley.Hills + 8));
         var land = HeightField(new Box(middle - reach, middle + reach), Cell, Valley.Height, _ => Turf)
             .Where(face => Valley.Rim(face.Center) < Valley.Hills);
-        grounds.Floor(land.Where(face => Valley.Rim(face.Center) < 9));
+        grounds.Floor(land.Where(face => Valley.Rim(face.Center) < 7));
         grounds.Fence(Mesh.Join(Contour.Cut(land, place => Valley.Rim(place) + 0.2f).Edges.Select(Panel)));
 
         var beach = Contour.Cut(land, place => MathF.Max(Valley.Lake(place) - 1.4f, 2.8f - Valley.Apart(place, FieldPlaces.Islet)));

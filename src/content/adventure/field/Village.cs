@@ -23,11 +23,15 @@ internal static class Village
         foreach (var (bearing, roof, height) in Houses)
         {
             grounds.Raise(TownProps.House(bearing % 4 == 0 ? Cream : Sand, roof, height), InVillage(bearing, HouseRing), bearing + 180, 1.45f);
-            grounds.Show(TownProps.Planter(roof.Light()), InVillage(bearing - 4, HouseRing - 2.5f), bearing, 0.85f);
+            grounds.Strew(TownProps.Planter(roof.Light()), InVillage(bearing - 4, HouseRing - 2.5f), bearing, 0.85f);
         }
         grounds.Post(PlantProps.ElderTree(Leaf), InVillage(180, 22.5f), 2, 0, 1.5f);
-        foreach (var bearing in (float[])[-76, 76, -8, 8, -100, 100]) grounds.Post(TownProps.Lamp(Gold), InVillage(bearing, 16.5f), 0.1f, 0, 1.5f);
+        foreach (var bearing in (float[])[-81, 81, -99, 99]) grounds.Post(TownProps.Lamp(Gold), InVillage(bearing, 16.5f), 0.1f, 0, 1.5f);
         grounds.Show(Bunting(), InVillage(0, 16.5f));
+        foreach (var side in (float[])[-3.2f, 3.2f])
+        {
+            grounds.Post(Cylinder(0.09f, 5.4f, Leather, 5), InVillage(0, 16.5f) + Vector3.UnitX * side, 0.1f);
+        }
         grounds.Post(TownProps.Fountain(), InVillage(-74, 11.5f), 1.2f, 0, 1.1f);
         grounds.Post(CampProps.Supplies(), InVillage(72, 12), 0.9f, 40);
         grounds.Post(CampProps.Barrel(), InVillage(124.5f, 17), 0.5f);
@@ -47,9 +51,9 @@ internal static class Village
         Vector3 Corner(int side, float radius) => Compass.Toward(side * (180f / stones - 2.4f / outer)) * radius;
     })).At(0, 0.02f, 0);
 
-    /// <summary>Pennants on poles, over the way north.</summary>
-    private static Mesh Bunting() => Cylinder(0.09f, 5.4f, Leather, 5).At(3.2f, 0, 0).Paired() + Mesh.Join(Enumerable.Range(-4, 9).Select(i =>
-        Sheet(((Color[])[Ruby, Gold, Energy])[(i + 4) % 3], new(-0.35f, 0, 0), new(0.35f, 0, 0), new(0, -0.65f, 0)).TwoSided()
+    /// <summary>Pennants over the way north.</summary>
+    private static Mesh Bunting() => Mesh.Join(Enumerable.Range(-4, 9).Select(i =>
+        Sheet(((Color[])[Ruby, Gold, Energy])[(i + 4) % 3], new(-0.35f, 0, 0), new(0.35f, 0, 0), new(0, -0.65f, 0)).TwoSided().Glowing()
             .Turned(0, 0, i * 4).At(i * 0.7f, 4.9f + i * i * 0.024f, 0)));
 
     private static void FencePaddock(Grounds grounds)

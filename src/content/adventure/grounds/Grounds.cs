@@ -6,13 +6,19 @@ internal sealed class Grounds
     // Taller than any jump, so that nobody lands on a prop, or behind one.
     private const float Unclimbable = 9;
 
-    private readonly List<Mesh> meshes = [];
+    private const float DetailRange = 38;
+
+    private readonly List<Mesh> meshes = [], details = [];
     private readonly List<Func<SceneObject>> solids = [];
-    private Mesh[]? chunks;
+    private (Mesh[] Large, Mesh[] Small)? chunks;
 
     /// <summary>Something that can be walked through.</summary>
-    public void Show(Mesh mesh, Vector3 place = default, float bearing = 0, float scale = 1) => meshes.Add(mesh.Transformed(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(bearing)) * Matrix4x4.CreateTranslation(place)));
+    public void Show(Mesh mesh, Vector3 place = default, float bearing = 0, float scale = 1) =>
+        meshes.Add(Placed(mesh, place, bearing, scale));
+
+    /// <summary>Something too small to be missed from afar.</summary>
+    public void Strew(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1) =>
+        details.Add(Placed(mesh, place, bearing, scale));
 
     /// <summary>A trunk, a rock or a pillar: it stops walkers, but neither shots nor the camera.</summary>
     public void Post(Mesh mesh, Vector3 place, float radius, float bearing = 0, float scale = 1)
@@ -44,12 +50,18 @@ internal sealed class Grounds
     public void Fence(Mesh surface) => solids.Add(() => Surface(surface, Layers.Fence));
 
     /// <summary>The meshes are merged only once, since a scene is entered again and again.</summary>
-    public SceneObject Build()
+    /// <param name="range">From how far away anything is seen.</param>
+    public SceneObject Build(float range = float.MaxValue)
     {
-        chunks ??= [.. Scenery.Chunks(meshes)];
+        chunks ??= ([.. Scenery.Chunks(meshes)], [.. Scenery.Chunks(details)]);
         meshes.Clear();
-        return Scenery.Of(nameof(Grounds), chunks).Holding([.. solids.Select(solid => solid())]);
+        details.Clear();
+        return Scenery.Of(nameof(Grounds), chunks.Value.Large, range)
+            .Holding([Scenery.Of("Details", chunks.Value.Small, DetailRange), .. solids.Select(solid => solid())]);
     }
+
+    private static Mesh Placed(Mesh mesh, Vector3 place, float bearing, float scale) => mesh.Transformed(Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateRotationY(float.DegreesToRadians(bearing)) * Matrix4x4.CreateTranslation(place));
 
     private static SceneObject Walled(SceneObject solid)
     {

@@ -13,6 +13,9 @@ public sealed record Monster(Foe Foe, int Level, int Experience, QuestId? Quest 
     /// <summary>What its attacks may inflict.</summary>
     public AbStat? Ailment { get; init; }
 
+    /// <summary>Multiplies the health that its tactic and level give it.</summary>
+    public float Vigour { get; init; } = 1;
+
     /// <summary>Comes back at a place that is tagged with its name.</summary>
     public bool Respawns { get; init; }
 

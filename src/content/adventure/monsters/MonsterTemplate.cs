@@ -4,7 +4,7 @@ namespace Spinhold.Content;
 public sealed class MonsterTemplate
 {
     private const int TopLevel = 11, CoinsPerLevel = 5;
-    private const float RespawnSeconds = 35;
+    private const float RespawnSeconds = 35, SeenWithin = 50;
 
     private readonly Monster monster;
     private readonly Foe foe;
@@ -33,6 +33,7 @@ public sealed class MonsterTemplate
     private SceneObject Build()
     {
         var model = Figures.Build(foe.Look).With(FigureAnimators.Clips());
+        foreach (var part in model.GetAllInChildren<MeshView>()) part.Range = SeenWithin;
         var status = new StatusC
         {
             characterName = foe.Name,
@@ -59,7 +60,7 @@ public sealed class MonsterTemplate
     }
 
     private StatusParam Stats(int attack, int defence, float health) =>
-        new() { atk = attack, matk = attack, def = defence, mdef = defence, maxHealth = (int)(foe.Numbers.Health * health) };
+        new() { atk = attack, matk = attack, def = defence, mdef = defence, maxHealth = (int)(foe.Numbers.Health * health * monster.Vigour) };
 
     private SceneObject BuildBody()
     {

@@ -43,7 +43,7 @@ public static class Monsters
 
     public static readonly Monster Chief = new(new("Ogre", Brute, Ogre(Orange, Blue), Sand), 4, 110)
     {
-        Loot = [Drop(Crystal, 100), Drop(IronOre, 100, 2), Drop(GearId.TravelBoots, 100)],
+        Loot = [Drop(Crystal, 100), Drop(IronOre, 100, 2), Drop(GearId.LeatherVest, 100)],
         Weakness = Elementala.Ice,
     };
 
@@ -83,6 +83,7 @@ public static class Monsters
         new("King Rattle", Tyrant, Skeleton(Ruby).Crowned(Ruby, 0.65f), Violet, Nova, Rain, Fissure, Quake), 8, 500, QuestId.King)
     {
         Loot = [Drop(Relic, 100), Drop(PowerSeed, 100), Drop(Elixir, 100)],
+        Vigour = 0.65f,
     };
 
     private static (Template, int) Drop(ItemId item, int chance, int quantity = 1) => (PickUps.Item(item, quantity, chance == 100), chance);

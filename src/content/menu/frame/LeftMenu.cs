@@ -30,6 +30,7 @@ public static class LeftMenu
         Button Entry(string caption, Picture icon, Action action)
         {
             var entry = Ui.Quiet(caption, action, icon);
+            entry.Owner.Children[1].Sized(60, 60).At(Anchor.Left, Gap.Small, Gap.Small / 2);
             entry.Clicked += hub.CloseLeftMenu;
             return entry;
         }

@@ -8,18 +8,18 @@ public static class RosterPage
     public static SceneObject Build(MenuParts menu, Camera camera)
     {
         var (roster, selection) = (menu.Roster, menu.Selection);
-        roster.slots = [.. roster.cards.Select((_, id) => Tile(selection, id))];
+        roster.slots = [.. roster.cards.Select(Slot)];
         var back = Ui.IconButton(Glyphs.Back, menu.Pages.BackButtonToMain);
         back.Clicked += () => HeroScreens.EndGuardPicking(selection.village);
         return Ui.Group(
             Podium(selection, camera).At(Anchor.Center, -424, -32),
-            Dealt(roster.slots).At(Anchor.Center, 200, -36),
+            Dealt([.. roster.slots.Select((slot, id) => Tile(selection, slot, id))]).At(Anchor.Center, 200, -36),
             HeroScreens.Header(back, roster.titleText = Ui.Title(),
                 selection.moneyMenuText = Ui.Body(), selection.gemMenuText = Ui.Body()));
     }
 
     // One after another, which also spreads the painting of the portraits over many frames.
-    private static SceneObject Dealt(RosterSlot[] tiles)
+    private static SceneObject Dealt(Button[] tiles)
     {
         var cells = tiles.Select((tile, id) => Ui.Node($"Cell{id}").Holding(tile)).ToList();
         var deal = new AnimationClip("Deal", DealStep * (tiles.Length + 1) + DealFlight);
@@ -47,24 +47,26 @@ public static class RosterPage
             new ShownWhile { Target = note, Holds = () => selection.village.VillageSelection });
     }
 
-    private static RosterSlot Tile(UIManager selection, int id) => Ui.Wired<RosterSlot>(slot =>
+    private static SceneObject Slot(Card card) => Ui.Group(
+        Ui.Icon(size: 120).At(Anchor.Top, 0, -6),
+        Ui.Small(card.locked ? "???" : card.cardName).Strong().Tinted(Palette.Cream).Sized(120, 24).At(Anchor.Bottom, 0, 34),
+        Ui.Gauge(Ui.Filling(Palette.Go)).Named("Experience Bar").Sized(116, 26).At(Anchor.Bottom, 0, 10)
+            .Holding(Ui.Group(Figure(new Insets(Gap.Small, 0)))),
+        Ui.Icon(Glyphs.Star, 44).Named("Level Image").At(Anchor.TopLeft, -6, 6)
+            .Holding(Figure(new Insets(Gap.Small, Gap.Small))));
+
+    private static Label Figure(Insets margin) => Ui.Small().Strong().Tinted(Palette.Cream).Fill(margin);
+
+    private static Button Tile(UIManager selection, SceneObject slot, int id)
     {
-        var card = HeroCards.All[id];
         var chosen = Ui.Icon(Glyphs.Check, 40).At(Anchor.TopRight, 4, 4).Owner;
         var posted = Ui.Icon(MenuIcons.Shield, 36).At(Anchor.Right, -2, -12).Owner;
         var tile = Ui.Node("Tile", TileWidth, TileHeight).On(Skins.CardOf(HeroCards.ColorOf(id))).Holding(
-            Ui.Icon(Skins.Burst, 120).Tinted(Color.White.WithAlpha(0.6f)).At(Anchor.Top, 0, -4),
-            slot.Portrait = Ui.Icon(size: 120).At(Anchor.Top, 0, -6),
-            Ui.Small(card.locked ? "???" : card.cardName).Strong().Tinted(Palette.Cream).Sized(120, 24).At(Anchor.Bottom, 0, 34),
-            Ui.Gauge(slot.BarFill = Ui.Filling(Palette.Go), slot.BarText = Ui.Small())
-                .Named("Experience Bar").Sized(116, 26).At(Anchor.Bottom, 0, 10),
-            Ui.Icon(Glyphs.Star, 44).Named("Level Image").At(Anchor.TopLeft, -6, 6)
-                .Holding(slot.LevelText = Ui.Small().Strong().Tinted(Palette.Cream).Fill(Gap.Small)),
-            chosen, posted);
-        if (card.locked) tile.Holding(Ui.Icon(Glyphs.Lock, 56).At(Anchor.Center, 0, Gap.Medium));
+            Ui.Icon(Skins.Burst, 120).Tinted(Color.White.WithAlpha(0.6f)).At(Anchor.Top, 0, -4), slot, chosen, posted);
+        if (HeroCards.All[id].locked) tile.Holding(Ui.Icon(Glyphs.Lock, 56).At(Anchor.Center, 0, Gap.Medium));
         tile.With(
             new ShownWhile { Target = chosen, Holds = () => GameManager.instance.playerID == id },
             new ShownWhile { Target = posted, Holds = () => Holdings.Guards.Contains(id) });
         return Ui.Pressable(tile, Ui.Call(selection.SelectCharacter, id));
-    });
+    }
 }

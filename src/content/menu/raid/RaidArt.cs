@@ -9,11 +9,11 @@ public static class RaidArt
     public static readonly Picture Target = Art.Icon(pen =>
     {
         pen.OutlineWidth = 2.4f;
-        pen.Fill(Circle(50, 50, 34), Night.WithAlpha(0.45f));
-        pen.Flat(Circle(50, 50, 41) - Circle(50, 50, 27), Cream);
-        pen.Line(Circle(50, 50, 34), Ink.Down(Danger, Ruby), 8);
-        pen.Flat(Path("M41 4H59L50 32Z").Rounded(3).Around(4), Gold);
-        pen.Solid(Circle(50, 50, 8), Danger);
+        // Dark and cool, to stand out from the cream walls and red roofs behind it.
+        pen.Fill(Circle(50, 50, 34), Night.WithAlpha(0.85f));
+        pen.Flat(Circle(50, 50, 40) - Circle(50, 50, 29), Ink.Down(Ice, Energy));
+        pen.Flat(Path("M40 4H60L50 34Z").Rounded(3).Around(4), Gold);
+        pen.Solid(Circle(50, 50, 10), Danger);
     });
 
     public static readonly Picture Sword = Art.Sized(60, 130, pen =>

@@ -5,7 +5,7 @@ public static class RaidScore
 {
     private const float TotalHeight = -136;
 
-    private static readonly Vector2 BetCorner = new(520, 290);
+    private static readonly Vector2 BetCorner = new(460, 236);
 
     public static SceneObject Build(RandomVillage raid) => Ui.Group(Score(raid), Confetti(raid), Bet(raid));
 
@@ -49,7 +49,7 @@ public static class RaidScore
         sparks.PlayOnEnable = false;
         var launch = new AnimationClip("Launch", 0.8f)
             .Move("Bet", (0, 0), (0.6f, flight.X, flight.Y, 0, Ease.InBack))
-            .Scale("Bet", (0, 1), (0.3f, 1.5f), (0.6f, 1.1f), (0.7f, 0))
+            .Scale("Bet", (0, 1), (0.3f, 1.3f), (0.6f, 1.1f), (0.7f, 0))
             .At(0.6f, raid.CalculateMultiple).At(0.6f, () => sparks.Play()).At(0.65f, raid.PlaySoundCollectMulti);
         raid.AnimMultiple = new Animator().State("Waiting").State(launch).OnTrigger("launch", from: "Waiting", to: "Launch");
         var badge = Ui.Tile(Ui.Small("BET").Strong().Tinted(Palette.Cream), raid.MultiplyBet = Ui.Title())

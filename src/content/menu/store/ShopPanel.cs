@@ -1,6 +1,6 @@
 namespace Spinhold.Content;
 
-/// <summary>The menu's shop: coin packs, spin packs and, below them, the keepsake chests.</summary>
+/// <summary>The menu's shop: coin packs, spin packs and, at its foot, the keepsake chests.</summary>
 public static class ShopPanel
 {
     private static readonly string[] ChestNames = ["Wooden", "Silver", "Golden"];
@@ -10,12 +10,11 @@ public static class ShopPanel
         var (hub, store) = (menu.Hub, menu.Store);
         var coins = StorePack.Coins.Select((pack, i) => Pack(pack, Palette.Violet, Ui.Call(store.BuyCoins, i)));
         var spins = StorePack.Spins.Select((pack, i) => Pack(pack, Palette.Blue, Ui.Call(store.BuySpins, i)));
-        var chests = ChestNames.Select((name, i) =>
-            Tile(ChestPanel.Closed[i], name, Palette.Raised, Ui.Quiet("Open", Ui.Call(hub.ShowChest, i))));
+        var chests = ChestNames.Select((name, i) => Ui.Quiet(name, Ui.Call(hub.ShowChest, i), ChestPanel.Closed[i]));
         var shop = Ui.Window<ForceScrolling>("Shop", scrolling =>
         [
-            scrolling.View = Ui.List("",
-                Shelf("Coins", coins), Shelf("Spins", spins), Shelf("Keepsake chests: all sparkle, no prize", chests)),
+            scrolling.View = Ui.List("", Shelf("Coins", coins), Shelf("Spins", spins)),
+            Ui.Row(Ui.Body("Keepsake chests: all sparkle, no prize")).Holding(chests),
         ], width: 1120, height: 664, close: _ => hub.HideShop);
 
         store.ani = new Animator()
@@ -29,11 +28,9 @@ public static class ShopPanel
         MenuIcons.CoinPacks.Concat(MenuIcons.SpinPacks).Zip(StorePack.All).First(pair => pair.Second == pack).First;
 
     private static SceneObject Shelf(string title, IEnumerable<IScenePart> tiles) =>
-        Ui.Column(Ui.Heading(title), Ui.Row(tiles).Spaced(Gap.Small));
+        Ui.Column(Ui.Heading(title), Ui.Row(tiles).Spaced(Gap.Small)).Spaced(Gap.Small);
 
-    private static SceneObject Pack(StorePack pack, Color color, Action buy) =>
-        Tile(PictureOf(pack), $"{pack.Amount:N0}", color, Ui.Button("Buy", buy, Palette.Go));
-
-    private static SceneObject Tile(Picture picture, string caption, Color color, Button button) =>
-        Ui.Tile(Ui.Icon(picture, 96), Ui.Heading(caption), button.Sized(128, 48)).Spaced(0).On(Skins.CardOf(color.Shade(0.6f)));
+    private static SceneObject Pack(StorePack pack, Color color, Action buy) => Ui.Tile(
+        Ui.Icon(PictureOf(pack), 84), Ui.Heading($"{pack.Amount:N0}"), Ui.Button("Buy", buy, Palette.Go).Sized(128, 48))
+        .Spaced(0).On(Skins.CardOf(color.Shade(0.6f)));
 }

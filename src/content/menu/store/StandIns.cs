@@ -22,6 +22,8 @@ public static class StandIns
 
     private static void CancelPurchase() => Store?.Cancel();
 
+    private static void ClickVideo() => Ads?.Click();
+
     private static void SkipVideo() => Ads?.End(AdOutcome.Skipped);
 
     private static SceneObject Sheet() => Ui.Dialog<PurchaseSheet>("Test purchase", sheet =>
@@ -33,7 +35,7 @@ public static class StandIns
 
     private static SceneObject Video()
     {
-        var progress = Ui.Progress(Palette.Energy, Ui.Small($"Watch to the end for {RewardedAdsButton.Reward} energy"));
+        var progress = Ui.Progress(Palette.Energy);
         var heroes = HeroModels.Portraits.Take(6).Select(hero => Ui.Icon(hero, 176));
         var film = Ui.Node("Film", 736, 360).With(new Clip()).Holding(
             Ui.Backdrop(LoginArt.Valley),
@@ -46,9 +48,10 @@ public static class StandIns
             .Scale(Brand.Logo.Name, (0, 0), (0.8f, 1, Ease.OutBack))
             .At(VideoSeconds, () => Ads?.End(AdOutcome.Completed));
         return Ui.Modal(Ui.Frame(Ui.Title("Test video"),
-            film,
-            Ui.Small("This is a stand-in for a real advert. Nothing is charged."),
-            Ui.Row(progress.Grow(), Ui.Quiet("Skip", SkipVideo).OnKey(Key.Escape)))).With(new Animator().State(playing));
+            Ui.PressableRow(film, ClickVideo),
+            Ui.Body("This is a stand-in for a real advert. Nothing is charged."),
+            Ui.Row(progress.Grow(), Ui.Icon(MenuIcons.Bolt, 48), Ui.Heading($"+{RewardedAdsButton.Reward} at the end"),
+                Ui.Quiet("Skip", SkipVideo).OnKey(Key.Escape)))).With(new Animator().State(playing));
     }
 
     private sealed class PurchaseSheet : Component

@@ -9,7 +9,7 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
 
     private readonly Dictionary<Camera, RenderTexture2D> targets = [];
     private readonly HashSet<Camera> shown = [];
-    private long frame;
+    private readonly Dictionary<Camera, float> drawnAt = [];
 
     public uint TextureOf(Camera camera) => targets[camera].Texture.Id;
 
@@ -26,10 +26,12 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
     {
         foreach (var (camera, target) in targets)
         {
-            if (!shown.Contains(camera) && targets.Remove(camera)) Raylib.UnloadRenderTexture(target);
+            if (shown.Contains(camera)) continue;
+            targets.Remove(camera);
+            drawnAt.Remove(camera);
+            Raylib.UnloadRenderTexture(target);
         }
         shown.Clear();
-        frame++;
     }
 
     public void Dispose()
@@ -51,7 +53,8 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         }
-        else if (frame % camera.FramesPerPicture != 0) return;
+        else if (Clock.UnscaledTime - drawnAt[camera] < camera.SecondsPerPicture) return;
+        drawnAt[camera] = Clock.UnscaledTime;
         world.Draw(camera, target.Id, width, height);
     }
 }

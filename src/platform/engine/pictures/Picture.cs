@@ -8,6 +8,8 @@ namespace Spinhold.Engine;
 /// </summary>
 public abstract class Picture(string name, Vector2 size)
 {
+    private const int LargeArea = 600_000, MostBands = 8;
+
     public string Name => name;
 
     /// <summary>The natural size, in canvas units.</summary>
@@ -26,10 +28,26 @@ public abstract class Picture(string name, Vector2 size)
     public SKBitmap Rasterise(int width, int height)
     {
         var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(pixels);
-        canvas.Clear();
-        canvas.Scale(width / size.X, height / size.Y);
-        Paint(canvas);
+        if (width * height < LargeArea)
+        {
+            using var canvas = new SKCanvas(pixels);
+            canvas.Clear();
+            PaintAt(canvas, width, height);
+            return pixels;
+        }
+
+        // A backdrop would hold up a frame for long. It is recorded on this thread, and every core fills in a band of it.
+        using var recorder = new SKPictureRecorder();
+        PaintAt(recorder.BeginRecording(SKRect.Create(width, height)), width, height);
+        using var recording = recorder.EndRecording();
+        var (start, stride, bands) = (pixels.GetPixels(), pixels.RowBytes, Math.Min(Environment.ProcessorCount, MostBands));
+        Parallel.For(0, bands, band =>
+        {
+            var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+            using var surface = SKSurface.Create(pixels.Info.WithSize(width, bottom - top), start + top * stride, stride);
+            surface.Canvas.Clear();
+            surface.Canvas.DrawPicture(recording, 0, -top);
+        });
         return pixels;
     }
 
@@ -41,4 +59,10 @@ public abstract class Picture(string name, Vector2 size)
     }
 
     public override string ToString() => name;
+
+    private void PaintAt(SKCanvas canvas, int width, int height)
+    {
+        canvas.Scale(width / size.X, height / size.Y);
+        Paint(canvas);
+    }
 }

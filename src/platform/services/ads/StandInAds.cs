@@ -4,13 +4,13 @@ namespace Spinhold.Services;
 public sealed class StandInAds : IAds
 {
     private readonly HashSet<string> loaded = [];
-    private Action<AdOutcome>? ending;
+    private (string Unit, IAdShowListener Listener)? playing;
 
-    public bool IsPlaying => ending is not null;
+    public bool IsPlaying => playing is not null;
 
     public void Initialize(string gameId, bool testMode, Action onReady, Action<AdError> onError)
     {
-        ending = null;
+        playing = null;
         onReady();
     }
 
@@ -20,16 +20,24 @@ public sealed class StandInAds : IAds
         onLoaded(unit);
     }
 
-    public void Show(string unit, Action<string, AdOutcome> onEnded, Action<string, AdError> onError)
+    public void Show(string unit, IAdShowListener listener)
     {
-        if (!IsPlaying && loaded.Remove(unit)) ending = outcome => onEnded(unit, outcome);
-        else onError(unit, new AdError("NotReady", "No video is ready to be shown."));
+        if (IsPlaying || !loaded.Remove(unit))
+        {
+            listener.OnShowFailed(unit, new AdError("NotReady", "No video is ready to be shown."));
+            return;
+        }
+
+        playing = (unit, listener);
+        listener.OnShowStarted(unit);
     }
+
+    public void Click() => playing?.Listener.OnShowClicked(playing.Value.Unit);
 
     public void End(AdOutcome outcome)
     {
-        var report = ending;
-        ending = null;
-        report?.Invoke(outcome);
+        if (playing is not var (unit, listener)) return;
+        playing = null;
+        listener.OnShowEnded(unit, outcome);
     }
 }
