@@ -40,6 +40,7 @@ public sealed class AdventureJourneys
         hero.Do("wait 1");
         Assert.Contains("I can come?", hero.TalkTo("Pip"));
         Assert.Contains("Three boars", hero.TalkTo("Captain Bram"));
+        hero.SkipAhead();
         hero.Do("walk Squire 4", "key Q", "see A Boaring Job", "click CancelQuest0", "see No quests");
     }
 
@@ -79,6 +80,7 @@ public sealed class AdventureJourneys
         using var hero = new Adventurer(mage);
         hero.SkipAhead("PlayerMaxHP1 2000");
         Assert.Contains("moonpetal tea", hero.TalkTo("Poppy"));
+        Assert.Contains("He's called Horse", hero.TalkTo("Farmer Barley"));
         hero.Do("walk Horse 2.2", "key F", "wait 1");
         var before = hero.Whereabouts;
         hero.Do("walk PetalsFind 25");
@@ -102,7 +104,8 @@ public sealed class AdventureJourneys
         using var hero = new Adventurer(mage);
         hero.SkipAhead("Questp11 14", "Questp31 14", "PlayerMaxHP1 20");
         Assert.Contains("the barrow is open", hero.TalkTo("Elder Maple"));
-        hero.Do("walk Barrow 0", "scene Level1");
+        hero.Do("walk Horse 2.2", "key F", "wait 1", "walk Barrow 0", "scene Level1");
+        Assert.False((bool)hero.Whereabouts["riding"]!);
         Assert.Contains("night porter", hero.TalkTo("Sir Dusty"));
         var (sheet, x) = (hero.Do("sheet"), (float)hero.Whereabouts["x"]!);
         hero.Do("key Escape", "click SaveData", "see Game saved");
