@@ -120,8 +120,12 @@ public sealed class EventCommandTests : StoryTest
         var picker = Thing(new ConditionActivateEvent { eventStep = [.. steps] });
         Thing(new SpawnCondition { conditionValue = 4, targetTemplate = copy, keepUpdate = true });
         Thing(new GlobalConditionC { targetObject = hidden, eventAction = GlobalConditionC.EvAction.Enable, keepUpdate = true });
-        Thing(new SpawnConditionBool { targetObject = actor, eventAction = StoryCondition.EvAction.Enable,
-            disableWhenFail = true });
+        Thing(new SpawnConditionBool
+        {
+            targetObject = actor,
+            eventAction = StoryCondition.EvAction.Enable,
+            disableWhenFail = true
+        });
         Frames(2);
         Assert.False(hidden.IsActive || actor.IsActive || World.FindByName("Copy").Exists());
 
@@ -151,8 +155,12 @@ public sealed class EventCommandTests : StoryTest
             ParametersType.Wait => (new() { floatVar = 0.9f }, () => Clock.Time > start),
             ActivateOtherEvent => (new() { eventVar = Event(Switch(5)) }, () => globalBoolean[5]),
             SpawnPrefabAtObject => (
-                new() { objectVar = new("Copy", () => new SceneObject("").With(new Bell())), vector3Var = Spot,
-                    msgString = "Ring" },
+                new()
+                {
+                    objectVar = new("Copy", () => new SceneObject("").With(new Bell())),
+                    vector3Var = Spot,
+                    msgString = "Ring"
+                },
                 () => World.FindByName("Copy") is { } copy && copy.Transform.Position == Spot && copy.Require<Bell>().Rung),
             GoToEvent => (new() { intVar = 2 }, () => globalBoolean[102]),
             FreezeAll => (new() { boolVar = true }, () => GlobalConditionC.freezeAll),

@@ -103,8 +103,12 @@ public sealed class QuestTests : StoryTest
 
         Bag.AddItem((int)ItemId.Relic, 3);
         var prop = Thing();
-        Thing(new DestroyQuestObj { questObject = prop, eventAction = EvqAction.Disable,
-            removeQuestItem = [new((int)ItemId.Relic)] });
+        Thing(new DestroyQuestObj
+        {
+            questObject = prop,
+            eventAction = EvqAction.Disable,
+            removeQuestItem = [new((int)ItemId.Relic)]
+        });
         Quests.Abandon(0);
         Frames(5);
         Assert.Equal((false, 2), (prop.IsActive, Bag.CountOf(ItType.Usable, (int)ItemId.Relic)));

@@ -100,10 +100,23 @@ public sealed class SaveTests : StoryTest
 
     private static string Everything() => JsonSerializer.Serialize(new
     {
-        Status.characterName, Status.level, Status.exp, Status.maxExp, Status.addAtk, Status.addDef, Status.totalMaxHealth,
-        Status.statusPoint, Status.skillPoint, Bag.cash, Bag.itemSlot, Bag.itemQuantity, Bag.equipment,
+        Status.characterName,
+        Status.level,
+        Status.exp,
+        Status.maxExp,
+        Status.addAtk,
+        Status.addDef,
+        Status.totalMaxHealth,
+        Status.statusPoint,
+        Status.skillPoint,
+        Bag.cash,
+        Bag.itemSlot,
+        Bag.itemQuantity,
+        Bag.equipment,
         Worn = new[] { Bag.weaponEquip, Bag.subWeaponEquip, Bag.armorEquip, Bag.hatEquip, Bag.glovesEquip, Bag.bootsEquip },
-        Quests.questSlot, Quests.questProgress, Hero.Require<SkillWindowC>().skillListSlot,
+        Quests.questSlot,
+        Quests.questProgress,
+        Hero.Require<SkillWindowC>().skillListSlot,
         Slots = Hero.Require<AttackTriggerC>().skill.Select(skill => skill.skillName),
     });
 }

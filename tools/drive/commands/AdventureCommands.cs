@@ -67,10 +67,26 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         var skills = Adventurer.Require<SkillWindowC>();
         return Answer.Json(new
         {
-            Name = status.characterName, status.level, status.exp, status.atk, status.addAtk, status.addDef,
-            status.totalMaxHealth, status.statusPoint, status.skillPoint,
-            bag.cash, bag.itemSlot, bag.itemQuantity, bag.equipment, bag.weaponEquip, bag.hatEquip, bag.accessoryEquip,
-            log.questSlot, log.questProgress, skills.skill, skills.skillListSlot,
+            Name = status.characterName,
+            status.level,
+            status.exp,
+            status.atk,
+            status.addAtk,
+            status.addDef,
+            status.totalMaxHealth,
+            status.statusPoint,
+            status.skillPoint,
+            bag.cash,
+            bag.itemSlot,
+            bag.itemQuantity,
+            bag.equipment,
+            bag.weaponEquip,
+            bag.hatEquip,
+            bag.accessoryEquip,
+            log.questSlot,
+            log.questProgress,
+            skills.skill,
+            skills.skillListSlot,
         });
     }
 
@@ -79,7 +95,11 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         var (at, status) = (Adventurer.Transform.Position, Adventurer.Require<StatusC>());
         return Answer.Json(new
         {
-            at.X, at.Y, at.Z, status.health, status.mana,
+            at.X,
+            at.Y,
+            at.Z,
+            status.health,
+            status.mana,
             Riding = Adventurer.Parent is not null,
             Swimming = Adventurer.GetRunning<UnderwaterControllerC>() is not null,
         });

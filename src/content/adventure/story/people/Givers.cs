@@ -11,8 +11,11 @@ public static class Givers
         var reminder = Script.Talk(figure, underWay);
         return Under(figure, new QuestClientEV
         {
-            questId = (int)quest, questData = QuestCatalogue.Quests, trigger = false,
-            talkingEvent = Script.Talk(figure, offer), ongoingQuestEvent = reminder,
+            questId = (int)quest,
+            questData = QuestCatalogue.Quests,
+            trigger = false,
+            talkingEvent = Script.Talk(figure, offer),
+            ongoingQuestEvent = reminder,
             finishQuestEvent = Script.Talk(figure, thanks),
             alreadyFinishQuestEvent = afterwards is null ? reminder : Script.Talk(figure, afterwards),
         });
@@ -26,9 +29,14 @@ public static class Givers
         dialogue.activateSelf = false;
         return Under(figure, new QuestClientC
         {
-            questId = (int)quest, questData = QuestCatalogue.Quests, textWindow = speaker.Window, textStyle = TalkArt.Lettering,
-            talkText = Speaker.Pages(offer), ongoingQuestText = Speaker.Pages(underWay),
-            finishQuestText = Speaker.Pages(thanks), alreadyFinishText = Speaker.Pages(afterwards),
+            questId = (int)quest,
+            questData = QuestCatalogue.Quests,
+            textWindow = speaker.Window,
+            textStyle = TalkArt.Lettering,
+            talkText = Speaker.Pages(offer),
+            ongoingQuestText = Speaker.Pages(underWay),
+            finishQuestText = Speaker.Pages(thanks),
+            alreadyFinishText = Speaker.Pages(afterwards),
         }).With(dialogue);
     }
 

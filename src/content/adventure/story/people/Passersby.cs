@@ -29,8 +29,12 @@ internal static class Passersby
                 new MonGravity(),
                 new NPCPatrollingC
                 {
-                    mainModel = figure.Children[0], waypoints = round, step = first, speed = 1.6f,
-                    idleAnimation = FigureClips.Idle, movingAnimation = FigureClips.Walk,
+                    mainModel = figure.Children[0],
+                    waypoints = round,
+                    step = first,
+                    speed = 1.6f,
+                    idleAnimation = FigureClips.Idle,
+                    movingAnimation = FigureClips.Walk,
                 })
             .Holding(new SceneObject("Earshot").With(Script.Earshot(1.5f), speaker.Dialogue(figure, pages)));
     }

@@ -30,8 +30,14 @@ public sealed class Speaker(string name, Color color, Func<Picture> face)
     /// <param name="pages">Each a text of up to four lines.</param>
     public DialogueC Dialogue(SceneObject figure, params string[] pages) => new()
     {
-        message = Pages(pages), mainModel = figure.Children[0], skin = ImmediateSkin.Skin, textWindow = Window,
-        textStyle = TalkArt.Lettering, delay = TalkArt.TypingDelay, lookAtNpc = true, npcLookPlayer = true,
+        message = Pages(pages),
+        mainModel = figure.Children[0],
+        skin = ImmediateSkin.Skin,
+        textWindow = Window,
+        textStyle = TalkArt.Lettering,
+        delay = TalkArt.TypingDelay,
+        lookAtNpc = true,
+        npcLookPlayer = true,
     };
 
     public static TextDialogue[] Pages(params string[] pages) => Array.ConvertAll(pages, page =>

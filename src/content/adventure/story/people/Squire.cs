@@ -67,9 +67,17 @@ internal static class Squire
             new MonGravity(),
             new AIfriendC
             {
-                master = GlobalConditionC.Player, mainModel = figure.Children[0], attackPoint = hand, attackPrefab = Swipe,
-                idleAnimation = FigureClips.Idle, movingAnimation = FigureClips.Run, hurtAnimation = FigureClips.Hurt,
-                attackAnimation = [FigureClips.Slash], approachDistance = 2, attackCast = FigureClips.Impact, speed = 5,
+                master = GlobalConditionC.Player,
+                mainModel = figure.Children[0],
+                attackPoint = hand,
+                attackPrefab = Swipe,
+                idleAnimation = FigureClips.Idle,
+                movingAnimation = FigureClips.Run,
+                hurtAnimation = FigureClips.Hurt,
+                attackAnimation = [FigureClips.Slash],
+                approachDistance = 2,
+                attackCast = FigureClips.Impact,
+                speed = 5,
                 sprintSpeed = 8,
             });
     }

@@ -63,16 +63,27 @@ public static class StoryProps
     public static SceneObject Glitter(Color color, float width = 0.9f) => new SceneObject(nameof(Glitter)).With(
         new ParticleEmitter
         {
-            Looping = true, Rate = 8 * width, Shape = EmitterShape.Volume(new Vector3(width, 0.3f, width), Vector3.UnitY),
-            Life = (1.4f, 2.4f), Speed = (0.8f, 1.6f), Size = (0.14f, 0.28f), Colors = [color, color.Light(2)],
+            Looping = true,
+            Rate = 8 * width,
+            Shape = EmitterShape.Volume(new Vector3(width, 0.3f, width), Vector3.UnitY),
+            Life = (1.4f, 2.4f),
+            Speed = (0.8f, 1.6f),
+            Size = (0.14f, 0.28f),
+            Colors = [color, color.Light(2)],
         },
         new WorldParticles());
 
     private static SceneObject Burst(int count, float force, Color[] colors) => new SceneObject("Burst").With(
         new ParticleEmitter
         {
-            Bursts = [(0, count)], Shape = EmitterShape.Cone(Vector3.UnitY, 60), Speed = (6 * force, 14 * force), Drag = 1.2f,
-            Gravity = 4 * force, Life = (2 * force, 4 * force), Size = (0.15f, 0.32f), Colors = colors,
+            Bursts = [(0, count)],
+            Shape = EmitterShape.Cone(Vector3.UnitY, 60),
+            Speed = (6 * force, 14 * force),
+            Drag = 1.2f,
+            Gravity = 4 * force,
+            Life = (2 * force, 4 * force),
+            Size = (0.15f, 0.32f),
+            Colors = colors,
         },
         new WorldParticles(),
         new DestroyObjectC { duration = 4 });

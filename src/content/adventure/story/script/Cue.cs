@@ -38,8 +38,15 @@ public static class Cue
     /// <summary>Waits for the arrival.</summary>
     public static EventSetting RunTo(SceneObject actor, SceneObject place) => new()
     {
-        type = MoveObjectTowards, target = actor, target2 = place, floatVar = 6, floatVar2 = 0.05f,
-        boolVar2 = true, boolVar3 = true, sendBack = true, stopMoving = true,
+        type = MoveObjectTowards,
+        target = actor,
+        target2 = place,
+        floatVar = 6,
+        floatVar2 = 0.05f,
+        boolVar2 = true,
+        boolVar3 = true,
+        sendBack = true,
+        stopMoving = true,
     };
 
     public static EventSetting Halt(SceneObject actor) =>

@@ -32,8 +32,13 @@ public sealed class Stage
         if (line.Owner.Get<AnimateText>() is null) line.With(new AnimateText { delay = TalkArt.TypingDelay });
         return new EventSetting
         {
-            type = ParametersType.Dialogue, message = text, stringVar = speaker.Name,
-            showText = line, nameText = name, textBoxVar = box, imageVar = PortraitOf(speaker),
+            type = ParametersType.Dialogue,
+            message = text,
+            stringVar = speaker.Name,
+            showText = line,
+            nameText = name,
+            textBoxVar = box,
+            imageVar = PortraitOf(speaker),
         };
     }
 
@@ -43,7 +48,10 @@ public sealed class Stage
     /// <summary>Lets the world come out of a colour.</summary>
     public EventSetting FadeFrom(Color color, float seconds) => new()
     {
-        type = ParametersType.FadeImage, imageVar = curtain, colorVar = color, colorVar2 = color.WithAlpha(0),
+        type = ParametersType.FadeImage,
+        imageVar = curtain,
+        colorVar = color,
+        colorVar2 = color.WithAlpha(0),
         floatVar3 = seconds,
     };
 

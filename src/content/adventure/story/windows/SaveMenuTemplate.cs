@@ -11,8 +11,12 @@ public static class SaveMenuTemplate
     {
         var menu = new SaveLoadC
         {
-            characterDatabase = CharacterCatalogue.Characters, useLegacyUi = immediate, skin = ImmediateSkin.Skin,
-            savedNotice = Saved, unsavedNotice = Unsaved, emptyNotice = Empty,
+            characterDatabase = CharacterCatalogue.Characters,
+            useLegacyUi = immediate,
+            skin = ImmediateSkin.Skin,
+            savedNotice = Saved,
+            unsavedNotice = Unsaved,
+            emptyNotice = Empty,
         };
         var part = new SceneObject("SaveMenu").With(menu);
         if (immediate) return part;
