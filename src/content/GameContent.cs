@@ -13,6 +13,8 @@ public static class GameContent
         Scene(3, "Lobby", LobbyScene.Build);
         Scene(4, "MapSelection", MapScene.Build);
         Scene(5, "Enter_Game", MapScene.Entrance);
+        Scene(6, BattleLobbyScene.Name, BattleLobbyScene.Build);
+        Scene(7, BattleCount.SceneName, BattleFieldScene.Build);
         foreach (var (number, name) in CampaignLevels.All.Index())
         {
             Scene(LevelScene.FirstPosition + number, name, () => new LevelScene(number).Build());

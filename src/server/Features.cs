@@ -24,6 +24,7 @@ internal static class Features
         TablesFeature.Register(server);
         RegionsFeature.Register(server);
         MatchmakingFeature.Register(server);
+        RoomsFeature.Register(server);
         ProfilesFeature.Register(server);
         SignInFeature.Register(server);
         RecoveryFeature.Register(server);

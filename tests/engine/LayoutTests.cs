@@ -60,6 +60,7 @@ public sealed class LayoutTests : WidgetTest
 
     [Theory]
     [InlineData("[<b>Ann</b>] <color=orange><size=30>hi</size></color>", "[Ann] hi")]
+    [InlineData("<size=60>1<#FFFF><size=40>TEAM <#00ff0080>WIN<#12345>", "1TEAM WIN<#12345>")]
     [InlineData("1 < 2 </b><color=nonsense><size=0>", "1 < 2 </b><color=nonsense><size=0>")]
     public void Markup_drops_only_real_tags_and_escaped_text_is_shown_as_it_is(string markup, string seen)
     {

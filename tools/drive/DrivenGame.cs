@@ -36,6 +36,9 @@ internal sealed class DrivenGame : IDisposable
     /// <summary>Holds time still until the services have answered what they were asked.</summary>
     public void AwaitServices() => game.WaitForAnswers();
 
+    /// <summary>Done before and after each command, so that a driver always knows what another one did before it.</summary>
+    public void CatchUpWithRoom() => game.CatchUpWithRoom();
+
     /// <summary>Runs one frame, without drawing it.</summary>
     public void Step()
     {

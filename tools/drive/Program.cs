@@ -20,7 +20,7 @@ drive.SetAction(parsed =>
     var faults = new Faults();
     using (var game = new DrivenGame(start, parsed.GetValue(size) ?? Screen.DefaultSize, parsed.GetValue(windowed)))
     {
-        allWell = new ScriptRunner(new CommandTable(game), faults).Run(Console.In, Console.Out);
+        allWell = new ScriptRunner(game, new CommandTable(game), faults).Run(Console.In, Console.Out);
     }
     return allWell && faults.Count == 0 ? 0 : 1;
 });

@@ -14,6 +14,7 @@ public sealed class RunningGame : IDisposable
 
     private readonly PrivateServer? server;
     private readonly HttpBackendClient backend;
+    private readonly RoomClient rooms;
 
     /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
     /// <exception cref="LaunchException">There is no such scene.</exception>
@@ -28,6 +29,8 @@ public sealed class RunningGame : IDisposable
         backend = new HttpBackendClient(address, secrets);
         BackendLink.Connect(backend, secrets);
         GameLoop.Delivering += backend.DeliverAnswers;
+        Rooms.Connect(rooms = new RoomClient(address));
+        GameLoop.Delivering += rooms.DeliverNotices;
         Commerce.Connect(new StandInStore(DataFolder.Path), new StandInAds());
 
         GameContent.Register();
@@ -41,15 +44,23 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>Whether a service still owes the game an answer.</summary>
-    public bool AwaitsAnswer => backend.RequestsUnderWay > 0;
+    public bool AwaitsAnswer => backend.RequestsUnderWay > 0 || rooms.AwaitsAnswer;
 
     /// <summary>Blocks until every answer that is owed has arrived. The next frame hands them out.</summary>
-    public void WaitForAnswers() => backend.WaitForAnswers();
+    public void WaitForAnswers()
+    {
+        backend.WaitForAnswers();
+        if (rooms.AwaitsAnswer) rooms.CatchUp();
+    }
+
+    /// <summary>Blocks until this game's doings have reached the room service, and the others' have come from it.</summary>
+    public void CatchUpWithRoom() => rooms.CatchUp();
 
     public void Dispose()
     {
         // In this order: objects may save as they go, and the server must outlive the last request.
         GameLoop.Stop();
+        rooms.Dispose();
         backend.Dispose();
         server?.Dispose();
     }

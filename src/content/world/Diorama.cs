@@ -24,6 +24,12 @@ public sealed class Diorama
         dressing = new Dressing(route, biome, land);
     }
 
+    /// <summary>Whether the first clearing is marked for a hero's landing, and the last for a boss.</summary>
+    public bool HasRings { get; init; } = true;
+
+    /// <summary>Where the solid props stand.</summary>
+    public IReadOnlyList<Vector3> Obstacles => dressing.Obstacles;
+
     /// <summary>Whether a character of the usual size can be put here.</summary>
     public bool HasRoomAt(Vector3 place) =>
         route.Ground(place) < -1 && dressing.Obstacles.All(obstacle => Vector3.Distance(obstacle, place) > ObstacleRadius + 1);
@@ -35,7 +41,7 @@ public sealed class Diorama
         var afloat = dressing.Afloat();
         return new SceneObject(nameof(Diorama)).With(biome.Light.Build()).Holding(
         [
-            Scenery.Merge("Scenery", [.. terrain.Build(), .. dressing.Build(), afloat.Where(face => !face.Glows)]),
+            Scenery.Merge("Scenery", [.. terrain.Build(), .. dressing.Build(HasRings), afloat.Where(face => !face.Glows)]),
             Drifting(afloat.Where(face => face.Glows)),
             biome.Weather.Build(),
             Solid(Layers.Ground, walkable.Inside.Faces),

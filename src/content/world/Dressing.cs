@@ -24,20 +24,21 @@ internal sealed class Dressing(Route route, Biome biome, Landform land)
             .Where(place => route.Spine(place) > 1.9f)),
     ];
 
-    public List<Mesh> Build() =>
+    public List<Mesh> Build(bool rings) =>
     [
         .. land.Sites.Select((site, i) => InTurn(biome.Landmarks, i, sway: 16).At(site)),
         .. Obstacles.Select((place, i) => InTurn(biome.Obstacles, i, sway: 40).At(place)),
         .. route.Bridges.Select(Bridge),
-        Ring(route.Clearings[0], 0.36f),
-        Ring(route.Clearings[^1], 1),
-        .. Braziers(route.Clearings[^1]),
+        .. rings ? Rings() : [],
         .. Scatter(1.7f, Litter),
         .. Scatter(0.5f, Hedge),
         .. Scatter(biome.Paved ? 3.9f : 2.5f, Backdrop),
     ];
 
     public Mesh Afloat() => Mesh.Join(Scatter(3, Flotsam));
+
+    private IEnumerable<Mesh> Rings() =>
+        [Ring(route.Clearings[0], 0.36f), Ring(route.Clearings[^1], 1), .. Braziers(route.Clearings[^1])];
 
     private Mesh InTurn(Mesh[] props, int turn, float sway) =>
         props[turn % props.Length].Turned(0, FacingCamera + Between(-sway, sway), 0);

@@ -47,9 +47,15 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Kills it, if it still runs.</summary>
-    public void Dispose()
+    public void Kill()
     {
         process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         Finish();
         process.Dispose();
         output.Dispose();

@@ -30,6 +30,9 @@ public sealed class SharedServer : IDisposable
         }
     }
 
+    /// <summary>Ends the server as a power cut would.</summary>
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
         process.Dispose();

@@ -6,7 +6,7 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
 {
     private const float LongestWalk = 60;
 
-    private static SceneObject Hero => World.FindByTag("Player") ?? throw new CommandFailure("there is no hero");
+    private static SceneObject Hero => HeroOf(mine: true) ?? throw new CommandFailure("there is no hero");
 
     /// <summary>Answers "won", "defeated" or "fighting", with the seconds it took and the health that is left.</summary>
     public string Fight(float seconds = 300)
@@ -17,11 +17,12 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
         return $"{outcome} {Clock.Time - began:0} {hero.Require<PlayerHealth>().Player.Health.Value}";
     }
 
-    /// <summary>Walks up to the nearest enemy, or to the boss, and strikes no blow.</summary>
+    /// <summary>Walks up to the nearest enemy, the "boss" or a battle's "rival", and strikes no blow.</summary>
     public void Approach(string whom = "enemy")
     {
-        Vector3 Goal(Pilot pilot) => (whom == EnemyDamage.BossName ? Pilot.Boss : pilot.NearestEnemy)?.Transform.Position
-            ?? throw new CommandFailure($"there is no {whom}");
+        Vector3 Goal(Pilot pilot) =>
+            (whom switch { EnemyDamage.BossName => Pilot.Boss, "rival" => HeroOf(mine: false), _ => pilot.NearestEnemy })
+            ?.Transform.Position ?? throw new CommandFailure($"there is no {whom}");
 
         Arrive(pilot => pilot.WalkAround(Goal(pilot)), pilot => pilot.DistanceTo(Goal(pilot)) < 4);
     }
@@ -32,6 +33,8 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
         var goal = new LevelScene(Scenes.Current!.Position - LevelScene.FirstPosition).Route.Bridges[0].Middle;
         Arrive(pilot => pilot.FightTowards(goal), pilot => pilot.DistanceTo(goal) < 0.5f);
     }
+
+    private static SceneObject? HeroOf(bool mine) => World.FindAllByType<PlayerHealth>().Find(hero => hero.IsMine == mine)?.Owner;
 
     private void Arrive(Action<Pilot> act, Func<Pilot, bool> arrived)
     {

@@ -1,7 +1,7 @@
 namespace Spinhold.Drive;
 
 /// <summary>Answers each command of a script with one line. Empty lines and those that begin with # are passed over.</summary>
-internal sealed class ScriptRunner(CommandTable commands, Faults faults)
+internal sealed class ScriptRunner(DrivenGame game, CommandTable commands, Faults faults)
 {
     /// <summary>Reads to the script's end, and tells whether every command succeeded.</summary>
     public bool Run(TextReader script, TextWriter answers)
@@ -10,7 +10,9 @@ internal sealed class ScriptRunner(CommandTable commands, Faults faults)
         while (script.ReadLine()?.Trim() is { } line)
         {
             if (line is "" or ['#', ..]) continue;
+            game.CatchUpWithRoom();
             var (ok, detail) = Carry(line);
+            game.CatchUpWithRoom();
             allWell &= ok;
             var verdict = ok ? "ok" : "fail";
             answers.WriteLine(string.IsNullOrEmpty(detail) ? verdict : $"{verdict} {detail.ReplaceLineEndings(@"\n")}");

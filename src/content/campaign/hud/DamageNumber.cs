@@ -23,7 +23,7 @@ public sealed class DamageNumber : Component
         // Each sets off a golden angle from the last, so that the numbers of one volley do not cover each other.
         var (sin, cos) = MathF.SinCos(shown++ % 1000 * 2.4f);
         drift = new Vector3(0, sin, 1.3f * cos);
-        Number.Text = Mark.Amount?.ToString() ?? "Hit!";
+        Number.Text = Mark.Amount?.ToString() ?? "";
     }
 
     protected override void OnLateFrame()

@@ -89,7 +89,7 @@ internal static class LevelPanels
             .Holding(star);
     }
 
-    private static SceneObject Confetti() => Ui.Node(nameof(Confetti)).At(Anchor.Top).With(
+    public static SceneObject Confetti() => Ui.Node(nameof(Confetti)).At(Anchor.Top).With(
         new ParticleEmitter
         {
             Rate = 60, Duration = 2, Shape = EmitterShape.Volume(new(1400, 20, 0), -Vector3.UnitY), Speed = (200, 380), Life = 3,

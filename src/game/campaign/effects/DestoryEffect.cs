@@ -27,17 +27,13 @@ public sealed class DestoryEffect : Component
 
     protected override void OnStart()
     {
-        if (Caster is { IsMine: true }) AddUpgrades(Caster.Player.Card);
+        if (Caster?.UpgradePercentage is > 0 and var percentage) AddUpgrades(percentage);
         Owner.Destroy(DestoryTime);
     }
 
-    private void AddUpgrades(Card card)
+    private void AddUpgrades(int percentage)
     {
-        var upgrades = PreferenceStore.GetFloat(Keys.HeroNextLevel + PlayerInfo.SelectedHero);
-        Log.Trace($"{upgrades}");
-        if (upgrades <= 0) return;
-
-        var bonus = Damage * card.UpdatePercentage * (int)upgrades / 100;
+        var bonus = Damage * percentage / 100;
         Log.Trace($"ValueAdding {bonus}");
         Damage += bonus;
     }

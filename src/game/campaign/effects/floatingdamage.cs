@@ -7,11 +7,12 @@ public sealed class floatingdamage : Component
     public int? Amount { get; private set; }
 
     /// <summary>Puts a mark beside its victim in the tree, so that it outlasts it.</summary>
-    public static void Place(Template template, SceneObject victim, int? amount)
+    public static SceneObject Place(Template template, SceneObject victim, int? amount)
     {
         var mark = template.Instantiate(victim.Parent);
         mark.Transform.Position = victim.Transform.Position;
         mark.Get<floatingdamage>()?.Amount = amount;
+        return mark;
     }
 
     protected override void OnStart() => Owner.Destroy(Lifetime);

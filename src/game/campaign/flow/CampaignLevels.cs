@@ -23,7 +23,7 @@ public static class CampaignLevels
     public static string Selected => PreferenceStore.GetString(Keys.SelectedLevel);
 
     /// <summary>Heroes also fight outside the campaign, in the team battle.</summary>
-    public static bool InBattle => Scenes.Current?.Name == "BattleField";
+    public static bool InBattle => Scenes.Current?.Name == BattleCount.SceneName;
 
     /// <summary>Starts the selected level anew, also out of a pause.</summary>
     public static void Restart()

@@ -13,27 +13,18 @@ public sealed partial class PlayerHealth : Component, IParticleHit
     /// <summary>The hero is beaten, and about to leave the scene.</summary>
     public event Action? Fell;
 
-    /// <summary>The hero attacks in a team battle: 0 is the plain attack, 1 to 4 are the skills and 5 is the dash.</summary>
-    public event Action<int>? Attacked;
-
     /// <summary>Played on this device, rather than being the copy of another player's hero.</summary>
-    public bool IsMine { get; set; } = true;
+    public bool IsMine { get; private set; } = true;
 
-    public void Attack(int i) => Attacked?.Invoke(i);
+    /// <summary>What this hero's upgrades add to the damage of its effects.</summary>
+    public int UpgradePercentage => ownersUpgradePercentage ?? Player.UpgradePercentage;
 
     public void OnParticleHit(SceneObject particles)
     {
         Log.Trace(particles.Name);
         if (DestoryEffect.Behind(particles) is not { } effect || effect.Team == TeamNumber) return;
-
-        Player.Health.Value -= effect.Damage;
-        Hurt?.Invoke(effect.Damage);
-        if (Player.Health.Value > 0) return;
-
-        Fell?.Invoke();
-        TimeCanvas.ShowDefeat(true);
-        TimeCanvas.Music?.Pause();
-        Owner.SetActive(false);
+        if (View is null) TakeCampaignHit(effect);
+        else if (particles.Parent is not null) TakeBattleHit(View, effect);
     }
 
     public void Revive()
@@ -48,10 +39,24 @@ public sealed partial class PlayerHealth : Component, IParticleHit
     protected override void OnCreate()
     {
         if (!CampaignLevels.InBattle) TeamNumber = CampaignTeam;
+        if (View is not null && IsMine) JoinTeam(View);
+        if (!IsMine) ArriveAsCopy();
     }
 
     protected override void OnStart()
     {
         if (!CampaignLevels.InBattle) TimeCanvas.Counter?.Player = Owner;
+    }
+
+    private void TakeCampaignHit(DestoryEffect effect)
+    {
+        Player.Health.Value -= effect.Damage;
+        Hurt?.Invoke(effect.Damage);
+        if (Player.Health.Value > 0) return;
+
+        Fell?.Invoke();
+        TimeCanvas.ShowDefeat(true);
+        TimeCanvas.Music?.Pause();
+        Owner.SetActive(false);
     }
 }

@@ -17,6 +17,17 @@ public sealed class PlayerInfo : Component
 
     public Card Card => cards[SelectedHero];
 
+    /// <summary>What the selected hero's upgrades add to its damage.</summary>
+    public int UpgradePercentage
+    {
+        get
+        {
+            var upgrades = PreferenceStore.GetFloat(Keys.HeroNextLevel + SelectedHero);
+            Log.Trace($"{upgrades}");
+            return upgrades > 0 ? Card.UpdatePercentage * (int)upgrades : 0;
+        }
+    }
+
     public void ContinueButton() => Pause(false);
 
     public void PauseButton() => Pause(true);
@@ -46,6 +57,8 @@ public sealed class PlayerInfo : Component
     private void Pause(bool paused)
     {
         PausePanel?.SetActive(paused);
-        Clock.Scale = paused ? 0 : 1;
+
+        // A match goes on for the other player, and so it must here.
+        Clock.Scale = paused && !CampaignLevels.InBattle ? 0 : 1;
     }
 }

@@ -8,7 +8,11 @@ public sealed partial class CharacterRespwan : Component
 
     private Template Selected => PlayerCharacter[PlayerInfo.SelectedHero];
 
-    protected override void OnStart() => Selected.Instantiate(Transform.Position, Selected.Prototype.Transform.Rotation);
+    protected override void OnStart()
+    {
+        if (CampaignLevels.InBattle) EnterBattle();
+        else Selected.Instantiate(Transform.Position, Selected.Prototype.Transform.Rotation);
+    }
 
     protected override void OnFrame()
     {

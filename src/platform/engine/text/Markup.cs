@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace Spinhold.Engine;
 
@@ -9,6 +8,8 @@ internal readonly record struct TextSpan(string Text, bool Bold = false, float? 
 
 /// <summary>
 /// The tags <c>b</c>, <c>color=name</c> or <c>color=#RRGGBB</c>, and <c>size=N</c>, each with its closing tag.
+/// A colour may also be given alone, as <c>#RGB</c> or <c>#RRGGBB</c> with or without an opacity after it.
+/// A tag that is never closed holds to the end.
 /// A doubled opening bracket stands for one; anything else in brackets is plain text.
 /// </summary>
 public static partial class Markup
@@ -66,8 +67,16 @@ public static partial class Markup
     }
 
     private static Color? ReadColor(string name) =>
-        Named.TryGetValue(name, out var named) ? named : SKColor.TryParse(name, out var rgb) ? Color.Hex((uint)rgb) : null;
+        name is ['#', .. var digits] ? ReadDigits(digits) : Named.TryGetValue(name, out var named) ? named : null;
 
-    [GeneratedRegex("<<|</?b>|</size>|</color>|<size=(?<size>[1-9][0-9]{0,2})>|<color=(?<color>#[0-9A-Fa-f]{6}|[A-Za-z]+)>")]
+    private static Color ReadDigits(string digits)
+    {
+        if (digits.Length <= 4) digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
+        var rgba = Convert.ToUInt32(digits.PadRight(8, 'F'), 16);
+        return Color.Hex(rgba >> 8).WithAlpha((rgba & 0xFF) / 255f);
+    }
+
+    [GeneratedRegex("<<|</?b>|</size>|</color>|<size=(?<size>[1-9][0-9]{0,2})>|<color=(?<color>#[0-9A-Fa-f]{6}|[A-Za-z]+)>"
+        + "|<(?<color>#[0-9A-Fa-f]{3,4}|#(?:[0-9A-Fa-f]{2}){3,4})>")]
     private static partial Regex Tags();
 }

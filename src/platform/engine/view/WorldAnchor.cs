@@ -11,6 +11,9 @@ public sealed class WorldAnchor : Widget
 
     public Vector3 Offset;
 
+    /// <summary>The camera that it faces. Left open, the main one.</summary>
+    public Camera? Camera;
+
     /// <summary>
     /// A canvas to hang below an object of the world, with a widget that stays over it, behind the other canvases.
     /// </summary>
@@ -21,7 +24,7 @@ public sealed class WorldAnchor : Widget
     /// <summary>Done after all late frames, when the camera has come to rest; any sooner and the widget would trail it.</summary>
     internal static void PlaceAll()
     {
-        foreach (var anchor in Running) anchor.Place(Camera.Main);
+        foreach (var anchor in Running) anchor.Place(anchor.Camera ?? Camera.Main);
     }
 
     protected override void OnEnable() => Running.Add(this);

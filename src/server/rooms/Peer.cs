@@ -1,0 +1,27 @@
+using System.Threading.Channels;
+using Spinhold.Services;
+
+namespace Spinhold.Server;
+
+/// <summary>A connected client. Its notices are queued, so that nobody ever waits for another's slow line.</summary>
+internal sealed class Peer(Action hangUp)
+{
+    private const int LongestBacklog = 8192;
+
+    private readonly Channel<RoomNotice> outbox = Channel.CreateBounded<RoomNotice>(LongestBacklog);
+    private bool listening;
+
+    /// <summary>None until the client has said hello.</summary>
+    public string? NickName { get; set; }
+
+    public Room? Room { get; set; }
+
+    /// <summary>The stream of notices, to the first who asks.</summary>
+    public ChannelReader<RoomNotice>? TakeNotices() => Interlocked.Exchange(ref listening, true) ? null : outbox.Reader;
+
+    public void Tell(RoomNotice notice)
+    {
+        // A client that missed a notice would go on with a wrong score.
+        if (!outbox.Writer.TryWrite(notice)) hangUp();
+    }
+}

@@ -1,0 +1,30 @@
+using System.Threading.Channels;
+using Microsoft.AspNetCore.SignalR;
+using Spinhold.Services;
+
+namespace Spinhold.Server;
+
+/// <summary>Takes a client's commands one at a time, and streams its notices back.</summary>
+internal sealed class RoomHub(RoomDirectory directory) : Hub
+{
+    private Peer Peer => (Peer)Context.Items[nameof(Peer)]!;
+
+    public void Send(RoomCommand? command)
+    {
+        if (RoomWire.IsSound(command)) directory.Carry(Peer, command!);
+    }
+
+    public ChannelReader<RoomNotice> Listen() => Peer.TakeNotices() ?? throw new HubException("Already listening.");
+
+    public override Task OnConnectedAsync()
+    {
+        Context.Items[nameof(Peer)] = new Peer(Context.Abort);
+        return Task.CompletedTask;
+    }
+
+    public override Task OnDisconnectedAsync(Exception? exception)
+    {
+        directory.Forget(Peer);
+        return Task.CompletedTask;
+    }
+}
