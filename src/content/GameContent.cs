@@ -19,6 +19,9 @@ public static class GameContent
         {
             Scene(LevelScene.FirstPosition + number, name, () => new LevelScene(number).Build());
         }
+        Scene(25, "Title", TitleScene.Build);
+        Scene(26, "Field1", FieldScene.Build);
+        Scene(27, "Level1", DungeonScene.Build);
 
         IconTables.Register();
         Resources.Register("AppIcon", () => Brand.AppIcon);

@@ -11,7 +11,11 @@ public abstract record Hazard(float Warning);
 public sealed record Patch(Vector3 Center, float Radius, float Warning) : Hazard(Warning);
 
 /// <summary>A lane that a missile flies down, so many degrees off straight ahead.</summary>
-public sealed record Lane(float Bearing, float Warning) : Hazard(Warning);
+public sealed record Lane(float Bearing, float Warning) : Hazard(Warning)
+{
+    /// <summary>How far out it sets off, so that of a whole fan only one missile meets someone who stands close.</summary>
+    public float Muzzle => Bearing == 0 ? 0.6f : 3;
+}
 
 /// <summary>The shape of an enemy's attack. Each warning leaves the time to react and to walk clear, without a dash.</summary>
 /// <param name="Motion">Left open, the figure's ordinary attack.</param>
@@ -41,6 +45,9 @@ public sealed record AttackPattern(string Name, Hazard[] Hazards, AnimationClip?
 
     /// <summary>The seconds until its first part lands.</summary>
     public float Warning => Hazards[0].Warning;
+
+    /// <summary>How long it lasts, until the last missile has flown and the last spark has fallen.</summary>
+    public float Seconds => Hazards.Max(hazard => hazard.Warning) + 1.3f;
 
     private static Vector3 Ahead(float distance, float bearing = 0) =>
         Vector3.Transform(Vector3.UnitZ * distance, Rotations.Euler(0, bearing, 0));

@@ -5,14 +5,13 @@ namespace Spinhold.Content;
 /// </summary>
 public static class EnemyAttacks
 {
-    private const float MissileSpeed = 10;
-    private const float MissileRange = 11;
-    private const float MissileRadius = 0.35f;
-    private const float Afterglow = 1.3f;
+    public const float MissileSpeed = 10;
+    public const float MissileRange = 11;
+    public const float MissileRadius = 0.35f;
     private const float HeavyRadius = 1.3f;
 
     // The mark is to be left with the feet; a hero's shoulder may still hang over its edge.
-    private const float Grace = 0.35f;
+    public const float Grace = 0.35f;
 
     private static readonly Picture Shock = Art.Icon(pen =>
         pen.Flat(Shape.Circle(50, 50, 48) - Shape.Circle(50, 50, 34), Color.White));
@@ -38,10 +37,14 @@ public static class EnemyAttacks
     private static SceneObject Attack(AttackPattern pattern, int damage, Color color) => new SceneObject(pattern.Name)
         .With(
             new BulletStatusC { damage = damage, damageMax = damage, penetrate = true },
-            new DestoryEffect { Damage = damage, DestoryTime = pattern.Hazards.Max(hazard => hazard.Warning) + Afterglow })
-        .Holding(pattern.Hazards.SelectMany((hazard, i) => hazard is Patch patch
+            new DestoryEffect { Damage = damage, DestoryTime = pattern.Seconds })
+        .Holding(Sights(pattern, color));
+
+    /// <summary>The warnings, and the particles that follow them.</summary>
+    public static IEnumerable<SceneObject> Sights(AttackPattern pattern, Color color) =>
+        pattern.Hazards.SelectMany((hazard, i) => hazard is Patch patch
             ? Blow(patch, color, i > 0 ? null : patch.Radius > HeavyRadius ? Sounds.Blast : Sounds.Swing)
-            : Missile((Lane)hazard, color, i > 0 ? null : Sounds.Bolt)));
+            : Missile((Lane)hazard, color, i > 0 ? null : Sounds.Bolt));
 
     private static SceneObject[] Blow(Patch patch, Color color, AudioClip? sound) =>
     [
@@ -63,15 +66,13 @@ public static class EnemyAttacks
     private static SceneObject[] Missile(Lane lane, Color color, AudioClip? sound)
     {
         var heading = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, lane.Bearing, 0));
-        // It sets off some way out, so that of a whole fan only one missile meets a hero who stands close.
-        var muzzle = lane.Bearing == 0 ? 0.6f : 3;
         return
         [
             GroundWarning.Path(lane, MissileRadius, MissileRange, sound),
-            Particles(heading * muzzle + Vector3.UnitY * 0.8f, new() { Picture = Orb }, new()
+            Particles(heading * lane.Muzzle + Vector3.UnitY * 0.8f, new() { Picture = Orb }, new()
             {
                 Delay = lane.Warning, Bursts = [(0, 1)], Shape = EmitterShape.Cone(heading, 0), Speed = MissileSpeed,
-                Life = (MissileRange - muzzle) / MissileSpeed, Size = 1.1f, Spin = 600, Colors = [color], AlphaOverLife = null,
+                Life = (MissileRange - lane.Muzzle) / MissileSpeed, Size = 1.1f, Spin = 600, Colors = [color], AlphaOverLife = null,
             }).With(Harm(MissileRadius)),
         ];
     }

@@ -1,23 +1,21 @@
 namespace Spinhold.Content;
 
 /// <summary>The template of one kind of enemy at one level's strength.</summary>
-public sealed partial class EnemyTemplate
+public sealed class EnemyTemplate
 {
     /// <summary>The tag of the place at which pests come back.</summary>
     public const string NestTag = "SpawnPoint";
 
     private const float RespawnSeconds = 15;
-    private const float BodySeconds = 1.3f;
-
-    private static readonly AnimationClip Vanish = new AnimationClip(nameof(Vanish), BodySeconds, ClipEnd.Clamp)
-        .Scale(AnimationClip.Self, (0.9f, 1), (BodySeconds, 0.001f, Ease.In));
 
     private readonly Foe foe;
     private readonly Might might;
+    private readonly Tactics tactics;
 
     public EnemyTemplate(Foe foe, Might might)
     {
         (this.foe, this.might) = (foe, might);
+        tactics = new Tactics(foe, pattern => EnemyAttacks.Of(pattern, (int)(foe.Numbers.Damage * might.Damage), foe.Magic));
         Template = new Template(foe.Name, Build);
         Body = new Template($"{foe.Name}'s body", BuildBody);
     }
@@ -26,31 +24,26 @@ public sealed partial class EnemyTemplate
 
     private Template Body { get; }
 
-    private float Radius => foe.IsBoss ? 1.1f : foe.Tactic == Tactic.Brute ? 0.7f : 0.5f;
-
     private SceneObject Build()
     {
         var model = Figures.Build(foe.Look).With(FigureAnimators.Clips());
-        var height = foe.Look.Size * (foe.Look.Torso == Mesh.Empty ? 1.5f : 2);
-        var length = MathF.Max(height, 2 * Radius);
         return new SceneObject(foe.Name) { Tag = Sides.Enemy }.Holding(model).With(
         [
-            new CharacterController { Radius = Radius, Height = length, Center = Vector3.UnitY * length / 2 },
+            foe.Controller(),
             new StatusC { characterName = foe.IsBoss ? "ogre" : "", deathBody = Body },
             new EnemyDamage { Health = (int)MathF.Round(foe.Numbers.Health * might.Health / 5) * 5, Gold = might.Gold },
             new MonGravity { stability = foe.IsBoss },
-            new EnemyReactions { Height = height },
+            new EnemyReactions { Height = foe.Height() },
             new StatBlockLink(),
-            .. Mind(model),
+            .. tactics.Mind(model),
         ]);
     }
 
     private SceneObject BuildBody()
     {
-        var model = Figures.Build(foe.Look).With(new ClipPlayer { Initial = FigureClips.Die, Unscaled = foe.IsBoss });
-        var body = new SceneObject("Body").Holding(model).With(new ClipPlayer { Initial = Vanish, Unscaled = foe.IsBoss });
+        var body = foe.Remains(unscaled: foe.IsBoss);
         return foe.Tactic == Tactic.Pest
             ? body.With(new RespawnMonsterC { enemy = Template, pointName = NestTag, delay = RespawnSeconds, randomPoint = 1 })
-            : body.With(new DestoryEffect { DestoryTime = BodySeconds });
+            : body.With(new DestoryEffect { DestoryTime = FoeBodies.Seconds });
     }
 }

@@ -2,7 +2,7 @@ namespace Spinhold.Content;
 
 public static partial class Ui
 {
-    private static readonly Color Dusk = Palette.Night.Shade(1.5f).WithAlpha(0.68f);
+    internal static readonly Color Dusk = Palette.Night.Shade(1.5f).WithAlpha(0.68f);
 
     /// <summary>A small window, as high as its content, that carries a <typeparamref name="T"/>.</summary>
     /// <param name="close">What the close button and Escape call; by default they hide the window.</param>

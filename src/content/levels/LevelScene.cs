@@ -43,7 +43,7 @@ public sealed class LevelScene
     private static SceneObject Placed(EnemyTemplate kind, Vector3 place)
     {
         var enemy = kind.Template.Build();
-        enemy.Transform.LocalPosition = place with { Y = enemy.Get<FlyingEnemyC>() is null ? 0 : EnemyTemplate.FlyingHeight };
+        enemy.Transform.LocalPosition = place with { Y = enemy.Get<FlyingEnemyC>() is null ? 0 : Tactics.FlyingHeight };
         enemy.Transform.LocalEulerAngles = Vector3.UnitY * AgainstRoute;
         return enemy;
     }

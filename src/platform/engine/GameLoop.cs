@@ -50,6 +50,7 @@ public static class GameLoop
         WorldAnchor.PlaceAll();
         Gui.BeginFrame();
         Scheduler.Run(FramePhase.Gui);
+        Gui.EndFrame();
         Guarded(Drawing, "Drawing");
         Sequence.ResumeDue(endOfFrame: true);
         World.DestroyDue();

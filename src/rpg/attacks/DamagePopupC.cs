@@ -33,7 +33,7 @@ public sealed class DamagePopupC : Component
 
     protected override void OnGui()
     {
-        if (Camera.Main is not { } camera) return;
+        if (Camera.Main is not { } camera || Clock.Scale == 0) return;
         targetScreenPosition = camera.WorldToScreen(Transform.Position);
         if (targetScreenPosition.Z <= 0) return;
         var at = Gui.FromScreen(targetScreenPosition.AsVector2()) - new Vector2(6, glide);

@@ -35,21 +35,8 @@ public sealed partial class StatusC
     /// <summary>Writes the death snapshot, from which a retry rebuilds the player.</summary>
     public void SaveData()
     {
-        PreferenceStore.SetInt("PreviousSave", 10);
-        PreferenceStore.SetString("TempName", characterName);
-        PreferenceStore.SetInt("TempID", characterId);
-        PreferenceStore.SetInt("TempPlayerLevel", level);
-        PreferenceStore.SetInt("TempPlayerATK", atk);
-        PreferenceStore.SetInt("TempPlayerDEF", def);
-        PreferenceStore.SetInt("TempPlayerMATK", matk);
-        PreferenceStore.SetInt("TempPlayerMDEF", mdef);
-        PreferenceStore.SetInt("TempPlayerEXP", exp);
-        PreferenceStore.SetInt("TempPlayerMaxEXP", maxExp);
-        PreferenceStore.SetInt("TempPlayerMaxHP", maxHealth);
-        PreferenceStore.SetInt("TempPlayerMaxMP", maxMana);
-        PreferenceStore.SetInt("TempPlayerSTP", statusPoint);
-        PreferenceStore.SetInt("TempPlayerSKP", skillPoint);
-        foreach (var part in Owner.Components.OfType<IDeathSnapshotPart>()) part.WriteDeathSnapshot();
+        PreferenceStore.SetInt("PreviousSave", SaveSlot.Marked);
+        PlayerRecord.DeathSnapshot.Write(Owner);
         Log.Info("Saved");
     }
 

@@ -21,6 +21,22 @@ public sealed partial class StatusC
         Owner.Send("LearnSkillByLevel", level);
     }
 
+    /// <summary>Spends a status point on attack (0), defence (1), magic attack (2) or magic defence (3).</summary>
+    public void Upgrade(int id)
+    {
+        if (statusPoint < 1) return;
+        switch (id)
+        {
+            case 0: atk++; break;
+            case 1: (def, maxHealth) = (def + 1, maxHealth + 5); break;
+            case 2: (matk, maxMana) = (matk + 1, maxMana + 3); break;
+            case 3: mdef++; break;
+            default: return;
+        }
+        statusPoint--;
+        CalculateStatus();
+    }
+
     /// <summary>Sets the base stats for a level between 1 and <paramref name="maxLevel"/>, fully rested.</summary>
     public void ScaleToLevel(int atLevel, int maxLevel, StatusParam lowest, StatusParam highest)
     {

@@ -40,6 +40,12 @@ internal sealed class ContentAudit
     /// <summary>Looks through a resource or a setting, gathering the objects and components that it points at.</summary>
     public void Check(string where, object? value, List<IScenePart>? parts = null)
     {
+        // A catalogue is shared by all who read it, and stands in no scene.
+        if (value is ItemDataC or SkillDataC or CraftingDataC)
+        {
+            if (seen.Add(value)) CheckFields(where, value, parts);
+            return;
+        }
         if (value is IScenePart part) parts?.Add(part);
         if (value is null or string or IScenePart || !seen.Add(value)) return;
 

@@ -51,5 +51,12 @@ internal sealed class PointerCommands(DrivenGame game) : CommandFamily(game)
         return $"{Input.Pointer.X:0} {Screen.Height - Input.Pointer.Y:0}";
     }
 
+    /// <summary>Moves the mouse by so many pixels, y up, and leaves the pointer where it is, as a locked cursor does.</summary>
+    public void Look(float dx, float dy)
+    {
+        InputFeed.Move(Input.Pointer, new Vector2(dx, dy));
+        Game.Settle();
+    }
+
     private static void MoveTo(Vector2 point) => InputFeed.Move(point, point - Input.Pointer);
 }

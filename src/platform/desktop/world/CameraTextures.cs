@@ -9,6 +9,7 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
 
     private readonly Dictionary<Camera, RenderTexture2D> targets = [];
     private readonly HashSet<Camera> shown = [];
+    private readonly Dictionary<Camera, float> drawnAt = [];
 
     public uint TextureOf(Camera camera) => targets[camera].Texture.Id;
 
@@ -25,7 +26,10 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
     {
         foreach (var (camera, target) in targets)
         {
-            if (!shown.Contains(camera) && targets.Remove(camera)) Raylib.UnloadRenderTexture(target);
+            if (shown.Contains(camera)) continue;
+            targets.Remove(camera);
+            drawnAt.Remove(camera);
+            Raylib.UnloadRenderTexture(target);
         }
         shown.Clear();
     }
@@ -49,6 +53,8 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         }
+        else if (Clock.UnscaledTime - drawnAt[camera] < camera.SecondsPerPicture) return;
+        drawnAt[camera] = Clock.UnscaledTime;
         world.Draw(camera, target.Id, width, height);
     }
 }

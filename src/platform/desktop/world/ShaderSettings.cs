@@ -15,7 +15,7 @@ internal readonly record struct SceneSettings(
             ? (Atmosphere.Current, -Atmosphere.Current.SunDirection)
             : (Atmosphere.Default, camera.Transform.TransformDirection(Atmosphere.ToStudioLight));
         var depth = MathF.Max(air.FogEnd - air.FogStart, 0.01f);
-        return new SceneSettings(toClip, toShadow, new Vector4(Vector3.Normalize(toSun), 0),
+        return new SceneSettings(toClip, toShadow, new Vector4(Vector3.Normalize(toSun), air.ShadowStrength),
             air.Sun.AsVector(), air.Ambient.AsVector(), air.Bounce.AsVector(), air.Fog.AsVector(),
             camera is { Subject: null, OrthographicSize: null } ? new Vector4(1, -air.FogStart, 0, 0) / depth : default);
     }

@@ -11,6 +11,7 @@ internal static class Shaders
         #define toClip mat4(scene[0], scene[1], scene[2], scene[3])
         #define toShadow mat4(scene[4], scene[5], scene[6], scene[7])
         #define toSun scene[8].xyz
+        #define shadowStrength scene[8].w
         #define sun scene[9].rgb
         #define ambient scene[10].rgb
         #define bounce scene[11].rgb
@@ -49,7 +50,7 @@ internal static class Shaders
             vec3 veil = mix(overlay.rgb * overlay.a, fog * covers, haze);
             vec3 own = color.rgb * (1.0 - overlay.a) * (1.0 - haze);
             lit = vec4(own * light + veil, covers) * color.a;
-            shaded = vec4(own * shade + veil, covers) * color.a;
+            shaded = vec4(own * mix(light, shade, shadowStrength) + veil, covers) * color.a;
         }
         """;
 

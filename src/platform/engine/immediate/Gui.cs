@@ -8,7 +8,7 @@ public sealed record GuiStyle(TextStyle Text, Color Color, Vector2? Alignment = 
 /// Immediate-mode drawing, over the canvases: what a component asks for in <see cref="Component.OnGui"/> is shown for that one
 /// frame. Rectangles are in canvas units from the window's top left, with y down.
 /// </summary>
-public static class Gui
+public static partial class Gui
 {
     private static readonly GuiStyle Plain = new(new TextStyle(18) { Outline = 1, EdgeColor = Color.Black }, Color.White);
     private static readonly List<(Picture Picture, Box Area)> Shown = [];

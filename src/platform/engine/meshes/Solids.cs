@@ -58,7 +58,7 @@ public static partial class Solids
     /// <param name="height">From x and z.</param>
     public static Mesh HeightField(Box area, float cell, Func<float, float, float> height, Func<Face, Color> color)
     {
-        var faces = new List<Face>();
+        var (faces, corners) = (new List<Face>(), new Dictionary<(int, int), Vector3>());
         for (var row = 0; row < area.Height / cell; row++)
         {
             for (var column = 0; column < area.Width / cell; column++)
@@ -74,8 +74,9 @@ public static partial class Solids
 
         Vector3 At(int column, int row)
         {
+            if (corners.TryGetValue((column, row), out var known)) return known;
             var place = area.Min + new Vector2(column, row) * cell;
-            return new Vector3(place.X, height(place.X, place.Y), place.Y);
+            return corners[(column, row)] = new Vector3(place.X, height(place.X, place.Y), place.Y);
         }
     }
 }

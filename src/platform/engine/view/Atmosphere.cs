@@ -22,6 +22,9 @@ public sealed class Atmosphere : Component
     /// <summary>The light on a face that looks down.</summary>
     public Color Bounce = new(0.68f, 0.63f, 0.7f);
 
+    /// <summary>The share of the sun's light that a shadow takes away.</summary>
+    public float ShadowStrength = 1;
+
     public Color Sky = Color.Hex(0x4FA8F5);
 
     /// <summary>Also the colour of the sky at the horizon and below, so that the world fades into it.</summary>

@@ -21,6 +21,9 @@ public sealed class Camera : Component
     /// <summary>Shown in a widget only, never across the window.</summary>
     public bool Offscreen;
 
+    /// <summary>For how long a widget keeps showing the same picture. A slow view, such as a map, can save work.</summary>
+    public float SecondsPerPicture;
+
     /// <summary>When set, only this object and what lies below it is shown, before a clear background.</summary>
     public SceneObject? Subject;
 

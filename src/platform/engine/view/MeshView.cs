@@ -20,6 +20,9 @@ public sealed class MeshView : Visual
     /// <summary>Only opaque meshes cast one.</summary>
     public bool CastsShadow = true;
 
+    /// <summary>Left out when its middle is farther than this in front of a camera with perspective.</summary>
+    public float Range = float.MaxValue;
+
     /// <summary>A promise that it never moves, so that its shadow can be worked out once.</summary>
     public bool IsStatic;
 

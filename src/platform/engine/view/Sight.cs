@@ -52,7 +52,8 @@ public sealed class Sight
     {
         var matrix = view.Transform.LocalToWorld * toClip;
         if (view.Tint.A <= 0 || view.Mesh.Faces.Count == 0 || !view.Mesh.Extent.IsSeen(matrix)) return;
-        (view.IsOpaque ? opaque : seeThrough).Add(new Entry(view, Vector3.Transform(view.Mesh.Extent.Center, matrix).Z));
+        var middle = Vector4.Transform(view.Mesh.Extent.Center, matrix);
+        if (middle.W <= view.Range) (view.IsOpaque ? opaque : seeThrough).Add(new Entry(view, middle.Z));
     }
 
     public readonly record struct Entry(MeshView View, float Depth);

@@ -2,8 +2,12 @@ using static Spinhold.Content.AttackPattern;
 
 namespace Spinhold.Content;
 
-// An attack object appears as the wind-up begins and lands by its own clock, so an AI casts at once and then stands for long.
-public sealed partial class EnemyTemplate
+/// <summary>
+/// The AI and add-ons of a kind of enemy. An attack object appears as the wind-up begins and lands by its own clock, so an AI
+/// casts at once and then stands for long.
+/// </summary>
+/// <param name="attackOf">Makes the attack object of a pattern.</param>
+public sealed class Tactics(Foe foe, Func<AttackPattern, Template> attackOf)
 {
     public const float FlyingHeight = 1.1f;
 
@@ -18,7 +22,7 @@ public sealed partial class EnemyTemplate
 
     private readonly Dictionary<AttackPattern, (Template Object, AnimationClip Clip)> attacks = [];
 
-    private Component[] Mind(SceneObject model) => foe.Tactic switch
+    public Component[] Mind(SceneObject model) => foe.Tactic switch
     {
         Tactic.Brawler or Tactic.Pest => [Single(model, Swipe, Near), new PatrollingAiC { speed = Stroll, idleDuration = 2.5f }],
         Tactic.Sentry => [Single(model, Shot, Far), new PatrollingAiWaypointC { speed = Stroll, randomWaypoints = false }],
@@ -57,14 +61,20 @@ public sealed partial class EnemyTemplate
     {
         return new AiAdvanceSwitchModeC
         {
-            closeRangeSet = Mode(blow, reach, 2), longRangeSet = Mode(shot, Far + 2, 1), switchInRange = reach + 2.5f,
+            closeRangeSet = Mode(blow, reach, 2),
+            longRangeSet = Mode(shot, Far + 2, 1),
+            switchInRange = reach + 2.5f,
         };
 
         AiModeSet Mode(AttackPattern pattern, float range, int blows) => new()
         {
-            approachDistance = range, speed = foe.Numbers.Speed, bulletPrefab = AttackOf(pattern).Object,
+            approachDistance = range,
+            speed = foe.Numbers.Speed,
+            bulletPrefab = AttackOf(pattern).Object,
             attackAnimation = [.. Enumerable.Repeat(AttackOf(pattern).Clip, blows)],
-            attackCast = AtOnce, comboDelay = AttackOf(pattern).Clip.Length + 0.2f, attackDelay = pattern.Warning + Rest,
+            attackCast = AtOnce,
+            comboDelay = AttackOf(pattern).Clip.Length + 0.2f,
+            attackDelay = pattern.Warning + Rest,
         };
     }
 
@@ -85,14 +95,19 @@ public sealed partial class EnemyTemplate
 
     private static FlyingEnemyC Wings() => new()
     {
-        flyDownRange = 3, flyUpRange = 6, flyingSpeed = 4, flyUpHeight = FlyingHeight,
-        flyDownAnimation = FigureClips.Jump, flyUpAnimation = FigureClips.Jump, landingAnimation = FigureClips.Idle,
+        flyDownRange = 3,
+        flyUpRange = 6,
+        flyingSpeed = 4,
+        flyUpHeight = FlyingHeight,
+        flyDownAnimation = FigureClips.Jump,
+        flyUpAnimation = FigureClips.Jump,
+        landingAnimation = FigureClips.Idle,
     };
 
     private (Template Object, AnimationClip Clip) AttackOf(AttackPattern pattern, float castTime = AtOnce)
     {
         if (attacks.TryGetValue(pattern, out var known)) return known;
         var clip = (pattern.Motion ?? foe.Look.Attack).LandingAfter(castTime + pattern.Warning);
-        return attacks[pattern] = (EnemyAttacks.Of(pattern, (int)(foe.Numbers.Damage * might.Damage), foe.Magic), clip);
+        return attacks[pattern] = (attackOf(pattern), clip);
     }
 }

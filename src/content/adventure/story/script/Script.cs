@@ -1,0 +1,65 @@
+namespace Spinhold.Content;
+
+/// <summary>Puts steps together into events, each on an object of its own.</summary>
+public static class Script
+{
+    /// <summary>An event that holds the player still.</summary>
+    public static EventActivator Scene(string name, params EventSetting[] steps) =>
+        Mount(name, new EventActivator { startCondition = StartConditions.None, freezePlayerDuringEvent = true }, steps);
+
+    /// <summary>An event that goes on beside whatever the player does.</summary>
+    public static EventActivator Aside(string name, params EventSetting[] steps) =>
+        Mount(name, new EventActivator { startCondition = StartConditions.None }, steps);
+
+    /// <summary>A scene for which the speaker and the player turn to each other, and are seen from the side.</summary>
+    public static EventActivator Talk(SceneObject speaker, params EventSetting[] steps)
+    {
+        var (model, view) = (speaker.Children[0], Viewpoint(new Vector3(4.3f, 2.9f, 3.1f), new Vector3(0, 0.7f, 0.9f)));
+        var holdThere = Cue.CutBack();
+        holdThere.boolVar2 = true;
+        EventSetting[] opening = [Cue.FacePlayer(model.Holding(view)), Cue.CutTo(view), holdThere];
+        foreach (var branch in steps.Where(step => step.type == ParametersType.ConditionCheck))
+        {
+            (branch.intVar3, branch.intVar4) = (branch.intVar3 + opening.Length, branch.intVar4 + opening.Length);
+        }
+        var talk = Scene(nameof(Talk), [.. opening, .. steps]);
+        (talk.mainModel, talk.lookAtPlayer, talk.lookNpc, talk.lockCam) = (model, true, true, true);
+        speaker.Holding(talk);
+        return talk;
+    }
+
+    public static EventActivator Starting(this EventActivator activator, StartConditions condition)
+    {
+        activator.startCondition = condition;
+        return activator;
+    }
+
+    /// <summary>Lets the player start it from nearby, with a prompt.</summary>
+    public static EventActivator Prompting(this EventActivator activator, string prompt)
+    {
+        activator.buttonTxt = prompt;
+        return activator.Starting(StartConditions.KeyTrigger).With(Earshot());
+    }
+
+    public static SphereCollider Earshot(float radius = 2) => new() { IsTrigger = true, Radius = radius, Center = Vector3.UnitY };
+
+    /// <summary>An empty object at a place, turned towards another if one is given.</summary>
+    public static SceneObject Mark(string name, Vector3 place, Vector3? facing = null) =>
+        new SceneObject(name).Standing(place, facing);
+
+    public static SceneObject Viewpoint(Vector3 eye, Vector3 sight) =>
+        new(nameof(Viewpoint), new Transform { LocalPosition = eye, LocalRotation = Rotations.Look(sight - eye) });
+
+    public static SceneObject Standing(this SceneObject thing, Vector3 place, Vector3? facing = null)
+    {
+        thing.Transform.LocalPosition = place;
+        if (facing is { } sight && sight != place) thing.Transform.LocalRotation = Rotations.Look((sight - place) with { Y = 0 });
+        return thing;
+    }
+
+    private static EventActivator Mount(string name, EventActivator activator, EventSetting[] steps)
+    {
+        new SceneObject(name).With(activator).With(steps);
+        return activator;
+    }
+}

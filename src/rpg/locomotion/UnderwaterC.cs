@@ -1,0 +1,96 @@
+/// <summary>A body of water: below its surface the player swims, and light and fog change.</summary>
+public sealed class UnderwaterC : Component
+{
+    private const float LeapSpeed = 8;
+
+    public SceneObject surface = null!;
+
+    /// <summary>The water's extent in x and z around the surface; without one it is everywhere.</summary>
+    public Vector2? extent;
+
+    /// <summary>How far below the surface the feet are when swimming begins, and when it ends.</summary>
+    public float surfaceEnterPlus = 1.25f, surfaceExitPlus = 1;
+
+    public float fogDensity = 0.04f;
+    public Color fogColor, underWaterLightColor = Color.White;
+    public float underWaterIntensity = 0.4f;
+
+    /// <summary>The splash.</summary>
+    public Template? hitEffect;
+
+    public bool cannotAttack = true;
+    public bool onUnderwater;
+
+    /// <summary>The player is leaping out, and has yet to fall back.</summary>
+    public bool jumping;
+
+    public SceneObject? player;
+
+    private Atmosphere? mainLight;
+    private Color defaultFogColor, defaultLightColor;
+    private (float Start, float End) defaultFog;
+
+    /// <summary>The height of a swimmer's feet at the surface.</summary>
+    private float Afloat => surface.Transform.Position.Y - (surfaceEnterPlus + surfaceExitPlus) / 2;
+
+    protected override void OnFrame()
+    {
+        if (onUnderwater && !player.Exists()) Surface();
+        if (!player.Exists()) player = World.FindByTag(Sides.Player);
+        if (player is null || GamePause.IsOn) return;
+        var offset = player.Transform.Position - surface.Transform.Position;
+        var inside = extent is not { } size || (MathF.Abs(offset.X) <= size.X / 2 && MathF.Abs(offset.Z) <= size.Y / 2);
+        var motor = player.Get<CharacterMotorC>();
+        jumping &= motor is { movement.velocity.Y: > 0 };
+        if (!onUnderwater)
+        {
+            if (inside && -offset.Y > surfaceEnterPlus && !jumping && motor is { Enabled: true }) Dive(player);
+        }
+        else if (!inside || -offset.Y < surfaceExitPlus)
+        {
+            Surface();
+        }
+        else if (InputMap.WasPressed("Jump") && -offset.Y < surfaceEnterPlus)
+        {
+            Surface();
+            jumping = true;
+            motor?.SetVelocity(Vector3.UnitY * LeapSpeed);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (onUnderwater) Surface();
+    }
+
+    private void Dive(SceneObject swimmer)
+    {
+        hitEffect.SpawnAt(swimmer.Transform.Position with { Y = surface.Transform.Position.Y }, Quaternion.Identity);
+        mainLight = World.FindByType<Atmosphere>();
+        if (mainLight is { } air)
+        {
+            (defaultFogColor, defaultLightColor, defaultFog) = (air.Fog, air.Sun, (air.FogStart, air.FogEnd));
+            (air.Fog, air.FogStart, air.FogEnd) = (fogColor, 0, 2 / fogDensity);
+            air.Sun = underWaterLightColor.Darker(1 - underWaterIntensity);
+        }
+        swimmer.Get<UnderwaterControllerC>()?.surfaceExit = Afloat;
+        Switch(true);
+    }
+
+    private void Surface()
+    {
+        if (mainLight is { } air)
+        {
+            (air.Fog, air.Sun, (air.FogStart, air.FogEnd)) = (defaultFogColor, defaultLightColor, defaultFog);
+        }
+        Switch(false);
+    }
+
+    private void Switch(bool under)
+    {
+        onUnderwater = under;
+        if (cannotAttack) player?.Get<AttackTriggerC>()?.notActive = under;
+        player?.Send(under
+            ? nameof(UnderwaterControllerC.ActivateWaterController) : nameof(UnderwaterControllerC.ActivateGroundController));
+    }
+}

@@ -1,0 +1,27 @@
+public sealed class Quest
+{
+    public string questName = "";
+    public Picture? icon;
+    public string description = "";
+
+    /// <summary>The progress at which the quest can be handed in.</summary>
+    public int finishProgress;
+    public int rewardCash, rewardExp;
+    public int[] rewardItemID = [], rewardEquipmentID = [];
+}
+
+/// <summary>The quest catalogue, by id; id 0 stands for no quest.</summary>
+public sealed class QuestDataC
+{
+    public Quest[] questData = [new(), new(), new()];
+
+    /// <summary>Hands out a quest's rewards.</summary>
+    public void QuestClear(int id, SceneObject player)
+    {
+        var (quest, inventory) = (questData[id], player.Require<InventoryC>());
+        inventory.cash += quest.rewardCash;
+        player.Require<StatusC>().gainEXP(quest.rewardExp);
+        foreach (var item in quest.rewardItemID) inventory.Receive(ItType.Usable, item);
+        foreach (var piece in quest.rewardEquipmentID) inventory.Receive(ItType.Equipment, piece);
+    }
+}

@@ -1,0 +1,131 @@
+using Spinhold.Content;
+
+namespace Spinhold.Game.Tests;
+
+public sealed class LocomotionTests : PlayerTest
+{
+    private Vector3 Position => Player.Transform.Position;
+
+    [Fact]
+    public void SprintingIsFasterAndStaminaReturnsAfterARest()
+    {
+        Play(Swordsman);
+        Hold(Key.W, 1);
+        Assert.InRange(Position.Z, 5.5f, 6.2f);
+        InputFeed.Press(Key.Shift);
+        Hold(Key.W, 2);
+        Assert.InRange(Position.Z, 24, 27);
+        Seconds(1.2f);
+        Assert.InRange(Legs.stamina, 65, 68);
+        Seconds(1);
+        Assert.Equal(100, Legs.stamina);
+    }
+
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(25, true)]
+    public void ADoubleTapRollsGivenTheStamina(int stamina, bool rolls)
+    {
+        Play(Mage);
+        Legs.stamina = stamina;
+        Hold(Key.D, 0.15f);
+        Hold(Key.D);
+        Assert.Equal(rolls, Status.OnDamage(1, 0) == "Evaded");
+    }
+
+    [Fact]
+    public void ALongFallHurtsAndJumpsDoNot()
+    {
+        Play(Archer, new(0, 12, 0));
+        Player.Require<HpMpRegenC>().Enabled = false;
+        Seconds(1.5f);
+        var left = Status.health;
+        Assert.InRange(left, 115, 128);
+        Bag.EquipItem((int)GearId.WindBoots, 99);
+        Hold(Key.Space, 0.4f);
+        Hold(Key.Space, 0.25f);
+        Assert.InRange(Position.Y, 3, 4.5f);
+        Seconds(1);
+        Assert.Equal(left, Status.health);
+    }
+
+    [Fact]
+    public void AnOnScreenStickSteersAndSpringsBack()
+    {
+        Play(Swordsman);
+        GamePause.FreeCursor();
+        Combat.mobileMode = true;
+        var stick = Legs.joyStick = Ui.Node("Knob", 80, 80).Add<JoystickCanvas>();
+        World.Add(Ui.Canvas("Touch").Holding(stick));
+        InputFeed.Move(Screen.Size / 2);
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.Move(Screen.Size / 2 + new Vector2(0, 300));
+        Seconds(1);
+        Assert.Equal(Vector2.UnitY, stick.position);
+        Assert.True(Position.Z > 5);
+        InputFeed.Release(Key.MouseLeft);
+        Frames();
+        Assert.Equal(default, stick.position);
+    }
+
+    [Fact]
+    public void APlatformCarriesThePlayer()
+    {
+        Place(new BoxCollider { Size = new(3, 1, 3) }, new(0, 2, 0), new UpDownObjectC { moveX = 2, moveY = 0.5f, duration = 9 });
+        Play(Swordsman, new(0, 2.6f, 0));
+        Seconds(3);
+        Near(new(6, 4.05f, 0), Position, 0.3f);
+    }
+
+    [Fact]
+    public void ASteepSlopeIsSlidDown()
+    {
+        Terrain(20, (x, _) => MathF.Max(0, x * 1.4f));
+        Play(Swordsman, new(5, 7.5f, 0));
+        Seconds(0.4f);
+        Assert.True(Player.Require<CharacterMotorC>().IsSliding());
+        Seconds(2);
+        Assert.True(Position is { X: < 0, Y: < 0.2f });
+    }
+
+    [Theory]
+    [InlineData(Swordsman)]
+    [InlineData(Mage)]
+    public void AMountIsRiddenAndKeepsItsPrompt(int who)
+    {
+        var horse = new Template(Mounts.Horse).Instantiate(new Vector3(0, 0, 2), Quaternion.Identity);
+        Play(who);
+        Hold(Key.F);
+        Combat.GetActivator(Player, "Talk", "Talk");
+        Hold(Key.W, 2);
+        Assert.Equal("Get Off", Combat.buttonText);
+        Assert.True(Position.Z > 18);
+        Hold(Key.E);
+        Assert.Equal((null, false, false), (Player.Parent, GlobalConditionC.freezePlayer, Combat.showButton));
+        Assert.True(horse.Exists());
+    }
+
+    [Fact]
+    public void DeepWaterIsSwumUntilItEnds()
+    {
+        World.Add(Waters.Lake(new(0, 3, 0), new(12)));
+        Play(Archer);
+        Hold(Key.Space, 2);
+        Assert.Equal(1.87f, Position.Y, 0.05f);
+        Assert.True(Combat.notActive);
+        Hold(Key.W, 3);
+        Assert.True(Position.Y < 0.2f && !Combat.notActive);
+    }
+
+    [Fact]
+    public void TheCameraKeepsToItsPitchAndOutOfWalls()
+    {
+        Wall(new(0, 5, -3.5f), new(20, 10, 1));
+        Play(Swordsman);
+        var camera = AttackTriggerC.Maincam!.Require<ARPGcameraC>();
+        Assert.Equal(-2.9f, camera.Transform.Position.Z, 0.01f);
+        InputFeed.Move(default, new(180, -900));
+        Frames();
+        Assert.Equal((90, 70), (MathF.Round(camera.x), camera.y));
+    }
+}

@@ -1,0 +1,77 @@
+using Spinhold.Content;
+
+namespace Spinhold.Game.Tests;
+
+public sealed class PlaceTests : RealmTest
+{
+    [Theory]
+    [InlineData("Field1", typeof(FieldPlaces))]
+    [InlineData("Level1", typeof(DungeonPlaces))]
+    public void EveryPlaceIsReachedOnFootAndLeftAgain(string scene, Type places)
+    {
+        Enter(scene);
+        var start = Here;
+        RemoveEnemies();
+        Status.immortal = true;
+        // Whoever passes a portal would be whisked away.
+        foreach (var portal in World.FindAllByType<TeleporterC>()) portal.Owner.Destroy();
+
+        foreach (var place in places.GetFields().Select(field => field.GetValue(null)).OfType<Vector3>()) WalkTo(place);
+
+        WalkTo(start);
+    }
+
+    [Fact]
+    public void NobodyRunsOrJumpsOutOfTheValley()
+    {
+        Enter("Field1");
+        RemoveEnemies();
+        for (var bearing = 7; bearing < 360; bearing += 15)
+        {
+            var foot = Valley.Middle;
+            while (Valley.Rim(foot) < -2) foot += Compass.Toward(bearing);
+            if (Physics.AnyWithin(Valley.OnGround(foot) + Vector3.UnitY, 0.6f, Layers.Default)) continue;
+            PutAt(Valley.OnGround(foot));
+            Face(foot + Compass.Toward(bearing) * 50);
+
+            InputFeed.Press(Key.W);
+            for (var jump = 0; jump < 3; jump++) Hold(Key.Space, 0.8f);
+            InputFeed.Release(Key.W);
+
+            Assert.True(Valley.Rim(Here) < 0 && Here.Y > -4, $"Got out at {Here}.");
+        }
+    }
+
+    [Fact]
+    public void TheFerryCarriesOverThePitUnharmed()
+    {
+        Enter("Level1");
+        RemoveEnemies();
+        var ferry = World.FindByName("Ferry")!.Transform;
+        PutAt(DungeonPlaces.NearLedge - Vector3.UnitZ * 0.5f);
+        Face(DungeonPlaces.FarLedge);
+        Until(() => ferry.Position.Z > 70, 10);
+        Until(() => ferry.Position.Z < 59, 10);
+
+        Hold(Key.W, 0.6f);
+        Until(() => ferry.Position.Z > 73.5f, 10);
+        Hold(Key.W, 0.6f);
+
+        Assert.True(Vector3.Distance(Here, DungeonPlaces.FarLedge) < 2, $"Got off at {Here}.");
+        Assert.Equal(Status.totalMaxHealth, Status.health);
+    }
+
+    [Fact]
+    public void SpikesHurtOnlyWhenTheyAreOutAndTheChuteCannotBeStoodOn()
+    {
+        Enter("Level1");
+        RemoveEnemies();
+
+        PutAt(World.FindByName("SpikeRow")!.Transform.Position);
+        Assert.Equal(Status.totalMaxHealth, Status.health);
+        Until(() => Status.health < Status.totalMaxHealth, 3);
+
+        PutAt(DungeonPlaces.SlopeTop + new Vector3(0, -1, 3));
+        Until(() => Here.Y < DungeonPlaces.Depths + 0.3f, 3);
+    }
+}

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using Spinhold.Content;
+
+namespace Spinhold.Game.Tests;
+
+public sealed class SaveTests : StoryTest
+{
+    private static SaveLoadC Menu => World.FindByType<SaveLoadC>()!;
+
+    [Fact]
+    public void LoadingRestoresExactlyWhatWasSavedWhereItWasSaved()
+    {
+        Journey.Travel("Level1", "PlayerSpawn1");
+        Frames(2);
+        AssertAt(Afar, Hero);
+        Prosper();
+        (Menu.saveSlot, Hero.Transform.Position, EventSetting.globalInt[299], EventSetting.globalBoolean[12]) =
+            (1, -Afar, 5, true);
+        var saved = Everything();
+        Menu.SaveData();
+        Assert.Equal((7, 27, 1),
+            (PreferenceStore.GetInt("Item31"), PreferenceStore.GetInt("Scene1"), PreferenceStore.GetInt("GlobalBool121")));
+
+        Journey.Travel("Field1", "PlayerSpawnPointC");
+        Frames(2);
+        Bag.EquipItem(Bag.equipment[0], 0);
+        Status.gainEXP(900);
+        (Status.health, Bag.cash, Quests.questProgress[2], EventSetting.globalInt[299]) = (1, 0, 0, 0);
+        Menu.LoadData();
+        Frames(3);
+
+        Assert.Equal(saved, Everything());
+        Assert.Equal(("Level1", Status.totalMaxHealth, 5), (Scenes.Current!.Name, Status.health, EventSetting.globalInt[299]));
+        AssertAt(-Afar, Hero);
+    }
+
+    [Fact]
+    public void ARetryBeginsAtTheCheckpointWithEverythingThatWasCarried()
+    {
+        World.Add(Script.Mark("Checkpoint", Afar).With(Script.Earshot(), new CheckPointC()));
+        Hero.Transform.Position = Afar;
+        Frames(2);
+        Prosper();
+        Hero.Transform.Position = -Afar;
+        var carried = Everything();
+        Status.OnDamage(9999, 0);
+        Assert.Equal((4321, 2), (PreferenceStore.GetInt("TempCash"), PreferenceStore.GetInt("TempQuestslot0")));
+        Assert.True(PreferenceStore.HasKey("TempID") && PreferenceStore.HasKey("TempBootsEquip"));
+        Seconds(3.1f);
+
+        var over = World.FindByType<GameOverC>()!;
+        Assert.True(over.canVasUI!.IsActive);
+        over.LoadData();
+        over.LoadData();
+        Frames(3);
+        Assert.Equal(carried, Everything());
+        Assert.Equal(Status.totalMaxHealth, Status.health);
+        AssertAt(Afar, Assert.Single(World.FindAllByTag(Sides.Player)));
+    }
+
+    [Fact]
+    public void AnEmptySlotIsRefusedAndANewGameBeginsWithACleanSlate()
+    {
+        Menu.LoadData();
+        Frames(2);
+        Assert.Equal(1, Status.level);
+        Menu.QuitGame();
+        Frames(3);
+        Assert.DoesNotContain(World.Roots, root => !root.Name.StartsWith("Gui"));
+
+        foreach (var root in TitleScene.Build()) World.Add(root);
+        Frames();
+        var title = World.FindByType<TitleC>()!;
+        title.LoadGameButton();
+        title.LoadGame(2);
+        Frames(2);
+        Assert.Equal(("Title", "- Empty Slot -"), (Scenes.Current!.Name, title.saveSlotText[2].Text));
+
+        (EventSetting.globalBoolean[1], GlobalConditionC.eventVar[1], GlobalConditionC.freezeAll, Clock.Scale) =
+            (true, 1, true, 0);
+        title.NewGame();
+        Frames(2);
+        Assert.Equal((false, 0, false, 1f),
+            (EventSetting.globalBoolean[1], GlobalConditionC.eventVar[1], GlobalConditionC.freezeAll, Clock.Scale));
+        Assert.Equal(("Field1", 2), (Scenes.Current.Name, Menu.saveSlot));
+    }
+
+    private static void Prosper()
+    {
+        Status.gainEXP(260);
+        (Bag.itemSlot, Bag.itemQuantity) = ([1, 2, 3, 7, .. new int[12]], [4, 3, 2, 1, .. new int[12]]);
+        (Bag.equipment[0], Bag.cash, Bag.subWeaponEquip) = ((int)GearId.FlameSword, 4321, (int)GearId.HuntingBow);
+        (Bag.hatEquip, Bag.glovesEquip, Bag.bootsEquip) = ((int)GearId.KnightHelm, (int)GearId.Gauntlets, (int)GearId.WindBoots);
+        Bag.RefreshEquipment();
+        Hero.Require<SkillWindowC>().AddSkill(3);
+        Hero.Require<SkillWindowC>().AssignSkill(3, 5);
+        Quests.AddQuest(2);
+        Quests.Progress(2);
+    }
+
+    private static string Everything() => JsonSerializer.Serialize(new
+    {
+        Status.characterName,
+        Status.level,
+        Status.exp,
+        Status.maxExp,
+        Status.addAtk,
+        Status.addDef,
+        Status.totalMaxHealth,
+        Status.statusPoint,
+        Status.skillPoint,
+        Bag.cash,
+        Bag.itemSlot,
+        Bag.itemQuantity,
+        Bag.equipment,
+        Worn = new[] { Bag.weaponEquip, Bag.subWeaponEquip, Bag.armorEquip, Bag.hatEquip, Bag.glovesEquip, Bag.bootsEquip },
+        Quests.questSlot,
+        Quests.questProgress,
+        Hero.Require<SkillWindowC>().skillListSlot,
+        Slots = Hero.Require<AttackTriggerC>().skill.Select(skill => skill.skillName),
+    });
+}

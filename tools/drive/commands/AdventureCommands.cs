@@ -1,0 +1,114 @@
+namespace Spinhold.Drive;
+
+/// <summary>Playing the adventure, by real key and mouse events.</summary>
+internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
+{
+    private const float Patience = 90, StrikingDistance = 2.2f, ShootingDistance = 7, LootingDistance = 10, Breath = 0.25f;
+
+    private readonly Wayfarer wayfarer = new(game);
+
+    private static SceneObject Adventurer => Wayfarer.Hero;
+
+    public void Walk(string name, float within = 1.6f)
+    {
+        wayfarer.Approach(Find(name), within, Patience);
+        Game.Pass(Breath);
+    }
+
+    /// <summary>Attacks the nearest of that name until it has fallen.</summary>
+    public void Slay(string name, string reach = "near")
+    {
+        var foe = Find(name, thing => thing.Tag == Sides.Enemy);
+        for (var rounds = 0; foe.IsActive; rounds++)
+        {
+            if (rounds > Patience / Breath) throw new CommandFailure($"{name} still has {foe.Get<StatusC>()?.health} health");
+            wayfarer.Approach(foe, reach == "far" ? ShootingDistance : StrikingDistance, Patience);
+            Wayfarer.TurnTo(foe.Transform.Position);
+            InputFeed.Press(Key.MouseLeft);
+            Game.Pass(Breath);
+            InputFeed.Release(Key.MouseLeft);
+            Game.DeliverInput();
+        }
+        Game.Pass(Breath);
+    }
+
+    /// <summary>Walks over everything that lies about nearby, and answers with how many things that were.</summary>
+    public string Loot()
+    {
+        var nearby = World.FindAllByType<PickUp>().Select(pickUp => pickUp.Owner)
+            .Where(thing => Wayfarer.DistanceTo(thing) < LootingDistance).ToList();
+        foreach (var thing in nearby) wayfarer.Approach(thing, within: 0.3f, Patience);
+        return $"{nearby.Count(thing => !thing.IsActive)}";
+    }
+
+    /// <summary>Presses "e" through a talk or a scripted scene, and answers with all that was said.</summary>
+    public string Listen()
+    {
+        var lines = new List<string>();
+        for (var beats = 0; EventActivator.onInteracting || GlobalConditionC.interacting; beats++)
+        {
+            if (beats > Patience / Breath) throw new CommandFailure("the talk does not end");
+            if (CurrentLine() is { } line)
+            {
+                if (!lines.Contains(line)) lines.Add(line);
+                InputFeed.Press(Key.E);
+                InputFeed.Release(Key.E);
+            }
+            Game.Pass(Breath);
+        }
+        return string.Join(' ', lines);
+    }
+
+    /// <summary>The adventurer's state as JSON; the place is apart, since nobody ever stands quite still.</summary>
+    public string Sheet()
+    {
+        var (status, bag, log) =
+            (Adventurer.Require<StatusC>(), Adventurer.Require<InventoryC>(), Adventurer.Require<QuestStatC>());
+        var skills = Adventurer.Require<SkillWindowC>();
+        return Answer.Json(new
+        {
+            Name = status.characterName,
+            status.level,
+            status.exp,
+            status.atk,
+            status.addAtk,
+            status.addDef,
+            status.totalMaxHealth,
+            status.statusPoint,
+            status.skillPoint,
+            bag.cash,
+            bag.itemSlot,
+            bag.itemQuantity,
+            bag.equipment,
+            bag.weaponEquip,
+            bag.hatEquip,
+            bag.accessoryEquip,
+            log.questSlot,
+            log.questProgress,
+            skills.skill,
+            skills.skillListSlot,
+        });
+    }
+
+    public string Whereabouts()
+    {
+        var (at, status) = (Adventurer.Transform.Position, Adventurer.Require<StatusC>());
+        return Answer.Json(new
+        {
+            at.X,
+            at.Y,
+            at.Z,
+            status.health,
+            status.mana,
+            Riding = Adventurer.Parent is not null,
+            Swimming = Adventurer.GetRunning<UnderwaterControllerC>() is not null,
+        });
+    }
+
+    private static string? CurrentLine() => World.FindByType<AnimateText>()?.wordComplete
+        ?? World.FindAllByType<DialogueC>().Where(talk => talk.showGui).Select(talk => string.Join(' ', talk.wordComplete))
+            .FirstOrDefault();
+
+    private static SceneObject Find(string name, Func<SceneObject, bool>? suits = null) =>
+        Wayfarer.Nearest(name, suits) ?? throw new CommandFailure($"there is no \"{name}\"");
+}
