@@ -26,7 +26,11 @@ public sealed class Arrival : Component
     public static SceneObject Sword(Element element) => MeshView.Object(nameof(Sword), Blade).Holding(
         Puffs(element.Colors, new()
         {
-            Rate = 50, Duration = Touchdown, InWorldSpace = true, Shape = EmitterShape.Sphere(0.3f), Life = (0.5f, 0.9f),
+            Rate = 50,
+            Duration = Touchdown,
+            InWorldSpace = true,
+            Shape = EmitterShape.Sphere(0.3f),
+            Life = (0.5f, 0.9f),
             Size = (0.3f, 0.6f),
         }).At(0, 0, -1.8f))
         .Moving(Touchdown + 0.5f,

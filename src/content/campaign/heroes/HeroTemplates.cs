@@ -62,7 +62,11 @@ public static class HeroTemplates
             body,
             new MovementScript
             {
-                speed = FlightSpeed, playerSpeed = 2.5f, ms = effects, controller = body, groundCheck = feet.Transform,
+                speed = FlightSpeed,
+                playerSpeed = 2.5f,
+                ms = effects,
+                controller = body,
+                groundCheck = feet.Transform,
                 joystick = controls.Move,
             },
             new PlayerHealth { Player = controls.Info },

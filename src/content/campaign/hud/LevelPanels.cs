@@ -92,8 +92,14 @@ internal static class LevelPanels
     public static SceneObject Confetti() => Ui.Node(nameof(Confetti)).At(Anchor.Top).With(
         new ParticleEmitter
         {
-            Rate = 60, Duration = 2, Shape = EmitterShape.Volume(new(1400, 20, 0), -Vector3.UnitY), Speed = (200, 380), Life = 3,
-            Size = (10, 16), Spin = (-360, 360), Colors = [Palette.Gold, Palette.Go, Palette.Energy, Palette.Pink],
+            Rate = 60,
+            Duration = 2,
+            Shape = EmitterShape.Volume(new(1400, 20, 0), -Vector3.UnitY),
+            Speed = (200, 380),
+            Life = 3,
+            Size = (10, 16),
+            Spin = (-360, 360),
+            Colors = [Palette.Gold, Palette.Go, Palette.Energy, Palette.Pink],
         },
         new ScreenParticles { Tumbles = true });
 }

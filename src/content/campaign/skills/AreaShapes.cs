@@ -62,7 +62,9 @@ public static class AreaShapes
         Sound(Sounds.Cast),
     ])
     {
-        Hits = 5, Seconds = 2, Strokes = "M28 22V32M50 14V40M72 22V30",
+        Hits = 5,
+        Seconds = 2,
+        Strokes = "M28 22V32M50 14V40M72 22V30",
         Emblem = [28, 52, 32, 180, 72, 50, 32, 180, 50, 66, 36, 180],
     };
 
@@ -91,7 +93,9 @@ public static class AreaShapes
         Sound(Sounds.Whoosh),
     ])
     {
-        Hits = 6, Seconds = 2.5f, Strokes = "M20 30Q50 44 80 30M28 48Q50 60 72 48M36 66Q50 74 64 66M46 82H54",
+        Hits = 6,
+        Seconds = 2.5f,
+        Strokes = "M20 30Q50 44 80 30M28 48Q50 60 72 48M36 66Q50 74 64 66M46 82H54",
         Emblem = [50, 32, 38, 20],
     };
 
@@ -123,7 +127,10 @@ public static class AreaShapes
 
     private static SceneObject Falling(Element element, float seconds) => Motifs(element, new()
     {
-        Bursts = [(0, 1)], Shape = EmitterShape.Cone(-Vector3.UnitY, 0), Speed = DropHeight / DropSeconds, Life = seconds,
+        Bursts = [(0, 1)],
+        Shape = EmitterShape.Cone(-Vector3.UnitY, 0),
+        Speed = DropHeight / DropSeconds,
+        Life = seconds,
         Size = 3.6f,
         AlphaOverLife = null,
     }, streak: 0.01f).At(0, DropHeight + 0.5f, 0);
@@ -138,7 +145,12 @@ public static class AreaShapes
 
     private static ParticleEmitter Funnel(float rate, Spread size) => new()
     {
-        Rate = rate, Duration = 1.8f, Shape = EmitterShape.Ring(0.4f), Speed = (2.6f, 3.2f), Gravity = -17, Life = 0.7f,
+        Rate = rate,
+        Duration = 1.8f,
+        Shape = EmitterShape.Ring(0.4f),
+        Speed = (2.6f, 3.2f),
+        Gravity = -17,
+        Life = 0.7f,
         Size = size,
         SizeOverLife = new((0, 0.5f), (0.8f, 1), (1, 0)),
     };

@@ -51,12 +51,18 @@ public static class EffectParts
         new SceneObject(nameof(Harm)).At(0, Waist, 0).With(
             new ParticleEmitter
             {
-                Delay = delay, Duration = hits * every, Bursts = [.. Enumerable.Range(0, hits).Select(hit => (hit * every, 1))],
-                Shape = EmitterShape.Cone(Vector3.UnitZ, 0), Speed = length / seconds, Life = seconds,
+                Delay = delay,
+                Duration = hits * every,
+                Bursts = [.. Enumerable.Range(0, hits).Select(hit => (hit * every, 1))],
+                Shape = EmitterShape.Cone(Vector3.UnitZ, 0),
+                Speed = length / seconds,
+                Life = seconds,
             },
             new ParticleHits
             {
-                Layers = Layers.Characters, Radius = radius, RepeatAfter = hits > 1 ? every * 0.8f : float.PositiveInfinity,
+                Layers = Layers.Characters,
+                Radius = radius,
+                RepeatAfter = hits > 1 ? every * 0.8f : float.PositiveInfinity,
             });
 
     /// <summary>
@@ -78,8 +84,15 @@ public static class EffectParts
     public static SceneObject Flash(Color color, float size, float delay = 0) => new SceneObject(nameof(Flash)).With(
         new ParticleEmitter
         {
-            Delay = delay, Bursts = [(0, 1)], Speed = 0, Life = 0.2f, Size = size, Angle = (0, 45), SizeOverLife = Swelling,
-            Colors = [Color.White], EndColor = color,
+            Delay = delay,
+            Bursts = [(0, 1)],
+            Speed = 0,
+            Life = 0.2f,
+            Size = size,
+            Angle = (0, 45),
+            SizeOverLife = Swelling,
+            Colors = [Color.White],
+            EndColor = color,
         },
         new WorldParticles { Picture = Twinkle }).At(0, Waist, 0);
 

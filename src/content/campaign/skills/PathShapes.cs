@@ -50,7 +50,10 @@ public static class PathShapes
         Sound(Sounds.Bolt),
     ])
     {
-        Reach = Far, Spreads = true, Hits = 3, Strokes = "M50 84V58M46 84L36 66M54 84L64 66",
+        Reach = Far,
+        Spreads = true,
+        Hits = 3,
+        Strokes = "M50 84V58M46 84L36 66M54 84L64 66",
         Emblem = [26, 46, 32, -30, 74, 46, 32, 30, 50, 32, 36, 0],
     };
 
@@ -129,7 +132,11 @@ public static class PathShapes
 
     private static SceneObject Missile(Element element, float size) => Motifs(element, new()
     {
-        Bursts = [(0, 1)], Shape = EmitterShape.Cone(Vector3.UnitZ, 0), Speed = Far / 0.45f, Life = 0.45f, Size = size,
+        Bursts = [(0, 1)],
+        Shape = EmitterShape.Cone(Vector3.UnitZ, 0),
+        Speed = Far / 0.45f,
+        Life = 0.45f,
+        Size = size,
         AlphaOverLife = null,
     }, streak: 0.006f).At(0, Waist, 0.4f);
 
@@ -139,13 +146,23 @@ public static class PathShapes
 
     private static SceneObject Trail(Element element, float seconds, EmitterShape shape) => Puffs(element.Colors, new()
     {
-        Rate = 110, Duration = seconds, InWorldSpace = true, Shape = shape, Speed = (0.5f, 2), Life = (0.2f, 0.4f),
+        Rate = 110,
+        Duration = seconds,
+        InWorldSpace = true,
+        Shape = shape,
+        Speed = (0.5f, 2),
+        Life = (0.2f, 0.4f),
         Size = (0.5f, 1),
     });
 
     private static ParticleEmitter Spray(float rate, Spread size, Curve growth) => new()
     {
-        Rate = rate, Duration = 0.55f, Shape = EmitterShape.Cone(Vector3.UnitZ, 20), Speed = (Near * 2, Near * 2.6f), Life = 0.4f,
-        Size = size, SizeOverLife = growth,
+        Rate = rate,
+        Duration = 0.55f,
+        Shape = EmitterShape.Cone(Vector3.UnitZ, 20),
+        Speed = (Near * 2, Near * 2.6f),
+        Life = 0.4f,
+        Size = size,
+        SizeOverLife = growth,
     };
 }
