@@ -24,13 +24,13 @@ internal static class AdventureLooks
     {
         Girth = 0.9f,
         LegLength = 1.1f,
-        Shirt = Leaf,
+        Shirt = Orange,
         Trousers = Leather,
         Boots = Wood,
         Face = Eyes(Leaf) + Smile() + Cheeks(),
-        Headgear = Headgear.Hair(Gold, 0.6f) + Headgear.PointedEars(Skin) + Headgear.Band(Leaf)
+        Headgear = Headgear.Hair(Night, 0.6f) + Headgear.Band(Teal)
             + Headgear.Plume(Danger).Scaled(0.8f),
-        Outfit = Skirt(Leaf, Sand, 0.14f, 0.42f) + Sash(Leather)
+        Outfit = Skirt(Teal, Sand, 0.14f, 0.42f) + Sash(Leather)
             + (Solids.Cylinder(0.13f, 0.55f, Wood, 6) + Solids.Gem(0.07f, 0.26f, Danger).At(0, 0.68f, 0.07f).Around(3))
             .Turned(0, 0, -35).At(-0.12f, 0, -0.38f),
     };
