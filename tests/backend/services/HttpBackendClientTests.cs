@@ -41,18 +41,39 @@ public sealed class HttpBackendClientTests : IDisposable
     [InlineData(400, "{}")]
     public async Task NonsenseIsAnUnreadableAnswer(int status, string body)
     {
-        var serving = Task.Run(async () =>
-        {
-            var connection = await listener.AcceptSocketAsync();
-            await connection.ReceiveAsync(new byte[4096]);
-            var response = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}";
-            await connection.SendAsync(Encoding.ASCII.GetBytes(response));
-            return connection;
-        });
+        var serving = Serve(status, body);
 
         Assert.Equal(ServiceError.Unreadable, FailedSignIn(TimeSpan.FromMinutes(1)));
         (await serving).Dispose();
     }
+
+    [Fact]
+    public async Task ARegionListWithAHoleStillAnswersTheLatencyProbe()
+    {
+        var serving = Serve(200, """{"Regions":[null,{"Name":"EastUS"}]}""");
+        using var client = new HttpBackendClient(address, new ProtectedStorage(folder.FullName));
+        List<object> answers = [];
+        client.MeasureLatencies(new LatencyProbe(100, 1, 2, ReportResults: false), answers.Add, answers.Add);
+
+        for (var waited = 0; client.RequestsUnderWay > 0 && waited < 10_000; waited++)
+        {
+            Thread.Sleep(1);
+            client.DeliverAnswers();
+        }
+
+        Assert.Equal(0, client.RequestsUnderWay);
+        Assert.IsType<ServiceError>(Assert.Single(answers));
+        (await serving).Dispose();
+    }
+
+    private Task<Socket> Serve(int status, string body) => Task.Run(async () =>
+    {
+        var connection = await listener.AcceptSocketAsync();
+        await connection.ReceiveAsync(new byte[4096]);
+        var response = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        await connection.SendAsync(Encoding.ASCII.GetBytes(response));
+        return connection;
+    });
 
     private ServiceError FailedSignIn(TimeSpan patience)
     {

@@ -93,7 +93,7 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
         RequestsUnderWay++;
         return Task.Run(async () =>
         {
-            var (reply, error) = await work();
+            var (reply, error) = await Settle(work);
             answers.Enqueue(() =>
             {
                 // A late answer must not refill the caches of a player who has left.
@@ -102,6 +102,20 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
                 else Accept(reply, onReply);
             });
         });
+    }
+
+    // A step that throws, such as a probe that trips over a malformed region list, must still answer its caller.
+    private static async Task<(TReply?, ServiceError?)> Settle<TReply>(Func<Task<(TReply?, ServiceError?)>> work)
+        where TReply : class
+    {
+        try
+        {
+            return await work();
+        }
+        catch (Exception)
+        {
+            return (null, ServiceError.Unreadable);
+        }
     }
 
     private void Accept<TReply>(TReply reply, Action<TReply>? onReply)
