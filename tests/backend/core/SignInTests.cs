@@ -125,6 +125,21 @@ public class SignInTests : BackendTest
     }
 
     [Fact]
+    public void AReplacementThatCannotBeWrittenLeavesTheOldCredentialWhole()
+    {
+        var ann = Succeed<NorvoLoginResult>(done => Auth.LoginWithCustomID("ann", done)).PlayerId;
+        var before = DeviceStorage.ReadText(Credential.CredentialKey);
+
+        // Blocks the draft that a replacement writes before it takes the old file's place.
+        Directory.CreateDirectory(DeviceStorage.LocalFolderAbsolutePath + Credential.CredentialKey + ".new");
+        Succeed<NorvoLoginResult>(done => Auth.LoginWithCustomID("bob", done));
+
+        Assert.Equal(before, DeviceStorage.ReadText(Credential.CredentialKey));
+        Launch();
+        Assert.Equal(ann, Succeed<NorvoLoginResult>(Auth.AutoLogin).PlayerId);
+    }
+
+    [Fact]
     public void EachSourceOfTheDeviceIdLeadsToALastingAccountOfItsOwn()
     {
         var byEngine = Succeed<NorvoLoginResult>(Auth.LoginWithDeviceID).PlayerId;
