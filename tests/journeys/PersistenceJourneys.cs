@@ -14,7 +14,10 @@ public sealed class PersistenceJourneys
         using var server = new SharedServer();
         using var phone = new Driver(server.Options);
         using var tablet = new Driver(server.Options);
-        SignIn(phone);
+        phone.Do("click OnRegistration", $"type MailInput {Mail}", "type DisplayNameInput Alice",
+            $"type PasswordInput {Password}", $"type PasswordRepeatInput {Password}", "click OnRegister");
+        phone.Confirm("You are registered successfully");
+        SignInByMail(phone);
         var fresh = Read(phone);
 
         phone.Do("click ShieldsOffer1", "click SendForCalculate", "wait 1");
@@ -33,7 +36,7 @@ public sealed class PersistenceJourneys
         VisitLobby(phone);
         Assert.Equal(played, Read(phone));
 
-        SignIn(tablet);
+        SignInByMail(tablet);
         tablet.Shows($"{played["Gold"]}", "50/50", "+65");
         tablet.Do("click TransitiontoVillage", "wait 2", "click SelectButton", "click SelectCharacter6", "wait 1");
         tablet.Shows($"{played["HeroHealth6"]}", $"{played["HeroAttack6"]}");
@@ -64,11 +67,19 @@ public sealed class PersistenceJourneys
         Assert.Contains("disabled", player.Fail("click TurnWheel"));
     }
 
+    private const string Mail = "alice@example.org", Password = "open sesame";
+
     private static Dictionary<string, int> Read(Driver player) => Progress.ToDictionary(key => key, player.Number);
 
     private static void SignIn(Driver player)
     {
         player.Do("type CustomIDInput alice", "click OnLoginWithCustomID");
+        player.EnterMenu();
+    }
+
+    private static void SignInByMail(Driver player)
+    {
+        player.Do($"type MailInput {Mail}", $"type PasswordInput {Password}", "key Enter");
         player.EnterMenu();
     }
 
