@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The wheel's economy: energy, shields, the bet and the hub's busy flags.</summary>
 public sealed partial class WheelGameManager : ProgressView
 {
@@ -106,8 +104,6 @@ public sealed partial class WheelGameManager : ProgressView
     protected override void OnCreate()
     {
         base.OnCreate();
-        // Amounts and prices read as in "en-US" wherever the player lives: 12,500 and 500.0.
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         instance = this;
         _previousCoinsAmount = Holdings.Coins;
         ShowCoins();
