@@ -32,6 +32,10 @@ public sealed partial class EventSetting : Component
     public IntValueSet math;
     public ConditionChecker condi;
 
+    /// <summary>What the step is for, for whoever reads the scene; the game never looks at it.</summary>
+    public string note = "";
+    public int noteId;
+
     private EventActivator Activator => field ??= Owner.Require<EventActivator>();
 
     public void Activate()

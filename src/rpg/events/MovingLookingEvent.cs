@@ -7,6 +7,9 @@ public sealed class MovingLookingEvent : Component
     public SceneObject? destinationObject;
     public float moveSpeed = 5;
     public SceneObject? lookAtObject;
+
+    /// <summary>The way it is turning to, taken afresh each step as its sight moves.</summary>
+    public Quaternion lookToRotation = Quaternion.Identity;
     public float lookSpeed = 5;
     public bool onMoving, onLooking;
     public bool useCharacterController;
@@ -25,13 +28,21 @@ public sealed class MovingLookingEvent : Component
 
     protected override void OnPhysicsStep()
     {
-        if (onLooking && lookAtObject.Exists()) Owner.TurnTowards(lookAtObject, lookSpeed * Clock.Delta, lockYAngle);
+        if (onLooking && lookAtObject.Exists()) Look(lookAtObject);
         if (!onMoving) return;
         if (destinationObject.Exists()) destinationPosition = destinationObject.Transform.Position;
 
         var way = destinationPosition - Transform.Position;
         if (way.Length() <= MathF.Max(reachDistance, LeastReach)) Arrive();
         else Step(Vector3.Normalize(way) * MathF.Min(moveSpeed * Clock.Delta, way.Length()));
+    }
+
+    private void Look(SceneObject sight)
+    {
+        var way = lockYAngle ? Owner.LevelWayTo(sight) : Owner.DirectionTo(sight);
+        if (way == default) return;
+        lookToRotation = Rotations.Look(way);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, lookToRotation, Maths.Clamp01(lookSpeed * Clock.Delta));
     }
 
     private void Step(Vector3 motion)

@@ -13,6 +13,9 @@ public enum IntValueSet { Equal, Plus, Minus, Multiply, Divide }
 
 public enum ConditionChecker { GreaterOrEqual, Greater, Equal, LessOrEqual, Less, NotEqual }
 
+/// <summary>The comparisons of a condition object, in the same order as those of a step.</summary>
+public enum ConditionsChecker { GreaterOrEqual, Greater, Equal, LessOrEqual, Less, NotEqual }
+
 public static class EventArithmetic
 {
     public static int Apply(this IntValueSet math, int value, int operand) => math switch
@@ -33,4 +36,7 @@ public static class EventArithmetic
         ConditionChecker.Less => value < bound,
         _ => value != bound,
     };
+
+    public static bool Holds(this ConditionsChecker condition, int value, int bound) =>
+        ((ConditionChecker)condition).Holds(value, bound);
 }

@@ -53,7 +53,7 @@ public sealed class SpawnCondition : StoryCondition
 {
     public int varId = 1;
     public int conditionValue = 1;
-    public ConditionChecker condition;
+    public ConditionsChecker condition;
 
     protected override bool IsMet => condition.Holds(EventSetting.globalInt[varId], conditionValue);
 }

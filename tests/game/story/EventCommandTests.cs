@@ -62,10 +62,15 @@ public sealed class EventCommandTests : StoryTest
     public void VariablesDoSums(IntValueSet math, int operand, int expected) => Assert.Equal(expected, math.Apply(7, operand));
 
     [Fact]
-    public void EachComparisonHasItsOwnAnswers() => Assert.Equal(
-        ["011", "001", "010", "110", "100", "101"],
-        Enum.GetValues<ConditionChecker>()
-            .Select(test => string.Concat(Enumerable.Range(4, 3).Select(n => test.Holds(n, 5) ? 1 : 0))));
+    public void EachComparisonHasItsOwnAnswersInStepsAndConditionObjectsAlike()
+    {
+        string[] answers = ["011", "001", "010", "110", "100", "101"];
+        Assert.Equal(answers, Enum.GetValues<ConditionChecker>().Select(test => Answers((n, bound) => test.Holds(n, bound))));
+        Assert.Equal(answers, Enum.GetValues<ConditionsChecker>().Select(test => Answers((n, bound) => test.Holds(n, bound))));
+
+        static string Answers(Func<int, int, bool> holds) =>
+            string.Concat(Enumerable.Range(4, 3).Select(n => holds(n, 5) ? 1 : 0));
+    }
 
     [Fact]
     public void AnEventRunsOnceAndLetsThePlayerGoHoweverItEnds()
