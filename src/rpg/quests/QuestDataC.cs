@@ -13,6 +13,8 @@ public sealed class Quest
 /// <summary>The quest catalogue, by id; id 0 stands for no quest.</summary>
 public sealed class QuestDataC
 {
+    /// <summary>The items that rewards are taken from; a reward it does not hold is not handed out.</summary>
+    public ItemDataC? itemData;
     public Quest[] questData = [new(), new(), new()];
 
     /// <summary>Hands out a quest's rewards.</summary>
@@ -21,7 +23,13 @@ public sealed class QuestDataC
         var (quest, inventory) = (questData[id], player.Require<InventoryC>());
         inventory.cash += quest.rewardCash;
         player.Require<StatusC>().gainEXP(quest.rewardExp);
-        foreach (var item in quest.rewardItemID) inventory.Receive(ItType.Usable, item);
-        foreach (var piece in quest.rewardEquipmentID) inventory.Receive(ItType.Equipment, piece);
+        foreach (var item in quest.rewardItemID) Hand(inventory, ItType.Usable, item);
+        foreach (var piece in quest.rewardEquipmentID) Hand(inventory, ItType.Equipment, piece);
+    }
+
+    private void Hand(InventoryC inventory, ItType type, int id)
+    {
+        if ((itemData ?? inventory.database).Knows(type, id)) inventory.Receive(type, id);
+        else Log.Info($"No such reward: {id}");
     }
 }

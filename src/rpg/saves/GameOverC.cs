@@ -10,13 +10,21 @@ public sealed class GameOverC : Component
     public GuiSkin? skin;
     public SceneObject? canVasUI;
 
+    /// <summary>The player that is already there, if any; the place of the last checkpoint; the camera that follows.</summary>
+    public SceneObject? oldPlayer;
+    public Vector3 lastPosition;
+    public SceneObject? mainCam;
+
     public void LoadData()
     {
-        if (World.FindByTag(Sides.Player) is null)
+        oldPlayer = World.FindByTag(Sides.Player);
+        if (oldPlayer is null)
         {
             GlobalConditionC.ReleaseAll();
-            PlayerRecord.DeathSnapshot.Restore(
-                player.Instantiate(StoredPosition.Last + Vector3.UnitY * Lift, Quaternion.Identity));
+            lastPosition = StoredPosition.Last;
+            var revived = player.Instantiate(lastPosition + Vector3.UnitY * Lift, Quaternion.Identity);
+            PlayerRecord.DeathSnapshot.Restore(revived);
+            mainCam = Journey.FollowWithCamera(revived);
         }
         GamePause.LockCursor();
         Owner.Destroy();

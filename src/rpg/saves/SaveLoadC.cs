@@ -12,6 +12,11 @@ public sealed class SaveLoadC : Component
     public GuiSkin? skin;
     public SceneObject? canVasUI;
 
+    /// <summary>The player that makes way for another character; the place that was loaded; the camera that follows.</summary>
+    public SceneObject? oldPlayer;
+    public Vector3 lastPosition;
+    public SceneObject? mainCam;
+
     /// <summary>What tells the player that the game was saved, that it could not be, and that there is nothing to load.</summary>
     public Template? savedNotice, unsavedNotice, emptyNotice;
 
@@ -79,11 +84,11 @@ public sealed class SaveLoadC : Component
     // Until a new game is first saved, its slot still holds the old one, whose character may be another.
     private void HandOver(int characterId)
     {
-        var leaving = Player;
+        oldPlayer = Player;
         Journey.LeaveMounts();
-        leaving.Inactive().Destroy();
+        oldPlayer.Inactive().Destroy();
         (GlobalConditionC.playerId, SaveSlot.LoadIsDue) = (characterId, true);
-        characterDatabase.player[characterId].playerPrefab.SpawnAt(leaving);
+        characterDatabase.player[characterId].playerPrefab.SpawnAt(oldPlayer);
     }
 
     private IEnumerable<Wait> Load()
@@ -91,13 +96,14 @@ public sealed class SaveLoadC : Component
         Journey.LeaveMounts();
         GlobalConditionC.ReleaseAll();
         Slot.Restore(Player);
+        (lastPosition, mainCam) = (Slot.Position, Journey.FollowWithCamera(Player));
         GamePause.LockCursor();
 
         // Last in the frame, so that nothing in the scene that is left behind can send the player elsewhere.
         yield return Wait.EndOfFrame;
         SpawnPlayerC.onLoadGame = true;
         Scenes.Load(Slot.Scene);
-        Player.Transform.Position = Slot.Position;
+        Player.Transform.Position = lastPosition;
         Log.Info("Loaded");
     }
 }

@@ -18,11 +18,17 @@ public sealed partial class TitleC : Component
     /// <summary>The name that was entered; without one, the character goes by its own.</summary>
     public string charName = "";
     public int charSelect;
+
+    /// <summary>The characters to choose from, taken from the database when the title opens, and how many there are.</summary>
+    public PlayerData[] charData = [];
+    public int maxChar;
     public SceneObject? showingModel;
 
     /// <summary>What makes way while a character is being chosen.</summary>
     public SceneObject? lineUp, logo;
     public bool useLegacyUi;
+    /// <summary>The title's own pages, which take no more clicks once the game begins.</summary>
+    public SceneObject? eventSystemToDelete;
     public SceneObject? menuPanel, loadGamePanel, overwritePanel, charSelectPanel, tipPanel;
     public Label[] saveSlotText = [], charDescriptionText = [];
     public Image[] saveSlotIcon = [];
@@ -31,7 +37,7 @@ public sealed partial class TitleC : Component
     private readonly string[] captions = new string[SaveSlot.Count];
     private bool leaving;
 
-    private PlayerData Selected => characterDatabase.player[charSelect];
+    private PlayerData Selected => charData[charSelect];
 
     public void StartGameButton() => ChooseSlotFor(TitleMode.NewGame);
 
@@ -92,6 +98,8 @@ public sealed partial class TitleC : Component
         foreach (var (slot, icon) in saveSlotIcon.Index()) icon.Picture = FaceIn(new SaveSlot(slot));
     }
 
+    protected override void OnCreate() => (charData, maxChar) = (characterDatabase.player, characterDatabase.player.Length);
+
     protected override void OnStart()
     {
         GamePause.FreeCursor();
@@ -99,7 +107,7 @@ public sealed partial class TitleC : Component
     }
 
     private Picture? FaceIn(SaveSlot slot) =>
-        slot.IsUsed ? characterDatabase.player.ElementAtOrDefault(slot.Character.CharacterId)?.guiDescription : null;
+        slot.IsUsed ? charData.ElementAtOrDefault(slot.Character.CharacterId)?.guiDescription : null;
 
     private void ChooseSlotFor(TitleMode purpose)
     {
@@ -110,8 +118,7 @@ public sealed partial class TitleC : Component
 
     private void Select(int id)
     {
-        var count = characterDatabase.player.Length;
-        charSelect = (id + count) % count;
+        charSelect = (id + maxChar) % maxChar;
         SwitchModel();
         UpdateCharacterDescription();
     }
@@ -133,7 +140,8 @@ public sealed partial class TitleC : Component
         GlobalConditionC.playerId = characterId;
         (SaveSlot.Chosen, SaveSlot.LoadIsDue, SpawnPlayerC.onLoadGame) = (new SaveSlot(saveSlot), load, load);
 
-        var status = characterDatabase.player[characterId].playerPrefab.SpawnAt(Owner)!.Require<StatusC>();
+        eventSystemToDelete?.Destroy();
+        var status = charData[characterId].playerPrefab.SpawnAt(Owner)!.Require<StatusC>();
         (status.spawnPointName, status.characterId) = (spawnPointName, characterId);
         Scenes.Load(goToScene);
         return status;

@@ -23,6 +23,15 @@ public static class Journey
         Scenes.Load("Title");
     }
 
+    /// <summary>Points the player's camera and the minimap at the player. Answers the camera.</summary>
+    public static SceneObject? FollowWithCamera(SceneObject player)
+    {
+        var camera = AttackTriggerC.Maincam;
+        camera?.Get<ARPGcameraC>()?.SetNewTarget(player);
+        World.FindByType<MinimapCameraC>()?.target = player;
+        return camera;
+    }
+
     public static void PutAt(this SceneObject moved, SceneObject place) =>
         (moved.Transform.Position, moved.Transform.Rotation) = (place.Transform.Position, place.Transform.Rotation);
 }

@@ -6,6 +6,9 @@ public sealed class SpawnPlayerC : Component
 
     public Template player = null!;
 
+    /// <summary>The player's own camera, the one that stays.</summary>
+    public SceneObject? mainCam;
+
     protected override void OnStart()
     {
         var arrived = World.FindByTag(Sides.Player);
@@ -15,9 +18,10 @@ public sealed class SpawnPlayerC : Component
         StoredPosition.Last = arrived.Transform.Position;
         onLoadGame = false;
 
+        mainCam = Journey.FollowWithCamera(arrived);
         foreach (var camera in World.FindAllByTag(AttackTriggerC.CameraTag))
         {
-            if (camera != AttackTriggerC.Maincam) camera.Destroy();
+            if (camera != mainCam) camera.Destroy();
         }
     }
 }

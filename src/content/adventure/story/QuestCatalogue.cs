@@ -5,6 +5,7 @@ public static class QuestCatalogue
     /// <summary>In the order of <see cref="QuestId"/>.</summary>
     public static readonly QuestDataC Quests = new()
     {
+        itemData = Catalogues.Items,
         questData =
         [
             new(),

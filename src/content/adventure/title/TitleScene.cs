@@ -17,6 +17,7 @@ public static class TitleScene
         };
         var music = new AudioSource { Clip = Music.Theme, Loop = true, PlayOnEnable = true, Volume = 0.5f };
         var keeper = new SceneObject("Title").With(title, music);
-        return [.. TitleStage.Build(), title.modelPosition, title.lineUp, TitlePages.Build(title), keeper];
+        title.eventSystemToDelete = TitlePages.Build(title);
+        return [.. TitleStage.Build(), title.modelPosition, title.lineUp, title.eventSystemToDelete, keeper];
     }
 }
