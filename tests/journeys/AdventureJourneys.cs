@@ -102,7 +102,9 @@ public sealed class AdventureJourneys
     public void TravelsSavesDiesAndComesBack(bool mage)
     {
         using var hero = new Adventurer(mage);
-        hero.SkipAhead("Questp11 14", "Questp31 14", "PlayerMaxHP1 20");
+        // Headgear, gloves and boots are worn, so that a retry shows that it keeps them.
+        hero.SkipAhead("Questp11 14", "Questp31 14", "PlayerMaxHP1 20", "HatEquip1 10", "GloveEquip1 12", "BootsEquip1 14");
+        Assert.Equal((10, 12, 14), (hero["hatEquip"], hero["glovesEquip"], hero["bootsEquip"]));
         Assert.Contains("the barrow is open", hero.TalkTo("Elder Maple"));
         hero.Do("walk Horse 2.2", "key F", "wait 1", "walk Barrow 0", "scene Level1");
         Assert.False((bool)hero.Whereabouts["riding"]!);
