@@ -17,7 +17,8 @@ public sealed partial class QuestStatC
     protected override void OnGui()
     {
         if (!menu || !useLegacyUi || skin is null) return;
-        var window = Gui.Window(Width, 104 + Math.Max(HeldCount, 2) * RowHeight, "Quest Log", skin);
+        // An empty log keeps room for the note that says so.
+        var window = Gui.Window(Width, 96 + (HeldCount == 0 ? 2 : HeldCount) * RowHeight, "Quest Log", skin);
         if (HeldCount == 0) window.Label(new Box(32, 64, Width - 64, 2 * RowHeight), QuestUiCanvasC.EmptyNote, skin.Figure);
         for (var slot = 0; slot < HeldCount; slot++) DrawRow(window, slot);
         if (window.Close(Width)) OnOffMenu();
