@@ -56,6 +56,7 @@ public sealed class SaveTests : StoryTest
         Assert.Equal(carried, Everything());
         Assert.Equal(Status.totalMaxHealth, Status.health);
         AssertAt(Afar, Assert.Single(World.FindAllByTag(Sides.Player)));
+        Assert.Equal(Hero, over.mainCam!.Require<ARPGcameraC>().target);
     }
 
     [Fact]
