@@ -22,7 +22,7 @@ public static class RouletteTemplates
             Ui.Node("Marquee", RouletteArt.Marquee.Size.X, RouletteArt.Marquee.Size.Y).On(RouletteArt.Marquee).Holding(
                 window.Scroller = Strip().Fill(new Insets(RouletteArt.Rim, RouletteArt.Rim + Gap.Medium)),
                 effects.Lamps = Ui.Icon(RouletteArt.Lamps[0]).Fill(),
-                Ui.Icon(RouletteArt.Pointer, 72).At(Anchor.Top, 0, 4),
+                Ui.Icon(RouletteArt.Pointer, 72).Named("Pointer").At(Anchor.Top, 0, 4),
                 effects.Confetti = PopupTemplates.Confetti(atOnce: false)).With(effects),
             window.PrizeLabel = Ui.Title().Tinted(Palette.Gold).High(48),
             Ui.Row(window.SpinButton = Ui.Button(Ui.Title("Spin"), window.OnSpinClick, Palette.Go)
