@@ -33,7 +33,12 @@ public static class RouletteTemplates
     private static RouletteScroller Strip()
     {
         var slots = Ui.Row().Spaced(SlotGap).At(Anchor.TopLeft);
-        return Ui.Node("Strip").Holding(slots).With(new Clip(), new ScrollView { Content = slots.Rect, Axis = Axis.Horizontal })
+        var crate = Ui.Icon(Glyphs.Empty, 80).Owner;
+        var empty = Ui.Column(crate, Ui.Body("No prizes to win right now. Come back soon!").Tinted(Palette.Muted))
+            .Named("Empty").Aligned(Anchor.Center).Fill(Gap.Small).Entering().Inactive();
+        return Ui.Node("Strip").Holding(slots, empty)
+            .With(new Clip(), new ScrollView { Content = slots.Rect, Axis = Axis.Horizontal })
+            .With(new EmptyNote { Content = slots, Note = empty, Picture = crate })
             .Add(new RouletteScroller { Root = slots, Direction = ScrollerSide.HORISONTAL });
     }
 
