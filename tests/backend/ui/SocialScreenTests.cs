@@ -83,6 +83,28 @@ public class SocialScreenTests : ScreenTest
     }
 
     [Fact]
+    public void ABubbleGrowsWithItsTextAndShrinksBackWhenItsRowIsReused()
+    {
+        Enter();
+        var row = Open<BubbleChatMessage>(Chats.BubbleChatMessage);
+        var sizes = (string text) =>
+        {
+            row.Display(new() { Body = text, SenderName = "Bob", TimeStamp = "2026-01-02T03:04:05.000Z" });
+            GameLoop.Step(0);
+            return new[] { row.Body.Rect.Height, row.Bubble.Rect.Height, row.Owner.Rect.Height };
+        };
+
+        var oneLine = sizes("Hi");
+        var longer = sizes(string.Join(' ', Enumerable.Repeat("a rather long message", 40)));
+        var again = sizes("Hi");
+
+        var extra = longer[0] - oneLine[0];
+        Assert.True(extra > 3 * row.Body.Style.Size, $"The text grew by {extra} only.");
+        Assert.All(longer.Zip(oneLine), pair => Assert.Equal(extra, pair.First - pair.Second, tolerance: 0.5f));
+        Assert.Equal(oneLine, again);
+    }
+
+    [Fact]
     public void ATeamMatchIsShownTeamByTeamInTheOrderOfTheirFirstPlayers()
     {
         Enter();
