@@ -48,6 +48,12 @@ public sealed class BattleJourneys : IDisposable
         Arrive(ann);
         Meet(ann, bob);
 
+        bob.Do("click OnLeaveRoom", "see Find a rival");
+        ann.Do("see Players 1 / 2", $"gone {Marked}");
+        Assert.Contains("hidden", ann.Fail("click OnStartGame"));
+        bob.Do("click OnRoomListClicked", "click JoinRoomButton", "see Waiting for the host");
+        ann.Do("see Your rival is here!", $"see {Marked}");
+
         ann.Do("click OnLeaveRoom", "see Find a rival");
         bob.Do("see Players 1 / 2", "gone Ann");
         ann.Do("click OnRoomListClicked", "click JoinRoomButton", "see Waiting for the host");

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Spinhold.Server.Tests;
+
 namespace Spinhold.Journeys;
 
 public sealed class ProgressJourneys : IDisposable
@@ -33,18 +36,20 @@ public sealed class ProgressJourneys : IDisposable
     }
 
     [Fact]
-    public void DailyTasksAreCompletedCollectedAndTradedForNewOnes()
+    public async Task DailyTasksAreCompletedCollectedAndTradedForNewOnes()
     {
         player.Do("click ShowDailyTasks");
         player.Do("see Add point");
+        var pool = (await (await server.Rival("Reader")).Run("GetDailyTasksTable")).List("DailyTasks");
+        var drawn = pool.FindAll(task => player.Texts().Contains(task.Text("Title")));
+        Assert.Equal(4, drawn.Count);
         for (var clicks = 0; clicks < 20 && player.Texts().Contains("Add point"); clicks++) player.Do("click OnAddPoint");
         player.Do("click Close");
         AssertBadge("ShowDailyTasks", 4);
 
         player.Do(["click ShowDailyTasks", .. Enumerable.Repeat("click GetRewards", 4), "see Done", "click Close"]);
         AssertBadge("ShowDailyTasks", 0);
-        // Of any four tasks, one pays gold.
-        Assert.DoesNotContain("1000", player.Texts());
+        player.Shows($"{1000 + Paid(drawn, "GO")}", $"{50 + Paid(drawn, "GE")}");
 
         player.Do("click ShowDailyTasks", "click ResetTasks", "gone Done");
         Assert.Equal(4, player.Texts().Count(text => text == "Add point"));
@@ -119,6 +124,9 @@ public sealed class ProgressJourneys : IDisposable
         player.Do("see The tournament is over!", "click FinishTournament", "see You finished in 2 place", "click OnOkClick");
         player.Shows("Silver League", "Join", "1350", "56");
     }
+
+    private static int Paid(List<JsonNode> tasks, string currency) =>
+        tasks.Sum(task => (int?)task.At($"Reward.BundledVirtualCurrencies.{currency}") ?? 0);
 
     private void AddPoints(string field, string amount, string button, string answer)
     {

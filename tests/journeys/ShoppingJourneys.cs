@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Spinhold.Server;
 
 namespace Spinhold.Journeys;
@@ -103,6 +104,11 @@ public sealed class ShoppingJourneys
 
         player.Do("click ShowRoulette", "click OnSpinClick", "wait 1", "key Escape", "see You won: ");
         var prize = player.Texts().Single(text => text.StartsWith("You won: "))["You won: ".Length..];
+        var id = (string)Title("roulette")["Positions"]!.AsArray().Single(position => (string)position!["DisplayName"]! == prize)!["ID"]!;
+        var lit = Assert.Single(Boxes("Highlight"));
+        Assert.Equal(lit, Assert.Single(Boxes($"RouletteSlot_{id}/Highlight")));
+        var pointer = player.Do("where Pointer").Split(' ').Select(float.Parse).ToArray();
+        Assert.InRange(pointer[0], lit[0], lit[0] + lit[2]);
         player.Do("key Escape");
 
         if (prize.Split(' ') is [var amount, "gold" or "gems"] words)
@@ -113,6 +119,10 @@ public sealed class ShoppingJourneys
         {
             player.Do(prize.EndsWith("Chest") ? "click ShowLootBox" : "click ShowInvertory", $"see {prize}");
         }
+
+        // Each as left, top, width and height.
+        IEnumerable<float[]> Boxes(string name) => JsonSerializer.Deserialize<string[]>(player.Do($"drawn {name}"))!
+            .Select(box => box.Split(' ').Select(float.Parse).ToArray());
     }
 
     [Fact]
@@ -148,12 +158,14 @@ public sealed class ShoppingJourneys
     }
 
     // The other title files name the built-in items, so those stay.
-    private static string CatalogWith(IEnumerable<object> items)
+    private static string CatalogWith(IEnumerable<object> items) =>
+        JsonSerializer.Serialize(new { Items = items.Concat(Title("items")["Items"]!.AsArray().Cast<object>()) });
+
+    private static JsonNode Title(string file)
     {
         var assembly = typeof(GameServer).Assembly;
-        var resource = assembly.GetManifestResourceNames().Single(name => name.EndsWith("items.json"));
-        using var builtIn = assembly.GetManifestResourceStream(resource)!;
-        var catalog = JsonDocument.Parse(builtIn).RootElement.GetProperty("Items").EnumerateArray().Cast<object>();
-        return JsonSerializer.Serialize(new { Items = items.Concat(catalog) });
+        var resource = assembly.GetManifestResourceNames().Single(name => name.EndsWith($"{file}.json"));
+        using var json = assembly.GetManifestResourceStream(resource)!;
+        return JsonNode.Parse(json)!;
     }
 }

@@ -35,7 +35,8 @@ internal static class RoomPanels
             Ui.Group(
                 Ui.Icon(BattleArt.Versus, 128).At(Anchor.Top, 0, -116).Entering(),
                 Ui.Heading().Showing(FullText).At(Anchor.Bottom, 0, 136),
-                Ui.Spinner().At(Anchor.Bottom, 0, 52)).Inactive(),
+                // The host has the start button in its place.
+                Ui.Spinner().At(Anchor.Bottom, 0, 52).While(() => Rooms.Client.Room is { IsMasterClient: false })).Inactive(),
             Ui.Group(
                 Ui.Group(
                     Ui.Spinner().At(Anchor.Top, 0, -148),

@@ -22,7 +22,7 @@ public static class RouletteTemplates
             Ui.Node("Marquee", RouletteArt.Marquee.Size.X, RouletteArt.Marquee.Size.Y).On(RouletteArt.Marquee).Holding(
                 window.Scroller = Strip().Fill(new Insets(RouletteArt.Rim, RouletteArt.Rim + Gap.Medium)),
                 effects.Lamps = Ui.Icon(RouletteArt.Lamps[0]).Fill(),
-                Ui.Icon(RouletteArt.Pointer, 72).At(Anchor.Top, 0, 4),
+                Ui.Icon(RouletteArt.Pointer, 72).Named("Pointer").At(Anchor.Top, 0, 4),
                 effects.Confetti = PopupTemplates.Confetti(atOnce: false)).With(effects),
             window.PrizeLabel = Ui.Title().Tinted(Palette.Gold).High(48),
             Ui.Row(window.SpinButton = Ui.Button(Ui.Title("Spin"), window.OnSpinClick, Palette.Go)
@@ -33,7 +33,12 @@ public static class RouletteTemplates
     private static RouletteScroller Strip()
     {
         var slots = Ui.Row().Spaced(SlotGap).At(Anchor.TopLeft);
-        return Ui.Node("Strip").Holding(slots).With(new Clip(), new ScrollView { Content = slots.Rect, Axis = Axis.Horizontal })
+        var crate = Ui.Icon(Glyphs.Empty, 80).Owner;
+        var empty = Ui.Column(crate, Ui.Body("No prizes to win right now. Come back soon!").Tinted(Palette.Muted))
+            .Named("Empty").Aligned(Anchor.Center).Fill(Gap.Small).Entering().Inactive();
+        return Ui.Node("Strip").Holding(slots, empty)
+            .With(new Clip(), new ScrollView { Content = slots.Rect, Axis = Axis.Horizontal })
+            .With(new EmptyNote { Content = slots, Note = empty, Picture = crate })
             .Add(new RouletteScroller { Root = slots, Direction = ScrollerSide.HORISONTAL });
     }
 

@@ -44,12 +44,21 @@ public sealed class AvatarTests : ScreenTest
         CacheUtils.Save($"{site}/missing", [1, 2, 3]);
         var avatar = NewAvatar();
 
-        foreach (var url in (string[])[$"file://{file}", file, $"{site}/missing", $"{site}/text", $"{site}/huge"])
+        var patience = PictureDownload.MostTime;
+        PictureDownload.MostTime = TimeSpan.FromSeconds(1);
+        try
         {
-            avatar.LoadAvatarFromUrl($"{site}/good", "bob");
-            RunUntil(() => avatar.AvatarImage.Picture is Bitmap);
-            avatar.LoadAvatarFromUrl(url, "bob");
-            RunUntil(() => avatar.AvatarImage.Picture == Default);
+            foreach (var url in (string[])[$"file://{file}", file, $"{site}/missing", $"{site}/text", $"{site}/huge", $"{site}/slow"])
+            {
+                avatar.LoadAvatarFromUrl($"{site}/good", "bob");
+                RunUntil(() => avatar.AvatarImage.Picture is Bitmap);
+                avatar.LoadAvatarFromUrl(url, "bob");
+                RunUntil(() => avatar.AvatarImage.Picture == Default);
+            }
+        }
+        finally
+        {
+            PictureDownload.MostTime = patience;
         }
     }
 
@@ -76,6 +85,13 @@ public sealed class AvatarTests : ScreenTest
         host.MapGet("/good", () => Results.Bytes(png));
         host.MapGet("/huge", () => Results.Bytes([.. png, .. new byte[PictureDownload.MostBytes]]));
         host.MapGet("/text", () => "no picture");
+        // Half a picture, and then nothing more for as long as the test may last.
+        host.MapGet("/slow", async (HttpContext request) =>
+        {
+            await request.Response.Body.WriteAsync(png.AsMemory(0, png.Length / 2), request.RequestAborted);
+            await request.Response.Body.FlushAsync(request.RequestAborted);
+            await Task.Delay(TimeSpan.FromMinutes(2), request.RequestAborted);
+        });
         await host.StartAsync();
         return host;
     }

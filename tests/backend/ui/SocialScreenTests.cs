@@ -1,6 +1,7 @@
 using Norvo;
 using Norvo.Scriptable;
 using Norvo.UI;
+using Norvo.UI.Matchmaking;
 
 namespace Spinhold.Backend.Tests;
 
@@ -79,6 +80,47 @@ public class SocialScreenTests : ScreenTest
         row.Display(new() { UnreadCount = unread });
 
         Assert.Equal(hasBadge, row.BadgeBody.IsActive);
+    }
+
+    [Fact]
+    public void ABubbleGrowsWithItsTextAndShrinksBackWhenItsRowIsReused()
+    {
+        Enter();
+        var row = Open<BubbleChatMessage>(Chats.BubbleChatMessage);
+        var sizes = (string text) =>
+        {
+            row.Display(new() { Body = text, SenderName = "Bob", TimeStamp = "2026-01-02T03:04:05.000Z" });
+            GameLoop.Step(0);
+            return new[] { row.Body.Rect.Height, row.Bubble.Rect.Height, row.Owner.Rect.Height };
+        };
+
+        var oneLine = sizes("Hi");
+        var longer = sizes(string.Join(' ', Enumerable.Repeat("a rather long message", 40)));
+        var again = sizes("Hi");
+
+        var extra = longer[0] - oneLine[0];
+        Assert.True(extra > 3 * row.Body.Style.Size, $"The text grew by {extra} only.");
+        Assert.All(longer.Zip(oneLine), pair => Assert.Equal(extra, pair.First - pair.Second, tolerance: 0.5f));
+        Assert.Equal(oneLine, again);
+    }
+
+    [Fact]
+    public void ATeamMatchIsShownTeamByTeamInTheOrderOfTheirFirstPlayers()
+    {
+        Enter();
+        var preview = Open<TeamPreview>(NorvoScriptable.Require<MatchmakingPrefabs>().TeamPreview);
+        List<NorvoMatchmakingPlayer> players =
+            [new() { ProfileID = "a", Team = "Red" }, new() { ProfileID = "b", Team = "Blue" }, new() { ProfileID = "c", Team = "Red" }];
+
+        preview.Draw(new("match", "ticket", "Team Clash", players, null));
+        preview.Draw(new("match", "ticket", "Team Clash", players, null));
+        GameLoop.Step(0);
+
+        Assert.Equal(["Red", "Blue"], preview.TeamList.Keys);
+        Assert.Equal(["a", "c"], preview.TeamList["Red"].Select(player => player.ProfileID));
+        var blocks = Shown<MatchmakingTeamLayer>(preview).ToList();
+        Assert.Equal(["Red", "Blue"], blocks.Select(block => block.TeamLabel.Text));
+        Assert.Equal([2, 1], blocks.Select(block => Shown<MatchmakingPreviewPlayer>(block).Count()));
     }
 
     private void Write(ChatTitle room, string text)

@@ -64,6 +64,19 @@ public sealed class PurchaseTests : MenuTest
     }
 
     [Fact]
+    public void ADamagedLedgerIsSetAsideAndTheStoreStillSells()
+    {
+        var ledger = Path.Combine(Folder, "phone", "purchases.json");
+        File.WriteAllText(ledger, "[{\"ProductId\": \"coins");
+
+        Play();
+        Buy(() => Shop.BuyCoins(0));
+
+        Assert.Equal("[{\"ProductId\": \"coins", File.ReadAllText(ledger + ".damaged1"));
+        Assert.Contains("coins", File.ReadAllText(ledger));
+    }
+
+    [Fact]
     public void FlasksPayOnlyOnceTheBackendHasTakenThem()
     {
         Play();

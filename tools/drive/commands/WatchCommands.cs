@@ -35,6 +35,17 @@ internal sealed class WatchCommands(DrivenGame game) : CommandFamily(game)
         return $"{middle.X:0} {Screen.Height - middle.Y:0}";
     }
 
+    /// <summary>
+    /// Where the widgets of that name are drawn now, as "left top width height" in the pixels of a screenshot. A picture
+    /// that is switched off is not drawn, nor is what is hidden or off screen.
+    /// </summary>
+    public string Drawn(string name) => Answer.Json(
+        from widget in WidgetSearch.Find(name)
+        where widget.Get<Graphic>() is null || widget.GetRunning<Graphic>() is not null
+        let visible = Canvas.VisibleBounds(widget)
+        where !visible.IsEmpty
+        select $"{visible.Min.X:0} {Screen.Height - visible.Max.Y:0} {visible.Width:0} {visible.Height:0}");
+
     /// <summary>The names of the controls that can be clicked now.</summary>
     public string Controls() => Answer.Json(
         from widget in WidgetSearch.Active()

@@ -38,13 +38,18 @@ public sealed class TeamPreview : MatchPreview
 {
     public SceneObject Root = null!;
 
+    /// <summary>The players of the match drawn last, by team: teams and players keep the order of the match.</summary>
+    public Dictionary<string, List<NorvoMatchmakingPlayer>> TeamList { get; private set; } = [];
+
     public override void Draw(StartMatchResult result)
     {
+        var teams = result.Players.GroupBy(player => player.Team).ToList();
+        TeamList = teams.ToDictionary(team => team.Key, team => team.ToList());
         var layer = NorvoScriptable.Require<MatchmakingPrefabs>().TeamLayer;
         Root.Clear();
-        foreach (var team in result.Players.GroupBy(player => player.Team))
+        foreach (var team in teams)
         {
-            layer.Instantiate(Root).Require<MatchmakingTeamLayer>().DrawTeam(team, team.Key);
+            layer.Instantiate(Root).Require<MatchmakingTeamLayer>().DrawTeam(TeamList[team.Key], team.Key);
         }
     }
 }

@@ -17,6 +17,7 @@ public sealed class RouletteSlot : Component, IScrollableItem<RoulettePosition>
     public void Display(RoulettePosition item)
     {
         Position = item;
+        Owner.Name = $"{nameof(RouletteSlot)}_{item.ID}";
         Icon.Picture = Sprites.OfItem(item.ID);
         ToDefault();
     }

@@ -8,8 +8,11 @@ public static class PictureDownload
     private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = 3 })
     {
         MaxResponseContentBufferSize = MostBytes,
-        Timeout = TimeSpan.FromSeconds(15),
+        Timeout = Timeout.InfiniteTimeSpan,
     };
+
+    /// <summary>How long a download may take, from the request to the last byte.</summary>
+    public static TimeSpan MostTime { get; set; } = TimeSpan.FromSeconds(15);
 
     /// <summary>None for anything but an absolute http or https address.</summary>
     public static Uri? ReadAddress(string? url) =>
@@ -18,11 +21,13 @@ public static class PictureDownload
     /// <summary>None when the download fails, takes too long, is too large or is cancelled.</summary>
     public static async Task<byte[]?> FetchAsync(Uri address, CancellationToken cancel)
     {
+        using var bounded = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        bounded.CancelAfter(MostTime);
         try
         {
-            using var response = await Client.GetAsync(address, cancel).ConfigureAwait(false);
+            using var response = await Client.GetAsync(address, bounded.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode) return null;
-            return await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+            return await response.Content.ReadAsByteArrayAsync(bounded.Token).ConfigureAwait(false);
         }
         catch (Exception problem) when (problem is HttpRequestException or OperationCanceledException or UriFormatException)
         {

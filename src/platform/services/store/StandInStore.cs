@@ -21,7 +21,7 @@ public sealed class StandInStore(string folder) : IStore
         products = [.. consumables.Select(id => new Product(id))];
         try
         {
-            unfinished = File.Exists(ledger) ? BackendJson.Read<List<Purchase>>(File.ReadAllText(ledger)) ?? [] : [];
+            unfinished = ReadLedger();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -63,6 +63,16 @@ public sealed class StandInStore(string folder) : IStore
         var product = Offered;
         Offered = null;
         return product;
+    }
+
+    private List<Purchase> ReadLedger()
+    {
+        if (!File.Exists(ledger)) return [];
+        if (BackendJson.Read<List<Purchase>>(File.ReadAllText(ledger)) is { } purchases) return purchases;
+        // Kept rather than overwritten by the next purchase: it may still name one that was paid for.
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{ledger}.damaged{n}").First(free => !File.Exists(free));
+        File.Move(ledger, aside);
+        return [];
     }
 
     private bool Record(List<Purchase> purchases)
