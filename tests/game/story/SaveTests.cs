@@ -45,7 +45,8 @@ public sealed class SaveTests : StoryTest
         var carried = Everything();
         Status.OnDamage(9999, 0);
         Assert.Equal((4321, 2), (PreferenceStore.GetInt("TempCash"), PreferenceStore.GetInt("TempQuestslot0")));
-        Assert.True(PreferenceStore.HasKey("TempID") && PreferenceStore.HasKey("TempBootsEquip"));
+        Assert.All(SnapshotKeys, key => Assert.True(PreferenceStore.HasKey(key), key));
+        Assert.False(PreferenceStore.HasKey("TempPlayerHP") || PreferenceStore.HasKey("TempGlobalInt0"));
         Seconds(3.1f);
 
         var over = World.FindByType<GameOverC>()!;
@@ -85,6 +86,16 @@ public sealed class SaveTests : StoryTest
             (EventSetting.globalBoolean[1], GlobalConditionC.eventVar[1], GlobalConditionC.freezeAll, Clock.Scale));
         Assert.Equal(("Field1", 2), (Scenes.Current.Name, Menu.saveSlot));
     }
+
+    // Stored games rely on these keys; the last three were added so that a retry keeps what is worn on head, hands and feet.
+    private static readonly string[] SnapshotKeys =
+    [
+        "TempName", "TempID", "TempPlayerLevel", "TempPlayerATK", "TempPlayerDEF", "TempPlayerMATK", "TempPlayerMDEF",
+        "TempPlayerEXP", "TempPlayerMaxEXP", "TempPlayerMaxHP", "TempPlayerMaxMP", "TempPlayerSTP", "TempPlayerSKP", "TempCash",
+        "TempItem15", "TempItemQty15", "TempEquipm7", "TempWeaEquip", "TempSubEquip", "TempArmoEquip", "TempAccEquip",
+        "TempQuestSize", "TempQuestp19", "TempQuestSlotSize", "TempQuestslot4", "TempSkill7", "TempSkillList29",
+        "TempBootsEquip", "TempGloveEquip", "TempHatEquip",
+    ];
 
     private static void Prosper()
     {
