@@ -20,6 +20,7 @@ public sealed class SaveTests : StoryTest
         Menu.SaveData();
         Assert.Equal((7, 27, 1),
             (PreferenceStore.GetInt("Item31"), PreferenceStore.GetInt("Scene1"), PreferenceStore.GetInt("GlobalBool121")));
+        Assert.All(SlotKeys, key => Assert.True(PreferenceStore.HasKey(key), key));
 
         Journey.Travel("Field1", "PlayerSpawnPointC");
         Frames(2);
@@ -87,7 +88,17 @@ public sealed class SaveTests : StoryTest
         Assert.Equal(("Field1", 2), (Scenes.Current.Name, Menu.saveSlot));
     }
 
-    // Stored games rely on these keys; the last three were added so that a retry keeps what is worn on head, hands and feet.
+    // Stored games rely on these keys, of save slot 1 and of the death snapshot.
+    private static readonly string[] SlotKeys =
+    [
+        "PreviousSave1", "Name1", "PlayerX", "PlayerID1", "PlayerLevel1", "PlayerATK1", "PlayerDEF1", "PlayerMATK1",
+        "PlayerMDEF1", "PlayerEXP1", "PlayerMaxEXP1", "PlayerMaxHP1", "PlayerHP1", "PlayerMaxMP1", "PlayerSTP1", "PlayerSKP1",
+        "Cash1", "Item151", "ItemQty151", "Equipm71", "WeaEquip1", "SubEquip1", "ArmoEquip1", "AccEquip1", "BootsEquip1",
+        "GloveEquip1", "HatEquip1", "QuestSize1", "Questp191", "QuestSlotSize1", "Questslot41", "Skill71", "SkillList291",
+        "GlobalVar191", "GlobalInt2991", "GlobalBool2991", "Scene1", "PlayerX1", "PlayerY1", "PlayerZ1",
+    ];
+
+    // The snapshot's last three keys were added so that a retry keeps what is worn on head, hands and feet.
     private static readonly string[] SnapshotKeys =
     [
         "TempName", "TempID", "TempPlayerLevel", "TempPlayerATK", "TempPlayerDEF", "TempPlayerMATK", "TempPlayerMDEF",
