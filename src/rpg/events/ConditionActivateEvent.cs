@@ -9,7 +9,7 @@ public sealed class ConditionActivateEvent : Component
 
     public void StartEvent()
     {
-        if (notAtvIfFreeze && GlobalConditionC.freezeAll) return;
+        if ((notAtvIfFreeze && GlobalConditionC.freezeAll) || eventStep.Length == 0 || !EventSetting.IsVariable(varId)) return;
         var value = EventSetting.globalInt[varId];
         var index = Math.Max(Array.FindLastIndex(eventStep, step => step.progress <= value), 0);
         Log.Info($"{index} : Progress {value}");

@@ -14,8 +14,8 @@ public sealed partial class EventSetting
             case DisableObject: SetTarget()?.SetActive(false); break;
             case PlayLegacyAnimation: PlayClip(); break;
             case PlayMecanimAnimation: PlayState(); break;
-            case ControlBoolean: globalBoolean[intVar] = boolVar; break;
-            case ControlVariable: globalInt[intVar] = math.Apply(globalInt[intVar], intVar2); break;
+            case ControlBoolean when IsVariable(intVar): globalBoolean[intVar] = boolVar; break;
+            case ControlVariable when IsVariable(intVar): globalInt[intVar] = math.Apply(globalInt[intVar], intVar2); break;
             case PlayBGM: PlayMusic(); break;
             case PlayOneShotAudio: Speaker()?.PlayOneShot(audiClip); break;
             case ChangeScene: Journey.Travel(stringVar, boolVar ? stringVar2 : null); break;

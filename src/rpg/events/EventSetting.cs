@@ -62,7 +62,16 @@ public sealed partial class EventSetting : Component
 
     public SceneObject? SetTarget() => targetIsPlayer ? FindPlayer() : Given(target, "You didn't assign Target yet");
 
-    public bool CheckCondition() => boolVar ? globalBoolean[intVar] : condi.Holds(globalInt[intVar], intVar2);
+    public bool CheckCondition() =>
+        IsVariable(intVar) && (boolVar ? globalBoolean[intVar] : condi.Holds(globalInt[intVar], intVar2));
+
+    /// <summary>Whether an id is one of the variables and switches, or a mistake in a scene that is logged.</summary>
+    public static bool IsVariable(int id)
+    {
+        if ((uint)id < globalInt.Length) return true;
+        Log.Info($"No event variable {id}");
+        return false;
+    }
 
     private static SceneObject? FindPlayer() => Given(GlobalConditionC.Player, "No Player in the scene");
 

@@ -53,7 +53,7 @@ public sealed class GlobalConditionC : Component
 
     public void CheckCondition()
     {
-        if (eventVar[eventId] < conditionValue) return;
+        if ((uint)eventId >= eventVar.Length || eventVar[eventId] < conditionValue) return;
         var receiver = eventAction == EvAction.Spawn ? targetTemplate.SpawnAt(Owner) : targetObject;
         if (eventAction == EvAction.Enable) receiver?.SetActive(true);
         if (eventAction == EvAction.Delete) receiver?.Destroy();

@@ -55,7 +55,7 @@ public sealed class SpawnCondition : StoryCondition
     public int conditionValue = 1;
     public ConditionsChecker condition;
 
-    protected override bool IsMet => condition.Holds(EventSetting.globalInt[varId], conditionValue);
+    protected override bool IsMet => EventSetting.IsVariable(varId) && condition.Holds(EventSetting.globalInt[varId], conditionValue);
 }
 
 /// <summary>Waits for an event switch.</summary>
@@ -65,7 +65,7 @@ public sealed class SpawnConditionBool : StoryCondition
     public bool condition = true;
     public bool disableWhenFail;
 
-    protected override bool IsMet => EventSetting.globalBoolean[boolId] == condition;
+    protected override bool IsMet => EventSetting.IsVariable(boolId) && EventSetting.globalBoolean[boolId] == condition;
 
     protected override void ConditionFail()
     {

@@ -51,6 +51,15 @@ public sealed class EventCommandTests : StoryTest
             [.. Enum.GetValues<ParametersType>().Except(jumps).Select(type => new EventSetting { type = type }), Switch(7)]);
         script.ActivateEvent();
         Assert.Equal((true, false), (globalBoolean[7], GlobalConditionC.freezeAll));
+
+        // A variable outside the tables is a mistake in the scene: the step is skipped, or its test fails.
+        var strays = Event(
+            new EventSetting { type = ControlBoolean, intVar = 300, boolVar = true },
+            new EventSetting { type = ControlVariable, intVar = -1, intVar2 = 4 },
+            new EventSetting { type = ConditionCheck, intVar = 300, boolVar = true, intVar3 = 0, intVar4 = 3 },
+            Switch(8));
+        strays.ActivateEvent();
+        Assert.Equal((true, false), (globalBoolean[8], strays.IsBusy));
     }
 
     [Theory]
