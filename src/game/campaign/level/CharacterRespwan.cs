@@ -6,6 +6,8 @@ public sealed partial class CharacterRespwan : Component
 
     public FollowCamera cm = null!;
 
+    private SceneObject? hero;
+
     private Template Selected => PlayerCharacter[PlayerInfo.SelectedHero];
 
     protected override void OnStart()
@@ -17,6 +19,10 @@ public sealed partial class CharacterRespwan : Component
     protected override void OnFrame()
     {
         Log.Trace($"{Holdings.Coins}");
-        if (!CampaignLevels.InBattle && World.FindByTag("Player") is { } hero) cm.Follow = hero.Transform;
+        if (CampaignLevels.InBattle) return;
+
+        // The whole scene is searched only while the hero is missing, not in every frame of a fight.
+        if (hero is not { IsActive: true, IsDestroyed: false, Tag: "Player" }) hero = World.FindByTag("Player");
+        if (hero is not null) cm.Follow = hero.Transform;
     }
 }
