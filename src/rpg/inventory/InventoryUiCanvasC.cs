@@ -57,11 +57,12 @@ public sealed class InventoryUiCanvasC : PagedWindow
     public void OpenTab(ItType type)
     {
         if (tab == ItType.Usable) itemPage = page;
+        var wanted = type == ItType.Usable ? itemPage : ePage;
         tab = type;
         usableTab.SetActive(type == ItType.Usable);
         equipmentTab.SetActive(type == ItType.Equipment);
         SetMaxPage();
-        TurnTo(type == ItType.Usable ? itemPage : ePage);
+        TurnTo(wanted);
     }
 
     public void ShowWornTooltip(int place) => ShowTooltip(Find(ItType.Equipment, Bag.Worn(place)));
