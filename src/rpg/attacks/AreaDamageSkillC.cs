@@ -6,6 +6,9 @@ public sealed class AreaDamageSkillC : AttackPart
     public float duration = 3.1f;
     public float wait;
 
+    /// <summary>The attack object's own values: its side, damage, spread, popup and effect.</summary>
+    public BulletStatusC bl => Bullet;
+
     protected override void OnStart()
     {
         ApplyDamage();
@@ -21,12 +24,12 @@ public sealed class AreaDamageSkillC : AttackPart
     {
         foreach (var victim in Sides.Within(Transform.Position, radius))
         {
-            if (victim == Bullet.shooter || !Sides.IsFoe(Bullet.shooterTag, victim.Tag)) continue;
+            if (victim == bl.shooter || !Sides.IsFoe(bl.shooterTag, victim.Tag)) continue;
             var place = victim.Transform.Position;
-            Bullet.hitEffect.SpawnAt(place, Transform.Rotation);
-            var result = Bullet.Strike(victim, Rolls.Spread(Bullet.totalDamage, Bullet.variance));
-            if (result is not null) DamagePopupC.Show(Bullet.Popup, place, Transform.Rotation, result);
-            Bullet.Stagger(victim);
+            bl.hitEffect.SpawnAt(place, Transform.Rotation);
+            var result = bl.Strike(victim, Rolls.Spread(bl.totalDamage, bl.variance));
+            if (result is not null) DamagePopupC.Show(bl.Popup, place, Transform.Rotation, result);
+            bl.Stagger(victim);
             if (int.TryParse(result, out _)) Owner.Get<AbnormalStatAttackC>()?.InflictAbnormalStats(victim);
         }
     }

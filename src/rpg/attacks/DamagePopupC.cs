@@ -4,6 +4,11 @@ public sealed class DamagePopupC : Component
     public static readonly Color Harm = new(1, 0, 0);
     public static readonly Color Gain = new(0, 1, 0);
 
+    // Popups that come up close together are drawn one above the other, so that their texts never overlap.
+    private const float Neighbourhood = 2;
+    private const int LineHeight = 30;
+    private static readonly List<DamagePopupC> Shown = [];
+
     public Vector3 targetScreenPosition;
     public string damage = "";
     public GuiStyle fontStyle = null!;
@@ -27,9 +32,16 @@ public sealed class DamagePopupC : Component
 
     protected override void OnStart()
     {
+        foreach (var other in Shown.Where(other => Vector3.Distance(other.Transform.Position, Transform.Position) < Neighbourhood))
+        {
+            glide = Math.Max(glide, other.glide + LineHeight);
+        }
+        Shown.Add(this);
         Owner.Destroy(duration);
         Run(Rise());
     }
+
+    protected override void OnDestroy() => Shown.Remove(this);
 
     protected override void OnGui()
     {

@@ -38,7 +38,7 @@ public abstract class PagedWindow : TooltipHost
 
     protected Ware? Find(ItType type, int id) => Bag.database.Knows(type, id) ? Bag.database.Of(type, id) : null;
 
-    private void TurnTo(int wanted)
+    protected void TurnTo(int wanted)
     {
         page = Math.Clamp(wanted, 0, maxPage - 1);
         cPage = page * Rows;

@@ -11,6 +11,10 @@ public sealed partial class InventoryC
 
     public bool useLegacyUi;
     public GuiSkin? skin;
+
+    /// <summary>What the notice of a full bag lies on, at the top of the screen above any window.</summary>
+    public Picture? noticePlate;
+
     public Box windowRect = new(300, 116, 680, 508);
     public bool menu;
     public bool itemMenu = true;
@@ -36,7 +40,10 @@ public sealed partial class InventoryC
     {
         if (skin is null) return;
         if (menu) DrawWindow(Gui.Window(ref windowRect, itemMenu ? "Items" : "Equipment", skin));
-        if (Clock.UnscaledTime < refusedUntil) Gui.Label(new Box(0, Gui.Size.Y - 84, Gui.Size.X, 40), "Full", skin.Figure);
+        if (Clock.UnscaledTime >= refusedUntil) return;
+        var (hud, notice) = (Gui.Overlay(skin), new Box(Gui.Size.X / 2 - 80, 0, 160, 40));
+        hud.Picture(notice, noticePlate);
+        hud.Label(notice, "Full", skin.Figure);
     }
 
     private void DrawWindow(GuiArea window)

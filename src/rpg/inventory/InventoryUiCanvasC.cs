@@ -18,11 +18,20 @@ public sealed class InventoryUiCanvasC : PagedWindow
     public ItType draggingItemType;
     public RectTransform discardArea = null!;
 
+    /// <summary>The page of the equipment tab, and how many it has; each tab stays on its page while the other is shown.</summary>
+    public int ePage, maxPageEq = 1;
+
     private ItType tab;
+    private int itemPage;
+
+    /// <summary>Cells on a page of each tab.</summary>
+    public int itemLength => itemIcons.Length;
+
+    public int eqLength => equipmentIcons.Length;
 
     public bool onDiscardArea => discardArea.Contains(Input.Pointer);
 
-    protected override int Rows => tab == ItType.Usable ? itemIcons.Length : equipmentIcons.Length;
+    protected override int Rows => tab == ItType.Usable ? itemLength : eqLength;
     protected override int Length => Bag.Slots(tab).Length;
 
     public void UseItem(int cell)
@@ -47,10 +56,13 @@ public sealed class InventoryUiCanvasC : PagedWindow
 
     public void OpenTab(ItType type)
     {
+        if (tab == ItType.Usable) itemPage = page;
+        var wanted = type == ItType.Usable ? itemPage : ePage;
         tab = type;
         usableTab.SetActive(type == ItType.Usable);
         equipmentTab.SetActive(type == ItType.Equipment);
         SetMaxPage();
+        TurnTo(wanted);
     }
 
     public void ShowWornTooltip(int place) => ShowTooltip(Find(ItType.Equipment, Bag.Worn(place)));
@@ -82,6 +94,8 @@ public sealed class InventoryUiCanvasC : PagedWindow
 
     public override void UpdateUi()
     {
+        maxPageEq = Math.Max((Bag.equipment.Length + eqLength - 1) / Math.Max(eqLength, 1), 1);
+        if (tab == ItType.Equipment) ePage = page;
         moneyText.Text = Wording.Of(Bag.cash);
         var icons = tab == ItType.Usable ? itemIcons : equipmentIcons;
         for (var cell = 0; cell < icons.Length; cell++)

@@ -13,7 +13,7 @@ public sealed partial class CharacterMotorC
 
     private Sequence? bouncing;
 
-    private Vector3 BounceVelocity => Vector3.UnitY * boucingForce - Transform.Forward * backForce;
+    private Vector3 BounceVelocity => Vector3.UnitY * boucingForce - tr.Forward * backForce;
 
     public float CalculateJumpVerticalSpeed(float height) => MathF.Sqrt(2 * height * movement.gravity);
 

@@ -10,7 +10,7 @@ public sealed partial class CharacterMotorC
             movingPlatform.platformVelocity = carried / Clock.Delta;
             controller.Move(carried);
         }
-        if (platform.EulerAngles.Y - movingPlatform.activeYaw is not 0 and var turned) Transform.Rotate(Vector3.UnitY * turned);
+        if (platform.EulerAngles.Y - movingPlatform.activeYaw is not 0 and var turned) tr.Rotate(Vector3.UnitY * turned);
     }
 
     private void NotePlatform()
@@ -20,7 +20,7 @@ public sealed partial class CharacterMotorC
             movingPlatform.activePlatform = hit.Collider is CharacterController ? null : hit.Owner;
         }
         if (movingPlatform.activePlatform is not { Transform: var platform }) return;
-        movingPlatform.activeLocalPoint = platform.InverseTransformPoint(Transform.Position);
+        movingPlatform.activeLocalPoint = platform.InverseTransformPoint(tr.Position);
         movingPlatform.activeGlobalPoint = platform.TransformPoint(movingPlatform.activeLocalPoint);
         movingPlatform.activeYaw = platform.EulerAngles.Y;
     }

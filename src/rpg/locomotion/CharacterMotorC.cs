@@ -23,6 +23,9 @@ public sealed partial class CharacterMotorC : Component, IControllerHit
 
     private Hit? footing;
 
+    /// <summary>The character's own transform, which the motor moves.</summary>
+    public Transform tr => Transform;
+
     private CharacterController controller => field ??= Owner.Require<CharacterController>();
 
     public bool IsJumping() => jumping.jumping;
@@ -55,7 +58,7 @@ public sealed partial class CharacterMotorC : Component, IControllerHit
 
     public void OnControllerHit(Hit hit)
     {
-        if (hit.Normal.Y > (footing?.Normal.Y ?? FlattestWall) && hit.Point.Y < Transform.Position.Y + controller.Radius)
+        if (hit.Normal.Y > (footing?.Normal.Y ?? FlattestWall) && hit.Point.Y < tr.Position.Y + controller.Radius)
         {
             footing = hit;
         }
@@ -108,7 +111,7 @@ public sealed partial class CharacterMotorC : Component, IControllerHit
             var along = downhill * Vector3.Dot(input, downhill);
             return (downhill + along * sliding.speedControl + (input - along) * sliding.sidewaysControl) * sliding.slidingSpeed;
         }
-        var wanted = input * MaxSpeedInDirection(Transform.InverseTransformDirection(input));
+        var wanted = input * MaxSpeedInDirection(tr.InverseTransformDirection(input));
         if (!grounded) return wanted + movement.frameVelocity;
         if (input == default) return default;
         var climb = MathF.Atan2(-Vector3.Dot(Vector3.Normalize(input), groundNormal), groundNormal.Y);

@@ -8,7 +8,7 @@ public static class Steering
         stick is { position: var tilt } && tilt != default ? tilt : new(InputMap.Axis("Horizontal"), InputMap.Axis("Vertical"));
 
     /// <summary>The axes as a level direction as the camera sees it, at most 1 long.</summary>
-    public static Vector3 FromCamera(Vector2 axes) => Vector3.Transform(
+    public static Vector3 FromCamera(Vector2 axes, Camera? camera = null) => Vector3.Transform(
         new Vector3(axes.X, 0, axes.Y) / MathF.Max(axes.Length(), 1),
-        Rotations.Euler(0, Camera.Main?.Transform.EulerAngles.Y ?? 0, 0));
+        Rotations.Euler(0, (camera ?? Camera.Main)?.Transform.EulerAngles.Y ?? 0, 0));
 }

@@ -21,14 +21,30 @@ public sealed class UnderwaterC : Component
     public bool cannotAttack = true;
     public bool onUnderwater;
 
+    /// <summary>The player is over the water, within its extent.</summary>
+    public bool onEnter;
+
+    /// <summary>When the player last went under, by the game's clock.</summary>
+    public float divingTime;
+
+    /// <summary>The camera the swimmer steers by; the main one when not set.</summary>
+    public Camera? mainCam;
+
     /// <summary>The player is leaping out, and has yet to fall back.</summary>
     public bool jumping;
 
     public SceneObject? player;
 
-    private Atmosphere? mainLight;
-    private Color defaultFogColor, defaultLightColor;
-    private (float Start, float End) defaultFog;
+    /// <summary>The light and fog of the air, kept while the player is under, as they were on going under.</summary>
+    public Atmosphere? mainLight;
+
+    public Color defaultFogColor, defaultLightColor;
+
+    /// <summary>Where the air's fog begins, and how thick it is: it closes in at twice its inverse.</summary>
+    public float defaultFog, defaultFogDensity;
+
+    /// <summary>The brightness of the sun in the air; its colour is kept at full brightness.</summary>
+    public float defaultLightIntensity;
 
     /// <summary>The height of a swimmer's feet at the surface.</summary>
     private float Afloat => surface.Transform.Position.Y - (surfaceEnterPlus + surfaceExitPlus) / 2;
@@ -39,14 +55,14 @@ public sealed class UnderwaterC : Component
         if (!player.Exists()) player = World.FindByTag(Sides.Player);
         if (player is null || GamePause.IsOn) return;
         var offset = player.Transform.Position - surface.Transform.Position;
-        var inside = extent is not { } size || (MathF.Abs(offset.X) <= size.X / 2 && MathF.Abs(offset.Z) <= size.Y / 2);
+        onEnter = extent is not { } size || (MathF.Abs(offset.X) <= size.X / 2 && MathF.Abs(offset.Z) <= size.Y / 2);
         var motor = player.Get<CharacterMotorC>();
         jumping &= motor is { movement.velocity.Y: > 0 };
         if (!onUnderwater)
         {
-            if (inside && -offset.Y > surfaceEnterPlus && !jumping && motor is { Enabled: true }) Dive(player);
+            if (onEnter && -offset.Y > surfaceEnterPlus && !jumping && motor is { Enabled: true }) Dive(player);
         }
-        else if (!inside || -offset.Y < surfaceExitPlus)
+        else if (!onEnter || -offset.Y < surfaceExitPlus)
         {
             Surface();
         }
@@ -69,11 +85,14 @@ public sealed class UnderwaterC : Component
         mainLight = World.FindByType<Atmosphere>();
         if (mainLight is { } air)
         {
-            (defaultFogColor, defaultLightColor, defaultFog) = (air.Fog, air.Sun, (air.FogStart, air.FogEnd));
+            defaultLightIntensity = MathF.Max(MathF.Max(air.Sun.R, air.Sun.G), MathF.Max(air.Sun.B, 1e-4f));
+            defaultLightColor = air.Sun * new Color(1 / defaultLightIntensity, 1 / defaultLightIntensity, 1 / defaultLightIntensity);
+            (defaultFogColor, defaultFog, defaultFogDensity) = (air.Fog, air.FogStart, 2 / air.FogEnd);
             (air.Fog, air.FogStart, air.FogEnd) = (fogColor, 0, 2 / fogDensity);
             air.Sun = underWaterLightColor.Darker(1 - underWaterIntensity);
         }
-        swimmer.Get<UnderwaterControllerC>()?.surfaceExit = Afloat;
+        if (swimmer.Get<UnderwaterControllerC>() is { } swimming) (swimming.surfaceExit, swimming.mainCam) = (Afloat, mainCam);
+        divingTime = Clock.Time;
         Switch(true);
     }
 
@@ -81,7 +100,9 @@ public sealed class UnderwaterC : Component
     {
         if (mainLight is { } air)
         {
-            (air.Fog, air.Sun, (air.FogStart, air.FogEnd)) = (defaultFogColor, defaultLightColor, defaultFog);
+            var intensity = new Color(defaultLightIntensity, defaultLightIntensity, defaultLightIntensity);
+            (air.Fog, air.Sun) = (defaultFogColor, defaultLightColor * intensity);
+            (air.FogStart, air.FogEnd) = (defaultFog, 2 / defaultFogDensity);
         }
         Switch(false);
     }

@@ -14,6 +14,9 @@ public sealed class UnderwaterControllerC : Component
     /// <summary>The height above which the swimmer cannot rise.</summary>
     public float surfaceExit;
 
+    /// <summary>The camera the swimmer steers and pitches by; the main one when not set.</summary>
+    public Camera? mainCam;
+
     public JoystickCanvas? joyStick;
     public bool mobileJump;
     public float moveHorizontal, moveVertical;
@@ -32,9 +35,9 @@ public sealed class UnderwaterControllerC : Component
         if (Status.freeze || Clock.Delta == 0) return;
         var axes = GlobalConditionC.freezeAll ? default : Steering.Axes(joyStick);
         (moveHorizontal, moveVertical) = (axes.X, axes.Y);
-        var look = Maths.Repeat((Camera.Main?.Transform.EulerAngles.X ?? 0) + 180, 360) - 180;
+        var look = Maths.Repeat(((mainCam ?? Camera.Main)?.Transform.EulerAngles.X ?? 0) + 180, 360) - 180;
         var pitch = axes.Y * Math.Clamp(look - Math.Clamp(look, 0, LevelLook), -SteepestPitch, SteepestPitch);
-        var velocity = Steering.FromCamera(axes) * float.CosPi(pitch / 180) * swimSpeed;
+        var velocity = Steering.FromCamera(axes, mainCam) * float.CosPi(pitch / 180) * swimSpeed;
         velocity.Y =
             (InputMap.IsHeld("Jump") || mobileJump ? RiseSpeed : pitch > 0 ? 0 : Buoyancy) - float.SinPi(pitch / 180) * swimSpeed;
         var motion = velocity * Clock.Delta;

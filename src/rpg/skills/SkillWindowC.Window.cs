@@ -6,6 +6,9 @@ public sealed partial class SkillWindowC
 
     public bool useLegacyUi;
     public GuiSkin? skin1;
+
+    /// <summary>The news of a learned skill, and the tip under the list; the skin's own styles when not set.</summary>
+    public GuiStyle? textStyle, textStyle2;
     public Box windowRect = new(360, 80, 360, 185);
     public Box originalRect;
     public bool menu;
@@ -38,7 +41,7 @@ public sealed partial class SkillWindowC
         if (!useLegacyUi || skin1 is null) return;
         if (showSkillLearned)
         {
-            Gui.Hud(skin1).Label(new Box(0, 96, Gui.Size.X, 40), Wording.Of("You Learned  {0}", showSkillName), skin1.Figure);
+            Gui.Hud(skin1).Label(new Box(0, 96, Gui.Size.X, 40), Wording.Of("You Learned  {0}", showSkillName), textStyle ?? skin1.Figure);
         }
         if (!menu) return;
         var place = skillListPage ? new Box(windowRect.Min, windowRect.Min + ListSize) : windowRect;
@@ -74,7 +77,8 @@ public sealed partial class SkillWindowC
             AssignSkill(id, skillSelect);
             shortcutPage = true;
         }
-        window.Box(new Box(184, 420, 344, 92), tip);
+        window.Box(new Box(184, 420, 344, 92));
+        window.Label(new Box(200, 428, 312, 76), tip, textStyle2 ?? skin1!.Small);
         if (window.Toggle(new Box(32, 440, 64, 52), page == 0, "1")) page = 0;
         if (window.Toggle(new Box(104, 440, 64, 52), page == pageMultiply, "2")) page = pageMultiply;
     }

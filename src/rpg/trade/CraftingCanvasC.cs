@@ -14,10 +14,21 @@ public sealed class CraftingCanvasC : CanvasCounter
     public Color haveAllItemColor = Color.White, notEnoughtItemColor = DamagePopupC.Harm;
     public int selection;
 
-    protected override int Rows => craftMenuUi.Length;
+    /// <summary>The catalogue the products and ingredients are looked up in; the player's own when not set.</summary>
+    public ItemDataC? itemDatabase;
+
+    /// <summary>How many of each of the selected recipe's ingredients the bag holds.</summary>
+    public int itemQty1, itemQty2, itemQty3, itemQty4, itemQty5;
+
+    /// <summary>Recipes on a page: one to a row of the list.</summary>
+    public int uiPage => craftMenuUi.Length;
+
+    protected override int Rows => uiPage;
     protected override int Length => craftingData.Length;
 
     private CraftData Selected => craftingData[selection];
+
+    private ItemDataC Catalogue => itemDatabase ?? Bag.database;
 
     public void GetCraftingData() => craftingData = [.. craftingListId.Select(id => craftingDatabase.craftingData[id])];
 
@@ -60,7 +71,9 @@ public sealed class CraftingCanvasC : CanvasCounter
         ShowIngredients();
     }
 
-    public int ShowItemQuantity(int i) => Bag.CountOf(Selected.ingredient[i].itemType, Selected.ingredient[i].itemId);
+    /// <summary>Nothing is held of an ingredient the recipe does not have.</summary>
+    public int ShowItemQuantity(int i) =>
+        Selected.ingredient.ElementAtOrDefault(i) is { } needed ? Bag.CountOf(needed.itemType, needed.itemId) : 0;
 
     public bool CheckEquipment(int i) => Bag.CountOf(ItType.Equipment, Selected.ingredient[i].itemId) > 0;
 
@@ -68,15 +81,17 @@ public sealed class CraftingCanvasC : CanvasCounter
 
     protected override void OnCreate() => GetCraftingData();
 
-    protected override Ware? WareAt(int row) => craftingData.ElementAtOrDefault(cPage + row)?.gotItem.In(Bag.database);
+    protected override Ware? WareAt(int row) => craftingData.ElementAtOrDefault(cPage + row)?.gotItem.In(Catalogue);
 
     private void ShowIngredients()
     {
-        productUi.Show(Selected.gotItem.In(Bag.database), Selected.itemName);
+        (itemQty1, itemQty2, itemQty3, itemQty4, itemQty5) =
+            (ShowItemQuantity(0), ShowItemQuantity(1), ShowItemQuantity(2), ShowItemQuantity(3), ShowItemQuantity(4));
+        productUi.Show(Selected.gotItem.In(Catalogue), Selected.itemName);
         for (var i = 0; i < ingredientUi.Length; i++)
         {
             var needed = Selected.ingredient.ElementAtOrDefault(i);
-            ingredientUi[i].Show(needed?.In(Bag.database), needed?.Tally(Bag));
+            ingredientUi[i].Show(needed?.In(Catalogue), needed?.Tally(Bag));
             ingredientUi[i].itemNameText.Color = needed?.IsHeldBy(Bag) == true ? haveAllItemColor : notEnoughtItemColor;
         }
     }

@@ -108,13 +108,18 @@ public sealed class LocomotionTests : PlayerTest
     [Fact]
     public void DeepWaterIsSwumUntilItEnds()
     {
+        var air = new Atmosphere { Sun = new(0.6f, 0.5f, 0.3f), FogStart = 20, FogEnd = 80 };
+        World.Add(new SceneObject("Air").With(air));
         World.Add(Waters.Lake(new(0, 3, 0), new(12)));
         Play(Archer);
         Hold(Key.Space, 2);
         Assert.Equal(1.87f, Position.Y, 0.05f);
         Assert.True(Combat.notActive);
+        Assert.True(air.FogStart == 0 && air.Sun != new Color(0.6f, 0.5f, 0.3f), "The water looks like air.");
         Hold(Key.W, 3);
         Assert.True(Position.Y < 0.2f && !Combat.notActive);
+        float[] restored = [air.Sun.R, air.Sun.G, air.Sun.B, air.FogStart, air.FogEnd];
+        Assert.Equal([0.6f, 0.5f, 0.3f, 20, 80], restored.Select(figure => MathF.Round(figure, 3)));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ internal static class AdventureHud
     public static SceneObject Fit(SceneObject player, Adventurer who)
     {
         var mounting = player.Require<MountActivatorC>();
-        (mounting.skin, mounting.button, player.Require<InventoryC>().skin) = (Skin, Skins.Pill, Skin);
+        var bag = player.Require<InventoryC>();
+        (mounting.skin, mounting.button, bag.skin, bag.noticePlate) = (Skin, Skins.Pill, Skin, Skins.Pill);
         var map = Minimap();
         player.Holding(map, Ammunition())
             .With(new MinimapOnOffC { minimapCam = map }, new ShowTip { skin = Skin, tip = AdventureHudArt.Tip });
