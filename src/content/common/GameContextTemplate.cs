@@ -3,7 +3,7 @@ using Norvo.UI;
 
 namespace Spinhold.Content;
 
-/// <summary>The common game window: a narrow column of buttons at the left edge of the game's menu, and the demo panel.</summary>
+/// <summary>The common game window: a narrow column of buttons at the left edge of the game's menu, and the demo panel's window.</summary>
 public static class GameContextTemplate
 {
     private const string Lobby = "Lobby";
@@ -11,10 +11,11 @@ public static class GameContextTemplate
     public static SceneObject Build() => Ui.Wired<GameContextWindow>(window =>
     {
         window.LobbyScene = Lobby;
-        return Ui.Column(
-            Captioned("Lobby", Ui.IconButton(Glyphs.Back, window.ReturnToLobby)),
-            Captioned("Points", Ui.IconButton(AwardIcons.Experience, window.ToggleDemoPanel)),
-            window.DemoPanel = DemoPanel(window).At(Anchor.Left, 64).Entering().Inactive()).At(Anchor.Left, Gap.Small);
+        return Ui.Group(
+            Ui.Column(
+                Captioned("Lobby", Ui.IconButton(Glyphs.Back, window.ReturnToLobby)),
+                Captioned("Points", Ui.IconButton(AwardIcons.Experience, window.ToggleDemoPanel))).At(Anchor.Left, Gap.Small),
+            window.DemoPanel = Ui.Modal(DemoPanel(window)).Inactive());
     }).Owner;
 
     private static SceneObject Captioned(string caption, Button button) =>
