@@ -44,10 +44,11 @@ public sealed class AccountJourneys
     }
 
     [Fact]
-    public void A_new_player_goes_from_the_first_screen_to_the_wheel_by_Enter_alone()
+    public void A_new_player_goes_from_the_first_screen_to_the_wheel_and_back_by_keys_alone()
     {
         using var player = new Driver();
-        player.Do("key Enter", "scene Lobby", "key Enter", "scene 00_Menu");
+        player.Do("key Enter", "scene Lobby", "key Enter", "scene 00_Menu", "wait 1");
+        player.Do("click ToggleDemoPanel", "key Escape", "gone Add points", "key Escape", "scene Lobby");
     }
 
     [Fact]

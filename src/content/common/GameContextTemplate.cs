@@ -13,7 +13,7 @@ public static class GameContextTemplate
         window.LobbyScene = Lobby;
         return Ui.Group(
             Ui.Column(
-                Captioned("Lobby", Ui.IconButton(Glyphs.Back, window.ReturnToLobby)),
+                Captioned("Lobby", Ui.IconButton(Glyphs.Back, window.ReturnToLobby).OnKey(Key.Escape)),
                 Captioned("Points", Ui.IconButton(AwardIcons.Experience, window.ToggleDemoPanel))).At(Anchor.Left, Gap.Small),
             window.DemoPanel = Ui.Modal(DemoPanel(window)).Inactive());
     }).Owner;
