@@ -48,7 +48,9 @@ public sealed class AccountJourneys
     {
         using var player = new Driver();
         player.Do("key Enter", "scene Lobby", "key Enter", "scene 00_Menu", "wait 1");
-        player.Do("click ToggleDemoPanel", "key Escape", "gone Add points", "key Escape", "scene Lobby");
+        player.Do("click ToggleDemoPanel");
+        Assert.Contains("covered", player.Fail("click TurnWheel"));
+        player.Do("key Escape", "gone Add points", "key Escape", "scene Lobby");
     }
 
     [Fact]
