@@ -15,7 +15,7 @@ public static class GameContextTemplate
             Ui.Column(
                 Captioned("Lobby", Ui.IconButton(Glyphs.Back, window.ReturnToLobby).OnKey(Key.Escape)),
                 Captioned("Points", Ui.IconButton(AwardIcons.Experience, window.ToggleDemoPanel))).At(Anchor.Left, Gap.Small),
-            window.DemoPanel = Ui.Modal(DemoPanel(window)).Inactive());
+            window.DemoPanel = DemoPanel(window).Inactive());
     }).Owner;
 
     private static SceneObject Captioned(string caption, Button button) =>
@@ -24,7 +24,7 @@ public static class GameContextTemplate
     private static SceneObject DemoPanel(GameContextWindow window) => Ui.Wired<ExampleExecuter>(demo =>
     {
         demo.LobbyScene = Lobby;
-        return Ui.Frame(
+        return Ui.Modal(Ui.Frame(
             Ui.Title("Add points"),
             Points(AwardIcons.Experience, "Experience", demo.AddExpPoints, demo.ExpInput = Number(nameof(demo.ExpInput))),
             Points(HubIcons.Clan, "Clan", demo.AddClanLeaderboardPoint,
@@ -33,7 +33,7 @@ public static class GameContextTemplate
                 demo.TournamentsInput = Number(nameof(demo.TournamentsInput))),
             Ui.Row(Ui.Quiet("Back to the lobby", demo.BackToLobby, Glyphs.Back)),
             Ui.IconButton(Glyphs.Close, window.ToggleDemoPanel, Palette.Danger).Named("Close")
-                .OnKey(Key.Escape).At(Anchor.TopRight, Gap.Small, 14)).Wide(560);
+                .OnKey(Key.Escape).At(Anchor.TopRight, Gap.Small, 14)).Wide(560));
     }).Owner;
 
     private static InputField Number(string name) => Ui.Input(name, "How many?", limit: 12).Wide(160);
