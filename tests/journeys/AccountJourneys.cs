@@ -44,6 +44,16 @@ public sealed class AccountJourneys
     }
 
     [Fact]
+    public void A_new_player_goes_from_the_first_screen_to_the_wheel_and_back_by_keys_alone()
+    {
+        using var player = new Driver();
+        player.Do("key Enter", "scene Lobby", "key Enter", "scene 00_Menu", "wait 1");
+        player.Do("click ToggleDemoPanel");
+        Assert.Contains("covered", player.Fail("click TurnWheel"));
+        player.Do("key Escape", "gone Add points", "key Escape", "scene Lobby");
+    }
+
+    [Fact]
     public void Without_a_server_nobody_is_left_behind_the_loading_popup()
     {
         var server = new SharedServer();

@@ -93,6 +93,15 @@ public sealed class BattleJourneys : IDisposable
         ann.Do("see The server cannot be reached", "see Enter the arena", "click BackToMenu", "scene 00_Menu");
     }
 
+    [Fact]
+    public void Escape_closes_one_panel_at_a_time_and_then_leaves_for_the_menu()
+    {
+        using var ann = new Driver(server.Options);
+        Arrive(ann, "Ann");
+        ann.Do("see Find a rival", "click OnRoomListClicked", "see Open rooms", "key Escape", "see Find a rival");
+        ann.Do("key Escape", "see Enter the arena", "key Escape", "scene 00_Menu");
+    }
+
     private static void Arrive(Driver player, string? nickName = null)
     {
         player.Do("load BattleLobby");

@@ -11,14 +11,15 @@ public static class BattleLobbyScene
             Ui.Backdrop(BattleArt.Stadium),
             Champion(PlayerInfo.SelectedHero, side: -1),
             Champion(PlayerInfo.SelectedHero + 7, side: 1),
+            // Before the panels, so that Escape closes an open panel first and leaves for the menu from the greeting.
+            BattleWidgets.ToMenu().OnKey(Key.Escape).At(Anchor.TopLeft, Gap.Medium, -Gap.Medium),
             Greeting(lobby).While(() => !lobby.SelectPanel.IsActiveSelf),
             lobby.SelectPanel = Choice(lobby).While(() => !lobby.RoomListPanel.IsActiveSelf && !lobby.RoomPanel.IsActiveSelf)
                 .Inactive(),
             lobby.RoomListPanel = RoomPanels.List(lobby).Inactive(),
             lobby.RoomPanel = RoomPanels.Room(lobby).Inactive(),
             BattleWidgets.Warning(lobby.Trouble = Ui.Heading()).At(Anchor.Bottom, 0, Gap.Medium)
-                .While(() => lobby.Trouble.Text.Length > 0),
-            BattleWidgets.ToMenu().At(Anchor.TopLeft, Gap.Medium, -Gap.Medium))).Owner,
+                .While(() => lobby.Trouble.Text.Length > 0))).Owner,
         Music.ThemePlayer(),
     ];
 

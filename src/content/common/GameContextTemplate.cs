@@ -3,7 +3,7 @@ using Norvo.UI;
 
 namespace Spinhold.Content;
 
-/// <summary>The common game window: a narrow column of buttons at the left edge of the game's menu, and the demo panel.</summary>
+/// <summary>The common game window: a narrow column of buttons at the left edge of the game's menu, and the demo panel's window.</summary>
 public static class GameContextTemplate
 {
     private const string Lobby = "Lobby";
@@ -11,10 +11,11 @@ public static class GameContextTemplate
     public static SceneObject Build() => Ui.Wired<GameContextWindow>(window =>
     {
         window.LobbyScene = Lobby;
-        return Ui.Column(
-            Captioned("Lobby", Ui.IconButton(Glyphs.Back, window.ReturnToLobby)),
-            Captioned("Points", Ui.IconButton(AwardIcons.Experience, window.ToggleDemoPanel)),
-            window.DemoPanel = DemoPanel(window).At(Anchor.Left, 64).Entering().Inactive()).At(Anchor.Left, Gap.Small);
+        return Ui.Group(
+            Ui.Column(
+                Captioned("Lobby", Ui.IconButton(Glyphs.Back, window.ReturnToLobby).OnKey(Key.Escape)),
+                Captioned("Points", Ui.IconButton(AwardIcons.Experience, window.ToggleDemoPanel))).At(Anchor.Left, Gap.Small),
+            window.DemoPanel = DemoPanel(window).Inactive());
     }).Owner;
 
     private static SceneObject Captioned(string caption, Button button) =>
@@ -23,7 +24,7 @@ public static class GameContextTemplate
     private static SceneObject DemoPanel(GameContextWindow window) => Ui.Wired<ExampleExecuter>(demo =>
     {
         demo.LobbyScene = Lobby;
-        return Ui.Frame(
+        return Ui.Modal(Ui.Frame(
             Ui.Title("Add points"),
             Points(AwardIcons.Experience, "Experience", demo.AddExpPoints, demo.ExpInput = Number(nameof(demo.ExpInput))),
             Points(HubIcons.Clan, "Clan", demo.AddClanLeaderboardPoint,
@@ -32,7 +33,7 @@ public static class GameContextTemplate
                 demo.TournamentsInput = Number(nameof(demo.TournamentsInput))),
             Ui.Row(Ui.Quiet("Back to the lobby", demo.BackToLobby, Glyphs.Back)),
             Ui.IconButton(Glyphs.Close, window.ToggleDemoPanel, Palette.Danger).Named("Close")
-                .OnKey(Key.Escape).At(Anchor.TopRight, Gap.Small, 14)).Wide(560);
+                .OnKey(Key.Escape).At(Anchor.TopRight, Gap.Small, 14)).Wide(560));
     }).Owner;
 
     private static InputField Number(string name) => Ui.Input(name, "How many?", limit: 12).Wide(160);

@@ -18,7 +18,8 @@ public static class LoginTemplates
     };
 
     private static SceneObject LoginForm() => Ui.Wired<LoginForm>(form => Ui.Panel(
-        Ui.Button(Ui.Title("Play now"), form.OnLoginWithdeviceID, Palette.Go).High(80),
+        // Enter presses it unless a field has the keyboard, which signs in with what it holds.
+        Ui.Button(Ui.Title("Play now"), form.OnLoginWithdeviceID, Palette.Go).High(80).OnKey(Key.Enter),
         Ui.Small("or sign in with your account"),
         Ui.Column(
             form.MailInput = Field(nameof(form.MailInput), "Mail address"),

@@ -16,15 +16,18 @@ public static class RouletteTemplates
     {
         (window.AnimationCircleCount, window.AnimationSpeed) = (2, 3000);
         var effects = new RouletteEffects { Window = window, SlotPitch = SlotWidth + SlotGap };
+        var (prize, promise) = (Ui.Title().Tinted(Palette.Gold).Fill(), Ui.Heading("Every spin wins a prize!").Fill());
+        window.PrizeLabel = prize;
         return
         [
-            Ui.Body("Every spin wins a prize!"),
             Ui.Node("Marquee", RouletteArt.Marquee.Size.X, RouletteArt.Marquee.Size.Y).On(RouletteArt.Marquee).Holding(
                 window.Scroller = Strip().Fill(new Insets(RouletteArt.Rim, RouletteArt.Rim + Gap.Medium)),
                 effects.Lamps = Ui.Icon(RouletteArt.Lamps[0]).Fill(),
                 Ui.Icon(RouletteArt.Pointer, 72).Named("Pointer").At(Anchor.Top, 0, 4),
                 effects.Confetti = PopupTemplates.Confetti(atOnce: false)).With(effects),
-            window.PrizeLabel = Ui.Title().Tinted(Palette.Gold).High(48),
+            // Until a prize is named, its place holds the promise.
+            Ui.Node("Prize").High(48).Holding(prize, promise)
+                .With(new ShownWhile { Target = promise.Owner, Holds = () => prize.Text.Length == 0 }),
             Ui.Row(window.SpinButton = Ui.Button(Ui.Title("Spin"), window.OnSpinClick, Palette.Go)
                 .Sized(256, 72).OnKey(Key.Enter)),
         ];

@@ -3,7 +3,7 @@ using static Spinhold.Content.Shape;
 
 namespace Spinhold.Content;
 
-/// <summary>The framed scenes of the chat, friends, clan and matchmaking windows.</summary>
+/// <summary>The framed scenes beside the lists of the chat, friends, clan and matchmaking windows, and of others.</summary>
 public static partial class SocialArt
 {
     private const float Width = SocialParts.AsideWidth, Height = 288;
@@ -72,6 +72,13 @@ public static partial class SocialArt
         pen.Bush(24, 276, 0.7f);
         pen.Bush(210, 280, 0.7f);
         pen.Place(SocialIcons.Crest, 116, 240, 88);
+    });
+
+    /// <summary>A framed meadow of the size that <see cref="SocialParts.Beside"/> takes, with more drawn on it.</summary>
+    public static Picture Vignette(Action<Pen> draw) => Framed(Width, Height, pen =>
+    {
+        Meadow(pen, Width, Height);
+        draw(pen);
     });
 
     private static Picture Framed(float width, float height, Action<Pen> draw) => Art.Sized(width, height, pen =>

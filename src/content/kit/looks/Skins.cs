@@ -31,9 +31,12 @@ public static class Skins
     /// <summary>A dark capsule that carries a number over any background.</summary>
     public static readonly Picture Pill = Hollow(40, 20, Night, Raised.Light());
 
-    /// <summary>The ring round a field that has the keyboard.</summary>
-    public static readonly Picture Focus =
-        Art.Sliced(48, 48, new Insets(18), pen => pen.Line(Rect(1.5f, 1.5f, 45, 45, 13), Gold, 3));
+    /// <summary>The ring round a control that has the keyboard: gold on a dark edge, so that it shows on gold and cream too.</summary>
+    public static readonly Picture Focus = Art.Sliced(48, 48, new Insets(18), pen =>
+    {
+        pen.Line(Rect(4, 4, 40, 40, 12), Outline, 8);
+        pen.Line(Rect(4, 4, 40, 40, 12), Gold, 4);
+    });
 
     public static readonly Picture Card = CardOf(Raised);
 

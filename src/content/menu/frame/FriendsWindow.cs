@@ -14,9 +14,8 @@ public static class FriendsWindow
         panel.Row = Row;
         return
         [
-            Ui.Row(Ui.Icon(HubIcons.Friends, 88),
-                Ui.Body("Find new friends and chat with them in the lobby.").Wrapped().Aligned(Anchor.Left).Grow()),
-            panel.Scroller = Ui.List("No friends yet").Adding(list => new BaseScroller { Root = list.Content.Owner }),
+            SocialParts.Beside(SocialArt.Companions, "Your friends", "Find new friends and chat with them in the lobby.",
+                panel.Scroller = Ui.List("No friends yet").Adding(list => new BaseScroller { Root = list.Content.Owner })),
         ];
-    }, width: 600, height: 600, close: _ => menu.Hub.HideFriends));
+    }, width: 800, height: 528, close: _ => menu.Hub.HideFriends));
 }

@@ -15,4 +15,16 @@ public static class VipArt
         pen.Bush(-78, 4, 0.9f);
         pen.Rock(76, 14);
     });
+
+    /// <summary>Villages floating over the meadow under a crown, for the window that picks them.</summary>
+    public static readonly Picture Sky = SocialArt.Vignette(pen =>
+    {
+        pen.Place(VipVillages.All[1], 56, 168, 92, -6);
+        pen.Place(VipVillages.All[7], 176, 142, 92, 6);
+        pen.Place(VipVillages.All[0], 116, 214, 124);
+        pen.Place(TreasureIcons.Crown, 116, 64, 96);
+        pen.Sparkle(52, 72, 10);
+        pen.Sparkle(184, 54, 8);
+        pen.Sparkle(204, 96, 6);
+    });
 }

@@ -11,9 +11,10 @@ public static class VipSlots
 
     private static readonly Template Window = new(nameof(Window), () => Ui.Window<Equipment>("VIP Villages", window =>
     [
-        Ui.Body("Choose a village to float above your own."),
-        window.ItemsScroller = InventoryTemplates.Slots("No village is free. The lobby's shop sells more!"),
-    ], 800, 560, window => window.CloseButton));
+        SocialParts.Beside(VipArt.Sky, "Villages in the sky",
+            "Choose one to float above your own.",
+            window.ItemsScroller = InventoryTemplates.Slots("No village is free. The lobby's shop sells more!")),
+    ], 800, 480, window => window.CloseButton));
 
     /// <summary>The component must go on an object that stays active.</summary>
     public static (VIPVillage Slots, SceneObject Tray, SceneObject Islands) Build()
