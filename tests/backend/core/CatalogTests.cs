@@ -85,6 +85,25 @@ public class CatalogTests : BackendTest
         Assert.Equal(3, Wire.Sent.Count);
     }
 
+    [Fact]
+    public void APurchaseWhoseAnswerIsLostHasItsBalancesReadAgainUntilAReadSucceeds()
+    {
+        Listen();
+
+        Wire.Lose("PurchaseItem");
+        Assert.Equal(2, Refused<NorvoPurchaseItemResult>(done => Items.PurchaseItem("sword_wooden", "GO", 100, done)).ErrorCode);
+        AssertHeard("GO 900");
+        Assert.False(Currency.IsDoubtful);
+
+        Wire.Lose("PurchaseItem");
+        Wire.Refuse("GetUserInventory");
+        Refused<NorvoPurchaseItemResult>(done => Items.PurchaseItem("sword_wooden", "GO", 100, done));
+        AssertHeard("GO 900");
+        Assert.True(Currency.IsDoubtful);
+        Assert.Equal(800, Succeed<NorvoGetCurrenciesResult>(Currency.GetCurrencies).Currencies["GO"]);
+        Assert.False(Currency.IsDoubtful);
+    }
+
     private void Listen()
     {
         SignIn();
