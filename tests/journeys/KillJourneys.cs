@@ -58,6 +58,7 @@ public sealed class KillJourneys(ITestOutputHelper output) : IDisposable
             Assert.InRange(swords, acknowledged, tried);
             Assert.Equal(gold - (Price * swords), await owner.Balance());
             cutOff.Add(swords > acknowledged);
+            output.WriteLine($"kill {kill}: game {killsGame}, server {killsServer}, kept {swords > acknowledged}");
             acknowledged = tried = swords;
         }
         output.WriteLine($"{Kills} kills; the purchase under way was kept {cutOff.Count(kept => kept)} times.");

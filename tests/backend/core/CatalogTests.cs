@@ -86,7 +86,7 @@ public class CatalogTests : BackendTest
     }
 
     [Fact]
-    public void APurchaseWhoseAnswerIsLostHasItsBalancesReadAgainUntilAReadSucceeds()
+    public void APurchaseWhoseAnswerOrBalancesAreLostLeavesTheBalancesInDoubtUntilARead()
     {
         Listen();
 
@@ -102,6 +102,12 @@ public class CatalogTests : BackendTest
         Assert.True(Currency.IsDoubtful);
         Assert.Equal(800, Succeed<NorvoGetCurrenciesResult>(Currency.GetCurrencies).Currencies["GO"]);
         Assert.False(Currency.IsDoubtful);
+
+        // Answered, but the balances cannot be read after it.
+        Wire.Refuse("GetUserInventory");
+        Items.PurchaseItem("sword_wooden", "GO", 100, _ => Note("callback"));
+        AssertHeard("callback", "item bought", "+sword_wooden", "GO 800");
+        Assert.True(Currency.IsDoubtful);
     }
 
     private void Listen()

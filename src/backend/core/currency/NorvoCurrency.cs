@@ -52,13 +52,17 @@ public class NorvoCurrency : NorvoModule, ICurrency
             }
         }), OnError(callback));
 
-    /// <summary>Reads the balances again and reports these codes; after a failed read, with their old amounts.</summary>
-    public void ChangeRequest(params string[] codes) => GetCurrencies(_ =>
+    /// <summary>
+    /// Reads the balances again and reports these codes; after a failed read, with their old amounts, which are then
+    /// in doubt.
+    /// </summary>
+    public void ChangeRequest(params string[] codes) => GetCurrencies(read =>
     {
+        IsDoubtful |= !read.IsSuccess;
         foreach (var code in codes) OnCurrencyUpdated?.Invoke(Balance(code));
     });
 
-    /// <summary>Reads the balances again after a change that went unanswered, and goes on doing so until a read succeeds.</summary>
+    /// <summary>Reads the balances again after a change that went unanswered; they stay in doubt until a read succeeds.</summary>
     public void Doubt(params string[] codes)
     {
         IsDoubtful = true;
