@@ -5,13 +5,13 @@ namespace Spinhold.Drive;
 
 /// <summary>
 /// Plays at random through real pointer and key events, and stops at the first exception or dead end: nothing to click
-/// that Escape and some patience do not bring back, a pause or a locked cursor in a scene that has neither, or a wheel
-/// that stays busy. The same seed on the same game plays the same way.
+/// that Escape, a tap or E do not bring back within a while, a pause or a locked cursor in a scene that has neither, or
+/// a wheel that stays busy. The same seed on the same game plays the same way.
 /// </summary>
 internal sealed class Explorer(DrivenGame game, CommandTable commands, int seed)
 {
     /// <summary>The scenes it jumps between, besides where its clicks lead.</summary>
-    public static readonly string[] Destinations =
+    private static readonly string[] Destinations =
         ["Login", "Lobby", "00_Menu", "MapSelection", CampaignLevels.All[0], "BattleLobby", "Title", "Field1", "Level1"];
 
     // Where the game has neither a pause nor a locked cursor.
@@ -65,7 +65,7 @@ internal sealed class Explorer(DrivenGame game, CommandTable commands, int seed)
 
     private void Listen(LogLevel level, string line)
     {
-        if (level == LogLevel.Exception) fault ??= line.Split('\n')[0];
+        if (level == LogLevel.Exception) fault = line.Split('\n')[0];
     }
 
     private CommandFailure Broken(int action, string trouble) => new(
