@@ -85,6 +85,31 @@ public class CatalogTests : BackendTest
         Assert.Equal(3, Wire.Sent.Count);
     }
 
+    [Fact]
+    public void APurchaseWhoseAnswerOrBalancesAreLostLeavesTheBalancesInDoubtUntilARead()
+    {
+        Listen();
+
+        Wire.Lose("PurchaseItem");
+        Assert.Equal(2, Refused<NorvoPurchaseItemResult>(done => Items.PurchaseItem("sword_wooden", "GO", 100, done)).ErrorCode);
+        AssertHeard("GO 900");
+        Assert.False(Currency.IsDoubtful);
+
+        Wire.Lose("PurchaseItem");
+        Wire.Refuse("GetUserInventory");
+        Refused<NorvoPurchaseItemResult>(done => Items.PurchaseItem("sword_wooden", "GO", 100, done));
+        AssertHeard("GO 900");
+        Assert.True(Currency.IsDoubtful);
+        Assert.Equal(800, Succeed<NorvoGetCurrenciesResult>(Currency.GetCurrencies).Currencies["GO"]);
+        Assert.False(Currency.IsDoubtful);
+
+        // Answered, but the balances cannot be read after it.
+        Wire.Refuse("GetUserInventory");
+        Items.PurchaseItem("sword_wooden", "GO", 100, _ => Note("callback"));
+        AssertHeard("callback", "item bought", "+sword_wooden", "GO 800");
+        Assert.True(Currency.IsDoubtful);
+    }
+
     private void Listen()
     {
         SignIn();

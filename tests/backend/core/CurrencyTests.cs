@@ -22,6 +22,7 @@ public class CurrencyTests : BackendTest
         Wire.Refuse("GetUserInventory");
         Currency.ChangeRequest("GO", "GE");
         AssertHeard("GO 600", "GE 75");
+        Assert.True(Currency.IsDoubtful);
     }
 
     [Fact]

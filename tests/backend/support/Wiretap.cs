@@ -9,6 +9,7 @@ public sealed class Wiretap(IBackendClient real) : IBackendClient
 
     private readonly Dictionary<string, string?> forgedReplies = [];
     private readonly Queue<Action> forgedAnswers = [];
+    private readonly HashSet<string> lostAnswers = [];
 
     /// <summary>Each operation or cloud function by name, with its arguments as JSON.</summary>
     public List<(string Name, string Arguments)> Sent { get; } = [];
@@ -22,6 +23,9 @@ public sealed class Wiretap(IBackendClient real) : IBackendClient
     /// <summary>The next request of this name fails with <see cref="Refusal"/>.</summary>
     public void Refuse(string name) => forgedReplies[name] = null;
 
+    /// <summary>The next request of this name reaches the server, but its answer is lost on the way back.</summary>
+    public void Lose(string name) => lostAnswers.Add(name);
+
     /// <summary>The next request of this name gets this reply.</summary>
     public void Forge(string name, string reply) => forgedReplies[name] = reply;
 
@@ -32,7 +36,11 @@ public sealed class Wiretap(IBackendClient real) : IBackendClient
         var name = (string?)body["FunctionName"] ?? operation;
         Sent.Add((name, (body["FunctionParameter"] ?? body).ToJsonString()));
 
-        if (!forgedReplies.Remove(name, out var reply)) real.Call(operation, request, onReply, onError);
+        if (lostAnswers.Remove(name))
+        {
+            real.Call<TReply>(operation, request, _ => onError?.Invoke(ServiceError.Unreachable), _ => onError?.Invoke(ServiceError.Unreachable));
+        }
+        else if (!forgedReplies.Remove(name, out var reply)) real.Call(operation, request, onReply, onError);
         else if (reply is null) forgedAnswers.Enqueue(() => onError?.Invoke(Refusal));
         else forgedAnswers.Enqueue(() => onReply?.Invoke(BackendJson.Read<TReply>(reply)!));
     }

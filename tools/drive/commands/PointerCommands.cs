@@ -2,9 +2,18 @@ namespace Spinhold.Drive;
 
 internal sealed class PointerCommands(DrivenGame game) : CommandFamily(game)
 {
-    public void Click(string name)
+    /// <summary>Clicks a widget, or whatever lies at "X Y" in pixels from the top left.</summary>
+    public void Click(string target)
     {
-        Game.PointAt<IPressHandler>(name);
+        if (Pixel(target) is { } pixel)
+        {
+            if (Input.CursorLocked) throw new CommandFailure("the cursor is locked");
+            MoveTo(pixel);
+        }
+        else
+        {
+            Game.PointAt<IPressHandler>(target);
+        }
         InputFeed.Press(Key.MouseLeft);
         InputFeed.Release(Key.MouseLeft);
         Game.Settle();
@@ -39,9 +48,9 @@ internal sealed class PointerCommands(DrivenGame game) : CommandFamily(game)
     /// <summary>Rests the pointer on a widget, or at "X Y" in pixels from the top left as a screenshot has them.</summary>
     public string Point(string target)
     {
-        if (target.Split(' ') is [var first, var second] && float.TryParse(first, out var x) && float.TryParse(second, out var y))
+        if (Pixel(target) is { } pixel)
         {
-            MoveTo(new Vector2(x, Screen.Height - y));
+            MoveTo(pixel);
         }
         else
         {
@@ -57,6 +66,12 @@ internal sealed class PointerCommands(DrivenGame game) : CommandFamily(game)
         InputFeed.Move(Input.Pointer, new Vector2(dx, dy));
         Game.Settle();
     }
+
+    /// <summary>"X Y" from the top left, as a screenshot has them, in window pixels from the bottom left.</summary>
+    private static Vector2? Pixel(string target) =>
+        target.Split(' ') is [var first, var second] && float.TryParse(first, out var x) && float.TryParse(second, out var y)
+            ? new Vector2(x, Screen.Height - y)
+            : null;
 
     private static void MoveTo(Vector2 point) => InputFeed.Move(point, point - Input.Pointer);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Spinhold.App;
 using Spinhold.Desktop;
 
@@ -32,6 +33,25 @@ internal sealed class WindowCommands(DrivenGame game) : CommandFamily(game)
     {
         if (n < 1) throw new CommandFailure("at least one frame is needed");
         return Answer.Json(FrameStatistics.Measure(n, Game.Step, () => Game.Window?.Draw(), Game.AwaitServices));
+    }
+
+    /// <summary>
+    /// What the game holds, as JSON: managed bytes once the garbage is collected, the process's resident bytes, and the
+    /// textures and meshes on the graphics card, which only a window has.
+    /// </summary>
+    public string Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return Answer.Json(new
+        {
+            managedBytes = GC.GetTotalMemory(forceFullCollection: true),
+            processBytes = process.WorkingSet64,
+            textures = Game.Window?.Textures,
+            meshes = Game.Window?.Meshes,
+        });
     }
 
     /// <summary>Plays what the real keyboard and mouse did to the window since this command was last given.</summary>

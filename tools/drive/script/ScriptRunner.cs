@@ -36,7 +36,8 @@ internal sealed class ScriptRunner(DrivenGame game, CommandTable commands, Fault
         {
             Log.Exception(exception, "The command");
         }
-        // An exception is the likelier cause of whatever else went wrong.
-        return faults.Count > faultsBefore ? (false, faults.Latest) : outcome;
+        // An exception is the likelier cause of whatever else went wrong, unless the failure tells of it already.
+        var toldOf = outcome.Item2?.Contains(faults.Latest, StringComparison.Ordinal) == true;
+        return faults.Count > faultsBefore && !toldOf ? (false, faults.Latest) : outcome;
     }
 }

@@ -9,6 +9,9 @@ public interface ICurrency
     /// <summary>The balances as last read; none before the first read and after a sign-out.</summary>
     Dictionary<string, int>? CacheCurrencies { get; }
 
+    /// <summary>A change went unanswered, so the cached balances may be wrong until they are read again.</summary>
+    bool IsDoubtful { get; }
+
     void GetCurrencies(Action<NorvoGetCurrenciesResult>? callback = null);
     void AddUserCurrency(int amount, string code, Action<NorvoUpdateCurrencyResult>? callback = null);
     void DecreaseUserCurrency(int amount, string code, Action<NorvoUpdateCurrencyResult>? callback = null);

@@ -16,11 +16,14 @@ public class NorvoCurrency : NorvoModule, ICurrency
 
     public Dictionary<string, int>? CacheCurrencies { get; private set; }
 
+    public bool IsDoubtful { get; private set; }
+
     public int GetFromCache(string code) => CacheCurrencies?.GetValueOrDefault(code) ?? 0;
 
     public void GetCurrencies(Action<NorvoGetCurrenciesResult>? callback = null) => FubCurrency.GetUserCurrencies(reply =>
     {
         ParseCurrency(reply.VirtualCurrency);
+        IsDoubtful = false;
         callback?.Invoke(new(true, reply, default, reply.VirtualCurrency));
     }, OnError(callback));
 
@@ -49,11 +52,22 @@ public class NorvoCurrency : NorvoModule, ICurrency
             }
         }), OnError(callback));
 
-    /// <summary>Reads the balances again and reports these codes; after a failed read, with their old amounts.</summary>
-    public void ChangeRequest(params string[] codes) => GetCurrencies(_ =>
+    /// <summary>
+    /// Reads the balances again and reports these codes; after a failed read, with their old amounts, which are then
+    /// in doubt.
+    /// </summary>
+    public void ChangeRequest(params string[] codes) => GetCurrencies(read =>
     {
+        IsDoubtful |= !read.IsSuccess;
         foreach (var code in codes) OnCurrencyUpdated?.Invoke(Balance(code));
     });
+
+    /// <summary>Reads the balances again after a change that went unanswered; they stay in doubt until a read succeeds.</summary>
+    public void Doubt(params string[] codes)
+    {
+        IsDoubtful = true;
+        ChangeRequest(codes);
+    }
 
     /// <summary>Catches up with a reward that the backend has paid out, if it has a currency map.</summary>
     public void RefreshAfter(PrizeObject? prize)

@@ -18,7 +18,11 @@ public sealed class CurrencyPanel : Component
     {
         Currencies.OnCurrencyUpdated += OnCurrencyUpdated;
         if (!NorvoScriptable.Require<AuthData>().PreloadCurrency) Currencies.GetCurrencies(OnCurrenciesGet);
-        else SpawnItems(GetSelectedCurrencies(Currencies.CacheCurrencies ?? []));
+        else
+        {
+            SpawnItems(GetSelectedCurrencies(Currencies.CacheCurrencies ?? []));
+            if (Currencies.IsDoubtful) Currencies.GetCurrencies(OnCurrenciesReadAgain);
+        }
     }
 
     protected override void OnDestroy() => Currencies.OnCurrencyUpdated -= OnCurrencyUpdated;
@@ -39,6 +43,12 @@ public sealed class CurrencyPanel : Component
     private void OnCurrenciesGet(NorvoGetCurrenciesResult result)
     {
         if (result.IsSuccess) SpawnItems(GetSelectedCurrencies(result.Currencies));
+    }
+
+    private void OnCurrenciesReadAgain(NorvoGetCurrenciesResult result)
+    {
+        if (!result.IsSuccess) return;
+        foreach (var (code, amount) in result.Currencies) CurrenciesUI.ForEach(item => item.UpdateCurrency(code, amount));
     }
 
     private void OnCurrencyUpdated(NorvoUpdateCurrencyResult result) =>

@@ -27,6 +27,11 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>The textures on the graphics card: the pictures at each size shown, and the cameras' views.</summary>
+    public int Textures => textures.Count + cameras.Count;
+
+    public int Meshes => world.Meshes;
+
     public void Draw()
     {
         textures.BeginFrame();

@@ -20,6 +20,8 @@ internal sealed class TextureCache : IDisposable
     private long frame;
     private long bytes;
 
+    public int Count => textures.Count;
+
     public void BeginFrame()
     {
         if (screenSize != Screen.Size && frame > 0) resizedAt = Stopwatch.GetTimestamp();

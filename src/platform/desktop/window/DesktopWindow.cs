@@ -58,6 +58,12 @@ public sealed class DesktopWindow : IDisposable
         Measure();
     }
 
+    /// <summary>The textures on the graphics card: the pictures at each size shown, and the cameras' views.</summary>
+    public int Textures => renderer.Textures;
+
+    /// <summary>The meshes on the graphics card.</summary>
+    public int Meshes => renderer.Meshes;
+
     /// <summary>Draws the world as it stands and shows it.</summary>
     public void Draw()
     {

@@ -11,6 +11,8 @@ internal sealed class CameraTextures(WorldRenderer world) : IDisposable
     private readonly HashSet<Camera> shown = [];
     private readonly Dictionary<Camera, float> drawnAt = [];
 
+    public int Count => targets.Count;
+
     public uint TextureOf(Camera camera) => targets[camera].Texture.Id;
 
     /// <summary>Draws the view of every camera that these quads show.</summary>

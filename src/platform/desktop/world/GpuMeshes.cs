@@ -16,6 +16,8 @@ internal sealed class GpuMeshes : IDisposable
     private readonly Dictionary<Mesh, Buffers> loaded = [];
     private long frame;
 
+    public int Count => loaded.Count;
+
     public void BeginFrame()
     {
         if (++frame % FramesBetweenSweeps == 0) DropUnusedFor(FramesKept);

@@ -11,6 +11,8 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     private readonly Dictionary<int, ShaderProgram> programs = [];
     private ShadowMap? shadows;
 
+    public int Meshes => meshes.Count;
+
     public void BeginFrame() => meshes.BeginFrame();
 
     /// <param name="framebuffer">0 is the window. A texture is drawn top row first, as pictures are.</param>

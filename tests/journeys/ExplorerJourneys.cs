@@ -1,0 +1,26 @@
+using System.Text.Json.Nodes;
+
+namespace Spinhold.Journeys;
+
+/// <summary>
+/// Random clicks, keys, drags and wheel turns across the scenes, against the game's own server: no component may throw
+/// and no screen may be a dead end. Its long run is described in the robustness page.
+/// </summary>
+public sealed class ExplorerJourneys
+{
+    private const int Actions = 250;
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void RandomPlayFindsNoExceptionAndNoDeadEnd(int seed, bool windowed)
+    {
+        using var player = windowed ? new Driver("--window", "--size", "1024x768") : new Driver();
+        var seen = JsonNode.Parse(player.Do($"explore {seed} {Actions}"))!;
+
+        Assert.Equal(Actions, (int)seen["actions"]!);
+        Assert.True(seen["visits"]!.AsObject().Count >= 3, $"{seen}");
+        Assert.DoesNotContain("[Exception]", player.Process.Errors);
+    }
+}
