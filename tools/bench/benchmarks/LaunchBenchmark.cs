@@ -20,6 +20,7 @@ internal sealed class LaunchBenchmark() : Benchmark("launch")
         }
         report.Figure("login window shown, first launch", times[0], "ms");
         times.Sort();
+        report.Figure("login window shown, fastest", times[0], "ms");
         report.Figure("login window shown, median", times[Launches / 2], "ms", atMost: 2000);
         report.Figure("login window shown, slowest", times[^1], "ms");
         report.Figure("resident memory at the login window", memory, "MB");
