@@ -29,6 +29,16 @@ internal sealed class BenchGame : IDisposable
     public FrameStatistics Measure(int frames, Action? between = null) =>
         FrameStatistics.Measure(frames, Step, () => window?.Draw(), between);
 
+    /// <summary>The memory that this process holds in RAM, in megabytes.</summary>
+    public static double ResidentMegabytes
+    {
+        get
+        {
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            return process.WorkingSet64 / 1048576.0;
+        }
+    }
+
     /// <summary>The yardstick: what this machine takes to show a window with nothing in it.</summary>
     public FrameStatistics MeasureEmptyWindow() => Measure(ShowNothing, () => { });
 

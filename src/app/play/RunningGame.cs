@@ -15,6 +15,7 @@ public sealed class RunningGame : IDisposable
     private readonly PrivateServer? server;
     private readonly HttpBackendClient backend;
     private readonly RoomClient rooms;
+    private bool sceneLeft;
 
     /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
     /// <exception cref="LaunchException">There is no such scene.</exception>
@@ -34,6 +35,8 @@ public sealed class RunningGame : IDisposable
         Commerce.Connect(new StandInStore(DataFolder.Path), new StandInAds());
 
         GameContent.Register();
+        Scenes.Loaded += _ => sceneLeft = true;
+        GameLoop.Delivering += CollectLastScene;
         if (FirstScene(options.Scene) is not { } scene)
         {
             var known = string.Join(", ", Scenes.All.Select(each => each.Name));
@@ -63,6 +66,17 @@ public sealed class RunningGame : IDisposable
         rooms.Dispose();
         backend.Dispose();
         server?.Dispose();
+    }
+
+    /// <summary>
+    /// What the scene that was left held is garbage now. Collecting it while the player waits for the load keeps the
+    /// process small and spares the level a long collection in play.
+    /// </summary>
+    private void CollectLastScene()
+    {
+        if (!sceneLeft) return;
+        sceneLeft = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static SceneDefinition? FirstScene(string? name) => name is null ? Scenes.All.First() : Scenes.Find(name);

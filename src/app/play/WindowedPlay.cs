@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Spinhold.Desktop;
 
@@ -19,6 +20,7 @@ internal static class WindowedPlay
         var devices = new PlayerDevices();
         var pacer = new FramePacer(window.RefreshRate);
         GameLoop.Drawing += window.Draw;
+        GameLoop.Drawing += TellFirstScene;
         while (!window.CloseRequested && !GameLoop.QuitRequested)
         {
             var seconds = pacer.NextFrame();
@@ -26,6 +28,15 @@ internal static class WindowedPlay
             devices.Report();
             GameLoop.Step(seconds);
         }
+    }
+
+    /// <summary>Logs how long the player waited for the first scene, once it is on the screen.</summary>
+    private static void TellFirstScene()
+    {
+        if (Scenes.Current is not { } scene) return;
+        GameLoop.Drawing -= TellFirstScene;
+        var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"{scene.Name} is shown, {waited.TotalMilliseconds:0} ms after the start.");
     }
 
     private static void QuitInOrder(PosixSignalContext signal)

@@ -31,6 +31,7 @@ internal sealed class LevelBenchmark() : Benchmark("level")
         report.Figure("fight against empty window", fight.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 12);
         report.Figure("logic, 99th percentile", fight.LogicP99Ms, "ms", atMost: 2);
         report.Figure("allocated per frame", fight.BytesPerFrame, "bytes", atMost: 4095);
+        report.Figure("resident memory after the fight", BenchGame.ResidentMegabytes, "MB", atMost: 400);
         report.Figure("loading, slowest of all levels", CampaignLevels.All.Max(level => Load(game, level)), "ms", atMost: 1000);
     }
 
