@@ -47,9 +47,12 @@ internal sealed class Explorer(DrivenGame game, CommandTable commands, int seed)
         {
             Jump("Login");
             Do("click OnLoginWithdeviceID");
+            // A short run jumps more often, and the jumps go round the destinations, so that even it sees several scenes.
+            var between = Math.Clamp(actions / 4, 1, ActionsBetweenJumps);
+            var next = random.Next(Destinations.Length);
             for (var action = 1; action <= actions; action++)
             {
-                if (random.Next(ActionsBetweenJumps) == 0) Jump(Destinations[random.Next(Destinations.Length)]);
+                if (action % between == 0) Jump(Destinations[next++ % Destinations.Length]);
                 else Do(NextAction());
                 var scene = Scenes.Current?.Name ?? "";
                 visits[scene] = visits.GetValueOrDefault(scene) + 1;
