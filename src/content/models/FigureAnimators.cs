@@ -22,15 +22,6 @@ public static class FigureAnimators
         return animator;
     }
 
-    /// <summary>Any other figure: the flags "run" and "hurt", and each action played by its clip's name.</summary>
-    public static Animator Creature(params AnimationClip[] actions)
-    {
-        var animator = new Animator { Fade = Blend }.State(Idle).State(Run).State(Die);
-        foreach (var clip in actions.Append(Hurt).Distinct()) animator.State(clip).OnEnd(clip.Name, to: Idle.Name);
-        return animator.OnFlag("hurt", true, to: Hurt.Name)
-            .OnFlag("run", true, to: Run.Name, from: Idle.Name).OnFlag("run", false, to: Idle.Name, from: Run.Name);
-    }
-
     /// <summary>For rules that hold the clips themselves and cross-fade between them.</summary>
     public static ClipPlayer Clips() => new() { Initial = Idle };
 }

@@ -17,8 +17,6 @@ public static partial class Sounds
 
     public static AudioClip WindowOpen { get; } = Effect(Faint, Beat(0.05f).Play(Bubble, "C5 G5 -").Play(Marimba, ". C6", 0.3f));
 
-    public static AudioClip WindowClose { get; } = Effect(Faint, Beat(0.05f).Play(Bubble with { Slide = (5, 0.02f) }, "E5 G4 -"));
-
     public static AudioClip Refusal { get; } = Effect(Faint, Beat(0.09f).Play(Chip, "E4 C4 -"));
 
     public static AudioClip Notice { get; } = Effect(Faint, Beat(0.1f).Play(Bell, "A5 E6 -"));

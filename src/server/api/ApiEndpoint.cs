@@ -35,7 +35,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
             return open(http, body);
         if (name == "ExecuteFunction")
             return RunFunctionAsync(Wire.Read<FunctionRequest>(body), http);
-        var route = setup.Operations.Find(name) ?? throw new Refusal(ErrorCode.APINotFound, "The server has no such operation.");
+        var route = setup.Operations.Find(name) ?? throw new Refusal(ServiceErrorCode.APINotFound, "The server has no such operation.");
         return RunAsync(route, body, http);
     }
 
@@ -47,7 +47,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
             var result = await RunAsync(route, request.FunctionParameter ?? Wire.Empty, http, request.Entity);
             return new { request.FunctionName, FunctionResult = result };
         }
-        catch (Refusal refusal) when (refusal.Code != ErrorCode.NotAuthenticated)
+        catch (Refusal refusal) when (refusal.Code != ServiceErrorCode.NotAuthenticated)
         {
             // Some screens show a function's stack trace to the player, so it carries the message as well.
             var error = new { Error = refusal.Code, refusal.Message, StackTrace = refusal.Message };
@@ -73,7 +73,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
     private Refusal Conceal(Exception failure, string operation)
     {
         LogFailure(failure, operation);
-        return new Refusal(ErrorCode.InternalServerError, "Something went wrong on the server. Please try again.");
+        return new Refusal(ServiceErrorCode.InternalServerError, "Something went wrong on the server. Please try again.");
     }
 
     [LoggerMessage(LogLevel.Error, "{Operation} failed")]

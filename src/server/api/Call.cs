@@ -17,7 +17,7 @@ internal sealed class Call(Transaction transaction, Caller caller) : Transaction
     public void RequireSelf(string? id)
     {
         if (!string.IsNullOrEmpty(id) && id != PlayerId && id != EntityId)
-            throw new Refusal(ErrorCode.NotAuthorized, "You can only do this for your own account.");
+            throw new Refusal(ServiceErrorCode.NotAuthorized, "You can only do this for your own account.");
     }
 
     /// <summary>The player a public read asks about: the one named, else the caller.</summary>

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Spinhold.Server;
 
-/// <summary>Checks of request values; each refuses with <see cref="ErrorCode.InvalidParams"/>.</summary>
+/// <summary>Checks of request values; each refuses with <see cref="ServiceErrorCode.InvalidParams"/>.</summary>
 internal static class Require
 {
     public static void That([DoesNotReturnIf(false)] bool condition, string message)

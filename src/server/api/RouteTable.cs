@@ -7,7 +7,7 @@ namespace Spinhold.Server;
 internal sealed record Route(bool Writes, bool AboutOthers, Func<Call, JsonElement, object?> Handle)
 {
     public static readonly Route UnknownFunction = new(
-        Writes: false, AboutOthers: true, (_, _) => throw new Refusal(ErrorCode.APINotFound, "The server has no such function."));
+        Writes: false, AboutOthers: true, (_, _) => throw new Refusal(ServiceErrorCode.APINotFound, "The server has no such function."));
 }
 
 /// <summary>Routes by name. A request is a record: parameters without a default are required, null only where nullable.</summary>

@@ -38,7 +38,7 @@ internal static class Wire
         }
         catch (BadHttpRequestException failure) when (failure.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
-            throw new Refusal(ErrorCode.BodyTooLarge, "The request is too large.");
+            throw new Refusal(ServiceErrorCode.BodyTooLarge, "The request is too large.");
         }
         catch (Exception failure) when (failure is JsonException or BadHttpRequestException or InvalidOperationException)
         {

@@ -19,7 +19,7 @@ internal sealed record Chat(string Id, string? FirstPlayerId = null, string? Sec
 
         return call.PlayerId == first || call.PlayerId == second
             ? new Chat(id, first, second)
-            : throw new Refusal(ErrorCode.NotAuthorized, "This chat is private.");
+            : throw new Refusal(ServiceErrorCode.NotAuthorized, "This chat is private.");
     }
 
     /// <summary>The ids of the existing chats that are open to the caller.</summary>

@@ -43,7 +43,7 @@ internal static class Messages
     {
         var message = Wire.ReadText<Message>(rawData) ?? throw Refusal.Invalid("The message is empty.");
         if (message.SenderID != call.PlayerId)
-            throw new Refusal(ErrorCode.NotAuthorized, "You can only send messages in your own name.");
+            throw new Refusal(ServiceErrorCode.NotAuthorized, "You can only send messages in your own name.");
         return Wire.ToText(new Message(
             Require.Line(key, "A message's key"), Require.Text(message.Body, "A message", MaxLength), call.PlayerId,
             Require.Line(message.SenderName ?? "", "A name", min: 0), TimeStamp: ""));
@@ -52,6 +52,6 @@ internal static class Messages
     private static void RequireOwn(int rowsChanged)
     {
         if (rowsChanged == 0)
-            throw new Refusal(ErrorCode.NotAuthorized, "You have written no such message.");
+            throw new Refusal(ServiceErrorCode.NotAuthorized, "You have written no such message.");
     }
 }

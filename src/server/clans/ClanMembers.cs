@@ -13,7 +13,7 @@ internal static class ClanMembers
     {
         var subject = playerId == call.PlayerId ? "You are" : "This player is";
         if (Clans.OfPlayer(call, playerId) is not null)
-            throw new Refusal(ErrorCode.EntityIsAlreadyMember, $"{subject} in a clan already.");
+            throw new Refusal(ServiceErrorCode.EntityIsAlreadyMember, $"{subject} in a clan already.");
         Require.That(Of(call, clan).Count < call.Title.Get<ClanRules>().MaxMembers, "This clan is full.");
     }
 

@@ -58,7 +58,7 @@ internal static class ClanOffers
     {
         var what = kind == OfferKind.Invitation ? "invitation" : "request";
         if (!Delete(call, kind, clan.Id, playerId))
-            throw new Refusal(ErrorCode.NotAuthorized, $"This {what} is no longer open.");
+            throw new Refusal(ServiceErrorCode.NotAuthorized, $"This {what} is no longer open.");
         ClanMembers.Add(call, clan, playerId);
     }
 

@@ -7,7 +7,7 @@ internal static class Clans
 
     public static Clan Get(Transaction transaction, string id) =>
         transaction.Find<Clan>($"{Select} WHERE id = @id", new { id })
-        ?? throw new Refusal(ErrorCode.GroupNotFound, "There is no such clan.");
+        ?? throw new Refusal(ServiceErrorCode.GroupNotFound, "There is no such clan.");
 
     public static Clan? OfPlayer(Transaction transaction, string playerId) => transaction.Find<Clan>(
         $"{Select} WHERE id = (SELECT clan_id FROM clan_members WHERE player_id = @playerId)", new { playerId });
@@ -23,19 +23,19 @@ internal static class Clans
     public static Clan AsMember(Call call, string id) =>
         OfPlayer(call, call.PlayerId) is { } clan && clan.Id == id
             ? clan
-            : throw new Refusal(ErrorCode.NotAuthorized, "You are not a member of this clan.");
+            : throw new Refusal(ServiceErrorCode.NotAuthorized, "You are not a member of this clan.");
 
     /// <summary>The clan, provided that the caller is its admin.</summary>
     public static Clan AsAdmin(Call call, string id) =>
         Get(call, id) is var clan && clan.AdminId == call.PlayerId
             ? clan
-            : throw new Refusal(ErrorCode.NotAuthorized, "Only the clan's admin can do this.");
+            : throw new Refusal(ServiceErrorCode.NotAuthorized, "Only the clan's admin can do this.");
 
     public static Clan Found(Call call, string name)
     {
         name = Require.Line(name.Trim(), "A clan's name", max: 40);
         if (Named(call, name) is not [])
-            throw new Refusal(ErrorCode.GroupNameNotAvailable, "This name is taken by another clan.");
+            throw new Refusal(ServiceErrorCode.GroupNameNotAvailable, "This name is taken by another clan.");
 
         var clan = new Clan(Clan.IdPrefix + Tokens.NewId(), name, call.PlayerId, call.Now);
         call.Execute(

@@ -4,7 +4,7 @@ namespace Spinhold.Server;
 internal sealed record Currencies(OrderedDictionary<string, string> Names) : ITitleFile
 {
     public string NameOf(string code) =>
-        Names.GetValueOrDefault(code) ?? throw new Refusal(ErrorCode.InvalidVirtualCurrency, "There is no such currency.");
+        Names.GetValueOrDefault(code) ?? throw new Refusal(ServiceErrorCode.InvalidVirtualCurrency, "There is no such currency.");
 
     public void Check(TitleData title) => TitleRule.Holds(Names.Count > 0, "there is no currency");
 

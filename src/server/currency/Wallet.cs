@@ -30,7 +30,7 @@ internal static class Wallet
         var name = call.Title.Get<Currencies>().NameOf(currency);
         var balance = (long)Balances(call)[currency] + change;
         if (balance < 0)
-            throw new Refusal(ErrorCode.InsufficientFunds, $"You don't have enough {name}.");
+            throw new Refusal(ServiceErrorCode.InsufficientFunds, $"You don't have enough {name}.");
         Require.That(balance <= int.MaxValue, $"You can't hold any more {name}.");
         call.Execute("REPLACE INTO balances VALUES (@PlayerId, @currency, @balance)", new { call.PlayerId, currency, balance });
         return (int)balance;

@@ -39,7 +39,7 @@ internal static class Friends
     public static void Accept(Call call, string otherId)
     {
         if (!HasAsked(call, otherId))
-            throw new Refusal(ErrorCode.NotAuthorized, "This player has not asked to be your friend.");
+            throw new Refusal(ServiceErrorCode.NotAuthorized, "This player has not asked to be your friend.");
         RequireRoom(call, otherId);
         call.Execute("""
             UPDATE friends SET tag = @Accepted

@@ -17,7 +17,7 @@ internal static class Inventory
 
     public static ItemInstance Get(Call call, string id) =>
         Select(call, $"{SelectOwned} AND id = @id", new { call.PlayerId, id }).FirstOrDefault()
-        ?? throw new Refusal(ErrorCode.ItemNotOwned, "You don't own this item.");
+        ?? throw new Refusal(ServiceErrorCode.ItemNotOwned, "You don't own this item.");
 
     /// <returns>The item's own instance, followed by a pack's contents.</returns>
     public static List<ItemInstance> Grant(Call call, CatalogItem item, string? paidCurrency = null, int paidAmount = 0)
@@ -39,7 +39,7 @@ internal static class Inventory
         Require.That(count > 0, "The count must be at least 1.");
         var left = (Get(call, id).RemainingUses ?? throw Refusal.Invalid("This item can't be used up.")) - count;
         if (left < 0)
-            throw new Refusal(ErrorCode.NoRemainingUses, "You don't have that many.");
+            throw new Refusal(ServiceErrorCode.NoRemainingUses, "You don't have that many.");
         var sql = left == 0 ? "DELETE FROM items WHERE id = @id" : "UPDATE items SET uses = @left WHERE id = @id";
         call.Execute(sql, new { id, left });
         return left;

@@ -18,9 +18,9 @@ internal static class Shop
     {
         var item = Catalog.Named(call.Title, request.CatalogVersion).Get(request.ItemId);
         if (!item.Prices.TryGetValue(request.VirtualCurrency, out var price))
-            throw new Refusal(ErrorCode.WrongVirtualCurrency, "This can't be bought with that currency.");
+            throw new Refusal(ServiceErrorCode.WrongVirtualCurrency, "This can't be bought with that currency.");
         if (request.Price != price)
-            throw new Refusal(ErrorCode.WrongPrice, "That is not the current price.");
+            throw new Refusal(ServiceErrorCode.WrongPrice, "That is not the current price.");
         Wallet.Charge(call, request.VirtualCurrency, price);
         return new { Items = Inventory.Grant(call, item, request.VirtualCurrency, price) };
     }
@@ -49,7 +49,7 @@ internal static class Shop
         var instance = Inventory.Get(call, request.ContainerItemInstanceId);
         var catalog = Catalog.Named(call.Title, instance.CatalogVersion);
         var box = catalog.Find(instance.ItemId)?.Box
-            ?? throw new Refusal(ErrorCode.InvalidContainerItem, "This is not a loot box.");
+            ?? throw new Refusal(ServiceErrorCode.InvalidContainerItem, "This is not a loot box.");
         Inventory.Remove(call, instance.ItemInstanceId);
         Wallet.Credit(call, box.Currencies);
         var drops = Enumerable.Range(0, box.Draws).Select(_ => catalog.Get(call.Dice.Draw(box.Drops).Item));

@@ -20,7 +20,7 @@ internal sealed record QueueTable(MatchQueue[] MatchMakingQueues) : ITitleFile
 
     public MatchQueue Get(string name) =>
         Array.Find(MatchMakingQueues, queue => queue.Name == name)
-        ?? throw new Refusal(ErrorCode.MatchmakingQueueNotFound, "There is no such queue.");
+        ?? throw new Refusal(ServiceErrorCode.MatchmakingQueueNotFound, "There is no such queue.");
 
     public void Check(TitleData title)
     {

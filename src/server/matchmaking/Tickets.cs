@@ -35,7 +35,7 @@ internal static class Tickets
 
     public static Ticket Own(Call call, string id) =>
         call.Find<Ticket>($"{Select} WHERE t.id = @id AND player_id = @PlayerId", new { id, call.PlayerId })
-        ?? throw new Refusal(ErrorCode.MatchmakingTicketNotFound, "You have no such ticket.");
+        ?? throw new Refusal(ServiceErrorCode.MatchmakingTicketNotFound, "You have no such ticket.");
 
     /// <summary>Longest wait first.</summary>
     public static List<Ticket> Waiting(Call call, MatchQueue queue) => call.Query<Ticket>(
@@ -47,7 +47,7 @@ internal static class Tickets
         var tickets = call.Query<Ticket>($"{Select} WHERE match_id = @matchId ORDER BY t.rowid", new { matchId });
         return tickets.Exists(ticket => ticket.PlayerId == call.PlayerId)
             ? tickets
-            : throw new Refusal(ErrorCode.MatchmakingMatchNotFound, "You are in no such match.");
+            : throw new Refusal(ServiceErrorCode.MatchmakingMatchNotFound, "You are in no such match.");
     }
 
     public static void Assign(Call call, Ticket ticket, string matchId, string? team) => call.Execute(

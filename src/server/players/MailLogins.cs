@@ -21,12 +21,12 @@ internal static class MailLogins
         var address = text.Trim().ToLowerInvariant();
         return address.Length <= MaxAddressLength && IsBareAddress(address) && Mailer.CanAddress(address)
             ? address
-            : throw new Refusal(ErrorCode.InvalidEmailAddress, "That is not a valid mail address.");
+            : throw new Refusal(ServiceErrorCode.InvalidEmailAddress, "That is not a valid mail address.");
     }
 
     public static string HashPassword(string password) => password.Length is >= MinPassword and <= MaxPassword
         ? Hasher.HashPassword("", password)
-        : throw new Refusal(ErrorCode.InvalidPassword, $"A password must have {MinPassword} to {MaxPassword} characters.");
+        : throw new Refusal(ServiceErrorCode.InvalidPassword, $"A password must have {MinPassword} to {MaxPassword} characters.");
 
     /// <summary>Takes as long for an unknown address as for a known one.</summary>
     public static bool Matches(MailLogin? login, string password) =>

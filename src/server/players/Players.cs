@@ -27,5 +27,5 @@ internal static class Players
 
     public static string CheckName(string? name) => Require.Line(name?.Trim(), "A name", min: 3, max: 25);
 
-    private static Refusal NotFound() => new(ErrorCode.AccountNotFound, "There is no such player.");
+    private static Refusal NotFound() => new(ServiceErrorCode.AccountNotFound, "There is no such player.");
 }

@@ -21,7 +21,7 @@ internal static class Sessions
             SELECT player_id, entity_id FROM sessions JOIN players ON id = player_id
             WHERE ticket_hash = @hash AND expires_at > @Now
             """, new { hash = Tokens.Hash(ticket), transaction.Now })
-        ?? throw new Refusal(ErrorCode.NotAuthenticated, "Your session has ended. Please sign in again.");
+        ?? throw new Refusal(ServiceErrorCode.NotAuthenticated, "Your session has ended. Please sign in again.");
 
     public static void CloseAll(Transaction transaction, string playerId) =>
         transaction.Execute("DELETE FROM sessions WHERE player_id = @playerId", new { playerId });

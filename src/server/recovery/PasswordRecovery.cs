@@ -63,5 +63,5 @@ internal sealed class PasswordRecovery(Database database, Mailer mailer, ServerO
             SELECT player_id, address, password_hash FROM recovery_links JOIN mail_logins USING (player_id)
             WHERE token_hash = @hash AND expires_at > @Now
             """, new { hash = Tokens.Hash(token), transaction.Now })
-        ?? throw new Refusal(ErrorCode.InvalidAuthToken, "This link is no longer valid. Ask for a new one in the game.");
+        ?? throw new Refusal(ServiceErrorCode.InvalidAuthToken, "This link is no longer valid. Ask for a new one in the game.");
 }

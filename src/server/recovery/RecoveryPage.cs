@@ -36,7 +36,7 @@ internal static class RecoveryPage
         catch (Refusal refusal)
         {
             http.Response.StatusCode = refusal.Status;
-            await ShowAsync(http.Response, refusal.Message, withForm: refusal.Code == ErrorCode.InvalidPassword);
+            await ShowAsync(http.Response, refusal.Message, withForm: refusal.Code == ServiceErrorCode.InvalidPassword);
         }
     }
 

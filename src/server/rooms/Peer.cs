@@ -1,5 +1,4 @@
 using System.Threading.Channels;
-using Spinhold.Services;
 
 namespace Spinhold.Server;
 

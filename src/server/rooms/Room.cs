@@ -1,5 +1,3 @@
-using Spinhold.Services;
-
 namespace Spinhold.Server;
 
 /// <summary>One live room: who may enter, who is master, and what its members tell each other.</summary>

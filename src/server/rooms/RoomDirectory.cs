@@ -1,5 +1,3 @@
-using Spinhold.Services;
-
 namespace Spinhold.Server;
 
 /// <summary>The live rooms and the lobby that watches them. One lock gives all that happens a single order.</summary>

@@ -1,5 +1,3 @@
-using Spinhold.Services;
-
 namespace Spinhold.Server;
 
 /// <summary>A member's place in a room, with the properties and objects that are theirs alone to change.</summary>

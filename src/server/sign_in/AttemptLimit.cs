@@ -15,7 +15,7 @@ internal sealed record AttemptLimit(string Purpose, int PerAddress, int PerOrigi
                 (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND origin = @origin)
             """, attempt);
         if (forAddress >= PerAddress || fromOrigin >= PerOrigin)
-            throw new Refusal(ErrorCode.APIClientRequestRateLimitExceeded, "Too many attempts. Please wait a few minutes.");
+            throw new Refusal(ServiceErrorCode.APIClientRequestRateLimitExceeded, "Too many attempts. Please wait a few minutes.");
         transaction.Execute("INSERT INTO attempts VALUES (@Purpose, @hash, @origin, @expiry)", attempt);
     }
 

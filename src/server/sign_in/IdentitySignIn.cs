@@ -9,10 +9,10 @@ internal sealed class IdentitySignIn(Database database, ServerOptions options)
     public async Task<object> WithProviderAsync(IdentityProvider provider, string token, SignInRequest request)
     {
         var verifier = options.Providers
-            ?? throw new Refusal(ErrorCode.FeatureNotConfiguredForTitle, $"This server is not set up for {provider} sign-in.");
+            ?? throw new Refusal(ServiceErrorCode.FeatureNotConfiguredForTitle, $"This server is not set up for {provider} sign-in.");
         var userId = await verifier.VerifyAsync(provider, token);
         if (string.IsNullOrEmpty(userId))
-            throw new Refusal(ErrorCode.InvalidAuthToken, $"{provider} did not accept the sign-in.");
+            throw new Refusal(ServiceErrorCode.InvalidAuthToken, $"{provider} did not accept the sign-in.");
         return await SignInAsync(provider.ToString(), userId, request);
     }
 
@@ -25,7 +25,7 @@ internal sealed class IdentitySignIn(Database database, ServerOptions options)
         if (known is not null)
             return Admission.Admit(transaction.For(known), request, isNew: false);
         if (request.CreateAccount != true)
-            throw new Refusal(ErrorCode.AccountNotFound, "There is no such account.");
+            throw new Refusal(ServiceErrorCode.AccountNotFound, "There is no such account.");
 
         var call = Admission.CreateAccount(transaction);
         call.Execute("INSERT INTO identities VALUES (@kind, @hash, @PlayerId)", new { kind, hash, call.PlayerId });

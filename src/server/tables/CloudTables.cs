@@ -27,7 +27,7 @@ internal static class CloudTables
     public static Chat ChatOf(Call call, string table) =>
         table.StartsWith(ChatPrefix, StringComparison.Ordinal) && !table.StartsWith(DialogsPrefix, StringComparison.Ordinal)
             ? Chat.Open(call, table[ChatPrefix.Length..])
-            : throw new Refusal(ErrorCode.NotAuthorized, "This table is not open to you.");
+            : throw new Refusal(ServiceErrorCode.NotAuthorized, "This table is not open to you.");
 
     private static object Row(Clan clan) =>
         new { PartitionKey = "", RowKey = clan.Name, Timestamp = Stamp(clan.CreatedAt), ClanID = clan.Id };

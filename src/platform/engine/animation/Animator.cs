@@ -25,8 +25,6 @@ public sealed partial class Animator : ClipMixer
     /// <summary>A trigger stays armed until a transition uses it up.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     public void SetFlag(string name, bool value) => SetNumber(name, value ? 1 : 0);
 
     public bool GetFlag(string name) => GetNumber(name) != 0;
