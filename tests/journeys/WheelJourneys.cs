@@ -23,7 +23,7 @@ public sealed class WheelJourneys
 
             player.Do("click TurnWheel", "wait 5.1");
             var sector = Sectors[Enumerable.Range(0, Sectors.Length).MinBy(i => PixelRow(player, $"SectorIcon{i}"))];
-            Collect(player, sector);
+            Collect(player, sector, byKeys: bet > 1);
 
             var won = int.TryParse(sector, out var gain) ? "coins" : sector;
             if (won == "raid") gain = player.Number("Gold") - coins > 2500 * bet ? 10_000 : 2500;
@@ -67,12 +67,17 @@ public sealed class WheelJourneys
 
     private static float PixelRow(Driver player, string widget) => float.Parse(player.Do($"where {widget}").Split(' ')[1]);
 
-    private static void Collect(Driver player, string sector) => player.Do(sector switch
+    /// <summary>Takes the prize by pointer, or by the keys that go back: Escape takes it as well as Enter does.</summary>
+    private static void Collect(Driver player, string sector, bool byKeys)
     {
-        "spins" or "shield" => ["see Collect", "click SendForCalculate", "wait 1"],
-        "chest" => ["see Tap to open", "wait 1", "key MouseLeft", "see Tap to go on", "wait 0.1", "key MouseLeft", "wait 0.1"],
-        "raid" => ["see Raid!", "click TransitionCloud", "wait 2",
-            "click LaunchFight0", "see Collect", "wait 1", "click Addcoins"],
-        _ => ["wait 3"],
-    });
+        var (tap, take) = byKeys ? ("key Escape", "key Escape") : ("key MouseLeft", "click SendForCalculate");
+        player.Do(sector switch
+        {
+            "spins" or "shield" => ["see Collect", take, "wait 1"],
+            "chest" => ["see Tap to open", "wait 1", tap, "see Tap to go on", "wait 0.1", tap, "wait 0.1"],
+            "raid" => ["see Raid!", "click TransitionCloud", "wait 2",
+                "click LaunchFight0", "see Collect", "wait 1", byKeys ? "key Escape" : "click Addcoins"],
+            _ => ["wait 3"],
+        });
+    }
 }

@@ -53,6 +53,13 @@ public static class Modifiers
         return button;
     }
 
+    /// <summary>Lets either key press the button: for one that is both the way on and the way back.</summary>
+    public static Button OnKeys(this Button button, Key key, Key other)
+    {
+        (button.Shortcut, button.OtherShortcut) = (key, other);
+        return button;
+    }
+
     public static T Disabled<T>(this T control) where T : Control
     {
         control.Interactable = false;

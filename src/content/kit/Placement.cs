@@ -16,6 +16,18 @@ public static class Placement
         return part;
     }
 
+    /// <summary>
+    /// Keeps whatever size its rectangle is given, starting at this one: no row, column or list changes it. For rows that
+    /// size themselves.
+    /// </summary>
+    public static T SizedBySelf<T>(this T part, float width, float height) where T : IScenePart
+    {
+        var rules = Rules(part);
+        (rules.FitWidth, rules.FitHeight, rules.NoStretch, rules.Grow) = (false, false, true, 0);
+        part.Owner.Rect.Size = new Vector2(width, height);
+        return part;
+    }
+
     /// <summary>Sits at an <see cref="Anchor"/> of the parent, moved by x and y, outside any row or column.</summary>
     public static T At<T>(this T part, Vector2 anchor, float x = 0, float y = 0) where T : IScenePart
     {

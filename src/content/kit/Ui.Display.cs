@@ -47,8 +47,12 @@ public static partial class Ui
         Raised(Column(children).Named("Tile").Aligned(Anchor.Center));
 
     /// <summary>A banner whose child 0 is the given text.</summary>
-    public static SceneObject Ribbon(Label title) => Node("Ribbon", 320).High(76).On(Skins.Ribbon)
-        .With(new RibbonFit { Title = title }).Holding(title.Fill(new Insets(48, 4, 48, 22)));
+    public static SceneObject Ribbon(Label title)
+    {
+        var ribbon = Node("Ribbon", 320).High(76).On(Skins.Ribbon);
+        return ribbon.With(new RibbonFit { Title = title }, new RibbonCover { Fading = ribbon.Add<CanvasGroup>() })
+            .Holding(title.Fill(new Insets(48, 4, 48, 22)));
+    }
 
     /// <summary>A red count on the top right corner of its parent; child 0 is the given text.</summary>
     public static SceneObject Badge(Label count)

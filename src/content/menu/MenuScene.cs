@@ -27,6 +27,9 @@ public static class MenuScene
                 new RandomAttack { cards = HeroCards.All, cardsInit = HeroCards.FirstRun },
                 new GetData { Gold = menu.Hub.Alltext[HubText.Coins] }),
             new SceneObject("Hub").With(menu.Hub, menu.Economy, menu.Wheel, menu.Store),
+
+            // A relay for animations that call into other objects; none of the menu's own needs one yet.
+            new SceneObject(nameof(SendEvent)).With(new SendEvent()),
             new SceneObject(nameof(GameContext)).With(new GameContext(), menu.ContextDock),
             Audio(),
             heroes.Studio,

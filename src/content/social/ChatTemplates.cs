@@ -9,6 +9,9 @@ namespace Spinhold.Content;
 /// <summary>The chat windows, the panel that every chat is shown in, and its rows.</summary>
 public static class ChatTemplates
 {
+    // A message row is as wide as the list of a chat panel beside a window's aside, and sizes its own height.
+    private const float MessageWidth = 655, ChatIcon = 28;
+
     private static readonly Template PrivateMessage = new("BubbleChatMessage", () => Bubble(Palette.Cream));
 
     public static ChatPrefabs Table() => new()
@@ -46,22 +49,37 @@ public static class ChatTemplates
         return [Beside(SocialArt.Post, "Just you two", "No other player can read this.", Ui.Column(Conversation(view)))];
     });
 
-    private static SceneObject SimpleChatMessage() => Ui.Wired<SimpleChatMessage>(row => Ui.Column(Ui.PressableRow(
-        Ui.Card(Ui.Icon(HubIcons.Chat, 28), row.Body = Words().Marked().Wrapped().Grow())
-            .Spaced(Gap.Small).On(Skins.CardOf(Palette.Panel)),
-        row.ClickNickName))).Owner;
+    private static SceneObject SimpleChatMessage() => Ui.Wired<SimpleChatMessage>(row =>
+    {
+        var card = Ui.Card(Ui.Icon(HubIcons.Chat, ChatIcon), row.Body = Words().Marked().Wrapped().Grow())
+            .Spaced(Gap.Small).On(Skins.CardOf(Palette.Panel));
+        var (line, padding) = (OneLine(row.Body.Style), card.Require<LayoutGroup>().Padding.Size);
+
+        // The text starts out as wide as the card will make it, so that its first message is measured right.
+        row.Body.Owner.Rect.Size = new Vector2(MessageWidth - padding.X - ChatIcon - Gap.Small, line);
+        return Ui.Column(Ui.PressableRow(card, row.ClickNickName)).SizedBySelf(MessageWidth, padding.Y + MathF.Max(ChatIcon, line));
+    }).Owner;
 
     private static SceneObject Bubble(Color color) => Ui.Wired<BubbleChatMessage>(row =>
     {
-        var bubble = Ui.Column(
-            Ui.Row(
-                row.Nickname = Ui.Body().Tinted(Palette.Raised).Aligned(Anchor.Left).Grow(),
-                row.Date = Ui.Small().Tinted(Palette.Raised)),
-            row.Body = Words().Wrapped().Tinted(Palette.Night)).Spaced(2).On(SocialArt.SpeechBubble);
-        bubble.Require<LayoutGroup>().Padding = new Insets(Gap.Huge, 10, Gap.Medium, Gap.Medium);
+        var padding = new Insets(Gap.Huge, 10, Gap.Medium, Gap.Medium);
+        var (bubbleWidth, spacing) = (MessageWidth - RowAvatar, 2f);
+        var heading = Ui.Row(
+            row.Nickname = Ui.Body().Tinted(Palette.Raised).Aligned(Anchor.Left).Grow(),
+            row.Date = Ui.Small().Tinted(Palette.Raised));
         row.Nickname.Style = row.Nickname.Style with { Bold = true };
+        row.Body = Words().Wrapped().Tinted(Palette.Night);
+        var line = OneLine(row.Body.Style);
+        row.Body.SizedBySelf(bubbleWidth - padding.Size.X, line);
+
+        var bubbleHeight = padding.Size.Y + MathF.Max(OneLine(row.Nickname.Style), OneLine(row.Date.Style)) + spacing + line;
+        var bubble = Ui.Column(heading, row.Body).Spaced(spacing).On(SocialArt.SpeechBubble).SizedBySelf(bubbleWidth, bubbleHeight);
+        bubble.Require<LayoutGroup>().Padding = padding;
         row.Bubble = bubble.Require<Image>().Tinted(color);
         row.Avatar = ProfileTemplates.Avatar<AvatarDrawer>(RowAvatar);
-        return Ui.Row(row.Avatar, bubble.Grow()).Spaced(0).Aligned(Anchor.TopLeft);
+        return Ui.Row(row.Avatar, bubble).Spaced(0).Aligned(Anchor.TopLeft)
+            .SizedBySelf(MessageWidth, MathF.Max(RowAvatar, bubbleHeight));
     }).Owner;
+
+    private static float OneLine(TextStyle style) => new Label { Style = style, Text = "Ag" }.PreferredHeight;
 }

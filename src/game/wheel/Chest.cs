@@ -12,7 +12,7 @@ public sealed class Chest : Component
 
     private static bool IsTouched =>
         Input.IsHeld(Key.MouseLeft) || Input.WasPressed(Key.MouseLeft)
-            || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space);
+            || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Space) || Input.WasPressed(Key.Escape);
 
     public void ApplyChest()
     {

@@ -44,6 +44,9 @@ public class SocialScreenTests : ScreenTest
         Assert.EndsWith("] #1", rows[0].Body.PlainText);
         Assert.EndsWith("WWW", newest.PlainText);
         Assert.Equal(newest.PreferredHeight, newest.Rect.Height, tolerance: 0.5f);
+        Assert.All(rows, row => Assert.Equal(row.Owner.Parent!.Rect.Width, row.Owner.Rect.Width, tolerance: 0.5f));
+        Assert.True(rows[^1].Owner.Rect.Height > 3 * rows[0].Owner.Rect.Height / 2, "The long message's row did not grow.");
+        Assert.True(Inside(newest.Rect, rows[^1].Owner.Rect), "The long message spills out of its row.");
         Assert.Equal(scroll.Range, scroll.Offset, tolerance: 0.5f);
 
         window.Owner.SetActive(false);
@@ -101,7 +104,10 @@ public class SocialScreenTests : ScreenTest
         var extra = longer[0] - oneLine[0];
         Assert.True(extra > 3 * row.Body.Style.Size, $"The text grew by {extra} only.");
         Assert.All(longer.Zip(oneLine), pair => Assert.Equal(extra, pair.First - pair.Second, tolerance: 0.5f));
+        Assert.Equal([row.DefaultTextSize.Y, row.DefaultBubbleSize.Y, row.DefaultRootSize.Y], oneLine);
         Assert.Equal(oneLine, again);
+        sizes(string.Join(' ', Enumerable.Repeat("a rather long message", 40)));
+        Assert.True(Inside(row.Body.Rect, row.Bubble.Rect) && Inside(row.Bubble.Rect, row.Owner.Rect), "The text spills out of its bubble.");
     }
 
     [Fact]
@@ -121,6 +127,12 @@ public class SocialScreenTests : ScreenTest
         var blocks = Shown<MatchmakingTeamLayer>(preview).ToList();
         Assert.Equal(["Red", "Blue"], blocks.Select(block => block.TeamLabel.Text));
         Assert.Equal([2, 1], blocks.Select(block => Shown<MatchmakingPreviewPlayer>(block).Count()));
+    }
+
+    private static bool Inside(RectTransform inner, RectTransform outer)
+    {
+        var (a, b) = (inner.ScreenBounds, outer.ScreenBounds);
+        return a.Min.X >= b.Min.X - 0.5f && a.Min.Y >= b.Min.Y - 0.5f && a.Max.X <= b.Max.X + 0.5f && a.Max.Y <= b.Max.Y + 0.5f;
     }
 
     private void Write(ChatTitle room, string text)

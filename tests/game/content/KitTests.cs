@@ -23,6 +23,18 @@ public sealed class KitTests : WidgetTest
     }
 
     [Fact]
+    public void AWindowsTitleGivesWayToTheOneOfADialogOverItUntilTheDialogCloses()
+    {
+        var (lower, upper) = (Open(), Open());
+        float Shown(Form form) => form.Owner.Find("Ribbon")!.Require<CanvasGroup>().Alpha;
+        Assert.Equal((0f, 1f), (Shown(lower), Shown(upper)));
+
+        upper.Owner.SetActive(false);
+        Frames();
+        Assert.Equal(1f, Shown(lower));
+    }
+
+    [Fact]
     public void AWindowEasesInAtEveryShowing()
     {
         Clock.Scale = 0;

@@ -8,7 +8,7 @@ public static class RewardPanels
     public static SceneObject Build(MenuParts menu)
     {
         var (spins, shields, raid) = (new Spins(), new Shield(), new Attack());
-        var collectCoins = Ui.Primary("Collect", menu.Economy.Addcoins);
+        var collectCoins = Collect(menu.Economy.Addcoins);
         collectCoins.Clicked += () => AudioManager.Play(HubSound.CoinsWon);
         menu.Hub.PanelChest = ChestPanel.Build("A keepsake chest").Inactive();
         return Ui.Group(
@@ -16,13 +16,13 @@ public static class RewardPanels
             menu.Panel(HubPanel.Chest, ChestPanel.Build("You found a chest!")),
             menu.Hub.PanelChest,
             menu.Panel(HubPanel.Spins, Popup("More spins!", MenuIcons.SpinPacks[1], Palette.Energy,
-                Amount(HubText.SpinsWon), Ui.Primary("Collect", spins.SendForCalculate)).With(spins)),
+                Amount(HubText.SpinsWon), Collect(spins.SendForCalculate)).With(spins)),
             menu.Panel(HubPanel.Shields, Popup("Shields!", MenuIcons.Shield, Palette.Ice,
-                Amount(HubText.ShieldsWon), Ui.Primary("Collect", shields.SendForCalculate)).With(shields)),
+                Amount(HubText.ShieldsWon), Collect(shields.SendForCalculate)).With(shields)),
             menu.Panel(HubPanel.CoinCollect, Popup("Coins!", MoneyIcons.Sack, Palette.Gold,
                 Amount(HubText.CoinsToCollect), collectCoins)),
             menu.Panel(HubPanel.RaidPopup, Popup("Raid!", SocialIcons.CrossedSwords, Palette.Danger,
-                Ui.Heading("Strike a rival's village for its coins"), Ui.Primary("Attack!", raid.TransitionCloud)).With(raid)));
+                Ui.Heading("Strike a rival's village for its coins"), Ui.Primary("Attack!", raid.TransitionCloud).OnKey(Key.Enter)).With(raid)));
 
         Label Amount(int position) => menu.Text(position, Ui.Title().Enlarged());
     }
@@ -48,9 +48,12 @@ public static class RewardPanels
 
     public static AnimationClip Hover() => new AnimationClip("Hover", 2, ClipEnd.Loop).MoveY(Prize, (0, 0), (1, 12), (2, 0));
 
+    // A prize that is paid has no way back but taking it, so Escape takes it as Enter does.
+    private static Button Collect(Action collect) => Ui.Primary("Collect", collect).OnKeys(Key.Enter, Key.Escape);
+
     private static SceneObject Popup(string title, Picture prize, Color glow, Label text, Button button) =>
         Stage(title, Ui.Icon(prize), glow, text.At(Anchor.Center, 0, -128),
-            button.Sized(264, 72).At(Anchor.Center, 0, -224).OnKey(Key.Enter))
+            button.Sized(264, 72).At(Anchor.Center, 0, -224))
             .With(new Animator().State(Entry()).State(Hover()).OnEnd("Entry", to: "Hover"));
 
     // It asks for no click: the coins are already paid, and the fountain's end closes it.

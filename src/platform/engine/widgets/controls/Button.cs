@@ -7,6 +7,9 @@ public sealed class Button : Control
     /// <summary>A key that clicks the button while the pointer could reach it.</summary>
     public Key Shortcut;
 
+    /// <summary>A second such key, for a button that both goes on and goes back.</summary>
+    public Key OtherShortcut;
+
     public event Action? Clicked;
 
     public bool HasAction => Clicked is not null;
@@ -25,5 +28,6 @@ public sealed class Button : Control
         Running.Remove(this);
     }
 
-    private static bool IsCalled(Button button) => Input.WasPressed(button.Shortcut);
+    private static bool IsCalled(Button button) =>
+        Input.WasPressed(button.Shortcut) || Input.WasPressed(button.OtherShortcut);
 }
