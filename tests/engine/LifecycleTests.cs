@@ -37,6 +37,23 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Each_phase_calls_its_hook_inherited_ones_too_in_the_order_of_enabling()
+    {
+        var first = World.Add(Probed("a"));
+        World.Add(Probed("b"));
+        World.Add(new SceneObject("w").With(new Follower(calls)));
+        Frames();
+        calls.Clear();
+
+        first.SetActive(false);
+        Frames();
+        first.SetActive(true);
+        Frames();
+
+        Assert.Equal("a.disable b.frame w.late a.enable b.frame a.frame w.late", Taken());
+    }
+
+    [Fact]
     public void A_load_spares_only_survivors_and_searches_skip_inactive_objects()
     {
         Scenes.Register(new SceneDefinition(0, "Empty", () => []));
@@ -141,6 +158,13 @@ public sealed class LifecycleTests : EngineTest
     }
 
     private sealed class Idle : Component;
+
+    private abstract class Watcher(List<string> calls) : Component
+    {
+        protected override void OnLateFrame() => calls.Add($"{Owner.Name}.late");
+    }
+
+    private sealed class Follower(List<string> calls) : Watcher(calls);
 
     private sealed class Thrower : Component
     {

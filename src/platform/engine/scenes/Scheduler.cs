@@ -1,11 +1,21 @@
+using System.Reflection;
+
 namespace Spinhold.Engine;
 
 internal enum FramePhase { PhysicsStep, Frame, Animate, LateFrame, Gui }
 
 /// <summary>Calls the running components each frame, in the order in which they were enabled.</summary>
+/// <remarks>
+/// Each phase keeps its own list of the components whose type has that phase's hook, so that a frame walks past none
+/// that have nothing to do in it: most have one hook or two of five, and after the frame is drawn little of them is
+/// still in the processor's caches.
+/// </remarks>
 internal static class Scheduler
 {
+    private static readonly string[] Hooks = ["OnPhysicsStep", "OnFrame", "OnAnimate", "OnLateFrame", "OnGui"];
+    private static readonly Dictionary<Type, FramePhase[]> PhasesOfType = [];
     private static readonly List<Component> Running = [];
+    private static readonly List<Component>[] RunningIn = [.. Hooks.Select(static _ => new List<Component>())];
     private static readonly Queue<Component> Starting = [];
 
     public static void Add(Component component)
@@ -14,6 +24,7 @@ internal static class Scheduler
         if (component.IsScheduled) return;
         component.IsScheduled = true;
         Running.Add(component);
+        foreach (var phase in PhasesOf(component.GetType())) RunningIn[(int)phase].Add(component);
     }
 
     public static void StartNewcomers()
@@ -24,10 +35,26 @@ internal static class Scheduler
     public static void Run(FramePhase phase)
     {
         StartNewcomers();
-        var count = Running.Count;
-        for (var i = 0; i < count; i++) Running[i].Tick(phase);
+        var running = RunningIn[(int)phase];
+        var count = running.Count;
+        for (var i = 0; i < count; i++) running[i].Tick(phase);
     }
 
-    public static void DropStopped() =>
-        Running.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
+    public static void DropStopped()
+    {
+        if (Running.RemoveAll(static component => !(component.IsScheduled = component.IsRunning)) == 0) return;
+        foreach (var running in RunningIn) running.RemoveAll(static component => !component.IsScheduled);
+    }
+
+    private static FramePhase[] PhasesOf(Type type)
+    {
+        if (PhasesOfType.TryGetValue(type, out var phases)) return phases;
+        phases = [.. Enum.GetValues<FramePhase>().Where(phase => HasOwnHook(type, Hooks[(int)phase]))];
+        PhasesOfType[type] = phases;
+        return phases;
+    }
+
+    // A hook that a type does not override is the base's, which does nothing.
+    private static bool HasOwnHook(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 }
