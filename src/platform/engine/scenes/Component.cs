@@ -108,6 +108,7 @@ public abstract class Component : IScenePart
         if (running == IsRunning) return;
         IsRunning = running;
         if (running) Scheduler.Add(this);
+        else Scheduler.Stopped();
         Call(running ? static component => component.OnEnable() : static component => component.OnDisable());
     }
 

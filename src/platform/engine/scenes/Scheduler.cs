@@ -8,7 +8,7 @@ internal enum FramePhase { PhysicsStep, Frame, Animate, LateFrame, Gui }
 /// <remarks>
 /// Each phase keeps its own list of the components whose type has that phase's hook, so that a frame walks past none
 /// that have nothing to do in it: most have one hook or two of five, and after the frame is drawn little of them is
-/// still in the processor's caches.
+/// still in the processor's caches. For the same reason the end of a frame looks through them only when one has stopped.
 /// </remarks>
 internal static class Scheduler
 {
@@ -17,6 +17,7 @@ internal static class Scheduler
     private static readonly List<Component> Running = [];
     private static readonly List<Component>[] RunningIn = [.. Hooks.Select(static _ => new List<Component>())];
     private static readonly Queue<Component> Starting = [];
+    private static bool anyStopped;
 
     public static void Add(Component component)
     {
@@ -26,6 +27,9 @@ internal static class Scheduler
         Running.Add(component);
         foreach (var phase in PhasesOf(component.GetType())) RunningIn[(int)phase].Add(component);
     }
+
+    /// <summary>A running component has stopped, and is to be dropped at the end of the frame.</summary>
+    public static void Stopped() => anyStopped = true;
 
     public static void StartNewcomers()
     {
@@ -42,6 +46,8 @@ internal static class Scheduler
 
     public static void DropStopped()
     {
+        if (!anyStopped) return;
+        anyStopped = false;
         if (Running.RemoveAll(static component => !(component.IsScheduled = component.IsRunning)) == 0) return;
         foreach (var running in RunningIn) running.RemoveAll(static component => !component.IsScheduled);
     }
