@@ -144,7 +144,7 @@ public sealed class ControlTests : WidgetTest
 
     private SceneObject Noting(string name, Key shortcut = Key.None)
     {
-        var button = new Button { Shortcut = shortcut };
+        var button = new Button { Shortcuts = [shortcut] };
         button.Clicked += () => events.Add(name);
         return Sized(100, 50, button);
     }

@@ -46,17 +46,10 @@ public static class Modifiers
         return graphic;
     }
 
-    /// <summary>Lets a key press the button while nothing covers it.</summary>
-    public static Button OnKey(this Button button, Key key)
+    /// <summary>Lets these keys press the button while nothing covers it.</summary>
+    public static Button OnKey(this Button button, params Key[] keys)
     {
-        button.Shortcut = key;
-        return button;
-    }
-
-    /// <summary>Lets either key press the button: for one that is both the way on and the way back.</summary>
-    public static Button OnKeys(this Button button, Key key, Key other)
-    {
-        (button.Shortcut, button.OtherShortcut) = (key, other);
+        button.Shortcuts = keys;
         return button;
     }
 

@@ -49,7 +49,7 @@ public static class RewardPanels
     public static AnimationClip Hover() => new AnimationClip("Hover", 2, ClipEnd.Loop).MoveY(Prize, (0, 0), (1, 12), (2, 0));
 
     // A prize that is paid has no way back but taking it, so Escape takes it as Enter does.
-    private static Button Collect(Action collect) => Ui.Primary("Collect", collect).OnKeys(Key.Enter, Key.Escape);
+    private static Button Collect(Action collect) => Ui.Primary("Collect", collect).OnKey(Key.Enter, Key.Escape);
 
     private static SceneObject Popup(string title, Picture prize, Color glow, Label text, Button button) =>
         Stage(title, Ui.Icon(prize), glow, text.At(Anchor.Center, 0, -128),

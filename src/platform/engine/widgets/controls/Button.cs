@@ -4,11 +4,8 @@ public sealed class Button : Control
 {
     private static readonly List<Button> Running = [];
 
-    /// <summary>A key that clicks the button while the pointer could reach it.</summary>
-    public Key Shortcut;
-
-    /// <summary>A second such key, for a button that both goes on and goes back.</summary>
-    public Key OtherShortcut;
+    /// <summary>The keys that click the button while the pointer could reach it.</summary>
+    public Key[] Shortcuts = [];
 
     public event Action? Clicked;
 
@@ -28,6 +25,5 @@ public sealed class Button : Control
         Running.Remove(this);
     }
 
-    private static bool IsCalled(Button button) =>
-        Input.WasPressed(button.Shortcut) || Input.WasPressed(button.OtherShortcut);
+    private static bool IsCalled(Button button) => Array.Exists(button.Shortcuts, static key => Input.WasPressed(key));
 }
