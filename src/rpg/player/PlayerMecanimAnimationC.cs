@@ -1,6 +1,11 @@
 /// <summary>Tells the player's animator how the player moves.</summary>
 public sealed class PlayerMecanimAnimationC : Component
 {
+    /// <summary>The player whose movement is shown, with its character motor and stat block; its own object when not set.</summary>
+    public SceneObject? player;
+    public CharacterMotorC? controller;
+    public StatusC? stat;
+
     public SceneObject? mainModel;
     public Animator? animator;
     public string moveHorizontalState = "horizontal";
@@ -10,7 +15,7 @@ public sealed class PlayerMecanimAnimationC : Component
     public bool jumping, attacking, flinch;
     public float moveHorizontal, moveVertical;
 
-    private AttackTriggerC Combat => field ??= Owner.Require<AttackTriggerC>();
+    private AttackTriggerC Combat => field ??= (player ?? Owner).Require<AttackTriggerC>();
 
     public void AttackAnimation(string anim)
     {
@@ -26,16 +31,22 @@ public sealed class PlayerMecanimAnimationC : Component
         animator?.SetTrigger("changeWeapon");
     }
 
-    protected override void OnCreate() => animator ??= (mainModel ??= Owner).GetInChildren<Animator>();
+    protected override void OnCreate()
+    {
+        player ??= Owner;
+        controller ??= player.Get<CharacterMotorC>();
+        stat ??= player.Get<StatusC>();
+        animator ??= (mainModel ??= player).GetInChildren<Animator>();
+    }
 
     protected override void OnFrame()
     {
         (attacking, flinch) = (Combat.onAttacking, Combat.flinch);
         if (animator is null || attacking || flinch) return;
-        var still = Steering.IsFrozen || Combat.stat.dodge;
+        var still = Steering.IsFrozen || stat is { dodge: true };
         var axes = still ? default : Steering.Axes(joyStick);
         (moveHorizontal, moveVertical) = (axes.X, axes.Y);
-        jumping = !still && Owner.GetRunning<CharacterMotorC>() is { grounded: false };
+        jumping = !still && controller is { IsRunning: true, grounded: false };
         animator.SetFlag(jumpState, jumping);
         animator.SetNumber(moveHorizontalState, moveHorizontal);
         animator.SetNumber(moveVerticalState, moveVertical);

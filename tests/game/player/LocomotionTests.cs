@@ -21,6 +21,31 @@ public sealed class LocomotionTests : PlayerTest
         Assert.Equal(100, Legs.stamina);
     }
 
+    [Fact]
+    public void TheAnimatorFollowsWalkingAndJumpingButNotARoll()
+    {
+        Play(Swordsman);
+        var driver = Player.Require<PlayerMecanimAnimationC>();
+        var animator = driver.animator!;
+        InputFeed.Press(Key.W);
+        Seconds(0.3f);
+        Assert.Equal(1, animator.GetNumber(driver.moveVerticalState));
+        InputFeed.Press(Key.Space);
+        Frames(6);
+        Assert.True(animator.GetFlag(driver.jumpState));
+        InputFeed.Release(Key.Space);
+        InputFeed.Release(Key.W);
+        Seconds(1.5f);
+        Assert.False(animator.GetFlag(driver.jumpState));
+
+        Hold(Key.D, 0.15f);
+        InputFeed.Press(Key.D);
+        Frames(2);
+        Assert.True(driver.stat!.dodge);
+        Assert.Equal(0, animator.GetNumber(driver.moveHorizontalState));
+        InputFeed.Release(Key.D);
+    }
+
     [Theory]
     [InlineData(24, false)]
     [InlineData(25, true)]
