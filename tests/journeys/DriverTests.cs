@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Spinhold.Journeys;
 
+[Collection(WindowFactAttribute.Collection)]
 public sealed class DriverTests : IDisposable
 {
     private readonly Driver player = new();

@@ -6,6 +6,7 @@ namespace Spinhold.Journeys;
 /// Random clicks, keys, drags and wheel turns across the scenes, against the game's own server: no component may throw
 /// and no screen may be a dead end. Its long run is described in the robustness page.
 /// </summary>
+[Collection(WindowFactAttribute.Collection)]
 public sealed class ExplorerJourneys
 {
     private const int Actions = 250;

@@ -7,6 +7,7 @@ namespace Spinhold.Journeys;
 /// Goes round every kind of scene, drawing each a while, and checks that memory and what the graphics card holds have
 /// stopped growing after the first rounds. `SPINHOLD_LOADS` sets the number of scene loads.
 /// </summary>
+[Collection(WindowFactAttribute.Collection)]
 public sealed class MemoryJourneys(ITestOutputHelper output)
 {
     // As a player goes round: out of the adventure only by its title.
