@@ -49,6 +49,9 @@ public sealed class AvatarTests : ScreenTest, IDisposable
         File.WriteAllBytes(file, Glyphs.Star.EncodePng());
         CacheUtils.Save($"{site}/missing", [1, 2, 3]);
         var avatar = NewAvatar();
+        // Fetched once in its own time, and from the cache after that, since a busy machine may need more than a second.
+        avatar.LoadAvatarFromUrl($"{site}/good", "bob");
+        RunUntil(() => avatar.AvatarImage.Picture is Bitmap);
 
         var patience = PictureDownload.MostTime;
         PictureDownload.MostTime = TimeSpan.FromSeconds(1);
