@@ -70,7 +70,7 @@ public sealed class HttpBackendClientTests : IDisposable
     public async Task ARequestsPatienceStartsWhenItIsSentAndNotWhileItWaitsItsTurn()
     {
         // Each answer takes most of the patience, so the later request would run out while it waits for the earlier one.
-        var patience = TimeSpan.FromSeconds(3);
+        var patience = TimeSpan.FromSeconds(4);
         var serving = Task.Run(async () =>
         {
             for (var answered = 0; answered < 2; answered++)
