@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Spinhold.Server;
 
 /// <summary>A reward, as title files hold it and as the client receives it.</summary>
@@ -7,7 +9,16 @@ internal sealed record Prize
 
     public IReadOnlyList<string> Lootboxes { get; init; } = [];
 
+    [JsonIgnore]
     public IReadOnlyDictionary<string, int> BundledVirtualCurrencies { get; init; } = new Dictionary<string, int>();
+
+    // A client reads the balances again for any currency table, even an empty one, so a prize of items alone has none.
+    [JsonInclude, JsonPropertyName(nameof(BundledVirtualCurrencies))]
+    private IReadOnlyDictionary<string, int>? CurrencyTable
+    {
+        get => BundledVirtualCurrencies.Count > 0 ? BundledVirtualCurrencies : null;
+        init => BundledVirtualCurrencies = value ?? new Dictionary<string, int>();
+    }
 
     public static Prize Sum(IReadOnlyList<Prize> prizes) => new()
     {

@@ -66,6 +66,36 @@ public sealed class HttpBackendClientTests : IDisposable
         (await serving).Dispose();
     }
 
+    [Fact]
+    public async Task ARequestsPatienceStartsWhenItIsSentAndNotWhileItWaitsItsTurn()
+    {
+        // Each answer takes most of the patience, so the later request would run out while it waits for the earlier one.
+        var patience = TimeSpan.FromSeconds(4);
+        var serving = Task.Run(async () =>
+        {
+            for (var answered = 0; answered < 2; answered++)
+            {
+                using var connection = await listener.AcceptSocketAsync();
+                await connection.ReceiveAsync(new byte[4096]);
+                await Task.Delay(patience * 0.6);
+                await connection.SendAsync("HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
+            }
+        });
+        using var client = new HttpBackendClient(address, new ProtectedStorage(folder.FullName)) { Patience = patience };
+        List<string> answers = [];
+        foreach (var operation in (string[])["First", "Second"])
+            client.Call<EmptyResult>(operation, new { }, _ => answers.Add(operation), error => answers.Add(error.ErrorMessage));
+
+        while (client.RequestsUnderWay > 0)
+        {
+            Thread.Sleep(1);
+            client.DeliverAnswers();
+        }
+
+        Assert.Equal(["First", "Second"], answers);
+        await serving;
+    }
+
     private Task<Socket> Serve(int status, string body) => Task.Run(async () =>
     {
         var connection = await listener.AcceptSocketAsync();

@@ -112,6 +112,34 @@ public sealed class ProgressModuleTests : BackendTest
     }
 
     [Fact]
+    public void ARewardOfItemsAloneIsReportedWithoutReadingTheBalancesAgain()
+    {
+        SignIn();
+        NoteBalances();
+        Passes.OnRewardRecived += _ => Note("reward");
+        Bonus.OnRewardCollected += _ => Note("collected");
+        var id = Assert.Single(Succeed<GetPlayerBattlePassStatesResult>(Passes.GetPlayerStates).PlayerStates).BattlePassID;
+        Passes.AddExpirienceToInstance(id, 200);
+        Settle();
+        Wire.Sent.Clear();
+        int BalanceReads() => Wire.Sent.Count(request => request.Name == "GetUserInventory");
+
+        // The second level of the pass and the second day of the calendar give items only; the first day gives gold.
+        Passes.GrantAwardToPlayer(id, 1, isPremium: false, _ => Note("answer"));
+        AssertHeard("reward", "answer");
+        Assert.Equal(0, BalanceReads());
+
+        Bonus.CollectDailyBonus(_ => Note("answer"));
+        AssertHeard("answer", "collected", "GO 1200");
+        Assert.Equal(1, BalanceReads());
+
+        ServerTime.Advance(TimeSpan.FromDays(1));
+        Bonus.CollectDailyBonus(_ => Note("answer"));
+        AssertHeard("answer", "collected");
+        Assert.Equal(1, BalanceReads());
+    }
+
+    [Fact]
     public void TheTablesThatNoScreenShowsAreReadToo()
     {
         SignIn();

@@ -21,7 +21,10 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
 
     public HttpBackendClient(Uri address, IProtectedStorage secrets) : this(Task.FromResult(address), secrets) { }
 
-    /// <summary>How long after the call an unanswered request fails.</summary>
+    /// <summary>
+    /// How long after it is sent an unanswered request fails. The wait behind earlier requests does not count, or a slow
+    /// line would fail requests that never left.
+    /// </summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(20);
 
     /// <summary>How long <see cref="Dispose"/> waits for the last requests, such as a save made on the way out.</summary>
@@ -127,10 +130,10 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
     private async Task<(TReply?, ServiceError?)> Exchange<TReply>(Task earlier, string operation, string body, string? ticket)
         where TReply : class
     {
+        await earlier;
         using var deadline = new CancellationTokenSource(Patience);
         try
         {
-            await earlier;
             http ??= Open(await address.WaitAsync(deadline.Token));
             using var message = new HttpRequestMessage(HttpMethod.Post, operation);
             message.Content = new StringContent(body, Encoding.UTF8, "application/json");
