@@ -10,6 +10,7 @@ public sealed class Driver : IDisposable
     /// <param name="options">More of the driver's options, such as <see cref="SharedServer.Options"/>.</param>
     public Driver(params string[] options)
     {
+        if (options.Contains("--window")) Display.Require();
         string[] seed = options.Contains("--seed") ? [] : ["--seed", "1"];
         arguments = ["--data", Folder.Path, .. seed, .. options];
         Process = ChildProcess.Drive(arguments);
