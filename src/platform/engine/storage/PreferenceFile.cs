@@ -6,18 +6,24 @@ namespace Spinhold.Engine;
 /// <summary>The preferences on disk: a JSON object with one section per kind of value, kept in two copies.</summary>
 internal static class PreferenceFile
 {
-    private const string Name = "preferences.json";
-    private const string SpareName = "preferences.spare.json";
+    private static readonly TwinFile Copies = new("The preferences", "preferences.json", "preferences.spare.json");
 
+    /// <summary>The values of the first copy that can be understood, or none, which is then stored at once.</summary>
+    /// <exception cref="DataFolderException">
+    /// No copy can be understood, and one exists that can't be read; or none can be, and no copy can be stored: what
+    /// the player went on to earn would be lost.
+    /// </exception>
     public static Dictionary<string, object> Read()
     {
-        if (Read(Name) is { } values) return values;
-        if (Read(SpareName) is not { } spare) return [];
-        Write(spare);
-        return spare;
+        if (Copies.Read(Parse) is { } values) return values;
+        if (Write(values = [])) return values;
+        throw new DataFolderException($"The data folder {DataFolder.Path} cannot be written: {Failure}", new IOException(Failure));
     }
 
-    public static void Write(Dictionary<string, object> values)
+    public static string? Failure => Copies.Failure;
+
+    /// <summary>Tells whether a copy holds the values now; when none does, <see cref="Failure"/> says why.</summary>
+    public static bool Write(Dictionary<string, object> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
@@ -39,13 +45,11 @@ internal static class PreferenceFile
                 json.WriteEndObject();
             }
         }
-        DataFolder.Write(Name, buffer.WrittenSpan);
-        DataFolder.Write(SpareName, buffer.WrittenSpan);
+        return Copies.Write(buffer.WrittenSpan);
     }
 
-    private static Dictionary<string, object>? Read(string name)
+    private static Dictionary<string, object>? Parse(byte[] bytes)
     {
-        if (DataFolder.Read(name) is not { } bytes) return null;
         try
         {
             using var document = JsonDocument.Parse(bytes);
@@ -65,7 +69,6 @@ internal static class PreferenceFile
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
-            DataFolder.SetAside(name);
             return null;
         }
     }
