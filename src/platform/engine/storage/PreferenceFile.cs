@@ -3,20 +3,31 @@ using System.Text.Json;
 
 namespace Spinhold.Engine;
 
-/// <summary>The preferences on disk: a JSON object with one section per kind of value, kept in two copies.</summary>
+/// <summary>
+/// The preferences on disk: a JSON object with one section per kind of value, kept in two copies. Each save counts up its
+/// generation, so that a copy that missed saves is not taken for the other.
+/// </summary>
 internal static class PreferenceFile
 {
     private static readonly TwinFile Copies = new("The preferences", "preferences.json", "preferences.spare.json");
 
-    /// <summary>The values of the first copy that can be understood, or none, which is then stored at once.</summary>
+    private static long generation;
+
+    /// <summary>The values of the newest copy that can be understood, or none, which is then stored at once.</summary>
     /// <exception cref="DataFolderException">
     /// No copy can be understood, and one exists that can't be read; or none can be, and no copy can be stored: what
     /// the player went on to earn would be lost.
     /// </exception>
     public static Dictionary<string, object> Read()
     {
-        if (Copies.Read(Parse) is { } values) return values;
-        if (Write(values = [])) return values;
+        generation = 0;
+        if (Copies.Read(Parse, stored => stored.Generation) is { } stored)
+        {
+            generation = stored.Generation;
+            return stored.Values;
+        }
+        Dictionary<string, object> values = [];
+        if (Write(values)) return values;
         throw new DataFolderException($"The data folder {DataFolder.Path} cannot be written: {Failure}", new IOException(Failure));
     }
 
@@ -29,6 +40,7 @@ internal static class PreferenceFile
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
+            json.WriteNumber("generation", ++generation);
             WriteSection<int>("ints", json.WriteNumber);
             // As text, because JSON has no number for infinity.
             WriteSection<float>("floats", (key, value) => json.WriteString(key, value.ToString("R")));
@@ -48,7 +60,7 @@ internal static class PreferenceFile
         return Copies.Write(buffer.WrittenSpan);
     }
 
-    private static Dictionary<string, object>? Parse(byte[] bytes)
+    private static Stored? Parse(byte[] bytes)
     {
         try
         {
@@ -57,7 +69,9 @@ internal static class PreferenceFile
             ReadSection("ints", value => value.GetInt32());
             ReadSection("floats", value => float.Parse(value.GetString() ?? ""));
             ReadSection("texts", value => value.GetString() ?? "");
-            return values;
+            // Older files have none, and count as older than any that has.
+            var saved = document.RootElement.TryGetProperty("generation", out var number) ? number.GetInt64() : 0;
+            return new Stored(values, saved);
 
             void ReadSection(string section, Func<JsonElement, object> read)
             {
@@ -72,4 +86,6 @@ internal static class PreferenceFile
             return null;
         }
     }
+
+    private sealed record Stored(Dictionary<string, object> Values, long Generation);
 }

@@ -13,17 +13,22 @@ internal sealed class TwinFile(string what, params string[] names)
     /// <summary>Why the last copy that could not be stored could not be.</summary>
     public string? Failure { get; private set; }
 
-    /// <summary>What the first copy that can be understood holds, also put into the copies that don't hold it.</summary>
+    /// <summary>
+    /// What the newest copy that can be understood holds, also put into the copies that are missing, damaged, can't be
+    /// read or are older.
+    /// </summary>
     /// <param name="parse">None when the bytes can't be understood; such a copy is set aside.</param>
+    /// <param name="age">Greater for a newer copy. Of copies of one age, or without it, the first wins.</param>
     /// <exception cref="DataFolderException">
     /// No copy can be understood, and one that can't be read may hold it: it is not written over.
     /// </exception>
-    public T? Read<T>(Func<byte[], T?> parse) where T : class
+    public T? Read<T>(Func<byte[], T?> parse, Func<T, long>? age = null) where T : class
     {
         unstored.Clear();
         Failure = null;
         T? found = null;
         byte[]? good = null;
+        string? goodName = null;
         List<string> wrong = [];
         List<(string Name, Exception Failure)> unreadable = [];
         foreach (var name in names)
@@ -45,7 +50,19 @@ internal sealed class TwinFile(string what, params string[] names)
             }
             else if (parse(bytes) is { } value)
             {
-                if (found is null) (found, good) = (value, bytes);
+                if (found is null)
+                {
+                    (found, good, goodName) = (value, bytes, name);
+                }
+                else if (age?.Invoke(value) > age?.Invoke(found))
+                {
+                    wrong.Add(goodName!);
+                    (found, good, goodName) = (value, bytes, name);
+                }
+                else if (age?.Invoke(value) < age?.Invoke(found))
+                {
+                    wrong.Add(name);
+                }
             }
             else
             {
