@@ -37,7 +37,8 @@ public sealed class Driver : IDisposable
 
     /// <summary>Starts the game again on the same device.</summary>
     /// <param name="kill">Ends it as a power cut would, with no chance to save.</param>
-    public void Restart(bool kill = false)
+    /// <param name="meanwhile">What happens to the device while no game runs.</param>
+    public void Restart(bool kill = false, Action? meanwhile = null)
     {
         if (!kill)
         {
@@ -45,6 +46,7 @@ public sealed class Driver : IDisposable
             Assert.DoesNotContain("[Exception]", Process.Errors);
         }
         Process.Dispose();
+        meanwhile?.Invoke();
         Process = ChildProcess.Drive(arguments);
     }
 
