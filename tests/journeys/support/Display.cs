@@ -39,11 +39,14 @@ public static class Display
         .FirstOrDefault(method => method?.IsDefined(typeof(FactAttribute), inherit: true) == true);
 
     // An async test runs in the MoveNext of a type that the compiler made for it.
-    private static MethodBase StartedBy(MethodBase method) =>
-        method.DeclaringType is { DeclaringType: { } owner } machine && typeof(IAsyncStateMachine).IsAssignableFrom(machine)
-            ? owner.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-                .FirstOrDefault(each => each.GetCustomAttribute<AsyncStateMachineAttribute>()?.StateMachineType == machine) ?? method
-            : method;
+    private static MethodBase StartedBy(MethodBase method)
+    {
+        if (method.DeclaringType is not { DeclaringType: { } owner } machine) return method;
+        if (!typeof(IAsyncStateMachine).IsAssignableFrom(machine)) return method;
+        var all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        return owner.GetMethods(all).FirstOrDefault(each =>
+            each.GetCustomAttribute<AsyncStateMachineAttribute>()?.StateMachineType == machine) ?? method;
+    }
 }
 
 /// <summary>A test that opens a real window (<see cref="Display"/>).</summary>

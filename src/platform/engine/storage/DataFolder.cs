@@ -53,7 +53,8 @@ public static class DataFolder
     /// </summary>
     public static void SetAside(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(free => !System.IO.Path.Exists(Resolve(free)));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}")
+            .First(free => !System.IO.Path.Exists(Resolve(free)));
         try
         {
             File.Move(Resolve(name), Resolve(aside));

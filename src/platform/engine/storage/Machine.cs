@@ -31,9 +31,7 @@ public static class Machine
     {
         if (IdCopies.Read(ReadId) is { } stored) return stored;
         var made = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
-        if (IdCopies.Write(Encoding.ASCII.GetBytes(made))) return made;
-        var reason = IdCopies.Failure;
-        throw new DataFolderException($"The data folder {DataFolder.Path} cannot be written: {reason}", new IOException(reason));
+        return IdCopies.Write(Encoding.ASCII.GetBytes(made)) ? made : throw IdCopies.Unstorable();
     }
 
     private static string? ReadId(byte[] bytes)

@@ -27,8 +27,7 @@ internal static class PreferenceFile
             return stored.Values;
         }
         Dictionary<string, object> values = [];
-        if (Write(values)) return values;
-        throw new DataFolderException($"The data folder {DataFolder.Path} cannot be written: {Failure}", new IOException(Failure));
+        return Write(values) ? values : throw Copies.Unstorable();
     }
 
     public static string? Failure => Copies.Failure;

@@ -48,7 +48,9 @@ public static class PreferenceStore
         return !changed;
     }
 
-    /// <exception cref="DataFolderException">No copy can be understood, and one exists that can't be read.</exception>
+    /// <exception cref="DataFolderException">
+    /// No copy can be understood, and one exists that can't be read; or none can, and no copy can be stored.
+    /// </exception>
     internal static void Load()
     {
         values = PreferenceFile.Read();

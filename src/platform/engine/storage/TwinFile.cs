@@ -13,6 +13,10 @@ internal sealed class TwinFile(string what, params string[] names)
     /// <summary>Why the last copy that could not be stored could not be.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>Refuses a start when no copy could be stored, and nothing was read to play from.</summary>
+    public DataFolderException Unstorable() =>
+        new($"The data folder {DataFolder.Path} cannot be written: {Failure}", new IOException(Failure));
+
     /// <summary>
     /// What the newest copy that can be understood holds, also put into the copies that are missing, damaged, can't be
     /// read or are older.
