@@ -14,6 +14,9 @@ public abstract class EngineTest : IDisposable
     /// <summary>The exceptions logged so far. A test that expects one takes it out.</summary>
     protected List<string> Thrown { get; } = [];
 
+    /// <summary>The warnings and errors logged so far, each after its level: "[Warning] ...".</summary>
+    protected List<string> Said { get; } = [];
+
     public void Dispose()
     {
         GameLoop.Stop();
@@ -33,5 +36,6 @@ public abstract class EngineTest : IDisposable
     private void OnLog(LogLevel level, string line)
     {
         if (level == LogLevel.Exception) Thrown.Add(line);
+        if (level is LogLevel.Warning or LogLevel.Error) Said.Add($"[{level}] {line}");
     }
 }

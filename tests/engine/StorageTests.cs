@@ -41,10 +41,137 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(damage, File.ReadAllText(Path.Combine(Folder, "preferences.json.damaged1")));
     }
 
+    /// <summary>Both ways a stored copy can go wrong: it can't be understood, or a write can't replace it.</summary>
+    public enum Harm
+    {
+        Damaged,
+        ReplacedByAFolder,
+        DraftBlocked,
+    }
+
+    [Theory]
+    [InlineData("preferences.json", Harm.Damaged, "[Warning] The file preferences.json is damaged and was set aside")]
+    [InlineData("preferences.json", Harm.ReplacedByAFolder, "[Warning] The preferences cannot be stored in preferences.json")]
+    [InlineData("preferences.json", Harm.DraftBlocked, "[Warning] The preferences cannot be stored in preferences.json")]
+    [InlineData("preferences.spare.json", Harm.Damaged, "[Warning] The file preferences.spare.json is damaged")]
+    [InlineData("preferences.spare.json", Harm.ReplacedByAFolder, "[Warning] The preferences cannot be stored in preferences.s")]
+    [InlineData("preferences.spare.json", Harm.DraftBlocked, "[Warning] The preferences cannot be stored in preferences.s")]
+    [InlineData("device.id", Harm.Damaged, "[Warning] The file device.id is damaged and was set aside")]
+    [InlineData("device.id", Harm.ReplacedByAFolder, "[Warning] The device's id cannot be stored in device.id")]
+    [InlineData("device.id", Harm.DraftBlocked, null)]
+    [InlineData("device.spare.id", Harm.Damaged, "[Warning] The file device.spare.id is damaged and was set aside")]
+    [InlineData("device.spare.id", Harm.ReplacedByAFolder, "[Warning] The device's id cannot be stored in device.spare.id")]
+    [InlineData("device.spare.id", Harm.DraftBlocked, null)]
+    public void A_copy_that_is_damaged_or_cannot_be_written_leaves_the_game_playing_from_the_other(
+        string file, Harm harm, string? said)
+    {
+        PreferenceStore.SetInt("Gold", 900);
+        var id = Machine.UniqueId;
+        GameLoop.Stop();
+        Inflict(file, harm);
+
+        GameLoop.Start(Folder);
+        Assert.Equal((900, id), (PreferenceStore.GetInt("Gold"), Machine.UniqueId));
+        for (var gold = 901; gold <= 903; gold++)
+        {
+            PreferenceStore.SetInt("Gold", gold);
+            Frames();
+        }
+        Assert.Equal(said is null ? [] : [said], Said.Select(line => line[..Math.Min(line.Length, said?.Length ?? 0)]));
+        Assert.DoesNotContain(Directory.GetFiles(Folder), path => path.EndsWith(".new", StringComparison.Ordinal));
+
+        GameLoop.Start(Folder);
+        Assert.Equal((903, id), (PreferenceStore.GetInt("Gold"), Machine.UniqueId));
+    }
+
+    [Fact]
+    public void A_good_copy_is_not_written_over_while_the_other_cannot_be_stored()
+    {
+        PreferenceStore.SetInt("Gold", 900);
+        Frames();
+        var spare = File.ReadAllText(Path.Combine(Folder, "preferences.spare.json"));
+        GameLoop.Stop();
+        // As on a full disk: the damaged file can be set aside, but no draft can be written, so nothing is replaced.
+        Inflict("preferences.json", Harm.Damaged);
+        Inflict("preferences.json", Harm.DraftBlocked);
+        Inflict("preferences.spare.json", Harm.DraftBlocked);
+
+        GameLoop.Start(Folder);
+        PreferenceStore.SetInt("Gold", 901);
+        Frames(3);
+
+        Assert.Equal(901, PreferenceStore.GetInt("Gold"));
+        Assert.Equal(spare, File.ReadAllText(Path.Combine(Folder, "preferences.spare.json")));
+        Assert.False(PreferenceStore.Save());
+        Assert.Single(Said, line => line.StartsWith("[Error] The preferences cannot be saved", StringComparison.Ordinal));
+
+        // Once there is room again, the next frame saves.
+        Directory.Delete(Path.Combine(Folder, "preferences.spare.json.new"));
+        Frames();
+        Assert.True(PreferenceStore.Save());
+        GameLoop.Start(Folder);
+        Assert.Equal(901, PreferenceStore.GetInt("Gold"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "preferences.spare.json")]
+    [InlineData("device.id", "device.spare.id")]
+    public void A_start_that_could_keep_neither_copy_is_refused_in_one_message(string file, string spare)
+    {
+        GameLoop.Stop();
+        foreach (var copy in new[] { file, spare }) Inflict(copy, Harm.ReplacedByAFolder);
+
+        var refusal = Assert.Throws<DataFolderException>(() => GameLoop.Start(Folder));
+
+        Assert.Contains($"The data folder {Folder} cannot be written", refusal.Message);
+        Assert.Empty(Said);
+        // The folder was let go of: once the copies can be written, the game starts.
+        foreach (var copy in new[] { file, spare }) Directory.Delete(Path.Combine(Folder, copy));
+        GameLoop.Start(Folder);
+    }
+
+    [Fact]
+    public void Copies_that_cannot_be_read_are_not_taken_for_none_and_written_over()
+    {
+        // Reading this fails with an input and output error, as a bad disk would.
+        if (!OperatingSystem.IsLinux()) return;
+        PreferenceStore.SetInt("Gold", 900);
+        GameLoop.Stop();
+        foreach (var copy in new[] { "preferences.json", "preferences.spare.json" })
+        {
+            File.Delete(Path.Combine(Folder, copy));
+            File.CreateSymbolicLink(Path.Combine(Folder, copy), "/proc/self/mem");
+        }
+
+        var refusal = Assert.Throws<DataFolderException>(() => GameLoop.Start(Folder));
+
+        Assert.Contains("preferences.json", refusal.Message);
+        Assert.Contains("cannot be read", refusal.Message);
+        Assert.All(Directory.GetFileSystemEntries(Folder, "preferences*"), path => Assert.NotNull(new FileInfo(path).LinkTarget));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]
     public void Names_cannot_leave_the_data_folder(string name) => Assert.Throws<ArgumentException>(() => DataFolder.Write(name, []));
+
+    private void Inflict(string file, Harm harm)
+    {
+        var path = Path.Combine(Folder, file);
+        switch (harm)
+        {
+            case Harm.Damaged:
+                File.WriteAllText(path, "{\"ints\": {\"Gold\": ");
+                break;
+            case Harm.ReplacedByAFolder:
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
+            case Harm.DraftBlocked:
+                Directory.CreateDirectory(path + ".new");
+                break;
+        }
+    }
 
     [Fact]
     public void A_picture_survives_encoding_and_a_cut_file_decodes_to_nothing()

@@ -12,12 +12,23 @@ public sealed class ExplorerJourneys
     private const int Actions = 250;
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void RandomPlayFindsNoExceptionAndNoDeadEnd(int seed, bool windowed)
+    [InlineData(1)]
+    [InlineData(2)]
+    public void RandomPlayFindsNoExceptionAndNoDeadEnd(int seed)
     {
-        using var player = windowed ? new Driver("--window", "--size", "1024x768") : new Driver();
+        using var player = new Driver();
+        Explore(player, seed);
+    }
+
+    [WindowFact]
+    public void RandomPlayInAWindowFindsNoExceptionAndNoDeadEnd()
+    {
+        using var player = new Driver("--window", "--size", "1024x768");
+        Explore(player, seed: 3);
+    }
+
+    private static void Explore(Driver player, int seed)
+    {
         var seen = JsonNode.Parse(player.Do($"explore {seed} {Actions}"))!;
 
         Assert.Equal(Actions, (int)seen["actions"]!);

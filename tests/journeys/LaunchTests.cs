@@ -21,6 +21,16 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(expected, [.. words]);
     }
 
+    [Theory]
+    [InlineData("preferences.json", "preferences.spare.json")]
+    [InlineData("device.id", "device.spare.id")]
+    public void CopiesOfWhichNoneCanBeStoredGiveOneLine(string file, string spare)
+    {
+        Directory.CreateDirectory(folder.File(file));
+        Directory.CreateDirectory(folder.File(spare));
+        AssertRefused($"The data folder {folder.Path} cannot be written: ", "--data", folder.Path);
+    }
+
     [Fact]
     public void NoDisplayGivesOneLine()
     {

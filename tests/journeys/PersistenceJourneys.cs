@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Spinhold.Journeys;
 
 public sealed class PersistenceJourneys
@@ -67,7 +69,49 @@ public sealed class PersistenceJourneys
         Assert.Contains("disabled", player.Fail("click TurnWheel"));
     }
 
+    [Theory]
+    [InlineData("preferences.json", false)]
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.spare.json", false)]
+    [InlineData("preferences.spare.json", true)]
+    [InlineData("device.id", false)]
+    [InlineData("device.id", true)]
+    [InlineData("device.spare.id", false)]
+    [InlineData("device.spare.id", true)]
+    [InlineData("Credential.json", false)]
+    [InlineData("Credential.json", true)]
+    public void AStoredFileThatIsDamagedOrCannotBeWrittenLeavesTheGameStartingOnItsAccount(string file, bool folder)
+    {
+        using var player = new Driver();
+        player.EnterLobby();
+        player.Do("pref Marker 7");
+        var hero = Hero(player);
+        player.Restart(meanwhile: () =>
+        {
+            var path = player.Folder.File(file);
+            File.Delete(path);
+            if (folder) Directory.CreateDirectory(path);
+            else File.WriteAllText(path, "{\"ints\": {\"Marker\"");
+        });
+
+        // Without a stored credential the player signs in again, with the same device.
+        if (file == "Credential.json") player.EnterLobby();
+        else player.Do("scene Lobby");
+        Assert.Equal((hero, "7"), (Hero(player), player.Do("pref Marker")));
+        player.Do("pref Marker 8");
+        Assert.Equal(0, player.Process.Finish());
+        var said = player.Process.Errors.Split('\n');
+        Assert.All(said, line => Assert.Matches($"^\\[Warning\\] .*{Regex.Escape(file)}", line));
+    }
+
     private const string Mail = "alice@example.org", Password = "open sesame";
+
+    /// <summary>The name that the account was given.</summary>
+    private static string Hero(Driver player)
+    {
+        player.Do("see Hero");
+        return player.Texts().Single(text => Regex.IsMatch(text, "^Hero[0-9A-Z]+$"));
+    }
 
     private static Dictionary<string, int> Read(Driver player) => Progress.ToDictionary(key => key, player.Number);
 

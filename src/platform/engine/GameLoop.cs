@@ -18,13 +18,25 @@ public static class GameLoop
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Opens the data folder and starts with an empty world, no scenes and no resources.</summary>
-    /// <exception cref="DataFolderException">The folder cannot be written, or another game holds it.</exception>
+    /// <exception cref="DataFolderException">
+    /// The folder cannot be written, another game holds it, or the preferences or the device's id can be neither read
+    /// nor stored.
+    /// </exception>
     public static void Start(string dataFolder, TimeProvider? calendar = null, int? seed = null)
     {
         Stop();
         DataFolder.Open(dataFolder);
+        try
+        {
+            PreferenceStore.Load();
+            Machine.Load();
+        }
+        catch (DataFolderException)
+        {
+            DataFolder.Close();
+            throw;
+        }
         running = true;
-        PreferenceStore.Load();
         Clock.Reset(calendar ?? TimeProvider.System);
         Dice.Source = seed is { } fixedSeed ? new Random(fixedSeed) : new Random();
         Screen.Size = Screen.DefaultSize;

@@ -124,6 +124,49 @@ public class SignInTests : BackendTest
         SignIn();
     }
 
+    [Theory]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("\u0000\u0000\u0000")]
+    [InlineData("""{"Type":"many"}""")]
+    public void ADamagedCredentialIsSetAsideSaidOnceAndStoredAnewAtTheNextSignIn(string damage)
+    {
+        var ann = Succeed<NorvoLoginResult>(done => Auth.LoginWithCustomID("ann", done)).PlayerId;
+        DeviceStorage.WriteText(Credential.CredentialKey, damage);
+        List<string> said = [];
+        void Hear(LogLevel level, string line) => said.Add($"[{level}] {line}");
+        Log.Written += Hear;
+        try
+        {
+            Launch();
+            Assert.Equal(new SimpleError(1326, "Credential Not Found", null), Refused<NorvoLoginResult>(Auth.AutoLogin));
+            Assert.False(Credential.Exist());
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal(["[Warning] The file Credential.json is damaged and was set aside as Credential.json.damaged1."], said);
+        Assert.Equal(damage, DeviceStorage.ReadText(Credential.CredentialKey + ".damaged1"));
+        Assert.Equal(ann, Succeed<NorvoLoginResult>(done => Auth.LoginWithCustomID("ann", done)).PlayerId);
+        Launch();
+        Assert.Equal(ann, Succeed<NorvoLoginResult>(Auth.AutoLogin).PlayerId);
+    }
+
+    [Fact]
+    public void SecretsThatCannotBeStoredDoNotFailTheSignInAndLeaveNoCredentialWithoutThem()
+    {
+        Register();
+        File.WriteAllText(Path.Combine(DataFolder.Path, "protected"), "");
+
+        Succeed<NorvoLoginResult>(done => Auth.LoginWithMailAndPassword(new(Mail, Secret), done));
+
+        Assert.False(Credential.Exist());
+        Launch();
+        Assert.Equal(new SimpleError(1326, "Credential Not Found", null), Refused<NorvoLoginResult>(Auth.AutoLogin));
+    }
+
     [Fact]
     public void AReplacementThatCannotBeWrittenLeavesTheOldCredentialWhole()
     {

@@ -27,8 +27,12 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Standard error so far.</summary>
     public string Errors => string.Join('\n', errors);
 
-    public static ChildProcess App(IEnumerable<string> arguments, bool withDisplay = false) =>
-        Built("Spinhold.App", arguments, withDisplay);
+    /// <param name="withDisplay">Opens the game's window, which only a window test may do.</param>
+    public static ChildProcess App(IEnumerable<string> arguments, bool withDisplay = false)
+    {
+        if (withDisplay) Display.Require();
+        return Built("Spinhold.App", arguments, withDisplay);
+    }
 
     public static ChildProcess Drive(IEnumerable<string> arguments) => Built("Spinhold.Drive", arguments, withDisplay: true);
 

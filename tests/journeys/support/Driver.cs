@@ -10,6 +10,7 @@ public sealed class Driver : IDisposable
     /// <param name="options">More of the driver's options, such as <see cref="SharedServer.Options"/>.</param>
     public Driver(params string[] options)
     {
+        if (options.Contains("--window")) Display.Require();
         string[] seed = options.Contains("--seed") ? [] : ["--seed", "1"];
         arguments = ["--data", Folder.Path, .. seed, .. options];
         Process = ChildProcess.Drive(arguments);
@@ -36,7 +37,8 @@ public sealed class Driver : IDisposable
 
     /// <summary>Starts the game again on the same device.</summary>
     /// <param name="kill">Ends it as a power cut would, with no chance to save.</param>
-    public void Restart(bool kill = false)
+    /// <param name="meanwhile">What happens to the device while no game runs.</param>
+    public void Restart(bool kill = false, Action? meanwhile = null)
     {
         if (!kill)
         {
@@ -44,6 +46,7 @@ public sealed class Driver : IDisposable
             Assert.DoesNotContain("[Exception]", Process.Errors);
         }
         Process.Dispose();
+        meanwhile?.Invoke();
         Process = ChildProcess.Drive(arguments);
     }
 

@@ -32,10 +32,15 @@ public static class Credential
         foreach (var key in SecretKeys.Except(secretKeys)) BackendLink.Secrets.Delete(key);
     });
 
-    /// <summary>None when there is no readable file. A secret that an older file holds as plain text is accepted.</summary>
-    public static T? Get<T>() where T : BaseCredential
+    /// <summary>
+    /// None when there is no readable file; one that can't be understood is set aside, so that the player signs in
+    /// again. A secret that an older file holds as plain text is accepted.
+    /// </summary>
+    public static T? Get<T>() where T : BaseCredential => Get<T>(Stored());
+
+    private static T? Get<T>(string? text) where T : BaseCredential
     {
-        if (DeviceStorage.GetJsonFromDisk<T>(CredentialKey) is not { } credential) return null;
+        if (PlainJson.Read<T>(text) is not { } credential) return null;
 
         foreach (var key in SecretKeys)
         {
@@ -52,17 +57,40 @@ public static class Credential
     });
 
     /// <summary>The stored credential as the class of its own kind.</summary>
-    internal static BaseCredential? GetStored() => Get<BaseCredential>()?.Type switch
+    internal static BaseCredential? GetStored()
     {
-        CredentialType.DEVICE_ID => Get<DeviceIDCredential>(),
-        CredentialType.CUSTOM_ID => Get<CustomIDCredential>(),
-        CredentialType.PASSWORD => Get<PasswordCredential>(),
-        CredentialType.GOOGLE => Get<GoogleCredential>(),
-        CredentialType.FACEBOOK => Get<FacebookCredential>(),
-        CredentialType.STEAM => Get<SteamCredential>(),
-        CredentialType.APPLE => Get<AppleCredential>(),
-        _ => null,
-    };
+        var text = Stored();
+        return Get<BaseCredential>(text)?.Type switch
+        {
+            CredentialType.DEVICE_ID => Get<DeviceIDCredential>(text),
+            CredentialType.CUSTOM_ID => Get<CustomIDCredential>(text),
+            CredentialType.PASSWORD => Get<PasswordCredential>(text),
+            CredentialType.GOOGLE => Get<GoogleCredential>(text),
+            CredentialType.FACEBOOK => Get<FacebookCredential>(text),
+            CredentialType.STEAM => Get<SteamCredential>(text),
+            CredentialType.APPLE => Get<AppleCredential>(text),
+            _ => null,
+        };
+    }
+
+    /// <summary>The file's text, or none when it is missing, can't be read or can't be understood.</summary>
+    private static string? Stored()
+    {
+        string text;
+        try
+        {
+            text = DeviceStorage.ReadText(CredentialKey);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The stored credential cannot be read: {problem.Message}");
+            return null;
+        }
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        if (PlainJson.Read<BaseCredential>(text) is not null) return text;
+        DataFolder.SetAside(CredentialKey);
+        return null;
+    }
 
     // A full or read-only disk must not fail a sign-in or sign-out that has already happened.
     private static void Change(Action change)

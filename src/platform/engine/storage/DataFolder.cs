@@ -25,12 +25,21 @@ public static class DataFolder
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new FileStream(draft, options))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, options))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The old file is as it was; the draft would only take up room.
+            TryDelete(draft);
+            throw;
+        }
     }
 
     public static void Delete(string name)
@@ -38,12 +47,23 @@ public static class DataFolder
         if (Exists(name)) File.Delete(Resolve(name));
     }
 
-    /// <summary>Renames a file that cannot be understood, so that it is neither read again nor lost.</summary>
+    /// <summary>
+    /// Renames a file that cannot be understood, so that it is neither read again nor lost. When it can't be renamed,
+    /// that is logged, and it stays where it is.
+    /// </summary>
     public static void SetAside(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(free => !Exists(free));
-        File.Move(Resolve(name), Resolve(aside));
-        Log.Warning($"The file {name} is damaged and was set aside as {aside}.");
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}")
+            .First(free => !System.IO.Path.Exists(Resolve(free)));
+        try
+        {
+            File.Move(Resolve(name), Resolve(aside));
+            Log.Warning($"The file {name} is damaged and was set aside as {aside}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The file {name} is damaged and cannot be set aside: {failure.Message}");
+        }
     }
 
     internal static void Open(string path)
@@ -79,6 +99,18 @@ public static class DataFolder
         catch (IOException failure)
         {
             throw new DataFolderException($"Another game is already using the data folder {Path}.", failure);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Trace($"The draft {path} stays: {failure.Message}");
         }
     }
 

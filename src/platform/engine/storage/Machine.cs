@@ -8,32 +8,35 @@ public static class Machine
 {
     private const int IdLength = 32;
 
-    private static readonly string[] IdCopies = ["device.id", "device.spare.id"];
+    private static readonly TwinFile IdCopies = new("The device's id", "device.id", "device.spare.id");
 
-    /// <summary>Made at random on first use. It is the only key to a guest's account, so it is kept twice.</summary>
-    public static string UniqueId
-    {
-        get
-        {
-            var stored = Array.ConvertAll(IdCopies, ReadId);
-            var id = Array.Find(stored, copy => copy is not null) ?? RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
-            foreach (var (name, copy) in IdCopies.Zip(stored))
-            {
-                if (copy is null) DataFolder.Write(name, Encoding.ASCII.GetBytes(id));
-            }
-            return id;
-        }
-    }
+    private static string? id;
+
+    /// <summary>
+    /// Made at random when the data folder has none. It is the only key to a guest's account, so it is kept twice, and
+    /// a game that could keep neither copy does not start.
+    /// </summary>
+    public static string UniqueId => id ??= Establish();
 
     /// <summary>Shows a web address in the player's browser. Without a window it is only logged.</summary>
     public static Action<Uri> OpenAddress { get; set; } = address => Log.Info($"Open {address}");
 
-    private static string? ReadId(string name)
+    /// <summary>Reads the id of the data folder that was just opened, or makes one.</summary>
+    /// <exception cref="DataFolderException">
+    /// The id cannot be stored, or a copy that might hold it can't be read: a guest's account would be lost.
+    /// </exception>
+    internal static void Load() => id = Establish();
+
+    private static string Establish()
     {
-        if (DataFolder.Read(name) is not { } bytes) return null;
-        var id = Encoding.ASCII.GetString(bytes);
-        if (id.Length == IdLength && id.All(char.IsAsciiHexDigitLower)) return id;
-        DataFolder.SetAside(name);
-        return null;
+        if (IdCopies.Read(ReadId) is { } stored) return stored;
+        var made = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        return IdCopies.Write(Encoding.ASCII.GetBytes(made)) ? made : throw IdCopies.Unstorable();
+    }
+
+    private static string? ReadId(byte[] bytes)
+    {
+        var stored = Encoding.ASCII.GetString(bytes);
+        return stored.Length == IdLength && stored.All(char.IsAsciiHexDigitLower) ? stored : null;
     }
 }

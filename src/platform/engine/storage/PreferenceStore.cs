@@ -29,23 +29,28 @@ public static class PreferenceStore
 
     public static void DeleteKey(string key) => changed |= values.Remove(key);
 
-    /// <summary>Writes now rather than at the end of the frame, and tells whether everything is on the disk.</summary>
+    /// <summary>
+    /// Writes now rather than at the end of the frame, and tells whether everything is on the disk, in at least one of
+    /// its two copies.
+    /// </summary>
     public static bool Save()
     {
         if (!changed) return true;
-        try
+        if (PreferenceFile.Write(values))
         {
-            PreferenceFile.Write(values);
             changed = failing = false;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        else
         {
-            if (!failing) Log.Error($"The preferences cannot be saved and will be tried again: {failure.Message}");
+            if (!failing) Log.Error($"The preferences cannot be saved and will be tried again: {PreferenceFile.Failure}");
             failing = true;
         }
         return !changed;
     }
 
+    /// <exception cref="DataFolderException">
+    /// No copy can be understood, and one exists that can't be read; or none can, and no copy can be stored.
+    /// </exception>
     internal static void Load()
     {
         values = PreferenceFile.Read();
