@@ -18,9 +18,9 @@ internal sealed class Matcher(Call call, MatchQueue queue)
         if (!IsReady(group))
             return Waiting.CountUpTo(call, queue, queue.MinMatchSize) < queue.MinMatchSize ? "WaitingForPlayers" : "WaitingForMatch";
 
-        // The teams take turns, in the order in which the players came.
         call.StartWriting();
         var matchId = Tokens.NewId();
+        // The teams take turns, in the order in which the players came.
         foreach (var (i, member) in group.OrderBy(member => member.Position).Index())
             Tickets.Assign(call, member.TicketId, matchId, queue.Teams is [] ? null : queue.Teams[i % queue.Teams.Length].Name);
         return "Matched";
