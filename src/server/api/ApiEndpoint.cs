@@ -59,7 +59,12 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
     {
         var header = http.Request.Headers.Authorization.ToString();
         var ticket = header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? header[BearerPrefix.Length..] : "";
-        return route.Writes ? await database.WriteAsync(Run) : database.Read(Run);
+        return route.Access switch
+        {
+            Access.Writes => await database.WriteAsync(Run),
+            Access.ReadsFirst => await database.ReadFirstAsync(Run),
+            _ => database.Read(Run),
+        };
 
         object? Run(Transaction transaction)
         {

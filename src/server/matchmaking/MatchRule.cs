@@ -4,40 +4,52 @@ namespace Spinhold.Server;
 /// <param name="SecondsUntilOptional">Once both players have waited this long, the rule no longer keeps them apart.</param>
 internal abstract record MatchRule(string Name, int? SecondsUntilOptional)
 {
-    public bool Allows(Ticket one, Ticket other, DateTime now) =>
-        Math.Min(one.SecondsWaited(now), other.SecondsWaited(now)) >= SecondsUntilOptional
-        || Holds(one.Attributes, other.Attributes);
+    public bool Allows(Seeker one, Seeker other, DateTime now) =>
+        Math.Min(one.SecondsWaited(now), other.SecondsWaited(now)) >= SecondsUntilOptional || Holds(one, other);
+
+    /// <summary>Whether the rule must hold between the seeker and every other player: until the seeker has waited long enough.</summary>
+    public bool Binds(Seeker seeker, DateTime now) => !(seeker.SecondsWaited(now) >= SecondsUntilOptional);
+
+    /// <summary>The column of <c>waiting_tickets</c> that holds the compared attribute.</summary>
+    public abstract string Column { get; }
 
     public abstract bool IsKnown();
 
-    protected abstract bool Holds(TicketAttributes one, TicketAttributes other);
+    protected abstract bool Holds(Seeker one, Seeker other);
 }
 
 internal sealed record EqualityRule(string Name, int? SecondsUntilOptional = null) : MatchRule(Name, SecondsUntilOptional)
 {
-    private static readonly Dictionary<string, Func<TicketAttributes, string>> Compared = new()
+    private static readonly Dictionary<string, (string Column, Func<Seeker, string> Value)> Compared = new()
     {
-        ["NorvoLevelEquality"] = attributes => attributes.LevelEquality ?? "",
-        ["NorvoStringEquality"] = attributes => attributes.MatchmakingStringEquality ?? "",
+        ["NorvoLevelEquality"] = ("level_equality", seeker => seeker.LevelEquality),
+        ["NorvoStringEquality"] = ("string_equality", seeker => seeker.StringEquality),
     };
+
+    public override string Column => Compared[Name].Column;
 
     public override bool IsKnown() => Compared.ContainsKey(Name);
 
-    protected override bool Holds(TicketAttributes one, TicketAttributes other) => Compared[Name](one) == Compared[Name](other);
+    private string ValueOf(Seeker seeker) => Compared[Name].Value(seeker);
+
+    protected override bool Holds(Seeker one, Seeker other) => ValueOf(one) == ValueOf(other);
 }
 
 /// <param name="Difference">The most that the two values may lie apart.</param>
 internal sealed record DifferenceRule(string Name, double Difference, int? SecondsUntilOptional = null)
     : MatchRule(Name, SecondsUntilOptional)
 {
-    private static readonly Dictionary<string, Func<TicketAttributes, double>> Compared = new()
+    private static readonly Dictionary<string, (string Column, Func<Seeker, double> Value)> Compared = new()
     {
-        ["NorvoLevelDifference"] = attributes => attributes.LevelDifference ?? 0,
-        ["NorvoValueDifference"] = attributes => attributes.ValueDifference ?? 0,
+        ["NorvoLevelDifference"] = ("level_difference", seeker => seeker.LevelDifference),
+        ["NorvoValueDifference"] = ("value_difference", seeker => seeker.ValueDifference),
     };
+
+    public override string Column => Compared[Name].Column;
 
     public override bool IsKnown() => Compared.ContainsKey(Name);
 
-    protected override bool Holds(TicketAttributes one, TicketAttributes other) =>
-        Math.Abs(Compared[Name](one) - Compared[Name](other)) <= Difference;
+    private double ValueOf(Seeker seeker) => Compared[Name].Value(seeker);
+
+    protected override bool Holds(Seeker one, Seeker other) => Math.Abs(ValueOf(one) - ValueOf(other)) <= Difference;
 }

@@ -32,11 +32,12 @@ internal static class MatchmakingFeature
             CREATE INDEX tickets_by_match ON tickets (match_id, queue, ends_at);
             CREATE INDEX tickets_by_end ON tickets (ends_at);
             """);
+        server.Schema.Add("waiting_tickets", Waiting.Schema);
         server.Functions.Read("GetMatchmakingList", call => call.Title.Get<QueueTable>());
         server.Functions.Read<QueueRequest>("GetMatchmakingQueue", (call, request) =>
             new { MatchmakingQueue = QueueNamed(call, request.QueueName) });
         server.Operations.Write<CreateRequest>("CreateMatchmakingTicket", CreateTicket);
-        server.Operations.Write<TicketRequest>("GetMatchmakingTicket", GetTicket);
+        server.Operations.ReadFirst<TicketRequest>("GetMatchmakingTicket", GetTicket);
         server.Operations.Write<QueueRequest>("CancelAllMatchmakingTicketsForPlayer", CancelTickets);
         server.Operations.Read<MatchRequest>("GetMatch", GetMatch);
     }

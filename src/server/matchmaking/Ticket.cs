@@ -6,8 +6,6 @@ internal sealed record Ticket(
     string? MatchId, string? Team)
 {
     public TicketAttributes Attributes => field ??= Wire.ReadText<TicketAttributes>(AttributesJson)!;
-
-    public double SecondsWaited(DateTime now) => (now - CreatedAt).TotalSeconds;
 }
 
 /// <summary>What a ticket tells about its player. The other players of the match get to see it.</summary>

@@ -16,7 +16,8 @@ internal static class Tickets
     public static Ticket Create(Call call, MatchQueue queue, TicketAttributes attributes, int giveUpAfterSeconds)
     {
         Require.That(giveUpAfterSeconds is > 0 and <= MaxSeconds, $"A search can last 1 to {MaxSeconds} seconds.");
-        var json = Require.Text(Wire.ToText(attributes.Checked(call)), "A ticket's attributes", MaxAttributesLength);
+        var stored = attributes.Checked(call);
+        var json = Require.Text(Wire.ToText(stored), "A ticket's attributes", MaxAttributesLength);
         var (id, endsAt) = (Tokens.NewId(), call.Now.AddSeconds(giveUpAfterSeconds));
         Cancel(call, queue: null);
         call.Execute("""
@@ -24,11 +25,14 @@ internal static class Tickets
             INSERT INTO tickets (id, player_id, queue, attributes_json, created_at, ends_at)
             VALUES (@id, @PlayerId, @Name, @json, @Now, @endsAt)
             """, new { stale = call.Now - KeptFor, id, call.PlayerId, queue.Name, json, call.Now, endsAt });
+        Waiting.Add(call, id, queue, stored, endsAt);
         return Own(call, id);
     }
 
     /// <summary>Cancels the caller's waiting tickets in the given queue, or in all.</summary>
     public static void Cancel(Call call, MatchQueue? queue) => call.Execute("""
+        DELETE FROM waiting_tickets WHERE ticket_id IN (
+            SELECT id FROM tickets WHERE player_id = @PlayerId AND match_id IS NULL AND queue = coalesce(@name, queue));
         UPDATE tickets SET ends_at = created_at
         WHERE player_id = @PlayerId AND match_id IS NULL AND queue = coalesce(@name, queue)
         """, new { call.PlayerId, name = queue?.Name });
@@ -36,10 +40,6 @@ internal static class Tickets
     public static Ticket Own(Call call, string id) =>
         call.Find<Ticket>($"{Select} WHERE t.id = @id AND player_id = @PlayerId", new { id, call.PlayerId })
         ?? throw new Refusal(ServiceErrorCode.MatchmakingTicketNotFound, "You have no such ticket.");
-
-    /// <summary>Longest wait first.</summary>
-    public static List<Ticket> Waiting(Call call, MatchQueue queue) => call.Query<Ticket>(
-        $"{Select} WHERE queue = @Name AND match_id IS NULL AND ends_at > @Now ORDER BY t.rowid", new { queue.Name, call.Now });
 
     /// <summary>The tickets of a match that the caller is part of.</summary>
     public static List<Ticket> OfOwnMatch(Call call, string matchId)
@@ -50,6 +50,9 @@ internal static class Tickets
             : throw new Refusal(ServiceErrorCode.MatchmakingMatchNotFound, "You are in no such match.");
     }
 
-    public static void Assign(Call call, Ticket ticket, string matchId, string? team) => call.Execute(
-        "UPDATE tickets SET match_id = @matchId, team = @team WHERE id = @Id", new { ticket.Id, matchId, team });
+    public static void Assign(Call call, string id, string matchId, string? team)
+    {
+        call.Execute("UPDATE tickets SET match_id = @matchId, team = @team WHERE id = @id", new { id, matchId, team });
+        Waiting.Remove(call, id);
+    }
 }

@@ -54,6 +54,22 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs the work on a snapshot, beside any writer; only when it calls <see cref="Transaction.StartWriting"/> does it
+    /// run again, alone, as a write. Work that mostly finds nothing to change thus seldom waits for its turn.
+    /// </summary>
+    public async Task<T> ReadFirstAsync<T>(Func<Transaction, T> work)
+    {
+        try
+        {
+            return Read(work);
+        }
+        catch (WriterNeeded)
+        {
+            return await WriteAsync(work);
+        }
+    }
+
     public Task WriteAsync(Action<Transaction> work) => WriteAsync(transaction =>
     {
         work(transaction);
@@ -73,7 +89,7 @@ internal sealed class Database : IDisposable
         connection.Execute(connection == writer ? "BEGIN IMMEDIATE" : "BEGIN");
         try
         {
-            var result = work(new Transaction(connection, time.GetUtcNow().UtcDateTime, title, dice));
+            var result = work(new Transaction(connection, connection == writer, time.GetUtcNow().UtcDateTime, title, dice));
             connection.Execute("COMMIT");
             return result;
         }

@@ -1,11 +1,13 @@
 namespace Spinhold.Server;
 
 /// <summary>One unit of work: its SQL, its moment in time, and the title's data and dice.</summary>
-internal class Transaction(Connection connection, DateTime now, TitleData title, Dice dice)
+/// <param name="writes">False on a snapshot, which can change nothing.</param>
+internal class Transaction(Connection connection, bool writes, DateTime now, TitleData title, Dice dice)
 {
     private readonly Connection connection = connection;
+    private readonly bool writes = writes;
 
-    protected Transaction(Transaction other) : this(other.connection, other.Now, other.Title, other.Dice)
+    protected Transaction(Transaction other) : this(other.connection, other.writes, other.Now, other.Title, other.Dice)
     {
     }
 
@@ -18,6 +20,16 @@ internal class Transaction(Connection connection, DateTime now, TitleData title,
 
     /// <summary>The same transaction, acting for <paramref name="player"/>.</summary>
     public Call For(Caller player) => new(this, player);
+
+    /// <summary>
+    /// Lets a route that reads first go on to change something. On a snapshot it ends the work, which then runs again
+    /// from the start, alone and with the latest data; where the transaction writes it does nothing.
+    /// </summary>
+    public void StartWriting()
+    {
+        if (!writes)
+            throw new WriterNeeded();
+    }
 
     /// <summary>Runs statements and gives the number of rows they changed.</summary>
     public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
@@ -42,5 +54,14 @@ internal class Transaction(Connection connection, DateTime now, TitleData title,
         }
 
         Execute("RELEASE attempt");
+    }
+}
+
+/// <summary>Thrown on a snapshot by <see cref="Transaction.StartWriting"/>.</summary>
+internal sealed class WriterNeeded : Exception
+{
+    public WriterNeeded()
+        : base("This work must run where it can write.")
+    {
     }
 }

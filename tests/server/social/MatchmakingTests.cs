@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Spinhold.Server.Tests;
 
@@ -87,6 +88,39 @@ public class MatchmakingTests : ServerTest
         var match = await first.Match();
         Assert.Equal(["Red", "Blue", "Red"], match.List("Members").Select(member => member.Text("TeamId")));
         Assert.Equal("East", match.Text("ServerDetails.Region"));
+    }
+
+    [Fact]
+    public async Task A_poll_that_finds_no_match_reads_no_other_ticket_and_waits_for_no_writer()
+    {
+        var search = await Enter("Duel", """{"MatchmakingStringEquality":"a"}""");
+        for (var i = 0; i < 3; i++)
+            await Enter("Duel", $$"""{"MatchmakingStringEquality":"b{{i}}"}""");
+        using var database = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "server.db")};Pooling=false");
+        database.Open();
+        using (var spoil = new SqliteCommand("UPDATE tickets SET attributes_json = 'unreadable' WHERE id != $id", database))
+        {
+            spoil.Parameters.AddWithValue("$id", search.TicketId);
+            spoil.ExecuteNonQuery();
+        }
+
+        Assert.Equal("WaitingForMatch", await search.Status());
+        using var lockOut = new SqliteCommand("BEGIN IMMEDIATE", database);
+        lockOut.ExecuteNonQuery();
+        Assert.Equal("WaitingForMatch", await search.Status());
+    }
+
+    [Fact]
+    public async Task Polls_racing_for_the_same_players_put_each_player_in_one_match()
+    {
+        List<Search> searches = [];
+        for (var i = 0; i < 9; i++)
+            searches.Add(await Enter("Team Clash", $$"""{"LevelDifference":{{i * 20}}}"""));
+        Time.Advance(TimeSpan.FromSeconds(30));
+
+        await Task.WhenAll(searches.Select(search => Task.Run(search.Status)));
+        var matchIds = (await Task.WhenAll(searches.Select(search => search.Ticket()))).Select(ticket => ticket.Text("MatchId"));
+        Assert.Equal([4, 4], matchIds.OfType<string>().CountBy(id => id).Select(match => match.Value));
     }
 
     [Fact]

@@ -52,28 +52,8 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
     /// <summary>The time each poll and each write took, in milliseconds and in ascending order.</summary>
     private static (double[] Polls, double[] Writes) Play(List<ChatPlayer> players, TimeSpan duration)
     {
-        var polls = Repeat(players, player => player.Poll(), PollPeriod, duration);
-        var writes = Repeat(players[..Writers], player => player.Write(), WritePeriod, duration);
+        var polls = Timetable.Repeat(players, player => player.Poll(), PollPeriod, duration);
+        var writes = Timetable.Repeat(players[..Writers], player => player.Write(), WritePeriod, duration);
         return (polls.Result, writes.Result);
-    }
-
-    // The players are spread evenly over the period and keep to their timetable, so a slow server gets no fewer requests.
-    private static async Task<double[]> Repeat(
-        List<ChatPlayer> players, Func<ChatPlayer, Task> request, TimeSpan period, TimeSpan duration)
-    {
-        var clock = Stopwatch.StartNew();
-        var times = await Task.WhenAll(players.Select(async (player, i) =>
-        {
-            List<double> taken = [];
-            for (var due = period * i / players.Count; due < duration; due += period)
-            {
-                if (due - clock.Elapsed is { Ticks: > 0 } early) await Task.Delay(early);
-                var began = clock.Elapsed;
-                await request(player);
-                taken.Add((clock.Elapsed - began).TotalMilliseconds);
-            }
-            return taken;
-        }));
-        return [.. times.SelectMany(taken => taken).Order()];
     }
 }
