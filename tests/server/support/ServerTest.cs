@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Spinhold.Server.Tests;
@@ -5,6 +6,9 @@ namespace Spinhold.Server.Tests;
 /// <summary>Gives each test a real server of its own, on loopback, with an empty data folder and a clock it controls.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
+    // All players of a test come from loopback.
+    private static readonly AddressLimits Unlimited = new() { IdSignIns = int.MaxValue, NewAccounts = int.MaxValue, Rooms = int.MaxValue };
+
     private GameServer? server;
 
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
@@ -22,11 +26,21 @@ public abstract class ServerTest : IAsyncLifetime
         Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>
+    /// Starts the server anew with the limits of a real one, behind a proxy on loopback, so that
+    /// <see cref="Visitor.From"/> plays other network addresses.
+    /// </summary>
+    protected Task RestartBehindProxy(AddressLimits? limits = null) => Restart(options => options with
+    {
+        Limits = limits ?? new(),
+        TrustedProxies = [IPNetwork.Parse("127.0.0.0/8")],
+    });
+
     /// <summary>Starts the server anew on the same data, at a new address.</summary>
     protected async Task Restart(Func<ServerOptions, ServerOptions>? change = null)
     {
         await Stop();
-        var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1 };
+        var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1, Limits = Unlimited };
         server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
     }
 
