@@ -90,14 +90,15 @@ public class SignInTests : ServerTest
         await RestartBehindProxy();
         var farm = Stranger.From("203.0.113.66");
         var limit = new AddressLimits().NewAccounts;
+        await farm.SignIn("bot 0");
 
-        var made = await Task.WhenAll(Enumerable.Range(0, limit + 5).Select(i => farm.TryCall("LoginWithCustomID", new
+        var made = await Task.WhenAll(Enumerable.Range(1, limit + 5).Select(i => farm.TryCall("LoginWithCustomID", new
         {
             CustomId = $"bot {i}",
             CreateAccount = true,
         })));
 
-        Assert.Equal(limit, made.Count(reply => reply.Error is null));
+        Assert.Equal(limit - 1, made.Count(reply => reply.Error is null));
         Assert.All(made.Where(reply => reply.Error is not null), reply => Assert.Equal(HttpStatusCode.TooManyRequests, reply.Status));
         Assert.Equal(HttpStatusCode.TooManyRequests, (await farm.TryCall("RegisterPlayFabUser", Account)).Status);
         Assert.False((await farm.SignIn("bot 0")).Session.Flag("NewlyCreated"));

@@ -12,10 +12,10 @@ internal static class SilenceLimit
 {
     public static Func<ConnectionContext, Func<Task>, Task> On(TimeProvider time) => async (connection, next) =>
     {
+        var limit = RoomWire.LongestSilence;
         using var alarm = time.CreateTimer(
-            _ => connection.Abort(new ConnectionAbortedException("The client fell silent.")),
-            null, RoomWire.LongestSilence, Timeout.InfiniteTimeSpan);
-        var input = new HeardReader(connection.Transport.Input, () => alarm.Change(RoomWire.LongestSilence, Timeout.InfiniteTimeSpan));
+            _ => connection.Abort(new ConnectionAbortedException("The client fell silent.")), null, limit, Timeout.InfiniteTimeSpan);
+        var input = new HeardReader(connection.Transport.Input, () => alarm.Change(limit, Timeout.InfiniteTimeSpan));
         connection.Transport = new Line(input, connection.Transport.Output);
         await next();
     };

@@ -6,7 +6,6 @@ namespace Spinhold.Server;
 /// </summary>
 internal sealed record AttemptLimit(string Purpose, int? PerAddress, int PerOrigin, TimeSpan Window)
 {
-
     public static readonly AttemptLimit SignIn = new("sign-in", PerAddress: 10, PerOrigin: 100, TimeSpan.FromMinutes(5));
     public static readonly AttemptLimit Recovery = new("recovery", PerAddress: 3, PerOrigin: 30, TimeSpan.FromMinutes(15));
 
