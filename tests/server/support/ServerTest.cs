@@ -6,9 +6,6 @@ namespace Spinhold.Server.Tests;
 /// <summary>Gives each test a real server of its own, on loopback, with an empty data folder and a clock it controls.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
-    // All players of a test come from loopback.
-    private static readonly AddressLimits Unlimited = new() { IdSignIns = int.MaxValue, NewAccounts = int.MaxValue, Rooms = int.MaxValue };
-
     private GameServer? server;
 
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
@@ -40,7 +37,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task Restart(Func<ServerOptions, ServerOptions>? change = null)
     {
         await Stop();
-        var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1, Limits = Unlimited };
+        var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1, Limits = LoopbackCrowd.Limits };
         server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
     }
 
