@@ -2,9 +2,11 @@ using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using IPNetwork = System.Net.IPNetwork;
 
 namespace Spinhold.Server;
 
@@ -39,6 +41,7 @@ public sealed class GameServer : IAsyncDisposable
         try
         {
             await app.Services.GetRequiredService<Database>().WriteAsync(setup.Schema.Apply);
+            if (options.TrustedProxies.Count > 0) app.UseForwardedHeaders(Forwarding(options.TrustedProxies));
             app.MapGet("/health", (RequestDelegate)(_ => Task.CompletedTask));
             app.MapPost("/api/{operation}", app.Services.GetRequiredService<ApiEndpoint>().HandleAsync);
             setup.Endpoints.ForEach(map => map(app));
@@ -91,6 +94,20 @@ public sealed class GameServer : IAsyncDisposable
         // A failure to start reaches the caller as an exception, and need not be told twice.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         return builder;
+    }
+
+    /// <summary>
+    /// Takes the client's address from the right-most entry of <c>X-Forwarded-For</c> that no trusted proxy added,
+    /// and only while the peer that hands it on is one of them.
+    /// </summary>
+    private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPNetwork> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = null };
+        // By default loopback is trusted, and every local process could then name a client of its choice.
+        forwarding.KnownProxies.Clear();
+        forwarding.KnownIPNetworks.Clear();
+        foreach (var proxy in proxies) forwarding.KnownIPNetworks.Add(proxy);
+        return forwarding;
     }
 
     /// <summary>Leaves the process's signals alone: inside the game they are not the server's to handle.</summary>

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Spinhold.Server;
 
 /// <summary>How a <see cref="GameServer"/> is set up.</summary>
@@ -18,6 +20,14 @@ public sealed record ServerOptions
     public IProviderVerifier? Providers { get; init; }
 
     public MailSettings Mail { get; init; } = new();
+
+    public AddressLimits Limits { get; init; } = new();
+
+    /// <summary>
+    /// Proxies, or their networks, whose <c>X-Forwarded-For</c> header names the client. From anyone else the header is
+    /// ignored; without any, every request counts as coming from its direct peer.
+    /// </summary>
+    public IReadOnlyList<IPNetwork> TrustedProxies { get; init; } = [];
 
     /// <summary>A folder whose JSON files replace the built-in title files of the same name.</summary>
     public string? TitleFolder { get; init; }

@@ -13,6 +13,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--data {file}/below", "cannot be written")]
     [InlineData("serve --data {file}/below --urls http://127.0.0.1:0", "cannot start")]
     [InlineData("serve --data {folder} --urls nonsense", "cannot start")]
+    [InlineData("serve --data {folder} --trusted-proxy 10.0.0.0/33", "neither an address nor a network")]
+    [InlineData("serve --data {folder} --rooms 0", "--rooms must be at least 1")]
     public void BadInputGivesOneLine(string commandLine, string expected)
     {
         File.WriteAllText(folder.File("file"), "");

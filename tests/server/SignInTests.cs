@@ -62,6 +62,93 @@ public class SignInTests : ServerTest
         await Stranger.Call("LoginWithEmailAddress", Account);
     }
 
+    [Fact]
+    public async Task Guessing_custom_ids_locks_out_the_guessers_address_alone_for_a_while()
+    {
+        await RestartBehindProxy();
+        var ann = Stranger.From("198.51.100.1");
+        var eve = Stranger.From("203.0.113.66");
+        await ann.SignIn("ann's device");
+        var limit = new AddressLimits().IdSignIns;
+
+        var guesses = await Task.WhenAll(Enumerable.Range(0, limit + 20).Select(
+            i => eve.TryCall("LoginWithCustomID", new { CustomId = $"guess {i}" })));
+        var right = await eve.TryCall("LoginWithCustomID", new { CustomId = "ann's device" });
+
+        Assert.Equal(limit, guesses.Count(guess => guess.Error == "AccountNotFound"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, right.Status);
+        Assert.Equal(("APIClientRequestRateLimitExceeded", 1199), (right.Error, right.Body.Number("ErrorCode")));
+        Assert.Contains("wait", right.Body.Text("ErrorMessage"));
+        await ann.SignIn("ann's device");
+        Time.Advance(AddressLimits.IdSignInWindow);
+        await eve.SignIn("eve's device");
+    }
+
+    [Fact]
+    public async Task One_address_makes_only_so_many_accounts_in_an_hour_in_whichever_way()
+    {
+        await RestartBehindProxy();
+        var farm = Stranger.From("203.0.113.66");
+        var limit = new AddressLimits().NewAccounts;
+        await farm.SignIn("bot 0");
+
+        var made = await Task.WhenAll(Enumerable.Range(1, limit + 5).Select(i => farm.TryCall("LoginWithCustomID", new
+        {
+            CustomId = $"bot {i}",
+            CreateAccount = true,
+        })));
+
+        Assert.Equal(limit - 1, made.Count(reply => reply.Error is null));
+        Assert.All(made.Where(reply => reply.Error is not null), reply => Assert.Equal(HttpStatusCode.TooManyRequests, reply.Status));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await farm.TryCall("RegisterPlayFabUser", Account)).Status);
+        Assert.False((await farm.SignIn("bot 0")).Session.Flag("NewlyCreated"));
+        await Stranger.From("198.51.100.1").Call("RegisterPlayFabUser", Account);
+        Time.Advance(AddressLimits.NewAccountWindow);
+        await farm.SignIn("bot 100");
+    }
+
+    [Fact]
+    public async Task A_household_behind_one_address_that_restarts_its_games_all_day_is_never_refused()
+    {
+        await RestartBehindProxy();
+        var home = Stranger.From("198.51.100.1");
+        string[] devices = ["phone", "laptop", "desktop", "tablet"];
+
+        // Each game signs in once at every start, and here they start every half minute for half an hour.
+        for (var start = 0; start < 60; start++)
+        {
+            await Task.WhenAll(devices.Select(device => home.SignIn(device)));
+            Time.Advance(TimeSpan.FromSeconds(30));
+        }
+    }
+
+    [Fact]
+    public async Task Only_a_trusted_proxy_names_the_client_and_only_the_entry_it_added_counts()
+    {
+        var limits = new AddressLimits { IdSignIns = 2 };
+        await Restart(options => options with { Limits = limits, TrustedProxies = [IPNetwork.Parse("10.0.0.0/8")] });
+        Assert.Equal("in in out", await Answers("198.51.100.1", "198.51.100.2", "198.51.100.3"));
+
+        IPNetwork[] proxies = [IPNetwork.Parse("127.0.0.0/8"), IPNetwork.Parse("10.0.0.0/8")];
+        await Restart(options => options with { Limits = limits, TrustedProxies = proxies });
+        Assert.Equal("in in out", await Answers("192.0.2.1, 198.51.100.1", "192.0.2.2,198.51.100.1", "198.51.100.1"));
+        Assert.Equal("in in out", await Answers("198.51.100.2, 10.1.2.3", "198.51.100.2", "198.51.100.2"));
+        // A host's IPv6 addresses share their first half.
+        Assert.Equal("in in out in", await Answers("2001:db8::1", "2001:db8::2", "2001:db8::3", "2001:db8:0:1::1"));
+
+        // Whether each sign-in, with this X-Forwarded-For, is let in or turned away.
+        async Task<string> Answers(params string[] forwardedFor)
+        {
+            var answers = new List<string>();
+            foreach (var sender in forwardedFor)
+            {
+                var reply = await Stranger.From(sender).TryCall("LoginWithCustomID", new { CustomId = "someone", CreateAccount = true });
+                answers.Add(reply.Status == HttpStatusCode.TooManyRequests ? "out" : "in");
+            }
+            return string.Join(' ', answers);
+        }
+    }
+
     [Theory]
     [InlineData("LoginWithGoogleAccount", "ServerAuthCode", IdentityProvider.Google)]
     [InlineData("LoginWithSteam", "SteamTicket", IdentityProvider.Steam)]

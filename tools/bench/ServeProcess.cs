@@ -11,10 +11,11 @@ internal sealed class ServeProcess : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("spinhold-bench-");
     private readonly Process process;
 
-    public ServeProcess()
+    /// <param name="options">More of the command's options, such as limits that a crowd on one address would pass.</param>
+    public ServeProcess(params string[] options)
     {
         string[] arguments =
-            [typeof(RunningGame).Assembly.Location, "serve", "--urls", "http://127.0.0.1:0", "--data", folder.FullName];
+            [typeof(RunningGame).Assembly.Location, "serve", "--urls", "http://127.0.0.1:0", "--data", folder.FullName, .. options];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var line = "";
         while (!line.StartsWith(Greeting))

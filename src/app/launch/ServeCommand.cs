@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Net;
 using Spinhold.Server;
 
 namespace Spinhold.App;
@@ -15,29 +17,72 @@ internal static class ServeCommand
             HelpName = "URL",
             DefaultValueFactory = _ => "http://127.0.0.1:5080",
         };
-        var command = new Command("serve", "Runs the server alone; needs no display.") { urls, data };
-        command.SetAction(parsed => Serve(parsed.GetRequiredValue(urls), parsed.GetRequiredValue(data)).GetAwaiter().GetResult());
+        var proxies = new Option<IPNetwork[]>("--trusted-proxy")
+        {
+            Description = "A proxy whose X-Forwarded-For header names the client: an address, or a network such as "
+                + "10.0.0.0/8. May be given more than once.",
+            HelpName = "ADDRESS",
+            CustomParser = ParseNetworks,
+        };
+        var defaults = new AddressLimits();
+        var idSignIns = Limit("--id-sign-ins", "Sign-ins by custom or device id from one network address in five minutes.",
+            defaults.IdSignIns);
+        var newAccounts = Limit("--new-accounts", "Accounts made from one network address in an hour.", defaults.NewAccounts);
+        var rooms = Limit("--rooms", "Team-battle rooms that one network address may hold at once.", defaults.Rooms);
+        var command = new Command("serve", "Runs the server alone; needs no display.")
+        {
+            urls, data, proxies, idSignIns, newAccounts, rooms,
+        };
+        command.SetAction(parsed => Serve(new ServerOptions
+        {
+            Urls = parsed.GetRequiredValue(urls),
+            DataFolder = GameOptions.ServerFolder(parsed.GetRequiredValue(data)),
+            TrustedProxies = parsed.GetValue(proxies) ?? [],
+            Limits = new AddressLimits
+            {
+                IdSignIns = parsed.GetRequiredValue(idSignIns),
+                NewAccounts = parsed.GetRequiredValue(newAccounts),
+                Rooms = parsed.GetRequiredValue(rooms),
+            },
+            LogToConsole = true,
+        }).GetAwaiter().GetResult());
         return command;
     }
 
-    private static async Task Serve(string urls, string dataFolder)
+    private static Option<int> Limit(string name, string description, int defaultValue)
     {
-        await using var server = await Start(urls, dataFolder);
+        var option = new Option<int>(name) { Description = description, HelpName = "COUNT", DefaultValueFactory = _ => defaultValue };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1) result.AddError($"{name} must be at least 1.");
+        });
+        return option;
+    }
+
+    private static IPNetwork[] ParseNetworks(ArgumentResult argument)
+    {
+        var networks = new List<IPNetwork>();
+        foreach (var text in argument.Tokens.Select(token => token.Value))
+        {
+            if (IPNetwork.TryParse(text, out var network)) networks.Add(network);
+            else if (IPAddress.TryParse(text, out var address)) networks.Add(new IPNetwork(address, address.GetAddressBytes().Length * 8));
+            else argument.AddError($"'{text}' is neither an address nor a network.");
+        }
+        return [.. networks];
+    }
+
+    private static async Task Serve(ServerOptions options)
+    {
+        await using var server = await Start(options);
         Console.WriteLine($"Serving at {server.Url}");
         await server.WaitForShutdownAsync();
     }
 
-    private static async Task<GameServer> Start(string urls, string dataFolder)
+    private static async Task<GameServer> Start(ServerOptions options)
     {
         try
         {
-            return await GameServer.StartAsync(new ServerOptions
-            {
-                Urls = urls,
-                DataFolder = GameOptions.ServerFolder(dataFolder),
-                Mail = MailSettings.FromEnvironment(),
-                LogToConsole = true,
-            });
+            return await GameServer.StartAsync(options with { Mail = MailSettings.FromEnvironment() });
         }
         catch (Exception failure)
         {

@@ -20,5 +20,5 @@ internal sealed class OpenRouteTable
         routes.Add(name, async (http, json) => await handle(
             http.RequestServices.GetRequiredService<TService>(),
             Wire.Read<TRequest>(json),
-            $"{http.Connection.RemoteIpAddress}"));
+            Origin.Of(http)));
 }

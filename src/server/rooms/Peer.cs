@@ -3,12 +3,15 @@ using System.Threading.Channels;
 namespace Spinhold.Server;
 
 /// <summary>A connected client. Its notices are queued, so that nobody ever waits for another's slow line.</summary>
-internal sealed class Peer(Action hangUp)
+/// <param name="origin">The network address that the client connects from.</param>
+internal sealed class Peer(string origin, Action hangUp)
 {
     private const int LongestBacklog = 8192;
 
     private readonly Channel<RoomNotice> outbox = Channel.CreateBounded<RoomNotice>(LongestBacklog);
     private bool listening;
+
+    public string Origin => origin;
 
     /// <summary>None until the client has said hello.</summary>
     public string? NickName { get; set; }

@@ -1,7 +1,8 @@
 namespace Spinhold.Server;
 
 /// <summary>One live room: who may enter, who is master, and what its members tell each other.</summary>
-internal sealed class Room(RoomSettings settings)
+/// <param name="origin">The network address of whoever made it, which the room counts against until it goes.</param>
+internal sealed class Room(RoomSettings settings, string origin)
 {
     private readonly List<Seat> seats = [];
     private Seat? master;
@@ -9,6 +10,8 @@ internal sealed class Room(RoomSettings settings)
     private bool isOpen = true, isVisible = true;
 
     public RoomSettings Settings => settings;
+
+    public string Origin => origin;
 
     public bool IsDeserted => master is null;
 

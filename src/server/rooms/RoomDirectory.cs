@@ -1,7 +1,8 @@
 namespace Spinhold.Server;
 
 /// <summary>The live rooms and the lobby that watches them. One lock gives all that happens a single order.</summary>
-internal sealed class RoomDirectory(TimeProvider time)
+/// <param name="roomsPerOrigin">How many of the rooms the connections from one network address may have made.</param>
+internal sealed class RoomDirectory(TimeProvider time, int roomsPerOrigin)
 {
     private const int MaxRooms = 500;
 
@@ -65,8 +66,9 @@ internal sealed class RoomDirectory(TimeProvider time)
     private RoomRefusal? Create(Peer peer, RoomSettings settings)
     {
         if (peer.Room is not null) return RoomRefusal.AlreadyInRoom;
-        if (rooms.Count >= MaxRooms) return RoomRefusal.TooManyRooms;
-        var room = new Room(settings);
+        if (rooms.Count >= MaxRooms || rooms.Values.Count(room => room.Origin == peer.Origin) >= roomsPerOrigin)
+            return RoomRefusal.TooManyRooms;
+        var room = new Room(settings, peer.Origin);
         return rooms.TryAdd(settings.Name, room) ? Join(peer, room) : RoomRefusal.NameTaken;
     }
 

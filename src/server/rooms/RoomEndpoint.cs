@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -17,9 +19,10 @@ internal sealed class RoomEndpoint : IDisposable
     private readonly ServiceProvider services;
     private readonly RequestDelegate pipeline;
 
-    public RoomEndpoint(TimeProvider time, ILoggerFactory logs, IHostApplicationLifetime lifetime, DiagnosticListener diagnostics)
+    public RoomEndpoint(
+        ServerOptions options, ILoggerFactory logs, IHostApplicationLifetime lifetime, DiagnosticListener diagnostics)
     {
-        var wanted = new ServiceCollection().AddSingleton(new RoomDirectory(time))
+        var wanted = new ServiceCollection().AddSingleton(new RoomDirectory(options.Time, options.Limits.Rooms))
             .AddSingleton(logs).AddSingleton(lifetime).AddSingleton(diagnostics).AddLogging();
         wanted.AddSignalR(hub =>
         {
@@ -29,7 +32,9 @@ internal sealed class RoomEndpoint : IDisposable
         });
         services = wanted.BuildServiceProvider();
         pipeline = new ApplicationBuilder(services).UseRouting()
-            .UseEndpoints(routes => routes.MapHub<RoomHub>(RoomWire.Path, line => line.Transports = HttpTransportType.WebSockets))
+            .UseEndpoints(routes => routes.MapConnections(
+                RoomWire.Path, new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
+                line => line.Use(SilenceLimit.On(options.Time)).UseHub<RoomHub>()))
             .Build();
     }
 

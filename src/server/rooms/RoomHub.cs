@@ -17,7 +17,7 @@ internal sealed class RoomHub(RoomDirectory directory) : Hub
 
     public override Task OnConnectedAsync()
     {
-        Context.Items[nameof(Peer)] = new Peer(Context.Abort);
+        Context.Items[nameof(Peer)] = new Peer(Context.GetHttpContext() is { } http ? Origin.Of(http) : "", Context.Abort);
         return Task.CompletedTask;
     }
 

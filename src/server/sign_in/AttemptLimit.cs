@@ -1,10 +1,28 @@
 namespace Spinhold.Server;
 
-/// <summary>Limits how often something is tried for one mail address, and from one network address, within a window.</summary>
-internal sealed record AttemptLimit(string Purpose, int PerAddress, int PerOrigin, TimeSpan Window)
+/// <summary>
+/// Limits how often something is tried for one mail address, and from one network address, within a window.
+/// Without <see cref="PerAddress"/>, only the network address counts.
+/// </summary>
+internal sealed record AttemptLimit(string Purpose, int? PerAddress, int PerOrigin, TimeSpan Window)
 {
     public static readonly AttemptLimit SignIn = new("sign-in", PerAddress: 10, PerOrigin: 100, TimeSpan.FromMinutes(5));
     public static readonly AttemptLimit Recovery = new("recovery", PerAddress: 3, PerOrigin: 30, TimeSpan.FromMinutes(15));
+
+    public static AttemptLimit IdSignIn(AddressLimits limits) =>
+        new("id sign-in", PerAddress: null, limits.IdSignIns, AddressLimits.IdSignInWindow);
+
+    public static AttemptLimit NewAccount(AddressLimits limits) =>
+        new("account", PerAddress: null, limits.NewAccounts, AddressLimits.NewAccountWindow)
+        {
+            Message = "Too many accounts were made from this network. Please try again in an hour.",
+        };
+
+    public string Message { get; init; } = "Too many attempts. Please wait a few minutes.";
+
+    /// <summary>For a limit without <see cref="PerAddress"/>.</summary>
+    // The network address stands in for the mail address, so that the count for the latter stays small.
+    public void Count(Transaction transaction, string origin) => Count(transaction, origin, origin);
 
     public void Count(Transaction transaction, string address, string origin)
     {
@@ -15,7 +33,7 @@ internal sealed record AttemptLimit(string Purpose, int PerAddress, int PerOrigi
                 (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND origin = @origin)
             """, attempt);
         if (forAddress >= PerAddress || fromOrigin >= PerOrigin)
-            throw new Refusal(ServiceErrorCode.APIClientRequestRateLimitExceeded, "Too many attempts. Please wait a few minutes.");
+            throw new Refusal(ServiceErrorCode.APIClientRequestRateLimitExceeded, Message);
         transaction.Execute("INSERT INTO attempts VALUES (@Purpose, @hash, @origin, @expiry)", attempt);
     }
 

@@ -1,9 +1,9 @@
 namespace Spinhold.Server;
 
 /// <summary>Accounts with a mail address and a password.</summary>
-internal sealed class MailSignIn(Database database)
+internal sealed class MailSignIn(Database database, ServerOptions options)
 {
-    public Task<object> RegisterAsync(RegistrationRequest request)
+    public Task<object> RegisterAsync(RegistrationRequest request, string origin)
     {
         var address = MailLogins.CheckAddress(request.Email);
         var name = string.IsNullOrEmpty(request.DisplayName) ? null : Players.CheckName(request.DisplayName);
@@ -12,7 +12,7 @@ internal sealed class MailSignIn(Database database)
         {
             if (MailLogins.Find(transaction, address) is not null)
                 throw new Refusal(ServiceErrorCode.EmailAddressNotAvailable, "There is already an account with this mail address.");
-            var call = Admission.CreateAccount(transaction, name);
+            var call = Admission.CreateAccount(transaction, options.Limits, origin, name);
             MailLogins.Add(call, new MailLogin(call.PlayerId, address, passwordHash));
             return Admission.Admit(call, request, isNew: true);
         });

@@ -26,9 +26,9 @@ internal static class SignInFeature
         server.Services.AddSingleton<IdentitySignIn>().AddSingleton<MailSignIn>();
 
         var open = server.OpenOperations;
-        open.Add<MailSignIn, RegistrationRequest>("RegisterPlayFabUser", (mail, request, _) => mail.RegisterAsync(request));
+        open.Add<MailSignIn, RegistrationRequest>("RegisterPlayFabUser", (mail, request, origin) => mail.RegisterAsync(request, origin));
         open.Add<MailSignIn, MailRequest>("LoginWithEmailAddress", (mail, request, origin) => mail.SignInAsync(request, origin));
-        open.Add<IdentitySignIn, CustomIdRequest>("LoginWithCustomID", (signIn, request, _) => signIn.WithCustomIdAsync(request));
+        open.Add<IdentitySignIn, CustomIdRequest>("LoginWithCustomID", (signIn, request, origin) => signIn.WithCustomIdAsync(request, origin));
         AddProvider<GoogleRequest>("LoginWithGoogleAccount", IdentityProvider.Google, request => request.ServerAuthCode);
         AddProvider<SteamRequest>("LoginWithSteam", IdentityProvider.Steam, request => request.SteamTicket);
         AddProvider<FacebookRequest>("LoginWithFacebook", IdentityProvider.Facebook, request => request.AccessToken);
@@ -36,6 +36,6 @@ internal static class SignInFeature
 
         void AddProvider<T>(string name, IdentityProvider provider, Func<T, string> token) where T : SignInRequest =>
             open.Add<IdentitySignIn, T>(
-                name, (signIn, request, _) => signIn.WithProviderAsync(provider, token(request), request));
+                name, (signIn, request, origin) => signIn.WithProviderAsync(provider, token(request), request, origin));
     }
 }

@@ -12,7 +12,7 @@ public sealed class ClockedServer : IDisposable
 
     public ClockedServer()
     {
-        var options = new ServerOptions { DataFolder = folder.Path, Time = Time, Seed = 1 };
+        var options = new ServerOptions { DataFolder = folder.Path, Time = Time, Seed = 1, Limits = LoopbackCrowd.Limits };
         server = Task.Run(() => GameServer.StartAsync(options)).Result;
     }
 

@@ -1,18 +1,26 @@
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Spinhold.Services;
 
 namespace Spinhold.Server.Tests;
 
-/// <summary>Writes to the hub what the game's own client never would.</summary>
+/// <summary>Writes to the hub what the game's own client never would, and reads what it is told.</summary>
 public sealed class RawWire : IDisposable
 {
     private const char Separator = '\u001e';
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
 
     private readonly ClientWebSocket socket = new() { Options = { Proxy = null } };
+    private readonly Queue<string> received = [];
+    private readonly StringBuilder partial = new();
 
-    public static async Task<RawWire> Open(Uri server)
+    /// <param name="forwardedFor">An <c>X-Forwarded-For</c> header, for a server that trusts loopback as its proxy.</param>
+    public static async Task<RawWire> Open(Uri server, string? forwardedFor = null)
     {
         var wire = new RawWire();
+        if (forwardedFor is not null) wire.socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
         await wire.socket.ConnectAsync(new Uri($"ws://{server.Authority}/rooms"), default);
         await wire.Write("""{"protocol":"json","version":1}""");
         return wire;
@@ -23,7 +31,50 @@ public sealed class RawWire : IDisposable
         foreach (var command in commands) await Write($$"""{"type":1,"target":"Send","arguments":[{{command}}]}""");
     }
 
+    /// <summary>Says hello, and asks for the stream of notices, which <see cref="Next"/> then reads.</summary>
+    public async Task Greet(string nickName)
+    {
+        await Write("""{"type":4,"invocationId":"1","target":"Listen","arguments":[]}""");
+        await Send($$"""{"$type":"Hello","nickName":"{{nickName}}"}""");
+        Assert.IsType<RoomNotice.Connected>(await Next());
+    }
+
+    /// <summary>The next notice, or null once the server has ended the connection.</summary>
+    public async Task<RoomNotice?> Next()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        while (true)
+        {
+            while (received.TryDequeue(out var message))
+            {
+                var frame = JsonNode.Parse(message)!;
+                if ((int?)frame["type"] == 2) return frame["item"].Deserialize<RoomNotice>(Json);
+                if ((int?)frame["type"] is 3 or 7) return null;
+            }
+            if (!await Receive(patience.Token)) return null;
+        }
+    }
+
     public void Dispose() => socket.Dispose();
+
+    private async Task<bool> Receive(CancellationToken cancellation)
+    {
+        var buffer = new byte[4096];
+        try
+        {
+            var result = await socket.ReceiveAsync(buffer, cancellation);
+            if (result.MessageType == WebSocketMessageType.Close) return false;
+            partial.Append(Encoding.UTF8.GetString(buffer, 0, result.Count));
+        }
+        catch (WebSocketException)
+        {
+            return false;
+        }
+        var messages = partial.ToString().Split(Separator);
+        partial.Clear().Append(messages[^1]);
+        foreach (var message in messages[..^1]) received.Enqueue(message);
+        return true;
+    }
 
     private Task Write(string message) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(message + Separator), WebSocketMessageType.Text, true, default);

@@ -123,6 +123,54 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task One_address_holds_only_a_few_rooms_and_the_rest_are_left_to_others()
+    {
+        await RestartBehindProxy();
+        var limit = new AddressLimits().Rooms;
+        var hoard = new List<RawWire>();
+        try
+        {
+            for (var i = 0; i <= limit; i++)
+            {
+                var wire = await RawWire.Open(Stranger.Server, forwardedFor: "203.0.113.9");
+                hoard.Add(wire);
+                await wire.Greet($"Eve {i}");
+                await wire.Send(Create($"Hoard {i}"));
+                Assert.Equal(i < limit, await wire.Next() is Joined);
+            }
+
+            using var ann = Connect("Ann");
+            Assert.Contains(ann.News(Open), notice => notice is Joined);
+            await hoard[0].Send("""{"$type":"Leave"}""");
+            Assert.IsType<Left>(await hoard[0].Next());
+            await hoard[limit].Send(Create("Hoard again"));
+            Assert.IsType<Joined>(await hoard[limit].Next());
+        }
+        finally
+        {
+            hoard.ForEach(wire => wire.Dispose());
+        }
+
+        static string Create(string name) => $$$"""{"$type":"Create","settings":{"name":"{{{name}}}","maxPlayers":2,"playerTtl":0}}""";
+    }
+
+    [Fact]
+    public async Task A_connection_that_says_nothing_after_its_handshake_is_ended_after_the_silence_limit()
+    {
+        using RawWire silent = await RawWire.Open(Stranger.Server), talking = await RawWire.Open(Stranger.Server);
+        await talking.Greet("Ann");
+
+        Time.Advance(RoomWire.LongestSilence - TimeSpan.FromSeconds(1));
+        await talking.Send("""{"$type":"Echo"}""");
+        Assert.IsType<Echoed>(await talking.Next());
+        Time.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.Null(await silent.Next());
+        await talking.Send("""{"$type":"Echo"}""");
+        Assert.IsType<Echoed>(await talking.Next());
+    }
+
+    [Fact]
     public async Task A_client_hears_that_its_server_is_gone()
     {
         using var ann = Connect("Ann");

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Spinhold.Server.Tests;
@@ -22,11 +23,21 @@ public abstract class ServerTest : IAsyncLifetime
         Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>
+    /// Starts the server anew with the limits of a real one, behind a proxy on loopback, so that
+    /// <see cref="Visitor.From"/> plays other network addresses.
+    /// </summary>
+    protected Task RestartBehindProxy(AddressLimits? limits = null) => Restart(options => options with
+    {
+        Limits = limits ?? new(),
+        TrustedProxies = [IPNetwork.Parse("127.0.0.0/8")],
+    });
+
     /// <summary>Starts the server anew on the same data, at a new address.</summary>
     protected async Task Restart(Func<ServerOptions, ServerOptions>? change = null)
     {
         await Stop();
-        var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1 };
+        var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1, Limits = LoopbackCrowd.Limits };
         server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
     }
 

@@ -15,6 +15,12 @@ public sealed record Visitor(Uri Server, JsonNode? Session = null)
 
     public string? Ticket => Session.Text("SessionTicket");
 
+    /// <summary>Sent as <c>X-Forwarded-For</c>, which a server whose trusted proxy is loopback takes for the client.</summary>
+    public string? ForwardedFor { get; init; }
+
+    /// <summary>The same visitor, coming through the proxy from another network address.</summary>
+    public Visitor From(string forwardedFor) => this with { ForwardedFor = forwardedFor };
+
     public Task<Visitor> SignIn(string customId) =>
         SignIn("LoginWithCustomID", new { CustomId = customId, CreateAccount = true });
 
@@ -38,6 +44,7 @@ public sealed record Visitor(Uri Server, JsonNode? Session = null)
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Server, $"api/{operation}"));
         request.Content = new StringContent(body, Encoding.UTF8, "application/json");
         request.Headers.Authorization = Ticket is null ? null : new("Bearer", Ticket);
+        if (ForwardedFor is not null) request.Headers.Add("X-Forwarded-For", ForwardedFor);
         using var response = await Http.SendAsync(request);
         return new Reply(response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
     }

@@ -18,7 +18,8 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
 
     public override void Run(Report report)
     {
-        using var server = new ServeProcess();
+        // All the players sign up from loopback.
+        using var server = new ServeProcess("--id-sign-ins", $"{Players}", "--new-accounts", $"{Players}");
         var players = Enumerable.Range(0, Players).Select(number => new ChatPlayer(server.Url, number)).ToList();
         BenchServer.Fill(server.DataFolder, """
             INSERT INTO chats (id) VALUES (@Room);
