@@ -39,7 +39,9 @@ internal sealed class MatchmakingBenchmark() : Benchmark("matchmaking")
 
     private static Load Measure(int searching)
     {
-        using var server = new ServeProcess();
+        // Every player signs up from this machine, which the server would otherwise take for one guessing household.
+        var crowd = $"{searching + 1}";
+        using var server = new ServeProcess("--id-sign-ins", crowd, "--new-accounts", crowd);
         var searchers = Enumerable.Range(0, searching).Select(number => new Searcher(server.Url, number)).ToList();
         using var buyer = new Buyer(server.Url);
 
