@@ -1,3 +1,5 @@
+using Spinhold.Content;
+
 namespace Spinhold.Journeys;
 
 public sealed class CampaignJourneys
@@ -40,22 +42,45 @@ public sealed class CampaignJourneys
     }
 
     [Fact]
-    public void AFallEndsTheAttemptAndAPauseCanRestartIt()
+    public void APauseCanRestartTheLevelWithOtherGraphics()
     {
         using var player = new Driver("--seed", "1");
         OpenMap(player);
         StartLevel(player);
 
-        player.Do("bridge", "key S 1", "see Defeated", "wait 1");
-        Assert.DoesNotContain("Revive", player.Texts());
-
-        player.Do("click RestartButton", "see 0 : 7", "key Escape", "wait 3");
+        player.Do("key Escape", "click RestartButton", "see 0 : 7", "key Escape", "wait 3");
         player.Shows("Paused", "0 : 7");
         player.Do("click SettingButton", "click Low", "key Escape", "click RestartButton", "gone Paused", "see 0 : 2");
         Assert.Equal(2, player.Number("graphic"));
 
         player.Do("key Escape", "click MenuButton", "scene 00_Menu");
         Assert.Equal(5000, player.Number("Gold"));
+    }
+
+    /// <summary>
+    /// From the middle of each bridge of each level the hero walks into one rail, and then across into the other. Along a
+    /// slanting bridge it may slide to the bank.
+    /// </summary>
+    [Fact]
+    public void EveryBridgesRailsHoldTheHero()
+    {
+        using var player = new Driver("--seed", "1");
+        // Strong enough to fight through any level's clearings on the way.
+        player.Do($"pref {Keys.HeroNextLevel}0 20");
+        foreach (var (number, level) in CampaignLevels.All.Index())
+        {
+            player.Do($"load {level}", "wait 6");
+            for (var bridge = 0; bridge < new LevelScene(number).Route.Bridges.Count; bridge++)
+            {
+                Assert.True(player.Ask($"bridge {bridge}") == "ok", $"{level}: the hero does not reach bridge {bridge}.");
+                foreach (var push in new[] { "key W 3", "key S 5" })
+                {
+                    var footing = player.Do(push, "footing");
+                    Assert.True(footing is "ground" || footing == $"bridge {bridge}", $"{level}, bridge {bridge}, {push}: {footing}");
+                }
+            }
+            Assert.DoesNotContain("Defeated", player.Texts());
+        }
     }
 
     [Fact]
