@@ -13,8 +13,24 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
     {
         var (hero, began) = (Hero, Clock.Time);
         Steer(pilot => pilot.Fight(), _ => Pilot.Boss is null, seconds);
-        var outcome = !hero.IsActive ? "defeated" : Pilot.Boss is null ? "won" : "fighting";
-        return $"{outcome} {Clock.Time - began:0} {hero.Require<PlayerHealth>().Player.Health.Value}";
+        return Outcome(hero, began);
+    }
+
+    /// <summary>Plays the level as a newcomer would; answers as <see cref="Fight"/> does.</summary>
+    public string Newcomer(float seconds = 300)
+    {
+        var (hero, began) = (Hero, Clock.Time);
+        using (var player = new Newcomer(hero))
+        {
+            Game.PassUntil(() =>
+            {
+                if (!hero.IsActive || Pilot.Boss is null) return true;
+                if (InputFeed.IsDrained) player.Play();
+                return false;
+            }, seconds);
+        }
+        Game.Settle();
+        return Outcome(hero, began);
     }
 
     /// <summary>Walks up to the nearest enemy, the "boss" or a battle's "rival", and strikes no blow.</summary>
@@ -47,6 +63,12 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
     }
 
     private static Route CurrentRoute => new LevelScene(Scenes.Current!.Position - LevelScene.FirstPosition).Route;
+
+    private static string Outcome(SceneObject hero, float began)
+    {
+        var outcome = !hero.IsActive ? "defeated" : Pilot.Boss is null ? "won" : "fighting";
+        return $"{outcome} {Clock.Time - began:0} {hero.Require<PlayerHealth>().Player.Health.Value}";
+    }
 
     private static SceneObject? HeroOf(bool mine) => World.FindAllByType<PlayerHealth>().Find(hero => hero.IsMine == mine)?.Owner;
 
