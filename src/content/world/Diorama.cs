@@ -6,7 +6,7 @@ namespace Spinhold.Content;
 public sealed class Diorama
 {
     private const float FenceHeight = 6;
-    private const float ObstacleRadius = 0.85f;
+    public const float ObstacleRadius = 0.85f;
 
     private static readonly AnimationClip Sway = new AnimationClip(nameof(Sway), 5, ClipEnd.Loop)
         .Move(AnimationClip.Self, (0, -0.2f, 0, -0.4f), (2.5f, 0.2f, 0.03f, 0.4f), (5, -0.2f, 0, -0.4f));
