@@ -1,3 +1,5 @@
+using Spinhold.Content;
+
 namespace Spinhold.Journeys;
 
 public sealed class CampaignJourneys
@@ -39,23 +41,63 @@ public sealed class CampaignJourneys
         Win(player);
     }
 
+    /// <summary>Someone new to the game, with the first hero as it comes, wins the first level at the first try.</summary>
     [Fact]
-    public void AFallEndsTheAttemptAndAPauseCanRestartIt()
+    public void ANewcomerWinsTheFirstLevelInUnderThreeMinutes()
     {
         using var player = new Driver("--seed", "1");
         OpenMap(player);
         StartLevel(player);
 
-        player.Do("bridge", "key S 1", "see Defeated", "wait 1");
-        Assert.DoesNotContain("Revive", player.Texts());
+        var (outcome, seconds, health) = player.Do("newcomer 180").Split(' ') is [var a, var b, var c]
+            ? (a, int.Parse(b), int.Parse(c))
+            : throw new FormatException();
 
-        player.Do("click RestartButton", "see 0 : 7", "key Escape", "wait 3");
+        Assert.Equal("won", outcome);
+        Assert.InRange(seconds, 0, 179);
+        Assert.True(health > 100, $"Only {health} health is left.");
+    }
+
+    [Fact]
+    public void APauseCanRestartTheLevelWithOtherGraphics()
+    {
+        using var player = new Driver("--seed", "1");
+        OpenMap(player);
+        StartLevel(player);
+
+        player.Do("key Escape", "click RestartButton", "see 0 : 7", "key Escape", "wait 3");
         player.Shows("Paused", "0 : 7");
         player.Do("click SettingButton", "click Low", "key Escape", "click RestartButton", "gone Paused", "see 0 : 2");
         Assert.Equal(2, player.Number("graphic"));
 
         player.Do("key Escape", "click MenuButton", "scene 00_Menu");
         Assert.Equal(5000, player.Number("Gold"));
+    }
+
+    /// <summary>
+    /// From the middle of each bridge of each level the hero walks into one rail, and then across into the other. Along a
+    /// slanting bridge it may slide to the bank.
+    /// </summary>
+    [Fact]
+    public void EveryBridgesRailsHoldTheHero()
+    {
+        using var player = new Driver("--seed", "1");
+        // Strong enough to fight through any level's clearings on the way.
+        player.Do($"pref {Keys.HeroNextLevel}0 80.0");
+        foreach (var (number, level) in CampaignLevels.All.Index())
+        {
+            player.Do($"load {level}", "wait 6");
+            for (var bridge = 0; bridge < new LevelScene(number).Route.Bridges.Count; bridge++)
+            {
+                Reach(player, bridge, level);
+                foreach (var push in new[] { "key W 3", "key S 5" })
+                {
+                    var footing = player.Do(push, "footing");
+                    Assert.True(footing is "ground" || footing == $"bridge {bridge}", $"{level}, bridge {bridge}, {push}: {footing}");
+                }
+            }
+            Assert.DoesNotContain("Defeated", player.Texts());
+        }
     }
 
     [Fact]
@@ -72,6 +114,17 @@ public sealed class CampaignJourneys
 
         player.Do("drag Move 60 0 3", "wait 5");
         Assert.DoesNotContain("500", player.Texts());
+    }
+
+    /// <summary>Fights its way to a bridge, with a second and a third life if the enemies on the way win.</summary>
+    private static void Reach(Driver player, int bridge, string level)
+    {
+        for (var life = 0; life < 3; life++)
+        {
+            if (player.Ask($"bridge {bridge}") == "ok") return;
+            player.Do("wait 1", "click Revive", "gone Defeated");
+        }
+        Assert.Fail($"{level}: the hero does not reach bridge {bridge}.");
     }
 
     private static void OpenMap(Driver player)

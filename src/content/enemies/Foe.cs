@@ -43,18 +43,35 @@ public sealed record Foe(string Name, Tactic Tactic, FigureLook Look, Color Magi
     /// <summary>Before a level's <see cref="Might"/> is applied.</summary>
     public (int Health, int Damage, float Speed) Numbers => Tactic switch
     {
-        Tactic.Pest => (70, 6, 2.6f),
-        Tactic.Flyer => (100, 8, 4.2f),
-        Tactic.Sentry or Tactic.Caster => (110, 9, 3),
-        Tactic.Brawler => (150, 10, 3.4f),
-        Tactic.Hunter => (140, 7, 4.6f),
-        Tactic.Duelist => (170, 9, 3.6f),
-        Tactic.Brute => (300, 20, 2.4f),
-        Tactic.Tyrant => (3000, 16, 3),
-        _ => (3000, 20, 3.6f),
+        Tactic.Pest => (45, 6, 2.6f),
+        Tactic.Flyer => (60, 8, 4.2f),
+        Tactic.Sentry or Tactic.Caster => (70, 9, 3),
+        Tactic.Brawler => (90, 10, 3.4f),
+        Tactic.Hunter => (80, 7, 4.6f),
+        Tactic.Duelist => (100, 9, 3.6f),
+        Tactic.Brute => (160, 20, 2.4f),
+        Tactic.Tyrant => (1100, 16, 3),
+        _ => (1000, 20, 3.6f),
     };
 }
 
 /// <summary>What a level multiplies its enemies' health and damage by.</summary>
 /// <param name="Gold">For a kill in the camp or the town; the regions have rates of their own.</param>
-public readonly record struct Might(float Health, float Damage, int Gold);
+public readonly record struct Might(float Health, float Damage, int Gold)
+{
+    public const int LevelsPerRegion = 3;
+
+    // By a level's place in its region: the last is the region's test.
+    private static readonly float[] HealthInRegion = [1, 1.15f, 1.5f], DamageInRegion = [1, 1.1f, 1.35f];
+
+    /// <summary>Each region is a step up from the one before, and each of its levels a step up from the last.</summary>
+    /// <param name="rank">How hard a level is, from 0: the first of the first region.</param>
+    public static Might Of(int rank)
+    {
+        var (region, place) = Math.DivRem(rank, LevelsPerRegion);
+        return new(
+            Health: (1 + region * 0.3f) * HealthInRegion[place],
+            Damage: (0.7f + region * 0.25f) * DamageInRegion[place],
+            Gold: 5 + rank * 5 / 4);
+    }
+}

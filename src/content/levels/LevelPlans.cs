@@ -56,8 +56,9 @@ public static class LevelPlans
         // The camp is open from the start.
         () => new(Camp, Bestiary.Camp, Bosses.Redscarf,
             Road(22, 6, 8), Road(22, -6, 8), Bridge(24, 4, 7), Arena(25, 10)) { Rank = 0 },
+        // The town is the last test, after the last region.
         () => new(Township, Bestiary.Town, Bosses.Usurper,
-            Bridge(23, 0, 8), Road(19, 13, 8), Road(23, 0, 8.5f), Road(21, -8, 7), Span(27, 0)),
+            Bridge(23, 0, 8), Road(19, 13, 8), Road(23, 0, 8.5f), Road(21, -8, 7), Span(27, 0)) { Rank = 17 },
     ];
 
     private const float ArenaRadius = 9.5f;

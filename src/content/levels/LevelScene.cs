@@ -25,7 +25,7 @@ public sealed class LevelScene
         rank = plan.Rank ?? number;
         Route = new Route(number + 1, LandingRadius, plan.Legs);
         diorama = new Diorama(Route, plan.Biome);
-        might = new Might(Health: 1 + rank * 0.05f, Damage: 0.7f + rank * 0.12f, Gold: 5 + rank * 5 / 4);
+        might = Might.Of(rank);
         kinds = [.. plan.Foes.Select(foe => new EnemyTemplate(foe, might))];
     }
 

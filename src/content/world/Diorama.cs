@@ -6,7 +6,7 @@ namespace Spinhold.Content;
 public sealed class Diorama
 {
     private const float FenceHeight = 6;
-    private const float ObstacleRadius = 0.85f;
+    public const float ObstacleRadius = 0.85f;
 
     private static readonly AnimationClip Sway = new AnimationClip(nameof(Sway), 5, ClipEnd.Loop)
         .Move(AnimationClip.Self, (0, -0.2f, 0, -0.4f), (2.5f, 0.2f, 0.03f, 0.4f), (5, -0.2f, 0, -0.4f));
@@ -37,7 +37,6 @@ public sealed class Diorama
     public SceneObject Build()
     {
         var walkable = Contour.Cut(terrain.Sheet, route.Walkable);
-        var rim = walkable.Edges.ToLookup(edge => route.Bridges.Any(bridge => IsAtGap(bridge, (edge.From + edge.To) / 2)));
         var afloat = dressing.Afloat();
         return new SceneObject(nameof(Diorama)).With(biome.Light.Build()).Holding(
         [
@@ -45,8 +44,7 @@ public sealed class Diorama
             Drifting(afloat.Where(face => face.Glows)),
             biome.Weather.Build(),
             Solid(Layers.Ground, walkable.Inside.Faces),
-            Solid(Layers.Fence, rim[false].SelectMany(Wall)),
-            Solid(Layers.Pen, rim[true].SelectMany(Wall)),
+            Solid(Layers.Fence, walkable.Edges.SelectMany(Wall)),
             .. dressing.Obstacles.Select(Obstacle),
         ]);
     }
@@ -55,9 +53,6 @@ public sealed class Diorama
     private static SceneObject Drifting(Mesh mesh) =>
         new SceneObject(nameof(Drifting))
             .With(new MeshView { Mesh = mesh, CastsShadow = false }, new ClipPlayer { Initial = Sway });
-
-    private static bool IsAtGap(Stretch bridge, Vector3 place) =>
-        bridge.Along(place) < Route.RailGap / 2 && bridge.DistanceTo(place) < Route.BridgeWidth;
 
     private static IEnumerable<Face> Wall((Vector3 From, Vector3 To) edge)
     {

@@ -44,7 +44,7 @@ internal sealed class Dressing(Route route, Biome biome, Landform land)
         props[turn % props.Length].Turned(0, FacingCamera + Between(-sway, sway), 0);
 
     private Mesh Bridge(Stretch span) => WaterProps
-        .Bridge(span.Length, Route.BridgeWidth, Route.RailGap, biome.Deck, biome.Deck.Shade(1.4f))
+        .Bridge(span.Length, Route.BridgeWidth, biome.Deck, biome.Deck.Shade(1.4f))
         .Turned(Rotations.Look(span.To - span.From)).At(span.Middle);
 
     /// <summary>The inlaid circle on which a hero lands, or a boss waits.</summary>

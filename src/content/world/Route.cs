@@ -42,9 +42,6 @@ public sealed class Route
 {
     public const float BridgeWidth = 4.4f;
 
-    /// <summary>The length of the opening in a bridge's rails, through which a hero can fall.</summary>
-    public const float RailGap = 2.6f;
-
     private const float RoadWidth = 5.6f;
     private const float Bend = 2;
 

@@ -9,13 +9,14 @@ public sealed class BalanceTests : LevelTest
         typeof(AttackPattern).GetFields().Select(member => (AttackPattern)member.GetValue(null)!);
 
     [Theory, InlineData("Loyal Wood 1"), InlineData("Camp Site Map")]
-    public void AStartingHeroWinsAFirstLevelInOneToThreeMinutes(string level)
+    public void AStartingHeroWinsAFirstLevelInUnderAMinuteWithHealthToSpare(string level)
     {
         Enter(level);
 
         Assert.True(Steer(pilot => pilot.Fight(), () => Pilot.Boss is null, 180));
 
-        Assert.InRange(TimeCanvas.Counter!.Minutes, 1, 2);
+        Assert.Equal(0, TimeCanvas.Counter!.Minutes);
+        Assert.InRange(Health.Value, Health.Max / 2, Health.Max);
     }
 
     [Fact]
@@ -30,10 +31,11 @@ public sealed class BalanceTests : LevelTest
         Assert.False(hero.IsActive);
     }
 
-    [Theory, InlineData(0, false), InlineData(20, true)]
-    public void ALateLevelIsWonOnlyWithUpgrades(int upgrades, bool wins)
+    [Theory]
+    [InlineData("The Bot Door 2", 0, false), InlineData("The Bot Door 2", 20, true), InlineData("Town Map", 30, true)]
+    public void ALateLevelIsWonOnlyWithUpgrades(string level, int upgrades, bool wins)
     {
-        Enter("The Bot Door 2");
+        Enter(level);
         var hero = Hero;
         PreferenceStore.SetFloat(Keys.HeroNextLevel + 0, upgrades);
         Health.Value = Health.Max += upgrades * Card.HealthPerUpgrade;

@@ -29,20 +29,23 @@ public sealed class LevelSceneTests : LevelTest
     }
 
     [Fact]
-    public void TheGapInABridgesRailsLetsTheHeroFallAndHoldsTheBoss()
+    public void ABridgesRailsHoldTheHeroAndTheBossAlongItsWholeLength()
     {
         Enter(CampaignLevels.All[0]);
-        var middle = new LevelScene(0).Route.Bridges[0].Middle;
+        var bridge = new LevelScene(0).Route.Bridges[0];
 
-        Assert.InRange(PushedSideways(Boss, middle), -0.1f, 0.1f);
+        Assert.InRange(PushedSideways(Boss, bridge.Middle), -0.1f, 0.1f);
         Boss.Transform.Position = default;
-        Assert.InRange(PushedSideways(Hero, middle + Vector3.UnitZ * 3), -0.1f, 0.1f);
-        Assert.True(PushedSideways(Hero, middle) < -2);
+        foreach (var along in new[] { -0.35f, 0, 0.2f, 0.4f })
+        {
+            Assert.InRange(PushedSideways(Hero, bridge.Middle + (bridge.To - bridge.From) * along), -0.1f, 0.1f);
+            Assert.InRange(PushedSideways(Hero, bridge.Middle + (bridge.To - bridge.From) * along, side: -1), -0.1f, 0.1f);
+        }
 
-        static float PushedSideways(SceneObject who, Vector3 from)
+        static float PushedSideways(SceneObject who, Vector3 from, float side = 1)
         {
             who.Transform.Position = from;
-            for (var step = 0; step < 100; step++) who.Require<CharacterController>().Move(new Vector3(0.1f, -0.1f, 0.013f));
+            for (var step = 0; step < 100; step++) who.Require<CharacterController>().Move(new Vector3(0.1f * side, -0.1f, 0.013f));
             return who.Transform.Position.Y;
         }
     }

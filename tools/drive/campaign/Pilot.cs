@@ -14,6 +14,9 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
 
     public static SceneObject? Boss => World.FindByName(EnemyDamage.BossName);
 
+    /// <summary>How near a foe must be for the hero's attack to reach it.</summary>
+    public float Reach => reach;
+
     public SceneObject? NearestEnemy => World.FindAllByTag("Enemy").MinBy(enemy => DistanceTo(enemy.Transform.Position));
 
     public float DistanceTo(Vector3 place) => ((place - hero.Transform.Position) with { Y = 0 }).Length();
@@ -32,7 +35,10 @@ internal sealed class Pilot(SceneObject hero) : IDisposable
 
     public void WalkAround(Vector3 goal) => Hold(Towards(NextCorner(goal)));
 
-    public void Dispose() => Hold([]);
+    /// <summary>Lets go of the keys that move the hero.</summary>
+    public void Stand() => Hold([]);
+
+    public void Dispose() => Stand();
 
     private void Engage(SceneObject foe)
     {

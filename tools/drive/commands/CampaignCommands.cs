@@ -13,8 +13,24 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
     {
         var (hero, began) = (Hero, Clock.Time);
         Steer(pilot => pilot.Fight(), _ => Pilot.Boss is null, seconds);
-        var outcome = !hero.IsActive ? "defeated" : Pilot.Boss is null ? "won" : "fighting";
-        return $"{outcome} {Clock.Time - began:0} {hero.Require<PlayerHealth>().Player.Health.Value}";
+        return Outcome(hero, began);
+    }
+
+    /// <summary>Plays the level as a newcomer would; answers as <see cref="Fight"/> does.</summary>
+    public string Newcomer(float seconds = 300)
+    {
+        var (hero, began) = (Hero, Clock.Time);
+        using (var player = new Newcomer(hero))
+        {
+            Game.PassUntil(() =>
+            {
+                if (!hero.IsActive || Pilot.Boss is null) return true;
+                if (InputFeed.IsDrained) player.Play();
+                return false;
+            }, seconds);
+        }
+        Game.Settle();
+        return Outcome(hero, began);
     }
 
     /// <summary>Walks up to the nearest enemy, the "boss" or a battle's "rival", and strikes no blow.</summary>
@@ -27,11 +43,31 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
         Arrive(pilot => pilot.WalkAround(Goal(pilot)), pilot => pilot.DistanceTo(Goal(pilot)) < 4);
     }
 
-    /// <summary>Fights its way to the middle of the level's first bridge, where the rails have a gap.</summary>
-    public void Bridge()
+    /// <summary>Fights its way to the middle of one of the level's bridges, counted from 0.</summary>
+    public void Bridge(int number = 0)
     {
-        var goal = new LevelScene(Scenes.Current!.Position - LevelScene.FirstPosition).Route.Bridges[0].Middle;
+        var bridges = CurrentRoute.Bridges;
+        if (number < 0 || number >= bridges.Count) throw new CommandFailure($"this level has {bridges.Count} bridges");
+        var goal = bridges[number].Middle;
         Arrive(pilot => pilot.FightTowards(goal), pilot => pilot.DistanceTo(goal) < 0.5f);
+    }
+
+    /// <summary>Answers what the hero stands on: "bridge" and its number, "ground", "air" or "gone".</summary>
+    public string Footing()
+    {
+        if (HeroOf(mine: true) is not { IsActive: true } hero) return "gone";
+        var place = hero.Transform.Position;
+        if (place.Y < -0.3f) return "air";
+        var bridge = CurrentRoute.Bridges.ToList().FindIndex(span => span.DistanceTo(place with { Y = 0 }) < Route.BridgeWidth / 2);
+        return bridge < 0 ? "ground" : $"bridge {bridge}";
+    }
+
+    private static Route CurrentRoute => new LevelScene(Scenes.Current!.Position - LevelScene.FirstPosition).Route;
+
+    private static string Outcome(SceneObject hero, float began)
+    {
+        var outcome = !hero.IsActive ? "defeated" : Pilot.Boss is null ? "won" : "fighting";
+        return $"{outcome} {Clock.Time - began:0} {hero.Require<PlayerHealth>().Player.Health.Value}";
     }
 
     private static SceneObject? HeroOf(bool mine) => World.FindAllByType<PlayerHealth>().Find(hero => hero.IsMine == mine)?.Owner;

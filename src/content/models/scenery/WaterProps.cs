@@ -44,13 +44,13 @@ public static class WaterProps
         + (Cone(2, 1.2f, thatch).At(0, 2.4f, 0) + Cone(1.2f, 1.1f, thatch.Light(0.5f)).At(0, 3, 0)).Mottled(0.08f)
         + TownProps.Door(Night).At(0, 1, 1.2f) + Block(1, 0.12f, 1.5f, Wood.Light(0.5f)).Turned(35, 0, 0).At(0, 0.45f, 2.3f);
 
-    /// <summary>Along z and centred, with its deck just above the origin. The rails leave a gap in the middle.</summary>
-    public static Mesh Bridge(float length, float width, float gap, Color deck, Color rails)
+    /// <summary>Along z and centred, with its deck just above the origin, and railed from end to end.</summary>
+    public static Mesh Bridge(float length, float width, Color deck, Color rails)
     {
         var planks = (int)(length / 0.7f);
-        var rail = Cylinder(0.17f, 1.1f, rails, 5).At(0, 0, gap / 2) + Cylinder(0.22f, 10.2f, rails, 5).At(0, -9, length / 2 - 1)
+        var rail = Cylinder(0.17f, 1.1f, rails, 5) + Cylinder(0.22f, 10.2f, rails, 5).At(0, -9, length / 2 - 1)
             + Gem(0.26f, 0.4f, Gold).At(0, 1.35f, length / 2 - 1)
-            + Rod(new(0, 0.85f, gap / 2), new(0, 0.95f, length / 2 - 1), 0.08f, deck.Light(), sides: 4);
+            + Rod(new(0, 0.85f, 0), new(0, 0.95f, length / 2 - 1), 0.08f, deck.Light(), sides: 4);
         return Mesh.Join(Enumerable.Range(0, planks)
             .Select(i => Block(width + i % 3 * 0.14f, 0.2f, 0.62f, deck.Light(i * 7 % 5 * 0.15f))
                 .At(0, -0.06f, (i + 0.5f) * length / planks - length / 2)))
