@@ -5,12 +5,12 @@ namespace Spinhold.Bench;
 
 /// <summary>
 /// The busiest level at the default quality, fought through from a cold start as a player meets it; then every level, each
-/// loaded and looked at where the hero arrives.
+/// loaded and looked at where the hero arrives, once the camera has flown in.
 /// </summary>
 internal sealed class LevelBenchmark() : Benchmark("level")
 {
     private const string Busiest = "Town Map";
-    private const int ArrivalFrames = 320, FightFrames = 3000, SettlingFrames = 60, GlanceFrames = 240;
+    private const int ArrivalFrames = 320, FightFrames = 3000, GlanceFrames = 240;
 
     private static readonly string[] WayThere = ["00_Menu", "MapSelection"];
 
@@ -39,7 +39,7 @@ internal sealed class LevelBenchmark() : Benchmark("level")
         foreach (var level in CampaignLevels.All)
         {
             slowest = Math.Max(slowest, Load(game, level));
-            game.Measure(SettlingFrames);
+            game.Measure(ArrivalFrames);
             var frames = game.Measure(GlanceFrames, between: () => World.FindByType<PlayerHealth>()?.Player.RestartHealth());
             report.Figure($"{level}: arrival against empty window", frames.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 12);
         }
