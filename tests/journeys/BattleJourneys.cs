@@ -113,7 +113,7 @@ public sealed class BattleJourneys : IDisposable
     {
         Arrive(guest, Marked);
         guest.Do("click OnRoomListClicked", "see No room is open");
-        host.Do("type UserName Ann", "click OnLoginClicked", "click OnCreateClicked", "see Players 1 / 2");
+        host.Do("type UserName Ann", "click OnLoginClicked", "click OnCreateClicked", "see Players 1 / 2", "see Ann");
         guest.Do("see 1 / 2", "click JoinRoomButton", "see Ann", $"see {Marked}");
         host.Do("see Ann", $"see {Marked}");
     }

@@ -28,7 +28,7 @@ internal static class RoomPanels
     public static SceneObject Room(AutoCreate lobby)
     {
         lobby.TeamItems = [Fighter(0), Fighter(1)];
-        lobby.TeamParents = [Seat(-1), Seat(1)];
+        lobby.TeamParents = [Seat(-1).Holding(Host(lobby)), Seat(1)];
         var title = Ui.Title().Showing(() => Rooms.Client.Room?.Name ?? "");
         return Ui.Node("Room", Width, 480).Entering().Holding(
             Ui.Frame(title).Fill().Holding([.. lobby.TeamParents, Close(lobby.OnLeaveRoom)]),
@@ -53,8 +53,14 @@ internal static class RoomPanels
     private static SceneObject Seat(int side) => Ui.Node("Seat", SeatWidth, SeatHeight).On(Skins.Well)
         .At(Anchor.Top, side * 180, -72).Holding(Ui.Icon(BattleArt.EmptyCrest, 120).At(Anchor.Center));
 
-    private static Template Fighter(int team) => new($"Team{team}", () => Ui.Tile(
-            Ui.Icon(BattleArt.Crests[team], 128),
-            Ui.Heading().High(40))
-        .On(Skins.CardOf(BattleArt.Liveries[team].Shade(1.5f))).Fill().Entering());
+    private static Template Fighter(int team) => new($"Team{team}", () => Card(team, Ui.Heading()).Entering());
+
+    /// <summary>In a room that has not yet filled, the one who opened it waits in the first seat.</summary>
+    private static SceneObject Host(AutoCreate lobby) =>
+        Card(0, Ui.Heading().Showing(() => Rooms.Client.Room?.LocalPlayer.NickName ?? "", SeatWidth - 2 * Gap.Medium))
+            .While(() => Rooms.Client.Room is { IsFull: false } && !lobby.HasEntries);
+
+    private static SceneObject Card(int team, Label name) =>
+        Ui.Tile(Ui.Icon(BattleArt.Crests[team], 128), name.High(40))
+            .On(Skins.CardOf(BattleArt.Liveries[team].Shade(1.5f))).Fill();
 }

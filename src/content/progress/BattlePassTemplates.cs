@@ -82,7 +82,8 @@ public static class BattlePassTemplates
             Ui.Node("Free").Along(Anchor.Top, TrackHeight).Holding(
                 level.DefaultGroup = Reward(Palette.Blue, level.DefaultRewardDrawer = Prizes()),
                 level.CollectDefaultButton = Collect(level.GrantDefaultReward),
-                level.DefaultCollectedMark = Mark(Glyphs.Check)),
+                level.DefaultCollectedMark = Mark(Glyphs.Check),
+                level.PremiumOnlyMark = PremiumOnly()),
             Ui.Node("Premium").Along(Anchor.Bottom, TrackHeight).Holding(
                 level.PremuimGroup = Reward(Palette.Violet, level.PremiumRewardDrawer = Prizes()),
                 level.CollectPremiumButton = Collect(level.GrantPremiumReward),
@@ -101,6 +102,12 @@ public static class BattlePassTemplates
 
     private static SceneObject Collect(Action collect) =>
         Ui.Button(Ui.Body("Collect"), collect, Palette.Go).Sized(128, 44).At(Anchor.Bottom, 0, -4).Owner;
+
+    /// <summary>Said over the faded free card of a level that only the premium track rewards.</summary>
+    private static SceneObject PremiumOnly() => Ui.Column(
+            Ui.Icon(Glyphs.Lock, 48),
+            Ui.Body("Premium only").Strong().Tinted(Palette.Cream))
+        .Spaced(4).At(Anchor.Center).Inactive();
 
     private static SceneObject Mark(Picture sign) => Ui.Icon(sign, 40).At(Anchor.TopRight, -2, -4).Owner;
 }

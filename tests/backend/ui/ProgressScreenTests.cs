@@ -59,6 +59,7 @@ public sealed class ProgressScreenTests : ScreenTest
         var row = Open<BattlePassLevelSlot>(NorvoScriptable.Require<BattlePassPrefabs>().LevelDrawer);
         var reward = new PrizeObject { BundledItems = ["101", "vip_1", "vip_2"] };
         row.Display(new() { LevelDetail = new() { DefaultReward = reward } });
+        Assert.False(row.PremiumOnlyMark!.IsActive);
 
         row.Display(new()
         {
@@ -73,6 +74,7 @@ public sealed class ProgressScreenTests : ScreenTest
         Assert.Equal((alpha, collectable), (row.PremuimGroup.Alpha, row.CollectPremiumButton.IsActive));
         Assert.Equal(3 * row.ExpandWidthPerReward, row.Owner.Rect.Width);
         Assert.Empty(Shown<SimpleIcon>(row.DefaultRewardDrawer));
+        Assert.True(row.PremiumOnlyMark.IsActive);
     }
 
     [Theory]

@@ -1,12 +1,32 @@
 using System.Diagnostics;
+using Spinhold.App;
 using Spinhold.Content;
 
 namespace Spinhold.Bench;
 
-/// <summary>The adventure's scenes at the default quality: the longest view and the busiest fight of each.</summary>
+/// <summary>
+/// The adventure's scenes at the default quality: the longest view and the busiest fight of each, measured long, and a
+/// look from every other place of each, measured briefly.
+/// </summary>
 internal sealed class AdventureBenchmark() : Benchmark("adventure")
 {
-    private const int SettlingFrames = 120, MeasuredFrames = 600;
+    private const int SettlingFrames = 120, MeasuredFrames = 600, GlanceFrames = 240;
+
+    private static readonly (string Name, Vector3 Place, Vector3 Sight)[] FieldGlances =
+    [
+        ("paddock", FieldPlaces.Paddock, FieldPlaces.Square), ("crossroads", FieldPlaces.Crossroads, FieldPlaces.Gate),
+        ("meadow", FieldPlaces.Meadow, FieldPlaces.Square), ("wood", FieldPlaces.Wood, FieldPlaces.Camp),
+        ("shore", FieldPlaces.Shore, FieldPlaces.Islet), ("islet", FieldPlaces.Islet, FieldPlaces.Square),
+        ("gate", FieldPlaces.Gate, FieldPlaces.Square),
+    ];
+
+    private static readonly (string Name, Vector3 Place, Vector3 Sight)[] DungeonGlances =
+    [
+        ("entrance", DungeonPlaces.Entrance, DungeonPlaces.Guardroom), ("nest", DungeonPlaces.Nest, DungeonPlaces.Guardroom),
+        ("pit", DungeonPlaces.NearLedge, DungeonPlaces.FarLedge), ("slope", DungeonPlaces.SlopeTop, DungeonPlaces.Crypt),
+        ("crypt", DungeonPlaces.Crypt, DungeonPlaces.Throne), ("vault", DungeonPlaces.Vault, DungeonPlaces.Crypt),
+        ("hoard", DungeonPlaces.Hoard, DungeonPlaces.Throne),
+    ];
 
     public override void Run(Report report)
     {
@@ -18,9 +38,11 @@ internal sealed class AdventureBenchmark() : Benchmark("adventure")
         Load("Field1");
         Measure("village", FieldPlaces.Start, FieldPlaces.Gate, fights: false);
         Measure("goblin camp", FieldPlaces.Camp, FieldPlaces.Square, fights: true);
+        foreach (var (name, place, sight) in FieldGlances) Glance(name, place, sight);
         Load("Level1");
         Measure("guardroom", DungeonPlaces.Guardroom, DungeonPlaces.Throne, fights: true);
         Measure("throne room", DungeonPlaces.Throne - Vector3.UnitZ * 6, DungeonPlaces.Throne, fights: true);
+        foreach (var (name, place, sight) in DungeonGlances) Glance(name, place, sight);
 
         void Load(string scene)
         {
@@ -32,17 +54,27 @@ internal sealed class AdventureBenchmark() : Benchmark("adventure")
 
         void Measure(string name, Vector3 place, Vector3 sight, bool fights)
         {
+            var frames = Stand(place, sight, fights, MeasuredFrames);
+            report.Figure($"{name}: against empty window", frames.FrameMedianMs / empty, "times", atMost: 12);
+            report.Figure($"{name}: logic, 99th percentile", frames.LogicP99Ms, "ms", atMost: 2);
+            report.Figure($"{name}: allocated per frame", frames.BytesPerFrame, "bytes", atMost: fights ? 4095 : 1023);
+        }
+
+        // Whatever lives there may come for the hero, so it fights back.
+        void Glance(string name, Vector3 place, Vector3 sight) => report.Figure(
+            $"{name}: against empty window", Stand(place, sight, fights: true, GlanceFrames).FrameMedianMs / empty, "times", atMost: 12);
+
+        FrameStatistics Stand(Vector3 place, Vector3 sight, bool fights, int measured)
+        {
             var (hero, camera) = (World.FindByTag(Sides.Player)!, World.FindByType<ARPGcameraC>()!);
             var fighters = World.FindAllByType<StatusC>();
             hero.Transform.Position = place;
             camera.x = Compass.Bearing(place, sight);
             if (fights) InputFeed.Press(Key.MouseLeft);
             game.Measure(SettlingFrames, Revive);
-            var frames = game.Measure(MeasuredFrames, Revive);
+            var frames = game.Measure(measured, Revive);
             InputFeed.Release(Key.MouseLeft);
-            report.Figure($"{name}: against empty window", frames.FrameMedianMs / empty, "times", atMost: 12);
-            report.Figure($"{name}: logic, 99th percentile", frames.LogicP99Ms, "ms", atMost: 2);
-            report.Figure($"{name}: allocated per frame", frames.BytesPerFrame, "bytes", atMost: fights ? 4095 : 1023);
+            return frames;
 
             // Nobody falls, so that the fight lasts.
             void Revive()

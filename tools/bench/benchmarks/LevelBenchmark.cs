@@ -3,11 +3,14 @@ using Spinhold.Drive;
 
 namespace Spinhold.Bench;
 
-/// <summary>The busiest level at the default quality, fought through from a cold start as a player meets it.</summary>
+/// <summary>
+/// The busiest level at the default quality, fought through from a cold start as a player meets it; then every level, each
+/// loaded and looked at where the hero arrives, once the camera has flown in.
+/// </summary>
 internal sealed class LevelBenchmark() : Benchmark("level")
 {
     private const string Busiest = "Town Map";
-    private const int ArrivalFrames = 320, FightFrames = 3000;
+    private const int ArrivalFrames = 320, FightFrames = 3000, GlanceFrames = 240;
 
     private static readonly string[] WayThere = ["00_Menu", "MapSelection"];
 
@@ -32,7 +35,15 @@ internal sealed class LevelBenchmark() : Benchmark("level")
         report.Figure("logic, 99th percentile", fight.LogicP99Ms, "ms", atMost: 2);
         report.Figure("allocated per frame", fight.BytesPerFrame, "bytes", atMost: 4095);
         report.Figure("resident memory after the fight", BenchGame.ResidentMegabytes, "MB", atMost: 400);
-        report.Figure("loading, slowest of all levels", CampaignLevels.All.Max(level => Load(game, level)), "ms", atMost: 1000);
+        var slowest = 0.0;
+        foreach (var level in CampaignLevels.All)
+        {
+            slowest = Math.Max(slowest, Load(game, level));
+            game.Measure(ArrivalFrames);
+            var frames = game.Measure(GlanceFrames, between: () => World.FindByType<PlayerHealth>()?.Player.RestartHealth());
+            report.Figure($"{level}: arrival against empty window", frames.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 12);
+        }
+        report.Figure("loading, slowest of all levels", slowest, "ms", atMost: 1000);
     }
 
     private static double Load(BenchGame game, string scene)

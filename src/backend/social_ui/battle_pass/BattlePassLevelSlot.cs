@@ -22,6 +22,9 @@ public sealed class BattlePassLevelSlot : Component, IScrollableItem<BattlePassL
     public SceneObject? DefaultCollectedMark;
     public SceneObject? PremiumLock;
 
+    /// <summary>Stands in the free reward's place on a level whose only reward is premium.</summary>
+    public SceneObject? PremiumOnlyMark;
+
     private float DefaultFrameWith;
     private BattlePassLevelInfo LevelInfo = new();
 
@@ -35,6 +38,7 @@ public sealed class BattlePassLevelSlot : Component, IScrollableItem<BattlePassL
         PremiumCollectedMark?.SetActive(item.IsPremiumRewardCollected);
         DefaultCollectedMark?.SetActive(item.IsDefaultRewardCollected);
         PremiumLock?.SetActive(premium is not null && !item.IsPremium);
+        PremiumOnlyMark?.SetActive(premium is not null && free is null);
         ShowExperience(item);
         LevelLabel.Text = $"{item.LevelIndex}";
 

@@ -63,7 +63,7 @@ public static class MenuFrame
 
     private static SceneObject Balance(MenuParts menu)
     {
-        menu.Purse = Ui.Icon(MoneyIcons.Coin);
+        menu.Purse = Ui.Icon(MenuIcons.Coin);
         menu.Hub.BtnShop = Ui.IconButton(Glyphs.Plus, menu.Hub.ShowShop, Palette.Go, 48);
         return Ui.Row(Ui.Pill(menu.Purse, menu.Text(HubText.Coins, Ui.Heading())).Sized(208, 48), menu.Hub.BtnShop)
             .Spaced(Gap.Small / 2).At(Anchor.TopLeft, 96, -12);

@@ -41,7 +41,7 @@ public static class CardPage
     {
         var roster = menu.Roster;
         var upgrade = Ui.Button("Upgrade", roster.UpgradeButton, Palette.Energy).High(72)
-            .Holding(Ui.Pill(Ui.Icon(MoneyIcons.Coin), look.Price = Ui.Heading()).Wide(136).At(Anchor.Right, -Gap.Medium, 3));
+            .Holding(Ui.Pill(Ui.Icon(MenuIcons.Coin), look.Price = Ui.Heading()).Wide(136).At(Anchor.Right, -Gap.Medium, 3));
         look.Offer = upgrade.Owner.Children[0].Require<Label>().Aligned(Anchor.Left)
             .Fill(new Insets(Gap.Large, 2, Gap.Medium, 10));
         return Ui.Panel(

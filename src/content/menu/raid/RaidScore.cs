@@ -12,7 +12,7 @@ public static class RaidScore
     private static SceneObject Score(RandomVillage raid)
     {
         raid.TotalCoin = Ui.Title().Enlarged().Tinted(Palette.Gold).Sized(240, 72);
-        var total = Ui.Row(Ui.Icon(MoneyIcons.Coin, 64), raid.TotalCoin)
+        var total = Ui.Row(Ui.Icon(MenuIcons.Coin, 64), raid.TotalCoin)
             .On(Skins.CardOf(Palette.Panel)).Padded(Gap.Large, Gap.Medium);
         var verdict = Ui.Heading();
         var enter = new AnimationClip("Enter", 0.5f)

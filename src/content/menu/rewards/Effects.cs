@@ -16,7 +16,7 @@ public static class Effects
         Colors = [color, Color.White],
     });
 
-    public static ParticleEmitter CoinFountain() => Emitter(new() { Picture = MoneyIcons.Coin, Tumbles = true }, new()
+    public static ParticleEmitter CoinFountain() => Emitter(new() { Picture = MenuIcons.Coin, Tumbles = true }, new()
     {
         Bursts = [(0, 20)],
         Rate = 60,

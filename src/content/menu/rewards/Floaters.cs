@@ -10,7 +10,7 @@ public static class Floaters
         .Send(1.6f, nameof(DisableFloating.DisableTextFloat));
 
     public static SceneObject Build(MenuParts menu) => Ui.Group(
-        menu.Hub.FlotingWin = Floater(Effects.Stream(MoneyIcons.Coin, menu.Purse),
+        menu.Hub.FlotingWin = Floater(Effects.Stream(MenuIcons.Coin, menu.Purse),
             menu.Text(HubText.FloatingCoins, Ui.Title().Tinted(Palette.Gold).At(Anchor.TopLeft, 152, -96))),
         menu.Hub.FlotingEnergy = Floater(Effects.Stream(MenuIcons.Bolt, menu.Battery),
             menu.Text(HubText.FloatingEnergy, Ui.Title().Enlarged().Tinted(Palette.Ice).At(Anchor.Center, 0, -176))));

@@ -11,7 +11,7 @@ public static class BuildPanel
     {
         slot.Stars = [.. slot.ImageObject.Select(_ => Ui.Icon(Glyphs.EmptyStar, 30))];
         slot.BtnBuild = Ui.Button(
-            slot.PriceText = Ui.Heading(), Ui.Call(village.Build, slot.Slot), Palette.Go, Ui.Icon(MoneyIcons.Coin));
+            slot.PriceText = Ui.Heading(), Ui.Call(village.Build, slot.Slot), Palette.Go, Ui.Icon(MenuIcons.Coin));
         slot.BtnBuild.Clicked += () => Speakers.Play(Sounds.Build);
         var complete = Ui.Row(Ui.Icon(Glyphs.Check, 32), Ui.Heading("Complete")).Spaced(Gap.Small)
             .On(Skins.CardOf(Palette.Gold)).Fill();

@@ -12,7 +12,7 @@ public static class WheelSlices
     [
         Coins("1K", 1_000, 150, MoneyIcons.Coins, Violet),
         new("RAID", TypeObj.Attack, 60, SocialIcons.CrossedSwords, Danger, wheel => wheel.WinAttack),
-        Coins("500", 500, 140, MoneyIcons.Coin, Teal),
+        Coins("500", 500, 140, MenuIcons.Coin, Teal),
         new("x10", TypeObj.Spins, 70, MenuIcons.Bolt, Blue, wheel => wheel.WinSpinsWheel),
         Coins("2K5", 2_500, 100, MoneyIcons.Pouch, Pink),
         new("Oops", TypeObj.Moneys, 60, MenuIcons.RainCloud, Iron, wheel => wheel.Fail),

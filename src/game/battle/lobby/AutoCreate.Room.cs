@@ -14,6 +14,9 @@ public sealed partial class AutoCreate
 
     private readonly Dictionary<int, SceneObject> playerListEntries = [];
 
+    /// <summary>Whether the seats hold any player's entry; they do only once the room has filled.</summary>
+    public bool HasEntries => playerListEntries.Count > 0;
+
     private static void OnPlayerPropertiesUpdate(Dictionary<string, int> changes, JoinedRoom room)
     {
         if (changes.GetValueOrDefault(Teams.ActorNumber) != room.LocalPlayer.ActorNumber) return;

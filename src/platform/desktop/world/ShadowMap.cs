@@ -49,6 +49,16 @@ internal sealed class ShadowMap : IDisposable
         Draw(toClip, withMovers);
     }
 
+    /// <summary>
+    /// Whether a shadow on the map can fall anywhere on the mesh. Beside the map the sun reaches everything, as it does the
+    /// map's empty rim, unless it lies deeper than the map.
+    /// </summary>
+    public bool Reaches(MeshView view)
+    {
+        var (min, max) = Corners.Span(view.Mesh.Extent, view.Transform.LocalToWorld * WorldToMap);
+        return max.Z > 1 || (max.X >= 0 && min.X <= 1 && max.Y >= 0 && min.Y <= 1);
+    }
+
     public void Dispose()
     {
         program.Dispose();

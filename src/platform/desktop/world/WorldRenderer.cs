@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Spinhold.Desktop;
@@ -9,6 +10,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     private readonly SpriteBatch sprites = new(textures);
     private readonly Sight sight = new();
     private readonly Dictionary<int, ShaderProgram> programs = [];
+    private readonly List<Sight.Entry> shaded = [], clear = [];
     private ShadowMap? shadows;
 
     public int Meshes => meshes.Count;
@@ -35,7 +37,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         sprites.LookThrough(toClip);
 
         var settings = SceneSettings.Of(camera, toClip, shadows?.WorldToMap ?? default);
-        Draw(sight.Opaque, settings, shadowTaps);
+        DrawOpaque(camera, air, toClip, settings, shadowTaps);
         Rlgl.DisableDepthMask();
         if (camera.Subject is null) SkyDome.Draw(camera, air, sprites);
         sprites.Flush();
@@ -67,6 +69,31 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         shadows.Update(camera, air.SunDirection, withMovers: fine);
         Rlgl.EnableTexture(shadows.Texture);
         return fine ? 4 : 1;
+    }
+
+    /// <summary>
+    /// Looks into the shadow map only for the meshes that a shadow can reach, since every pixel is paid for: those beside the
+    /// map, those lost in the fog and those that glow look the same without. They come last, as they are mostly far away.
+    /// </summary>
+    private void DrawOpaque(Camera camera, Atmosphere air, Matrix4x4 toClip, SceneSettings settings, int shadowTaps)
+    {
+        if (shadowTaps == 0 || shadows is null)
+        {
+            Draw(sight.Opaque, settings, shadowTaps);
+            return;
+        }
+        var hazed = camera.OrthographicSize is null ? air.FogEnd : float.MaxValue;
+        foreach (var entry in sight.Opaque)
+        {
+            var view = entry.View;
+            var plain = view.Unlit || !shadows.Reaches(view)
+                || Corners.NearestW(view.Mesh.Extent, view.Transform.LocalToWorld * toClip) >= hazed;
+            (plain ? clear : shaded).Add(entry);
+        }
+        Draw(CollectionsMarshal.AsSpan(shaded), settings, shadowTaps);
+        Draw(CollectionsMarshal.AsSpan(clear), settings, 0);
+        shaded.Clear();
+        clear.Clear();
     }
 
     private void Draw(ReadOnlySpan<Sight.Entry> things, SceneSettings settings, int shadowTaps)
