@@ -84,7 +84,10 @@ internal static class AdventureHud
 
     private static SceneObject Minimap()
     {
-        var camera = new Camera { Offscreen = true, OrthographicSize = 20, Far = 60, SecondsPerPicture = 0.06f };
+        var camera = new Camera
+        {
+            Offscreen = true, OrthographicSize = 20, Far = 60, SecondsPerPicture = 0.06f, Sees = ViewLayers.World | ViewLayers.Minimap,
+        };
         return new SceneObject("Minimap") { Tag = "Minimap" }.With(camera, new MinimapCameraC { height = 25 }).Holding(
             Ui.Canvas("Map", order: -1).Holding(Ui.Node("Frame", 168, 168).At(Anchor.TopRight, -20, -20).Holding(
                 Ui.Node("View").Fill(6).With(new CameraView { Camera = camera }),
