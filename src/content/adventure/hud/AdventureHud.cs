@@ -86,7 +86,11 @@ internal static class AdventureHud
     {
         var camera = new Camera
         {
-            Offscreen = true, OrthographicSize = 20, Far = 60, SecondsPerPicture = 0.06f, Sees = ViewLayers.World | ViewLayers.Minimap,
+            Offscreen = true,
+            OrthographicSize = 20,
+            Far = 60,
+            SecondsPerPicture = 0.06f,
+            Sees = ViewLayers.World | ViewLayers.Minimap,
         };
         return new SceneObject("Minimap") { Tag = "Minimap" }.With(camera, new MinimapCameraC { height = 25 }).Holding(
             Ui.Canvas("Map", order: -1).Holding(Ui.Node("Frame", 168, 168).At(Anchor.TopRight, -20, -20).Holding(

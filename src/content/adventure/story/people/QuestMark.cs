@@ -24,7 +24,11 @@ public sealed class QuestMark : Component
     {
         var mark = new QuestMark
         {
-            Quests = quests, Prerequisite = after, Offer = Sign(Call), Ready = Sign(Prize), Pin = MapPin.Of(MapPin.Giver),
+            Quests = quests,
+            Prerequisite = after,
+            Offer = Sign(Call),
+            Ready = Sign(Prize),
+            Pin = MapPin.Of(MapPin.Giver),
         };
         return Script.Mark(nameof(QuestMark), Vector3.UnitY * Height).With(mark).Holding(mark.Offer, mark.Ready, mark.Pin);
 

@@ -24,7 +24,11 @@ public static class QuestPlaces
     {
         var light = new SceneObject("Light").With(new MeshView
         {
-            Mesh = Beam, Blending = Blending.Transparent, Tint = Color.White.WithAlpha(0.55f), Unlit = true, CastsShadow = false,
+            Mesh = Beam,
+            Blending = Blending.Transparent,
+            Tint = Color.White.WithAlpha(0.55f),
+            Unlit = true,
+            CastsShadow = false,
         });
         var pin = MapPin.Of(MapPin.Goal);
         return new SceneObject($"{goal.Quest}Place").Stood(Valley.OnGround(goal.Place))
