@@ -53,6 +53,7 @@ public sealed class MonsterTemplate
             .. tactics.Mind(model),
             new Territory(),
             new HurtFlash(),
+            new Alert(),
         ]);
         // Those that are not staggered get their blows in, however fast the player strikes.
         enemy.Require<EnemyAi>().stability |= foe.Tactic is Tactic.Brute or Tactic.Duelist;
