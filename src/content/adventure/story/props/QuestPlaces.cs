@@ -17,8 +17,8 @@ public static class QuestPlaces
 
     private const float Height = 34;
 
-    private static readonly Mesh Beam = (Cylinder(0.55f, Height, Palette.Gold, 6) + Cylinder(0.25f, Height, Palette.Cream, 6))
-        .Glowing();
+    private static readonly Mesh Beam = (Cylinder(1, Height, Palette.Gold, 6) + Cylinder(0.45f, Height, Palette.Cream, 6)
+        + Star(2.2f, 0.5f, Palette.Gold).TwoSided().At(0, Height, 0)).Glowing();
 
     public static IEnumerable<SceneObject> Beacons() => Field.Select(goal =>
     {
@@ -26,7 +26,7 @@ public static class QuestPlaces
         {
             Mesh = Beam,
             Blending = Blending.Transparent,
-            Tint = Color.White.WithAlpha(0.55f),
+            Tint = Color.White.WithAlpha(0.75f),
             Unlit = true,
             CastsShadow = false,
         });
