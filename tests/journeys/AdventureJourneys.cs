@@ -18,7 +18,7 @@ public sealed class AdventureJourneys
         Assert.Contains("proven heroes", hero.TalkTo("Captain Bram"));
         Assert.Contains("the minimap shows no quest place", hero.Driver.Fail("seek"));
         Assert.Contains("Pop four slimes", hero.TalkTo("Elder Maple"));
-        hero.Do("key Q", "see the road west from the square", "key Q");
+        hero.Do("key Q", "see down the west road", "key Q");
 
         // As somebody new would: by the minimap's star alone, at a walk, and still at level 1 when the slimes are met.
         Assert.InRange(float.Parse(hero.Do("seek 40"), CultureInfo.InvariantCulture), 2, 40);

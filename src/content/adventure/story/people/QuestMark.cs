@@ -8,7 +8,7 @@ namespace Spinhold.Content;
 /// </summary>
 public sealed class QuestMark : Component
 {
-    private const float Height = 2.9f, Size = 1.8f;
+    private const float Height = 2.3f, Size = 2;
 
     private static readonly Mesh Call = (Taper(0.14f, 0.14f, 0.28f, 0.28f, 0.52f, Palette.Gold).At(0, 0.3f, 0)
         + Gem(0.14f, 0.24f, Palette.Gold).At(0, 0.08f, 0)).Mottled(0.12f).Glowing().Scaled(Size);
