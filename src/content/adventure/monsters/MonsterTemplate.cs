@@ -60,8 +60,11 @@ public sealed class MonsterTemplate
         return foe.IsBoss ? StoryCast.KingStaysDown(enemy) : enemy;
     }
 
-    private StatusParam Stats(int attack, int defence, float health) =>
-        new() { atk = attack, matk = attack, def = defence, mdef = defence, maxHealth = (int)(foe.Numbers.Health * health * monster.Vigour) };
+    private StatusParam Stats(int attack, int defence, float health)
+    {
+        var fierce = (int)MathF.Round(attack * monster.Fierceness);
+        return new() { atk = fierce, matk = fierce, def = defence, mdef = defence, maxHealth = (int)(foe.Numbers.Health * health * monster.Vigour) };
+    }
 
     private SceneObject BuildBody()
     {
