@@ -4,13 +4,13 @@ using static Spinhold.Engine.Solids;
 
 namespace Spinhold.Content;
 
-/// <summary>Posts where the roads part, whose arms point to the places and name them to whoever comes near.</summary>
+/// <summary>Posts where the roads part, whose coloured arms point to the places, and whose board names them to whoever comes near.</summary>
 public static class Signposts
 {
     /// <summary>From farther, the names would crowd the screen.</summary>
     public const float ReadableWithin = 24;
 
-    private const float Top = 2.7f, Spacing = 0.38f, ArmLength = 1.3f;
+    private const float Top = 2.7f, Spacing = 0.38f, ArmLength = 1.3f, LabelHeight = 26;
 
     private static readonly (string Name, Vector3 Place, Color Color) Village = ("Village", Square, Gold), Meadow = ("Meadow", FieldPlaces.Meadow, Leaf),
         Wood = ("Wood", FieldPlaces.Wood, Fir), Camp = ("Goblin camp", FieldPlaces.Camp, Orange), Barrow = ("Barrow", Gate, Violet),
@@ -31,17 +31,16 @@ public static class Signposts
         foreach (var (place, arms) in Posts) grounds.Post(Mesh(place, arms), Valley.OnGround(place), 0.15f);
     }
 
-    /// <summary>The names at the tips of the arms.</summary>
+    /// <summary>Over each post, its arms' names from the top down, each in its arm's colour.</summary>
     public static IEnumerable<SceneObject> Build() => Posts.Select(post =>
     {
-        var labels = post.Arms.Select((arm, i) => WorldAnchor.Over(Label(arm.Name), Tip(post.Place, arm.Goal, i))).ToArray();
-        return new SceneObject("Signpost").Stood(Valley.OnGround(post.Place)).With(new Legible { labels = labels }).Holding(labels);
+        var width = 24 + post.Arms.Max(arm => arm.Name.Length) * 10;
+        var names = Ui.Column(post.Arms.Select(arm => Label(arm.Name, arm.Color))).Sized(width, post.Arms.Length * (LabelHeight + Gap.Small));
+        var board = WorldAnchor.Over(names, Vector3.UnitY * (Top + 1.2f));
+        return new SceneObject("Signpost").Stood(Valley.OnGround(post.Place)).With(new Legible { board = board }).Holding(board);
     });
 
-    private static Vector3 Tip(Vector3 place, Vector3 goal, int arm) =>
-        Compass.Toward(Compass.Bearing(place, goal)) * ArmLength * 0.75f + Vector3.UnitY * (Top - arm * Spacing + 0.35f);
-
-    private static SceneObject Label(string name) => Ui.Node(name, 24 + name.Length * 11, 30).On(Skins.Pill)
+    private static SceneObject Label(string name, Color color) => Ui.Node(name, 0, LabelHeight).On(Skins.FillOf(color))
         .Holding(Ui.Small(name).Strong().Tinted(Cream).Fill());
 
     private static Mesh Mesh(Vector3 place, (string Name, Vector3 Goal, Color Color)[] arms) =>
@@ -52,14 +51,14 @@ public static class Signposts
     /// <summary>Shows the names only to a camera that is near enough to read them, and has no building in between.</summary>
     private sealed class Legible : Component
     {
-        public SceneObject[] labels = [];
+        public SceneObject board = null!;
 
         protected override void OnLateFrame()
         {
             var legible = Camera.Main is { } camera && Valley.Apart(camera.Transform.Position, Transform.Position) < ReadableWithin
                 && !(Physics.CastLine(camera.Transform.Position, Transform.Position + Vector3.UnitY * Top, out var hit, Layers.Default)
                     && hit.Owner.Tag == Sides.Wall);
-            foreach (var label in labels) label.SetActive(legible);
+            board.SetActive(legible);
         }
     }
 }

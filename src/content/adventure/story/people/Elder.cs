@@ -24,7 +24,7 @@ internal sealed class Elder(Stage stage, SceneObject gateView, SceneObject postV
         underWay:
         [
             Say("Four slimes, dear, in the meadow: west along the road, to the standing stones and the golden light. Hit the "
-                + "wobbly end. Q opens your quest log, and M the map."),
+                + "wobbly end. Q opens your quest log, and the map in the corner shows the way."),
         ],
         thanks:
         [
