@@ -4,7 +4,9 @@ using static Spinhold.Engine.Solids;
 
 namespace Spinhold.Content;
 
-/// <summary>Posts where the roads part, whose coloured arms point to the places, and whose board names them to whoever comes near.</summary>
+/// <summary>
+/// Posts where the roads part, whose coloured arms point to the places, and whose board names them to whoever comes near.
+/// </summary>
 public static class Signposts
 {
     /// <summary>From farther, the names would crowd the screen.</summary>
@@ -12,11 +14,13 @@ public static class Signposts
 
     private const float Top = 2.7f, Spacing = 0.38f, ArmLength = 1.3f, LabelHeight = 26;
 
-    private static readonly (string Name, Vector3 Place, Color Color) Village = ("Village", Square, Gold), Meadow = ("Meadow", FieldPlaces.Meadow, Leaf),
-        Wood = ("Wood", FieldPlaces.Wood, Fir), Camp = ("Goblin camp", FieldPlaces.Camp, Orange), Barrow = ("Barrow", Gate, Violet),
+    private static readonly (string Name, Vector3 Place, Color Color)
+        Village = ("Village", Square, Gold),
+        Meadow = ("Meadow", FieldPlaces.Meadow, Leaf),
+        Wood = ("Wood", FieldPlaces.Wood, Color.Hex(0x2E9A62)),
+        Camp = ("Goblin camp", FieldPlaces.Camp, Orange),
+        Barrow = ("Barrow", Gate, Violet),
         Lake = ("Lake", Shore, Teal);
-
-    private static readonly Color Fir = Color.Hex(0x2E9A62);
 
     /// <summary>Each post, and its arms from the top down.</summary>
     public static readonly (Vector3 Place, (string Name, Vector3 Goal, Color Color)[] Arms)[] Posts =
@@ -35,7 +39,8 @@ public static class Signposts
     public static IEnumerable<SceneObject> Build() => Posts.Select(post =>
     {
         var width = 24 + post.Arms.Max(arm => arm.Name.Length) * 10;
-        var names = Ui.Column(post.Arms.Select(arm => Label(arm.Name, arm.Color))).Sized(width, post.Arms.Length * (LabelHeight + Gap.Small));
+        var names = Ui.Column(post.Arms.Select(arm => Label(arm.Name, arm.Color)))
+            .Sized(width, post.Arms.Length * (LabelHeight + Gap.Small));
         var board = WorldAnchor.Over(names, Vector3.UnitY * (Top + 1.2f));
         return new SceneObject("Signpost").Stood(Valley.OnGround(post.Place)).With(new Legible { board = board }).Holding(board);
     });

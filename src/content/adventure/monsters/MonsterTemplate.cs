@@ -63,7 +63,8 @@ public sealed class MonsterTemplate
     private StatusParam Stats(int attack, int defence, float health)
     {
         var fierce = (int)MathF.Round(attack * monster.Fierceness);
-        return new() { atk = fierce, matk = fierce, def = defence, mdef = defence, maxHealth = (int)(foe.Numbers.Health * health * monster.Vigour) };
+        var most = (int)(foe.Numbers.Health * health * monster.Vigour);
+        return new() { atk = fierce, matk = fierce, def = defence, mdef = defence, maxHealth = most };
     }
 
     private SceneObject BuildBody()
