@@ -39,9 +39,10 @@ public sealed class ThreatMarks : Component
     protected override void OnLateFrame()
     {
         var (camera, shown) = (Camera.Main, 0);
-        foreach (var hunter in Alert.Hunters)
+        // By index: an enumerator of the read-only list would be made anew each frame.
+        for (var i = 0; i < Alert.Hunters.Count && shown < Most && camera is not null; i++)
         {
-            if (shown == Most || camera is null) break;
+            var hunter = Alert.Hunters[i];
             var seen = camera.WorldToScreen(hunter.Transform.Position + Vector3.UnitY);
             if (EdgeFor(seen, Screen.Size) is not { } edge) continue;
             var mark = marks[shown++].Owner.Parent!;
