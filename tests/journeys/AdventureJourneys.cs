@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spinhold.Journeys;
 
 /// <summary>Each journey is played twice: with the canvas windows, and with the mage's immediate-mode ones.</summary>
@@ -14,12 +16,17 @@ public sealed class AdventureJourneys
         using var hero = new Adventurer(mage);
         Assert.Contains("and a radish", hero.TalkTo("Notice"));
         Assert.Contains("proven heroes", hero.TalkTo("Captain Bram"));
+        Assert.Contains("the minimap shows no quest place", hero.Driver.Fail("seek"));
         Assert.Contains("Pop four slimes", hero.TalkTo("Elder Maple"));
-        hero.Do("key Q", "see (0 / 4)", "key Q");
+        hero.Do("key Q", "see down the west road", "key Q");
 
+        // As somebody new would: by the minimap's star alone, at a walk, and still at level 1 when the slimes are met.
+        Assert.InRange(float.Parse(hero.Do("seek 40"), CultureInfo.InvariantCulture), 2, 40);
+        Assert.InRange(Math.Abs((float)hero.Whereabouts["x"]! - -37), 0, 14);
         var cash = hero["cash"];
         hero.Hunt("Slime", quest: 1, count: 4);
         Assert.True(hero["cash"] > cash, "Nothing was picked up.");
+        Assert.Contains("the minimap shows no quest place", hero.Driver.Fail("seek"));
         Assert.Contains("You will do!", hero.TalkTo("Elder Maple"));
         Assert.True(hero["level"] >= 2);
 

@@ -20,7 +20,7 @@ public static class FieldPlaces
     public static readonly Vector3 Crossroads = new(0, 0, 31);
     public static readonly Vector3 Meadow = new(-37, 0, -1);
     public static readonly Vector3 Wood = new(-33, 0, 39);
-    public static readonly Vector3 Camp = new(35, 0, 40);
+    public static readonly Vector3 Camp = new(40, 0, 42);
     public static readonly Vector3 Shore = new(20, 0, 0);
     public static readonly Vector3 Islet = new(38, 0, 0);
     public static readonly Vector3 Gate = new(0, 0, 57);

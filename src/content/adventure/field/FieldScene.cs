@@ -11,6 +11,7 @@ public static class FieldScene
         ValleyGround.Lay(grounds);
         Village.Raise(grounds);
         Landmarks.Raise(grounds);
+        Signposts.Raise(grounds);
         new Greenery(grounds).Plant();
         return grounds;
     });
@@ -32,6 +33,7 @@ public static class FieldScene
         .. Monsters.Raider.Pack(Camp - Vector3.UnitX * 3, 3, 5, bearing: 270),
         .. Monsters.Lookout.Pack(Camp + Vector3.UnitX * 4, 1, 4, bearing: 180),
         .. Monsters.Chief.Pack(Camp + new Vector3(5, 0, 4)),
+        .. Signposts.Build(),
         .. StoryCast.Field(),
     ];
 

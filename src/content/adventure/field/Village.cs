@@ -38,7 +38,6 @@ internal static class Village
         grounds.Post(CampProps.Barrel(), InVillage(-145, 17), 0.5f);
         grounds.Post(TownProps.Windmill(Ruby), Valley.OnGround(Mill) - Vector3.UnitY * 0.4f, 1.6f, 150, 2.1f);
         FencePaddock(grounds);
-        Signpost(grounds, Crossroads + new Vector3(-3, 0, -2.4f), (FieldPlaces.Wood, Leaf), (Camp, Orange), (Gate, Violet), (Square, Gold));
     }
 
     private static Mesh Paving() => Disc(PavingRadius + 0.35f, Color.Hex(0xA8957F), 32) + Mesh.Join(Enumerable.Range(1, 7).Select(ring =>
@@ -64,10 +63,4 @@ internal static class Village
         }
         grounds.Post(CampProps.Hay(), Paddock + Compass.Toward(60) * 3.9f, 0.8f);
     }
-
-    private static void Signpost(Grounds grounds, Vector3 place, params (Vector3 Goal, Color Color)[] arms) => grounds.Post(
-        Cylinder(0.12f, 3, Leather, 5) + Mesh.Join(arms.Select((arm, i) =>
-            Extrude(0.08f, arm.Color, (0, -0.17f), (0, 0.17f), (1, 0.17f), (1.3f, 0), (1, -0.17f))
-                .Turned(0, Compass.Bearing(place, arm.Goal) - 90, 0).At(0, 2.7f - i * 0.38f, 0))),
-        place, 0.15f);
 }

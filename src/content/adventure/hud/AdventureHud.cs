@@ -13,7 +13,7 @@ internal static class AdventureHud
         var bag = player.Require<InventoryC>();
         (mounting.skin, mounting.button, bag.skin, bag.noticePlate) = (Skin, Skins.Pill, Skin, Skins.Pill);
         var map = Minimap();
-        player.Holding(map, Ammunition())
+        player.Holding(map, Ammunition(), ThreatMarks.Build())
             .With(new MinimapOnOffC { minimapCam = map }, new ShowTip { skin = Skin, tip = AdventureHudArt.Tip });
         var plate = AdventureHudArt.Plate(who.Portrait);
         return who.UsesImmediateWindows ? Immediate(player, plate) : player.Holding(Prompts()).With(new UiMasterC
@@ -84,7 +84,14 @@ internal static class AdventureHud
 
     private static SceneObject Minimap()
     {
-        var camera = new Camera { Offscreen = true, OrthographicSize = 20, Far = 60, SecondsPerPicture = 0.06f };
+        var camera = new Camera
+        {
+            Offscreen = true,
+            OrthographicSize = 20,
+            Far = 60,
+            SecondsPerPicture = 0.06f,
+            Sees = ViewLayers.World | ViewLayers.Minimap,
+        };
         return new SceneObject("Minimap") { Tag = "Minimap" }.With(camera, new MinimapCameraC { height = 25 }).Holding(
             Ui.Canvas("Map", order: -1).Holding(Ui.Node("Frame", 168, 168).At(Anchor.TopRight, -20, -20).Holding(
                 Ui.Node("View").Fill(6).With(new CameraView { Camera = camera }),

@@ -16,6 +16,9 @@ public sealed record Monster(Foe Foe, int Level, int Experience, QuestId? Quest 
     /// <summary>Multiplies the health that its tactic and level give it.</summary>
     public float Vigour { get; init; } = 1;
 
+    /// <summary>Multiplies the damage that its tactic and level give it.</summary>
+    public float Fierceness { get; init; } = 1;
+
     /// <summary>Comes back at a place that is tagged with its name.</summary>
     public bool Respawns { get; init; }
 

@@ -31,8 +31,9 @@ public static class MonsterAttacks
             attack.Holding(hazard is Patch patch ? Blow(harm, patch, pattern.Seconds) : Missile(harm, (Lane)hazard));
             fuses.At(hazard.Warning, () => harm.SetActive(true));
         }
+        var damage = (int)MathF.Round(foe.Numbers.Damage * monster.Fierceness);
         return attack.Holding(Sights(pattern, foe.Magic)).With(
-            new BulletStatusC { damage = foe.Numbers.Damage, damageMax = foe.Numbers.Damage, penetrate = true },
+            new BulletStatusC { damage = damage, damageMax = damage, penetrate = true },
             new ClipPlayer { Initial = fuses },
             new DestroyObjectC { duration = pattern.Seconds });
     });

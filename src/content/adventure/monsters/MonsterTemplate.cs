@@ -53,14 +53,19 @@ public sealed class MonsterTemplate
             .. tactics.Mind(model),
             new Territory(),
             new HurtFlash(),
+            new Alert(),
         ]);
         // Those that are not staggered get their blows in, however fast the player strikes.
         enemy.Require<EnemyAi>().stability |= foe.Tactic is Tactic.Brute or Tactic.Duelist;
         return foe.IsBoss ? StoryCast.KingStaysDown(enemy) : enemy;
     }
 
-    private StatusParam Stats(int attack, int defence, float health) =>
-        new() { atk = attack, matk = attack, def = defence, mdef = defence, maxHealth = (int)(foe.Numbers.Health * health * monster.Vigour) };
+    private StatusParam Stats(int attack, int defence, float health)
+    {
+        var fierce = (int)MathF.Round(attack * monster.Fierceness);
+        var most = (int)(foe.Numbers.Health * health * monster.Vigour);
+        return new() { atk = fierce, matk = fierce, def = defence, mdef = defence, maxHealth = most };
+    }
 
     private SceneObject BuildBody()
     {

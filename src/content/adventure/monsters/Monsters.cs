@@ -14,6 +14,8 @@ public static class Monsters
     {
         Loot = [Drop(SlimeJelly, 80), Drop(Herb, 35), Drop(Arrow, 40, 10), Drop(HealthPotion, 15)],
         Respawns = true,
+        // The first foe of all: a new hero who only presses the button wins through with health to spare.
+        Fierceness = 0.6f,
     };
 
     public static readonly Monster WildBoar = new(new("Boar", Hunter, Boar(Leather), Sand), 2, 38, QuestId.Boars)

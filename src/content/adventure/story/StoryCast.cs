@@ -26,6 +26,7 @@ public static class StoryCast
             new Elder(stage, gateView, view, wheel).Build(),
             Villagers.Captain(stage), Villagers.Smith(stage), Villagers.Herbalist(),
             .. Passersby.Build(stage),
+            .. QuestPlaces.Beacons(),
             .. Squire.AtHome(stage, view),
             Squire.Following(FieldPlaces.Ally),
             Curios.Chest(stage, FieldPlaces.Islet + new Vector3(0.3f, 0, -1.7f), FieldPlaces.Shore),

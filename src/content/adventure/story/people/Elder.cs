@@ -18,9 +18,14 @@ internal sealed class Elder(Stage stage, SceneObject gateView, SceneObject postV
             Say("So you are the hero. I had pictured somebody taller, but then I am mostly looking at knees these days."),
             Say("For three hundred years the Sunwheel turned on that post and wound up our summers. Without it, we have "
                 + "until Thursday."),
-            Say("Before I send you after a king, let me see you manage a pudding. Pop four slimes in the meadow, dear."),
+            Say("Before I send you after a king, let me see you manage a pudding. Pop four slimes in the meadow, dear: take "
+                + "the road west from the square, out to the standing stones. Follow the golden light."),
         ],
-        underWay: [Say("Four slimes, dear, out in the meadow. Hit the wobbly end. Q opens your quest log.")],
+        underWay:
+        [
+            Say("Four slimes, dear, in the meadow: west along the road, to the standing stones and the golden light. Hit the "
+                + "wobbly end. Q opens your quest log, and the map in the corner shows the way."),
+        ],
         thanks:
         [
             stage.Play(Sounds.CoinsWon), Begin(Chapter.JellyCleared),
@@ -37,7 +42,11 @@ internal sealed class Elder(Stage stage, SceneObject gateView, SceneObject postV
             Say("He left the key under the mat, naturally, and the goblins stole the mat. Go and reason with four of them. "
                 + "Reason hard."),
         ],
-        underWay: [Say("The goblins are in their camp. Buy some potions first: they bite, and they never brush.")],
+        underWay:
+        [
+            Say("The goblins camp north of the square: right at the crossroads, under the red banners. Buy some potions "
+                + "first: they bite, and they never brush."),
+        ],
         thanks:
         [
             stage.Play(Sounds.CoinsWon), Begin(Chapter.KeyWon),

@@ -14,7 +14,7 @@ internal static class Villagers
                 Say("Slayer of puddings! The Bramblewick Guard salutes you. All of it. It is me."),
                 Say("Three boars hold the wood. I would rout them myself, but somebody must guard this exact spot."),
             ],
-            underWay: [Say("Three boars, in the wood. Tap a direction twice to roll aside. I do it all the time, at home.")],
+            underWay: [Say("Three boars, in the wood north of the meadow. Tap a direction twice to roll aside. I do it all the time, at home.")],
             thanks:
             [
                 stage.Play(Sounds.CoinsWon),
@@ -26,7 +26,7 @@ internal static class Villagers
                 Say("A delicate matter. The goblins have captured the Regimental Spoon."),
                 Say("It has stirred every cup of tea since the Battle of Tuesday. Look for it in their camp."),
             ],
-            underWay: [Say("The spoon, soldier. In the goblin camp. I have been stirring with my spear.")],
+            underWay: [Say("The spoon, soldier. In the goblin camp, right at the crossroads. I have been stirring with my spear.")],
             thanks:
             [
                 stage.Play(Sounds.CoinsWon),
@@ -48,7 +48,7 @@ internal static class Villagers
         var figure = Tilda.At(FieldPlaces.Smith, FieldPlaces.Square);
         var scrap = Givers.Scripted(figure, QuestId.Scrap,
             offer: [Say("That bag of bones rolled our wheel across the meadow and shook it to bits. Bring me three cogs.")],
-            underWay: [Say("Three cogs, in the meadow. Round, toothy, shiny. Like the captain.")],
+            underWay: [Say("Three cogs, in the meadow, west of the square. Round, toothy, shiny. Like the captain.")],
             thanks:
             [
                 stage.Play(Sounds.CoinsWon),
@@ -76,7 +76,7 @@ internal static class Villagers
                 "Nobody has slept since the snoring began.\nI could brew moonpetal tea, if somebody brave\n"
                     + "picked me three in the wood.",
             ],
-            underWay: "Three moonpetals, in the wood.\nThey glow. If it grunts, it isn't one.",
+            underWay: "Three moonpetals, in the wood north of the meadow.\nThey glow. If it grunts, it isn't one.",
             thanks:
             [
                 "They're perfect! Hardly trampled at all.\nTake these potions. The red one is for bruises,\n"
@@ -89,7 +89,7 @@ internal static class Villagers
                 "May I ask one more thing? A duck took my locket.\nIt looked me right in the eye while it did it.",
                 "It has a hideout on the islet in the lake.\nYou can swim, can't you? In all that?",
             ],
-            underWay: "The islet, in the middle of the lake.\nDon't bargain with the duck.",
+            underWay: "The islet, in the lake east of the square.\nDon't bargain with the duck.",
             thanks:
             [
                 "My locket! Look, that's Gerald as a seed.",

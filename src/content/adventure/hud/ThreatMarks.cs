@@ -1,0 +1,54 @@
+namespace Spinhold.Content;
+
+/// <summary>A "!" at the edge of the screen for each enemy that is after the player from out of sight, on its side.</summary>
+public sealed class ThreatMarks : Component
+{
+    private const int Most = 6;
+    private const float Margin = 56;
+
+    private readonly List<Label> marks = [];
+
+    public static SceneObject Build()
+    {
+        var threats = new ThreatMarks();
+        var canvas = new SceneObject(nameof(ThreatMarks), new RectTransform()).With(new Canvas { Order = -5 }, threats);
+        for (var i = 0; i < Most; i++)
+        {
+            var mark = Ui.Heading("!").Tinted(Palette.Cream);
+            canvas.Holding(Ui.Node("Threat", 44, 44).On(Skins.FillOf(Palette.Danger)).Holding(mark.Fill()).Inactive());
+            threats.marks.Add(mark);
+        }
+        return canvas;
+    }
+
+    /// <summary>Where the mark of something at this point of the screen goes: the point itself if it is in sight.</summary>
+    /// <param name="seen">In pixels from the bottom left, and how far in front of the camera.</param>
+    public static Vector2? EdgeFor(Vector3 seen, Vector2 screen)
+    {
+        var middle = screen / 2;
+        var inSight = seen.Z > 0 && seen.X >= 0 && seen.Y >= 0 && seen.X <= screen.X && seen.Y <= screen.Y;
+        if (inSight) return null;
+        var way = new Vector2(seen.X, seen.Y) - middle;
+        if (seen.Z <= 0) way = -way;
+        if (way == Vector2.Zero) way = -Vector2.UnitY;
+        var room = middle - new Vector2(Margin);
+        var scale = MathF.Min(room.X / MathF.Max(MathF.Abs(way.X), 1e-3f), room.Y / MathF.Max(MathF.Abs(way.Y), 1e-3f));
+        return middle + way * scale;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var (camera, shown) = (Camera.Main, 0);
+        // By index: an enumerator of the read-only list would be made anew each frame.
+        for (var i = 0; i < Alert.Hunters.Count && shown < Most && camera is not null; i++)
+        {
+            var hunter = Alert.Hunters[i];
+            var seen = camera.WorldToScreen(hunter.Transform.Position + Vector3.UnitY);
+            if (EdgeFor(seen, Screen.Size) is not { } edge) continue;
+            var mark = marks[shown++].Owner.Parent!;
+            mark.SetActive(true);
+            mark.Rect.Position = new Vector3(edge, 0);
+        }
+        for (var i = shown; i < Most; i++) marks[i].Owner.Parent!.SetActive(false);
+    }
+}

@@ -1,0 +1,77 @@
+using Spinhold.Content;
+
+namespace Spinhold.Game.Tests;
+
+/// <summary>What shows a newcomer the way and the danger: the minimap's pins, and the marks of enemies that are after them.</summary>
+public sealed class WayTests : RealmTest
+{
+    [Fact]
+    public void TheMinimapShowsTheQuestsPlaceOnlyWhileItIsUnderWayAndItsGiverWhileThereIsSomethingToSay()
+    {
+        Enter("Field1");
+        RemoveEnemies();
+        var log = Hero.Require<QuestStatC>();
+        Frames(2);
+        Assert.Empty(Pins(MapPin.Goal));
+        Assert.Contains(Pins(MapPin.Giver), pin => Shows(pin, FieldPlaces.Elder));
+
+        log.AddQuest((int)QuestId.Slimes);
+        Frames(2);
+        var middle = World.FindByType<MinimapCameraC>()!.Transform.Position;
+        var star = Assert.Single(Pins(MapPin.Goal));
+        Assert.Equal(MapPin.Reach, Valley.Apart(star, middle), 0.01f);
+        Assert.Equal(Compass.Bearing(middle, FieldPlaces.Meadow), Compass.Bearing(middle, star), 0.5f);
+        Assert.DoesNotContain(Pins(MapPin.Giver), pin => Shows(pin, FieldPlaces.Elder));
+
+        PutAt(FieldPlaces.Meadow + Vector3.UnitX * 5);
+        Frames(2);
+        Assert.Equal(0, Valley.Apart(Assert.Single(Pins(MapPin.Goal)), FieldPlaces.Meadow), 0.01f);
+
+        log.questProgress[(int)QuestId.Slimes] = 4;
+        Frames(2);
+        Assert.Empty(Pins(MapPin.Goal));
+        Assert.Contains(Pins(MapPin.Giver), pin => Shows(pin, FieldPlaces.Elder));
+    }
+
+    [Theory]
+    [InlineData("Goblin")]
+    [InlineData("Boar")]
+    public void AnEnemyThatComesFromBehindIsPointedOutBeforeItStrikes(string name)
+    {
+        Enter("Field1");
+        var foe = World.FindByName(name)!;
+        RemoveEnemies(spared: foe);
+        PutAt(foe.Transform.Position + Vector3.UnitX * 6);
+        Face(Here + Vector3.UnitX * 10);
+
+        Until(() => Threats().Any(), 5);
+        Assert.Equal(Status.totalMaxHealth, Status.health);
+        Assert.True(foe.Find("Mark")!.IsActive, "There was no mark over its head.");
+        var edge = Threats().Single().Rect.ScreenBounds.Center;
+        Assert.True(edge.Y < Screen.Height / 2, $"The mark for what is behind is at {edge}.");
+
+        Until(() => Status.health < Status.totalMaxHealth, 10);
+    }
+
+    [Theory]
+    [InlineData(640, 360, 5, null, null)]
+    [InlineData(1500, 360, 5, 1224f, 360f)]
+    [InlineData(640, 900, 5, 640f, 664f)]
+    [InlineData(640, 500, -5, 640f, 56f)]
+    [InlineData(200, 360, -5, 1224f, 360f)]
+    public void AMarkForWhatIsOutOfSightStaysAtTheEdgeOnItsSide(float x, float y, float ahead, float? edgeX, float? edgeY)
+    {
+        var edge = ThreatMarks.EdgeFor(new Vector3(x, y, ahead), new Vector2(1280, 720));
+        Assert.Equal(edgeX is null ? null : new Vector2(edgeX.Value, edgeY!.Value), edge);
+    }
+
+    /// <summary>Whether a pin is where the minimap would show a place: the elder stands about, so within a few metres.</summary>
+    private static bool Shows(Vector3 pin, Vector3 place) =>
+        Valley.Apart(pin, MapPin.Pinned(place, World.FindByType<MinimapCameraC>()!.Transform.Position)) < 2.5f;
+
+    private static List<Vector3> Pins(Mesh look) => [.. World.FindAllByType<MapPin>()
+        .Where(pin => pin.Owner.IsActive && pin.Owner.Require<MeshView>().Mesh == look).Select(pin => pin.Transform.Position)];
+
+    private static IEnumerable<SceneObject> Threats() => World.Roots.SelectMany(root => root.Tree())
+        .Where(thing => thing.Name == "Threat" && thing.IsActive);
+}
