@@ -6,7 +6,7 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
     private const float Patience = 90, StrikingDistance = 2.2f, ShootingDistance = 7, LootingDistance = 10, Breath = 0.25f;
 
     private readonly Wayfarer wayfarer = new(game);
-    private readonly Newcomer newcomer = new(game);
+    private readonly Wayfinder wayfinder = new(game);
 
     private static SceneObject Adventurer => Wayfarer.Hero;
 
@@ -20,7 +20,7 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
     /// Follows the minimap's star for the quest under way, by held keys and the mouse alone, until its place is in sight;
     /// answers with the seconds it took.
     /// </summary>
-    public string Seek(float seconds = Patience) => $"{newcomer.Seek(seconds):0.0}";
+    public string Seek(float seconds = Patience) => $"{wayfinder.Seek(seconds):0.0}";
 
     /// <summary>Attacks the nearest of that name until it has fallen.</summary>
     public void Slay(string name, string reach = "near")

@@ -7,7 +7,7 @@ namespace Spinhold.Drive;
 /// holds the forward key and turns the mouse towards the star twice a second, with a jump and a way round when stuck, and
 /// knows no more of the valley than that.
 /// </summary>
-internal sealed class Newcomer(DrivenGame game)
+internal sealed class Wayfinder(DrivenGame game)
 {
     private const float SecondsPerGlance = 0.5f, LeastHeadway = 0.8f, DetourSeconds = 1.5f, Widening = 45, Widest = 135;
 
