@@ -77,7 +77,7 @@ internal sealed class TwinFile(string what, params string[] names)
         if (unreadable is [var (first, cause), ..] && good is null)
             throw new DataFolderException($"The file {first} in {DataFolder.Path} cannot be read: {cause.Message}", cause);
         if (good is null) return null;
-        // What such a copy holds is unknown, and may be newer than the good one, so it is kept rather than written over.
+        // What a copy that can't be read holds is unknown, and may be newer than the good one: it is kept, not written over.
         foreach (var (name, failure) in unreadable)
         {
             if (!DataFolder.SetAside(name, $"cannot be read ({failure.Message.TrimEnd('.')})")) wrong.Remove(name);
