@@ -79,7 +79,8 @@ public sealed class AvatarTests : ScreenTest, IDisposable
         var bob = Enter("bob");
         Succeed<NorvoUpdateAvatarUrlResult>(done => Profile.UpdateAvatarUrl(url, done));
         // As on a full disk: neither cache file can be written.
-        foreach (var key in new[] { url, bob }) Directory.CreateDirectory(Path.Combine(DataFolder.Path, CacheUtils.GetMd5Hash(key) + ".new"));
+        foreach (var key in new[] { url, bob })
+            Directory.CreateDirectory(Path.Combine(DataFolder.Path, CacheUtils.GetMd5Hash(key) + ".new"));
         var avatar = NewAvatar();
 
         avatar.LoadProfileAvatar(bob);
