@@ -151,6 +151,33 @@ public sealed class StorageTests : EngineTest
     }
 
     [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.spare.json")]
+    [InlineData("device.id")]
+    [InlineData("device.spare.id")]
+    public void A_copy_that_cannot_be_read_is_set_aside_rather_than_written_over_by_the_other(string file)
+    {
+        // Reading this fails with an input and output error, as a bad disk would; what it holds may be the newer copy.
+        if (!OperatingSystem.IsLinux()) return;
+        PreferenceStore.SetInt("Gold", 900);
+        var id = Machine.UniqueId;
+        GameLoop.Stop();
+        File.Delete(Path.Combine(Folder, file));
+        File.CreateSymbolicLink(Path.Combine(Folder, file), "/proc/self/mem");
+
+        GameLoop.Start(Folder);
+
+        Assert.Equal((900, id), (PreferenceStore.GetInt("Gold"), Machine.UniqueId));
+        Assert.Equal("/proc/self/mem", new FileInfo(Path.Combine(Folder, $"{file}.damaged1")).LinkTarget);
+        Assert.Null(new FileInfo(Path.Combine(Folder, file)).LinkTarget);
+        var said = Assert.Single(Said);
+        Assert.StartsWith($"[Warning] The file {file} cannot be read (", said);
+        Assert.EndsWith($") and was set aside as {file}.damaged1.", said);
+        GameLoop.Start(Folder);
+        Assert.Equal((900, id), (PreferenceStore.GetInt("Gold"), Machine.UniqueId));
+    }
+
+    [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]
     public void Names_cannot_leave_the_data_folder(string name) => Assert.Throws<ArgumentException>(() => DataFolder.Write(name, []));

@@ -72,6 +72,25 @@ public sealed class AvatarTests : ScreenTest, IDisposable
     }
 
     [Fact]
+    public async Task A_picture_that_cannot_be_kept_in_the_cache_is_still_shown_and_throws_nothing()
+    {
+        await using var host = await PictureHost();
+        var url = $"{host.Urls.Single()}/good";
+        var bob = Enter("bob");
+        Succeed<NorvoUpdateAvatarUrlResult>(done => Profile.UpdateAvatarUrl(url, done));
+        // As on a full disk: neither cache file can be written.
+        foreach (var key in new[] { url, bob })
+            Directory.CreateDirectory(Path.Combine(DataFolder.Path, CacheUtils.GetMd5Hash(key) + ".new"));
+        var avatar = NewAvatar();
+
+        avatar.LoadProfileAvatar(bob);
+        RunUntil(() => avatar.AvatarImage.Picture is Bitmap);
+        Settle();
+
+        Assert.False(CacheUtils.IsInCache(url) || CacheUtils.IsInCache(bob));
+    }
+
+    [Fact]
     public async Task A_picture_comes_only_from_an_address_that_may_be_reached_also_after_a_redirect()
     {
         await using var host = await PictureHost();

@@ -12,8 +12,36 @@ public static class CacheUtils
 
     public static bool IsInCache(string key) => DeviceStorage.FileExists(GetMd5Hash(key));
 
-    public static void Save(string key, byte[] bytes) => DeviceStorage.WriteFile(GetMd5Hash(key), bytes);
+    private static bool unwritable;
 
-    /// <summary>None when the file is missing or damaged.</summary>
-    public static Picture? GetTexture(string key) => Bitmap.Decode(DeviceStorage.ReadFile(GetMd5Hash(key)));
+    /// <summary>
+    /// Keeps the picture under the key. A cache that can't be written (a full disk) only costs a download the next time,
+    /// so that is said once in the log and not thrown.
+    /// </summary>
+    public static void Save(string key, byte[] bytes)
+    {
+        try
+        {
+            DeviceStorage.WriteFile(GetMd5Hash(key), bytes);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            if (unwritable) return;
+            unwritable = true;
+            Log.Warning($"A picture cannot be kept in the cache: {problem.Message}");
+        }
+    }
+
+    /// <summary>None when the file is missing, damaged or can't be read.</summary>
+    public static Picture? GetTexture(string key)
+    {
+        try
+        {
+            return Bitmap.Decode(DeviceStorage.ReadFile(GetMd5Hash(key)));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 }

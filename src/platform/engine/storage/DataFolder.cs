@@ -51,18 +51,25 @@ public static class DataFolder
     /// Renames a file that cannot be understood, so that it is neither read again nor lost. When it can't be renamed,
     /// that is logged, and it stays where it is.
     /// </summary>
-    public static void SetAside(string name)
+    public static void SetAside(string name) => SetAside(name, "is damaged");
+
+    /// <summary>Renames a file that must not be read again nor written over, and says so in the log.</summary>
+    /// <param name="why">What is wrong with it, to follow its name in the log: "is damaged".</param>
+    /// <returns>Whether it was renamed; when not, it stays where it is.</returns>
+    internal static bool SetAside(string name, string why)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}")
             .First(free => !System.IO.Path.Exists(Resolve(free)));
         try
         {
             File.Move(Resolve(name), Resolve(aside));
-            Log.Warning($"The file {name} is damaged and was set aside as {aside}.");
+            Log.Warning($"The file {name} {why} and was set aside as {aside}.");
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The file {name} is damaged and cannot be set aside: {failure.Message}");
+            Log.Warning($"The file {name} {why} and cannot be set aside: {failure.Message}");
+            return false;
         }
     }
 

@@ -19,7 +19,7 @@ internal sealed class TwinFile(string what, params string[] names)
 
     /// <summary>
     /// What the newest copy that can be understood holds, also put into the copies that are missing, damaged, can't be
-    /// read or are older.
+    /// read or are older. One that is damaged or can't be read is first set aside.
     /// </summary>
     /// <param name="parse">None when the bytes can't be understood; such a copy is set aside.</param>
     /// <param name="age">Greater for a newer copy. Of copies of one age, or without it, the first wins.</param>
@@ -76,8 +76,12 @@ internal sealed class TwinFile(string what, params string[] names)
         }
         if (unreadable is [var (first, cause), ..] && good is null)
             throw new DataFolderException($"The file {first} in {DataFolder.Path} cannot be read: {cause.Message}", cause);
-        foreach (var (name, failure) in unreadable) Log.Warning($"The file {name} cannot be read: {failure.Message}");
         if (good is null) return null;
+        // What a copy that can't be read holds is unknown, and may be newer than the good one: it is kept, not written over.
+        foreach (var (name, failure) in unreadable)
+        {
+            if (!DataFolder.SetAside(name, $"cannot be read ({failure.Message.TrimEnd('.')})")) wrong.Remove(name);
+        }
         Write(good, wrong);
         return found;
     }
