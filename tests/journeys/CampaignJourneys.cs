@@ -36,26 +36,29 @@ public sealed class CampaignJourneys
         OpenMap(player);
         StartLevel(player);
 
-        player.Do("approach", "wait 40", "see Defeated", "wait 1", "click Revive", "gone Defeated");
+        player.Do("approach", "wait 150", "see Defeated", "wait 1", "click Revive", "gone Defeated");
 
         Win(player);
     }
 
-    /// <summary>Someone new to the game, with the first hero as it comes, wins the first level at the first try.</summary>
-    [Fact]
-    public void ANewcomerWinsTheFirstLevelInUnderThreeMinutes()
+    /// <summary>
+    /// Someone new to the game, with the first hero as it comes, wins the first level at the first try, with health to spare,
+    /// however they happen to dither.
+    /// </summary>
+    [Theory, InlineData(1), InlineData(2)]
+    public void ANewcomerWinsTheFirstLevelInUnderThreeMinutes(int seed)
     {
-        using var player = new Driver("--seed", "1");
+        using var player = new Driver("--seed", $"{seed}");
         OpenMap(player);
         StartLevel(player);
 
-        var (outcome, seconds, health) = player.Do("newcomer 180").Split(' ') is [var a, var b, var c]
+        var (outcome, seconds, health) = player.Do($"newcomer 180 {seed}").Split(' ') is [var a, var b, var c]
             ? (a, int.Parse(b), int.Parse(c))
             : throw new FormatException();
 
         Assert.Equal("won", outcome);
         Assert.InRange(seconds, 0, 179);
-        Assert.True(health > 100, $"Only {health} health is left.");
+        Assert.True(health >= 200, $"Only {health} of 500 health is left.");
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class EnemyTemplate
 
     private Template Body { get; }
 
+    private int Health => (int)MathF.Round(foe.Numbers.Health * (foe.IsBoss ? might.BossHealth : might.Health) / 5) * 5;
+
     private SceneObject Build()
     {
         var model = Figures.Build(foe.Look).With(FigureAnimators.Clips());
@@ -31,7 +33,7 @@ public sealed class EnemyTemplate
         [
             foe.Controller(),
             new StatusC { characterName = foe.IsBoss ? "ogre" : "", deathBody = Body },
-            new EnemyDamage { Health = (int)MathF.Round(foe.Numbers.Health * might.Health / 5) * 5, Gold = might.Gold },
+            new EnemyDamage { Health = Health, Gold = might.Gold },
             new MonGravity { stability = foe.IsBoss },
             new EnemyReactions { Height = foe.Height() },
             new StatBlockLink(),

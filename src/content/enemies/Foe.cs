@@ -56,8 +56,9 @@ public sealed record Foe(string Name, Tactic Tactic, FigureLook Look, Color Magi
 }
 
 /// <summary>What a level multiplies its enemies' health and damage by.</summary>
+/// <param name="BossHealth">What a boss's health is multiplied by.</param>
 /// <param name="Gold">For a kill in the camp or the town; the regions have rates of their own.</param>
-public readonly record struct Might(float Health, float Damage, int Gold)
+public readonly record struct Might(float Health, float BossHealth, float Damage, int Gold)
 {
     public const int LevelsPerRegion = 3;
 
@@ -69,9 +70,13 @@ public readonly record struct Might(float Health, float Damage, int Gold)
     public static Might Of(int rank)
     {
         var (region, place) = Math.DivRem(rank, LevelsPerRegion);
+        // The wood is where a newcomer learns to play, so it lies well below the line that the later regions follow.
+        var health = (region == 0 ? 0.8f : 1 + region * 0.3f) * HealthInRegion[place];
         return new(
-            Health: (1 + region * 0.3f) * HealthInRegion[place],
-            Damage: (0.7f + region * 0.25f) * DamageInRegion[place],
+            Health: health,
+            // The first bosses are for learning what a boss does; from the third level on they have their full health.
+            BossHealth: health * MathF.Min(1, 0.6f + rank * 0.2f),
+            Damage: (region == 0 ? 0.45f : 0.7f + region * 0.25f) * DamageInRegion[place],
             Gold: 5 + rank * 5 / 4);
     }
 }

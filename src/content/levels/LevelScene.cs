@@ -55,11 +55,14 @@ public sealed class LevelScene
             .Holding(group);
     }
 
-    /// <summary>Each clearing holds one more than the last. Pests keep to the first, where they come back.</summary>
+    /// <summary>
+    /// Each clearing holds one more than the last, and those of the first region one fewer than the others. Pests keep to the
+    /// first, where they come back.
+    /// </summary>
     private IEnumerable<SceneObject> EnemiesAt(int stop)
     {
         var clearing = Route.Clearings[stop];
-        foreach (var (i, post) in PostsIn(clearing).Take(3 + stop + rank / 8).Index())
+        foreach (var (i, post) in PostsIn(clearing).Take((rank < Might.LevelsPerRegion ? 2 : 3) + stop + rank / 8).Index())
         {
             var enemy = Placed(stop == 1 && i < 2 ? kinds[0] : kinds[1 + drafted++ % (kinds.Length - 1)], post);
             yield return enemy;

@@ -19,14 +19,15 @@ public sealed class BalanceTests : LevelTest
         Assert.InRange(Health.Value, Health.Max / 2, Health.Max);
     }
 
+    /// <summary>Even the first level is lost by a hero who stands still in its busiest clearing.</summary>
     [Fact]
     public void AHeroWhoStandsStillAmongEnemiesIsBeaten()
     {
         Enter("Loyal Wood 1");
         var hero = Hero;
-        hero.Transform.Position = new LevelScene(0).Route.Clearings[1].Center;
+        hero.Transform.Position = new LevelScene(0).Route.Clearings[^2].Center;
 
-        Seconds(60);
+        Seconds(90);
 
         Assert.False(hero.IsActive);
     }

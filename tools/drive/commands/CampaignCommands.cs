@@ -16,11 +16,11 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
         return Outcome(hero, began);
     }
 
-    /// <summary>Plays the level as a newcomer would; answers as <see cref="Fight"/> does.</summary>
-    public string Newcomer(float seconds = 300)
+    /// <summary>Plays the level as a newcomer would, one of many by the seed; answers as <see cref="Fight"/> does.</summary>
+    public string Newcomer(float seconds = 300, int seed = 1)
     {
         var (hero, began) = (Hero, Clock.Time);
-        using (var player = new Newcomer(hero))
+        using (var player = new Newcomer(hero, seed))
         {
             Game.PassUntil(() =>
             {
