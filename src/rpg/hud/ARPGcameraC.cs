@@ -2,6 +2,13 @@
 public sealed class ARPGcameraC : Component
 {
     private const float DegreesPerUnit = 0.02f, WallGap = 0.1f;
+    private const int Tries = 8, Steps = 12;
+
+    // Where the face is, as a share of the target's height.
+    private const float FaceHeight = 0.6f;
+
+    /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
+    private const Layers Seen = ~(Layers.Characters | Layers.Fence | Layers.Pen);
 
     public SceneObject? target;
     public float targetHeight = 1.2f;
@@ -32,7 +39,14 @@ public sealed class ARPGcameraC : Component
 
     public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
 
-    public void SetNewTarget(SceneObject t) => target = t;
+    /// <summary>The camera goes to the new target at once, so that no frame shows it where it was.</summary>
+    public void SetNewTarget(SceneObject t)
+    {
+        target = t;
+        if (!IsRunning || !t.Exists() || GlobalConditionC.freezeCam) return;
+        Transform.Rotation = Rotations.Euler(y, x, 0);
+        Follow(t.Transform.Position);
+    }
 
     /// <summary>Ignored while a shake lasts.</summary>
     public void Shake(float val, float dur)
@@ -54,7 +68,14 @@ public sealed class ARPGcameraC : Component
 
     protected override void OnLateFrame()
     {
-        if (Clock.Delta == 0) return;
+        if (Clock.Delta == 0)
+        {
+            // Time stands still in a window, which may load a game that puts the target elsewhere.
+            if (!target.Exists() || GlobalConditionC.freezeCam) return;
+            Follow(target.Transform.Position);
+            shaken = 0;
+            return;
+        }
         Transform.Position -= Vector3.UnitY * shaken;
         if (target.Exists() && !GlobalConditionC.freezeCam)
         {
@@ -86,20 +107,35 @@ public sealed class ARPGcameraC : Component
         if (moving || combat.isCasting || lockOn) player.Transform.Rotation = Rotations.Euler(0, x, 0);
     }
 
+    /// <summary>
+    /// The camera keeps out of walls on its line to the target's head, and then on its line to the target's face. Where
+    /// something is in the head's way, it looks from lower down.
+    /// </summary>
     private void Follow(Vector3 feet)
     {
         var head = feet + Vector3.UnitY * targetHeight;
         var wanted = head - Transform.TransformDirection(new Vector3(targetSide, 0, 1)) * distance;
-        var from = head - Transform.Right * targetSide;
-        for (var tries = 0; tries < 4 && Physics.CastLine(from, wanted, out var hit, ~Layers.Characters); tries++)
+        wanted = ShortOfWalls(Free(head - Transform.Right * targetSide, feet), wanted);
+        var face = Free(feet + Vector3.UnitY * targetHeight * FaceHeight, feet);
+        Transform.Position = Free(ShortOfWalls(face, wanted), face);
+    }
+
+    /// <summary>Where a line from one point towards another first meets a wall, just short of it.</summary>
+    private static Vector3 ShortOfWalls(Vector3 from, Vector3 to)
+    {
+        for (var tries = 0; tries < Tries && Physics.CastLine(from, to, out var hit, Seen); tries++)
         {
-            if (hit.Owner.Tag == Sides.Wall || hit.Collider.Layer == Layers.Ground)
-            {
-                wanted = hit.Point + hit.Normal * WallGap;
-                break;
-            }
-            from = hit.Point + Vector3.Normalize(wanted - from) * WallGap;
+            if (hit.Owner.Tag == Sides.Wall || hit.Collider.Layer == Layers.Ground) return hit.Point + hit.Normal * WallGap;
+            from = hit.Point + Vector3.Normalize(to - from) * WallGap;
         }
-        Transform.Position = wanted;
+        return to;
+    }
+
+    /// <summary>The first point on the way from a place to another that lies inside nothing that the camera sees.</summary>
+    private static Vector3 Free(Vector3 place, Vector3 toward)
+    {
+        var step = (toward - place) / Steps;
+        for (var i = 0; i < Steps && Physics.AnyWithin(place, WallGap / 2, Seen); i++) place += step;
+        return place;
     }
 }
