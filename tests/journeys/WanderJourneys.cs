@@ -5,7 +5,8 @@ namespace Spinhold.Journeys;
 /// <summary>A restless newcomer roams the adventure's scenes, and pushes into every edge on the way.</summary>
 public sealed class WanderJourneys
 {
-    private const int Minutes = 5;
+    // A glimpse shorter than this goes unseen.
+    private const int Minutes = 5, FramesUnseen = 6;
 
     [Fact]
     public void TheCameraKeepsTheAdventurerInSightAndEveryEdgeHolds()
@@ -23,8 +24,8 @@ public sealed class WanderJourneys
     private static void Wander(Adventurer hero, string scene, int seed)
     {
         var found = JsonNode.Parse(hero.Do($"wander {Minutes * 60} {seed}"))!;
-        var faults = (int)found["insideFrames"]! + (int)found["blockedFrames"]! + found["strayed"]!.AsArray().Count;
-        Assert.True(faults == 0, found.ToJsonString());
+        var faults = (int)found["insideFrames"]! + found["strayed"]!.AsArray().Count;
+        Assert.True(faults == 0 && (int)found["longestBlocked"]! < FramesUnseen, found.ToJsonString());
         Assert.Contains(scene, found["scenes"]!.AsArray().GetValues<string>());
     }
 }

@@ -18,6 +18,7 @@ internal sealed class Rambler(DrivenGame game, int seed)
 
     private Vector3 start;
     private SceneDefinition? scene;
+    private int run;
 
     public RambleReport Roam(float seconds)
     {
@@ -80,9 +81,17 @@ internal sealed class Rambler(DrivenGame game, int seed)
 
     /// <summary>
     /// Counts a frame whose camera stands inside something or under the ground, or whose lines to the adventurer's face
-    /// and chest are both broken.
+    /// and chest are both broken, and the longest run of those.
     /// </summary>
     private void Watch()
+    {
+        var blocked = report.BlockedFrames;
+        Look();
+        run = report.BlockedFrames > blocked ? run + 1 : 0;
+        report.LongestBlocked = Math.Max(report.LongestBlocked, run);
+    }
+
+    private void Look()
     {
         report.Frames++;
         if (GlobalConditionC.freezeCam || Camera.Main is not { } camera || World.FindByTag(Sides.Player) is not { } hero) return;
@@ -121,7 +130,7 @@ internal sealed class Rambler(DrivenGame game, int seed)
         else report.BlockedFrames++;
         var kind = $"{collider.Owner.Name} {collider.GetType().Name} {collider.Layer}";
         report.By[kind] = report.By.GetValueOrDefault(kind) + 1;
-        if (list.Count < Examples) list.Add($"{Scenes.Current?.Name} {collider.Owner.Name} camera {eye:0.0} at {point:0.0}");
+        if (list.Count < Examples) list.Add($"{Scenes.Current?.Name} {collider.Owner.Name} at {point:0.0}, camera {eye:0.0}, adventurer {Wayfarer.Hero.Transform.Position:0.0}");
     }
 }
 
@@ -139,6 +148,9 @@ internal sealed class RambleReport
     public int BlockedFrames { get; set; }
 
     public int EngulfedFrames { get; set; }
+
+    /// <summary>The most frames in a row that lost sight of the adventurer: a single one passes unseen.</summary>
+    public int LongestBlocked { get; set; }
 
     public List<string> Scenes { get; } = [];
 
