@@ -4,8 +4,9 @@ public sealed class ARPGcameraC : Component
     private const float DegreesPerUnit = 0.02f, WallGap = 0.1f;
     private const int Tries = 8, Steps = 12;
 
-    // Where the face is, as a share of the target's height.
-    private const float FaceHeight = 0.6f;
+    // Where the face is, as a share of the target's height; by how many degrees at a time the camera climbs to show it; the
+    // share of the field of view that it is to lie within, and how near is too near to see it.
+    private const float FaceHeight = 0.6f, Climb = 10, Within = 0.8f, Nearest = 0.8f;
 
     /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
     private const Layers Seen = ~(Layers.Characters | Layers.Fence | Layers.Pen);
@@ -108,16 +109,48 @@ public sealed class ARPGcameraC : Component
     }
 
     /// <summary>
+    /// Where walls keep the camera too near the target, or below it, to show its face, the camera climbs to look down on it
+    /// as far as it needs; or, under a roof of leaves, it stoops. Failing all, it keeps the farthest of the places it tried.
+    /// </summary>
+    private void Follow(Vector3 feet)
+    {
+        var face = feet + Vector3.UnitY * targetHeight * FaceHeight;
+        var (farthest, pitchThere, reach) = (default(Vector3), y, -1f);
+        foreach (var pitch in Pitches())
+        {
+            Transform.Rotation = Rotations.Euler(pitch, x, 0);
+            Transform.Position = Behind(feet);
+            if (Shows(face)) return;
+            if (Vector3.Distance(Transform.Position, face) > reach) (farthest, pitchThere, reach) = (Transform.Position, pitch, Vector3.Distance(Transform.Position, face));
+        }
+        (Transform.Rotation, Transform.Position) = (Rotations.Euler(pitchThere, x, 0), farthest);
+    }
+
+    /// <summary>The wanted pitch, then ever higher ones, then ever lower ones.</summary>
+    private IEnumerable<float> Pitches()
+    {
+        for (var pitch = y; pitch <= yMaxLimit; pitch += Climb) yield return pitch;
+        for (var pitch = y - Climb; pitch >= yMinLimit; pitch -= Climb) yield return pitch;
+    }
+
+    /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>
+    private bool Shows(Vector3 point)
+    {
+        var (way, field) = (point - Transform.Position, Owner.Get<Camera>()?.FieldOfView ?? 60);
+        return way.Length() > Nearest && Vector3.Dot(Transform.Forward, Vector3.Normalize(way)) > MathF.Cos(float.DegreesToRadians(field * Within / 2));
+    }
+
+    /// <summary>
     /// The camera keeps out of walls on its line to the target's head, and then on its line to the target's face. Where
     /// something is in the head's way, it looks from lower down.
     /// </summary>
-    private void Follow(Vector3 feet)
+    private Vector3 Behind(Vector3 feet)
     {
         var head = feet + Vector3.UnitY * targetHeight;
         var wanted = head - Transform.TransformDirection(new Vector3(targetSide, 0, 1)) * distance;
         wanted = ShortOfWalls(Free(head - Transform.Right * targetSide, feet), wanted);
         var face = Free(feet + Vector3.UnitY * targetHeight * FaceHeight, feet);
-        Transform.Position = Free(ShortOfWalls(face, wanted), face);
+        return Free(ShortOfWalls(face, wanted), face);
     }
 
     /// <summary>Where a line from one point towards another first meets a wall, just short of it.</summary>

@@ -100,6 +100,11 @@ internal sealed class Rambler(DrivenGame game, int seed)
         var (eye, feet) = (camera.Transform.Position, hero.Transform.Position);
         var (face, chest) = (feet + Vector3.UnitY * FaceHeight, feet + Vector3.UnitY * ChestHeight);
         if (Physics.AllWithin(eye, 0.02f, around, Seen).Find(IsScenery) is { } inside) Note(report.Inside, inside, eye, eye);
+        else if (hero.Get<CharacterController>() is { } body && Physics.AllWithin(eye, 0.02f, around, Layers.Characters).Contains(body))
+        {
+            Note(report.Inside, body, eye, eye);
+        }
+        else if (!InView(camera, face) && !InView(camera, chest)) OutOfView(eye, feet);
         else if (FirstScenery(eye + Vector3.UnitY * Sky, eye, Layers.Ground) is { } over) Note(report.Inside, over.Collider, eye, over.Point);
         else if (FirstScenery(eye, face, Seen) is { } hit && FirstScenery(eye, chest, Seen) is not null)
         {
@@ -107,6 +112,22 @@ internal sealed class Rambler(DrivenGame game, int seed)
             if (IsWithin(face) && IsWithin(chest)) report.EngulfedFrames++;
             else Note(report.Blocked, hit.Collider, eye, hit.Point);
         }
+    }
+
+    /// <summary>In front of the camera and within the picture, leaving a margin for the shape of what is at the point.</summary>
+    private static bool InView(Camera camera, Vector3 point)
+    {
+        var seen = camera.WorldToScreen(point);
+        var margin = Screen.Size * 0.05f;
+        return seen.Z > camera.Near + 0.2f && seen.X > margin.X && seen.Y > margin.Y
+            && seen.X < Screen.Width - margin.X && seen.Y < Screen.Height - margin.Y;
+    }
+
+    private void OutOfView(Vector3 eye, Vector3 feet)
+    {
+        report.BlockedFrames++;
+        report.By["out of the picture"] = report.By.GetValueOrDefault("out of the picture") + 1;
+        if (report.Blocked.Count < Examples) report.Blocked.Add($"{Scenes.Current?.Name} out of the picture, camera {eye:0.0}, adventurer {feet:0.0}");
     }
 
     private bool IsWithin(Vector3 point) => Physics.AllWithin(point, 0, around, Seen).Exists(IsScenery);
@@ -149,7 +170,7 @@ internal sealed class RambleReport
 
     public int EngulfedFrames { get; set; }
 
-    /// <summary>The most frames in a row that lost sight of the adventurer: a single one passes unseen.</summary>
+    /// <summary>The most frames in a row that lost sight of the adventurer.</summary>
     public int LongestBlocked { get; set; }
 
     public List<string> Scenes { get; } = [];
