@@ -116,21 +116,18 @@ public sealed class ARPGcameraC : Component
     {
         var face = feet + Vector3.UnitY * targetHeight * FaceHeight;
         var (farthest, pitchThere, reach) = (default(Vector3), y, -1f);
-        foreach (var pitch in Pitches())
+        var (higher, lower) = ((int)((yMaxLimit - y) / Climb), (int)((y - yMinLimit) / Climb));
+        for (var i = 0; i <= higher + lower; i++)
         {
+            // The wanted pitch, then ever higher ones, then ever lower ones.
+            var pitch = i <= higher ? y + i * Climb : y - (i - higher) * Climb;
             Transform.Rotation = Rotations.Euler(pitch, x, 0);
             Transform.Position = Behind(feet);
             if (Shows(face)) return;
-            if (Vector3.Distance(Transform.Position, face) > reach) (farthest, pitchThere, reach) = (Transform.Position, pitch, Vector3.Distance(Transform.Position, face));
+            var away = Vector3.Distance(Transform.Position, face);
+            if (away > reach) (farthest, pitchThere, reach) = (Transform.Position, pitch, away);
         }
         (Transform.Rotation, Transform.Position) = (Rotations.Euler(pitchThere, x, 0), farthest);
-    }
-
-    /// <summary>The wanted pitch, then ever higher ones, then ever lower ones.</summary>
-    private IEnumerable<float> Pitches()
-    {
-        for (var pitch = y; pitch <= yMaxLimit; pitch += Climb) yield return pitch;
-        for (var pitch = y - Climb; pitch >= yMinLimit; pitch -= Climb) yield return pitch;
     }
 
     /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>
