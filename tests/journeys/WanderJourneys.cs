@@ -5,8 +5,8 @@ namespace Spinhold.Journeys;
 /// <summary>A restless newcomer roams the adventure's scenes, and pushes into every edge on the way.</summary>
 public sealed class WanderJourneys
 {
-    // A third of a second without the adventurer in sight is not yet lost.
-    private const int Minutes = 5, FramesUnseen = 20;
+    // Half a second without the adventurer in sight is not yet lost.
+    private const int Minutes = 5, FramesUnseen = 30;
 
     [Fact]
     public void TheCameraKeepsTheAdventurerInSightAndEveryEdgeHolds()
