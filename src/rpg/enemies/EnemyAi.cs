@@ -112,7 +112,7 @@ public abstract partial class EnemyAi : Fighter
     {
         var eyes = Transform.Position + Vector3.UnitY * SightHeight;
         var way = target.Transform.Position - Transform.Position;
-        return Physics.CastSphere(eyes, SightRadius, way, way.Length(), out var hit, ~Layers.Characters)
+        return Physics.CastSphere(eyes, SightRadius, way, way.Length(), out var hit, ~(Layers.Characters | Layers.Sight))
             && hit.Owner.Tag == Sides.Wall;
     }
 }

@@ -15,7 +15,7 @@ public sealed class PlayerActivateEvent : Component
     {
         var chest = Transform.Position + Vector3.UnitY;
         activateEvent = !GlobalConditionC.freezeAll
-            && Physics.CastRay(chest, Transform.Forward, checkDistance, out var hit) && hit.Owner.Tag == Checkable
+            && Physics.CastRay(chest, Transform.Forward, checkDistance, out var hit, ~Layers.Sight) && hit.Owner.Tag == Checkable
                 ? hit.Owner.Get<EventActivator>()
                 : null;
         showUi = activateEvent is not null;

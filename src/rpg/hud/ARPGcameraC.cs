@@ -2,6 +2,14 @@
 public sealed class ARPGcameraC : Component
 {
     private const float DegreesPerUnit = 0.02f, WallGap = 0.1f;
+    private const int Tries = 8, Steps = 12;
+
+    // Where the face is, as a share of the target's height; by how many degrees at a time the camera climbs to show it; the
+    // share of the field of view that it is to lie within, and how near is too near to see it.
+    private const float FaceHeight = 0.6f, Climb = 10, Within = 0.8f, Nearest = 0.8f;
+
+    /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
+    private const Layers Seen = ~(Layers.Characters | Layers.Fence | Layers.Pen);
 
     public SceneObject? target;
     public float targetHeight = 1.2f;
@@ -32,7 +40,14 @@ public sealed class ARPGcameraC : Component
 
     public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
 
-    public void SetNewTarget(SceneObject t) => target = t;
+    /// <summary>The camera goes to the new target at once, so that no frame shows it where it was.</summary>
+    public void SetNewTarget(SceneObject t)
+    {
+        target = t;
+        if (!IsRunning || !t.Exists() || GlobalConditionC.freezeCam) return;
+        Transform.Rotation = Rotations.Euler(y, x, 0);
+        Follow(t.Transform.Position);
+    }
 
     /// <summary>Ignored while a shake lasts.</summary>
     public void Shake(float val, float dur)
@@ -54,7 +69,14 @@ public sealed class ARPGcameraC : Component
 
     protected override void OnLateFrame()
     {
-        if (Clock.Delta == 0) return;
+        if (Clock.Delta == 0)
+        {
+            // Time stands still in a window, which may load a game that puts the target elsewhere.
+            if (!target.Exists() || GlobalConditionC.freezeCam) return;
+            Follow(target.Transform.Position);
+            shaken = 0;
+            return;
+        }
         Transform.Position -= Vector3.UnitY * shaken;
         if (target.Exists() && !GlobalConditionC.freezeCam)
         {
@@ -86,20 +108,64 @@ public sealed class ARPGcameraC : Component
         if (moving || combat.isCasting || lockOn) player.Transform.Rotation = Rotations.Euler(0, x, 0);
     }
 
+    /// <summary>
+    /// Where walls keep the camera too near the target, or below it, to show its face, the camera climbs to look down on it
+    /// as far as it needs; or, under a roof of leaves, it stoops. Failing all, it keeps the farthest of the places it tried.
+    /// </summary>
     private void Follow(Vector3 feet)
+    {
+        var face = feet + Vector3.UnitY * targetHeight * FaceHeight;
+        var (farthest, pitchThere, reach) = (default(Vector3), y, -1f);
+        var (higher, lower) = ((int)((yMaxLimit - y) / Climb), (int)((y - yMinLimit) / Climb));
+        for (var i = 0; i <= higher + lower; i++)
+        {
+            // The wanted pitch, then ever higher ones, then ever lower ones.
+            var pitch = i <= higher ? y + i * Climb : y - (i - higher) * Climb;
+            Transform.Rotation = Rotations.Euler(pitch, x, 0);
+            Transform.Position = Behind(feet);
+            if (Shows(face)) return;
+            var away = Vector3.Distance(Transform.Position, face);
+            if (away > reach) (farthest, pitchThere, reach) = (Transform.Position, pitch, away);
+        }
+        (Transform.Rotation, Transform.Position) = (Rotations.Euler(pitchThere, x, 0), farthest);
+    }
+
+    /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>
+    private bool Shows(Vector3 point)
+    {
+        var (way, field) = (point - Transform.Position, Owner.Get<Camera>()?.FieldOfView ?? 60);
+        return way.Length() > Nearest && Vector3.Dot(Transform.Forward, Vector3.Normalize(way)) > MathF.Cos(float.DegreesToRadians(field * Within / 2));
+    }
+
+    /// <summary>
+    /// The camera keeps out of walls on its line to the target's head, and then on its line to the target's face. Where
+    /// something is in the head's way, it looks from lower down.
+    /// </summary>
+    private Vector3 Behind(Vector3 feet)
     {
         var head = feet + Vector3.UnitY * targetHeight;
         var wanted = head - Transform.TransformDirection(new Vector3(targetSide, 0, 1)) * distance;
-        var from = head - Transform.Right * targetSide;
-        for (var tries = 0; tries < 4 && Physics.CastLine(from, wanted, out var hit, ~Layers.Characters); tries++)
+        wanted = ShortOfWalls(Free(head - Transform.Right * targetSide, feet), wanted);
+        var face = Free(feet + Vector3.UnitY * targetHeight * FaceHeight, feet);
+        return Free(ShortOfWalls(face, wanted), face);
+    }
+
+    /// <summary>Where a line from one point towards another first meets a wall, just short of it.</summary>
+    private static Vector3 ShortOfWalls(Vector3 from, Vector3 to)
+    {
+        for (var tries = 0; tries < Tries && Physics.CastLine(from, to, out var hit, Seen); tries++)
         {
-            if (hit.Owner.Tag == Sides.Wall || hit.Collider.Layer == Layers.Ground)
-            {
-                wanted = hit.Point + hit.Normal * WallGap;
-                break;
-            }
-            from = hit.Point + Vector3.Normalize(wanted - from) * WallGap;
+            if (hit.Owner.Tag == Sides.Wall || hit.Collider.Layer == Layers.Ground) return hit.Point + hit.Normal * WallGap;
+            from = hit.Point + Vector3.Normalize(to - from) * WallGap;
         }
-        Transform.Position = wanted;
+        return to;
+    }
+
+    /// <summary>The first point on the way from a place to another that lies inside nothing that the camera sees.</summary>
+    private static Vector3 Free(Vector3 place, Vector3 toward)
+    {
+        var step = (toward - place) / Steps;
+        for (var i = 0; i < Steps && Physics.AnyWithin(place, WallGap / 2, Seen); i++) place += step;
+        return place;
     }
 }

@@ -158,4 +158,19 @@ public sealed class LocomotionTests : PlayerTest
         Frames();
         Assert.Equal((90, 70), (MathF.Round(camera.x), camera.y));
     }
+
+    /// <summary>A wall that hides only the face, and a crown of leaves that the head reaches into.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCameraKeepsTheFaceInSightAndItselfOutOfEverything(bool crown)
+    {
+        var shape = Block(crown ? new(0, 3.6f, -1) : new(0, 1.7f, -3.5f), crown ? new(6, 2.8f, 6) : new(20, 3.4f, 1));
+        shape.Owner.Tag = Sides.Wall;
+        if (crown) (shape.Layer, shape.Meets) = (Layers.Sight, Layers.None);
+        Play(Swordsman);
+        var eye = AttackTriggerC.Maincam!.Transform.Position;
+        Assert.False(Physics.AnyWithin(eye, 0.02f, ~Layers.Characters), $"The camera is inside at {eye}.");
+        Assert.False(Physics.CastLine(eye, Position + Vector3.UnitY * 1.6f, out _, ~Layers.Characters), $"The face is hidden from {eye}.");
+    }
 }

@@ -30,7 +30,7 @@ public sealed class PlaceTests : RealmTest
         {
             var foot = Valley.Middle;
             while (Valley.Rim(foot) < -2) foot += Compass.Toward(bearing);
-            if (Physics.AnyWithin(Valley.OnGround(foot) + Vector3.UnitY, 0.6f, Layers.Default)) continue;
+            if (Physics.AnyWithin(Valley.OnGround(foot) + Vector3.UnitY, 0.6f, Layers.Default | Layers.Fence)) continue;
             PutAt(Valley.OnGround(foot));
             Face(foot + Compass.Toward(bearing) * 50);
 

@@ -39,6 +39,12 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         Game.Pass(Breath);
     }
 
+    /// <summary>
+    /// Roams by keys and mouse for so many seconds, and answers with the frames whose camera stood inside something or
+    /// lost sight of the adventurer, and the stretches after which the adventurer could not walk back.
+    /// </summary>
+    public string Wander(float seconds, int seed = 1) => Answer.Json(new Rambler(Game, seed).Roam(seconds));
+
     /// <summary>Walks over everything that lies about nearby, and answers with how many things that were.</summary>
     public string Loot()
     {

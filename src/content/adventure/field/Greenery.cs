@@ -36,7 +36,7 @@ internal sealed class Greenery(Grounds grounds)
     {
         var rim = Valley.Rim(place);
         if (Valley.Apart(place, FieldPlaces.Gate) < 13 || Valley.Apart(place, Village.Mill) < 6.5f) return;
-        if (rim > 3.5f && Chance(rim < 10 ? 0.7f : 0.12f)) grounds.Show(OneOf(Firs), place, Between(0, 360), Between(1.3f, 2.1f));
+        if (rim > 3.5f && Chance(rim < 10 ? 0.7f : 0.12f)) grounds.Loom(OneOf(Firs), place, Between(0, 360), Between(1.3f, 2.1f));
         if (rim > -2.8f || Valley.Open(place) < 0.8f) return;
         if (Chance(IsWooded(place) ? 0.9f : 0.34f)) grounds.Post(OneOf(Broadleaves), Sunk(place), 0.28f, Between(0, 360), Between(1.5f, 2));
         else if (Chance(0.35f)) grounds.Post(OneOf(Lumps), Sunk(place), 0.6f, Between(0, 360), Between(1, 1.5f));

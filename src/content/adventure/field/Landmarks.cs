@@ -17,7 +17,7 @@ internal static class Landmarks
         DungeonMouth(grounds);
         foreach (var (bearing, cap) in ((float, Color)[])[(-120, Ruby), (-60, Violet), (-10, Ruby), (45, Orange), (140, Violet)])
         {
-            grounds.Post(PlantProps.Toadstool(cap), FieldPlaces.Wood + Compass.Toward(bearing) * 9.5f, 0.25f, bearing, 2.8f);
+            grounds.Post(PlantProps.Toadstool(cap), FieldPlaces.Wood + Compass.Toward(bearing) * 9.5f, 0.6f, bearing, 2.8f);
         }
     }
 
@@ -72,7 +72,7 @@ internal static class Landmarks
         var keep = Taper(13, 5, 11, 4, 9, Gloom).Mottled() + TownProps.Door(Outline).Scaled(6, 4, 1).Turned(-3, 0, 0).At(0, 0, 2.5f)
             + TownProps.Tower(Gloom, Raised).Scaled(1.7f, 2.9f, 1.7f).At(7, 0, 0.4f).Paired();
         grounds.Raise(keep, Gate + Vector3.UnitZ * 6, 180);
-        grounds.Show(Skull().Turned(12, 0, 0), Gate + new Vector3(0, 7.6f, 3.9f), 180, 4);
+        grounds.Loom(Skull().Turned(12, 0, 0), Gate + new Vector3(0, 7.6f, 3.9f), 180, 4);
         foreach (var side in (float[])[-1, 1])
         {
             grounds.Post(CampProps.Brazier(Gloom, Violet), Gate + new Vector3(side * 4.4f, 0, 0.6f), 0.55f, 0, 1.5f);

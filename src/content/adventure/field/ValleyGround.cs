@@ -17,7 +17,7 @@ internal static class ValleyGround
         var (middle, reach) = (new Vector2(Valley.Middle.X, Valley.Middle.Z), Valley.HalfSize + new Vector2(Valley.Hills + 8));
         var land = HeightField(new Box(middle - reach, middle + reach), Cell, Valley.Height, _ => Turf)
             .Where(face => Valley.Rim(face.Center) < Valley.Hills);
-        grounds.Floor(land.Where(face => Valley.Rim(face.Center) < 7));
+        grounds.Floor(land);
         grounds.Fence(Mesh.Join(Contour.Cut(land, place => Valley.Rim(place) + 0.2f).Edges.Select(Panel)));
 
         var beach = Contour.Cut(land, place => MathF.Max(Valley.Lake(place) - 1.4f, 2.8f - Valley.Apart(place, FieldPlaces.Islet)));

@@ -3,8 +3,11 @@ namespace Spinhold.Content;
 /// <summary>Collects what stands still in a scene: the meshes, to be merged, and the colliders that go with them.</summary>
 internal sealed class Grounds
 {
-    // Taller than any jump, so that nobody lands on a prop, or behind one.
+    // Taller than any jump, so that nobody lands on a prop, or behind one. It is unseen, and holds only walkers.
     private const float Unclimbable = 9;
+
+    // How much wider than a post's stem its crown begins, and how high: above anyone's head, so that nobody stands in it.
+    private const float StemReach = 1.5f, CrownFoot = 2.2f;
 
     private const float DetailRange = 38;
 
@@ -20,26 +23,39 @@ internal sealed class Grounds
     public void Strew(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1) =>
         details.Add(Placed(mesh, place, bearing, scale));
 
-    /// <summary>A trunk, a rock or a pillar: it stops walkers, but neither shots nor the camera.</summary>
+    /// <summary>
+    /// A trunk, a rock or a pillar: its stem stops walkers, and its outline, crown included, the camera. Shots fly through.
+    /// </summary>
     public void Post(Mesh mesh, Vector3 place, float radius, float bearing = 0, float scale = 1)
     {
         Show(mesh, place, bearing, scale);
-        solids.Add(() => new SceneObject(nameof(Post)).Stood(place)
-            .With(new CapsuleCollider { Radius = radius * scale, Height = Unclimbable * 2 }));
+        var (stem, top) = (radius * scale, mesh.Extent.Max.Y * scale);
+        solids.Add(() => Held(new SceneObject(nameof(Post)).With(new CapsuleCollider { Radius = stem, Height = Unclimbable * 2 })).Stood(place));
+        solids.Add(() => Sighted(new SceneObject(nameof(Post)).With(
+            new CapsuleCollider { Radius = stem, Height = MathF.Max(top, stem * 2), Center = Vector3.UnitY * top / 2 })).Stood(place));
+        if (Crown(mesh, radius * StemReach, CrownFoot / scale) is { } crown) solids.Add(() => Sighted(Outline(crown, scale)).Stood(place, bearing));
     }
 
-    /// <summary>Furniture, which stops walkers at its outline.</summary>
+    /// <summary>Furniture, which stops walkers and the camera at its outline. Shots fly through.</summary>
     public void Furnish(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
     {
         Show(mesh, place, bearing, scale);
-        solids.Add(() => Boxed(mesh, scale, Unclimbable).Stood(place, bearing));
+        solids.Add(() => Held(Boxed(mesh, scale, Unclimbable)).Stood(place, bearing));
+        solids.Add(() => Sighted(Boxed(mesh, scale, mesh.Extent.Max.Y * scale)).Stood(place, bearing));
     }
 
-    /// <summary>A building, which also stops shots and the camera.</summary>
+    /// <summary>A building, which stops walkers, shots and the camera.</summary>
     public void Raise(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
     {
         Show(mesh, place, bearing, scale);
-        solids.Add(() => Walled(Boxed(mesh, scale, mesh.Extent.Max.Y * scale).Stood(place, bearing)));
+        solids.Add(() => Walled(Boxed(mesh, scale, mesh.Extent.Max.Y * scale)).Stood(place, bearing));
+    }
+
+    /// <summary>Something out of a walker's reach, such as a tree on the cliffs, which stops only the camera.</summary>
+    public void Loom(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
+    {
+        Show(mesh, place, bearing, scale);
+        solids.Add(() => Sighted(Outline(mesh.Extent, scale)).Stood(place, bearing));
     }
 
     public void Floor(Mesh surface) => solids.Add(() => Surface(surface, Layers.Ground));
@@ -69,11 +85,48 @@ internal sealed class Grounds
         return solid;
     }
 
+    /// <summary>An outline for the camera, which keeps out of walls.</summary>
+    private static SceneObject Sighted(SceneObject solid)
+    {
+        var shape = solid.Get<Collider>()!;
+        (shape.Layer, shape.Meets) = (Layers.Sight, Layers.None);
+        return Walled(solid);
+    }
+
+    /// <summary>Unseen, like the fences at the cliffs' foot.</summary>
+    private static SceneObject Held(SceneObject solid)
+    {
+        var shape = solid.Get<Collider>()!;
+        (shape.Layer, shape.Meets) = (Layers.Fence, Layers.Characters);
+        return solid;
+    }
+
     private static SceneObject Boxed(Mesh mesh, float scale, float height) => new SceneObject("Solid").With(new BoxCollider
     {
         Center = (mesh.Extent.Center * scale) with { Y = height / 2 },
         Size = (mesh.Extent.Size * scale) with { Y = height },
     });
+
+    private static SceneObject Outline(MeshExtent extent, float scale) => new SceneObject("Outline").With(new BoxCollider
+    {
+        Center = extent.Center * scale,
+        Size = extent.Size * scale,
+    });
+
+    /// <summary>The box around whatever lies farther than so much from the upright axis and higher than a foot, if anything does.</summary>
+    private static MeshExtent? Crown(Mesh mesh, float reach, float foot)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var face in mesh.Faces)
+        {
+            foreach (var corner in (Vector3[])[face.A, face.B, face.C])
+            {
+                if (float.Hypot(corner.X, corner.Z) <= reach || corner.Y < foot) continue;
+                (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
+            }
+        }
+        return min.X <= max.X ? new MeshExtent(min, max) : null;
+    }
 
     private static SceneObject Surface(Mesh mesh, Layers layer) => new SceneObject(layer.ToString()).With(new MeshCollider
     {

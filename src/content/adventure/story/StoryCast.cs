@@ -16,6 +16,7 @@ public static class StoryCast
         var gateView = Script.Viewpoint(FieldPlaces.Gate + new Vector3(2, 2.5f, -11), FieldPlaces.Gate + Vector3.UnitY * 3);
         var post = MeshView.Object("Post", StoryProps.Post).Standing(square, start).Holding(wheel).With(
             new CapsuleCollider { Radius = 0.8f, Height = 4, Center = Vector3.UnitY }, When(StoryFlag.WheelHome, Enable, wheel));
+        post.Tag = Sides.Wall;
         var portal = Waymarks.Portal("Barrow", FieldPlaces.Gate, square, "Level1", "PlayerSpawn1").Inactive();
         var doorstep = Waymarks.Arrival(AtTheGate, FieldPlaces.Gate.Towards(square, 5), square);
         return

@@ -15,5 +15,8 @@ public enum Layers
 
     /// <summary>Unseen walls that hold only the computer's characters: a player's controller does not meet them.</summary>
     Pen = 32,
+
+    /// <summary>Unseen outlines of what is seen, which only the camera looks out for: they hold and sense nothing.</summary>
+    Sight = 64,
     All = ~0,
 }

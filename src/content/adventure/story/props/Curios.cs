@@ -6,14 +6,16 @@ namespace Spinhold.Content;
 /// <summary>Things that reward a curious player.</summary>
 internal static class Curios
 {
-    /// <summary>Read by facing it.</summary>
+    /// <summary>Read by facing it. The camera keeps out of it as out of a wall, whose outline lies a little outside it.</summary>
     public static SceneObject Notice(Stage stage, Vector3 place, Vector3 facing, string text)
     {
         var notice = Script.Scene(nameof(Notice), stage.Say(Narrator, text)).Starting(StartConditions.KeyTrigger).Owner;
         notice.Tag = PlayerActivateEvent.Checkable;
+        var (size, middle) = (new Vector3(1.4f, 2, 0.4f), Vector3.UnitY);
+        var outline = new BoxCollider { Size = size + new Vector3(0.1f), Center = middle, Layer = Layers.Sight, Meets = Layers.None };
         return notice.Standing(place, facing)
-            .With(new MeshView { Mesh = StoryProps.Signpost },
-                new BoxCollider { Size = new(1.4f, 2, 0.4f), Center = Vector3.UnitY });
+            .With(new MeshView { Mesh = StoryProps.Signpost }, new BoxCollider { Size = size, Center = middle })
+            .Holding(new SceneObject("Outline") { Tag = Sides.Wall }.With(outline));
     }
 
     public static SceneObject Chest(Stage stage, Vector3 place, Vector3 facing) => Once(
