@@ -5,8 +5,9 @@ namespace Spinhold.Journeys;
 /// <summary>A restless newcomer roams the adventure's scenes, and pushes into every edge on the way.</summary>
 public sealed class WanderJourneys
 {
-    // Half a second without the adventurer in sight is not yet lost.
-    private const int Minutes = 5, FramesUnseen = 30;
+    // Half a second without the adventurer in sight is not yet lost, and a frame or two from inside something, where a jump
+    // wedges the adventurer's head against a wall, goes unseen; the camera used to stand inside scenery for hundreds.
+    private const int Minutes = 5, FramesUnseen = 30, FramesInside = 3;
 
     [Fact]
     public void TheCameraKeepsTheAdventurerInSightAndEveryEdgeHolds()
@@ -24,8 +25,9 @@ public sealed class WanderJourneys
     private static void Wander(Adventurer hero, string scene, int seed)
     {
         var found = JsonNode.Parse(hero.Do($"wander {Minutes * 60} {seed}"))!;
-        var faults = (int)found["insideFrames"]! + found["strayed"]!.AsArray().Count;
-        Assert.True(faults == 0 && (int)found["longestBlocked"]! < FramesUnseen, found.ToJsonString());
+        var fine = (int)found["insideFrames"]! <= FramesInside && found["strayed"]!.AsArray().Count == 0
+            && (int)found["longestBlocked"]! < FramesUnseen;
+        Assert.True(fine, found.ToJsonString());
         Assert.Contains(scene, found["scenes"]!.AsArray().GetValues<string>());
     }
 }

@@ -6,7 +6,7 @@ public sealed class ARPGcameraC : Component
 
     // Where the face is, as a share of the target's height; by how many degrees at a time the camera climbs to show it; the
     // share of the field of view that it is to lie within, and how near is too near to see it.
-    private const float FaceHeight = 0.6f, Climb = 10, Within = 0.8f, Nearest = 0.8f;
+    private const float FaceHeight = 0.6f, Climb = 10, Within = 0.8f, Nearest = 0.8f, Outside = 1000;
 
     /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
     private const Layers Seen = ~(Layers.Characters | Layers.Fence | Layers.Pen);
@@ -34,6 +34,8 @@ public sealed class ARPGcameraC : Component
     public bool mobileMode;
     public bool onShaking;
     public float shakingv;
+
+    private static readonly List<Collider> Touching = [];
 
     private SceneDefinition? scene;
     private float shaken;
@@ -123,8 +125,10 @@ public sealed class ARPGcameraC : Component
             var pitch = i <= higher ? y + i * Climb : y - (i - higher) * Climb;
             Transform.Rotation = Rotations.Euler(pitch, x, 0);
             Transform.Position = Behind(feet);
-            if (Shows(face)) return;
-            var away = Vector3.Distance(Transform.Position, face);
+            var within = WithinTarget();
+            if (Shows(face) && !within) return;
+            // A place outside the target's own body, from which at least something of it shows, beats any inside it.
+            var away = Vector3.Distance(Transform.Position, face) + (within ? 0 : Outside);
             if (away > reach) (farthest, pitchThere, reach) = (Transform.Position, pitch, away);
         }
         (Transform.Rotation, Transform.Position) = (Rotations.Euler(pitchThere, x, 0), farthest);
@@ -136,6 +140,10 @@ public sealed class ARPGcameraC : Component
         var (way, field) = (point - Transform.Position, Owner.Get<Camera>()?.FieldOfView ?? 60);
         return way.Length() > Nearest && Vector3.Dot(Transform.Forward, Vector3.Normalize(way)) > MathF.Cos(float.DegreesToRadians(field * Within / 2));
     }
+
+    /// <summary>Whether the camera has come so near that it stands in the target's own body, and shows only its inside.</summary>
+    private bool WithinTarget() => target?.Get<CharacterController>() is { } body
+        && Physics.AllWithin(Transform.Position, WallGap / 2, Touching, Layers.Characters).Contains(body);
 
     /// <summary>
     /// The camera keeps out of walls on its line to the target's head, and then on its line to the target's face. Where
