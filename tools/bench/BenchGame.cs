@@ -9,6 +9,10 @@ internal sealed class BenchGame : IDisposable
     private const int WarmUpFrames = 180;
     private const int MeasuredFrames = 600;
 
+    // An empty window's frames are measured in runs this long beside as many of the game's.
+    private const int BesideFrames = 30;
+    private const int EmptySettlingFrames = 3;
+
     private readonly DirectoryInfo folder;
     private readonly RunningGame game;
     private readonly DesktopWindow? window;
@@ -29,6 +33,32 @@ internal sealed class BenchGame : IDisposable
     public FrameStatistics Measure(int frames, Action? between = null) =>
         FrameStatistics.Measure(frames, Step, () => window?.Draw(), between);
 
+    /// <summary>Lets the game settle as it stands, then measures its frames beside an empty window's.</summary>
+    public Comparison Compare()
+    {
+        Measure(WarmUpFrames);
+        return Compare(MeasuredFrames);
+    }
+
+    /// <summary>
+    /// Measures the next frames in short runs, each followed by as long a run of an empty window, so that a load that
+    /// rises or falls on the machine weighs on both alike. The game stands still while its window is empty.
+    /// </summary>
+    /// <param name="between">Runs before each of the game's frames and is not measured.</param>
+    public Comparison Compare(int frames, Action? between = null)
+    {
+        var (view, empty) = (new FrameSamples(frames), new FrameSamples(frames));
+        for (var done = 0; done < frames; done += BesideFrames)
+        {
+            var run = Math.Min(BesideFrames, frames - done);
+            view.Record(run, Step, () => window?.Draw(), between);
+            // The first empty frames after a drawn one still wait for it to be shown.
+            FrameStatistics.Measure(EmptySettlingFrames, ShowNothing, () => { });
+            empty.Record(run, ShowNothing, () => { });
+        }
+        return new Comparison(view.Statistics, empty.Statistics);
+    }
+
     /// <summary>The memory that this process holds in RAM, in megabytes.</summary>
     public static double ResidentMegabytes
     {
@@ -38,9 +68,6 @@ internal sealed class BenchGame : IDisposable
             return process.WorkingSet64 / 1048576.0;
         }
     }
-
-    /// <summary>The yardstick: what this machine takes to show a window with nothing in it.</summary>
-    public FrameStatistics MeasureEmptyWindow() => Measure(ShowNothing, () => { });
 
     public void Dispose()
     {
@@ -66,4 +93,13 @@ internal sealed class BenchGame : IDisposable
         window?.Poll();
         GameLoop.Step(Clock.PhysicsStep);
     }
+}
+
+/// <summary>The game's frames and an empty window's, measured side by side.</summary>
+/// <param name="Frames">The game's.</param>
+/// <param name="Empty">The yardstick: what this machine took meanwhile to show a window with nothing in it.</param>
+internal readonly record struct Comparison(FrameStatistics Frames, FrameStatistics Empty)
+{
+    /// <summary>How many times an empty window's frame the game's median frame took.</summary>
+    public double Ratio => Frames.FrameMedianMs / Empty.FrameMedianMs;
 }

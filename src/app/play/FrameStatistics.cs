@@ -13,24 +13,41 @@ public readonly record struct FrameStatistics(double LogicP99Ms, double FrameMed
     /// <param name="between">Runs before each frame and is not measured.</param>
     public static FrameStatistics Measure(int frames, Action step, Action draw, Action? between = null)
     {
-        var logicTimes = new double[frames];
-        var frameTimes = new double[frames];
+        var samples = new FrameSamples(frames);
+        samples.Record(frames, step, draw, between);
+        return samples.Statistics;
+    }
+}
+
+/// <summary>Frames timed in one or several runs, summed up as though they were one.</summary>
+public sealed class FrameSamples(int capacity = 0)
+{
+    private readonly List<double> logicTimes = new(capacity), frameTimes = new(capacity);
+    private long bytes;
+
+    /// <inheritdoc cref="FrameStatistics.Measure"/>
+    public void Record(int frames, Action step, Action draw, Action? between = null)
+    {
         var drawTime = 0.0;
-        long bytes = 0;
         GameLoop.Drawing += TimedDraw;
         for (var i = 0; i < frames; i++)
         {
             between?.Invoke();
+            drawTime = 0;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            frameTimes[i] = Milliseconds(step);
-            logicTimes[i] = frameTimes[i] - drawTime;
+            var frame = Milliseconds(step);
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frameTimes.Add(frame);
+            logicTimes.Add(frame - drawTime);
         }
         GameLoop.Drawing -= TimedDraw;
-        return new FrameStatistics(Percentile(logicTimes, 0.99), Percentile(frameTimes, 0.5), bytes / frames);
 
         void TimedDraw() => drawTime = Milliseconds(draw);
     }
+
+    public FrameStatistics Statistics => frameTimes.Count == 0
+        ? default
+        : new(Percentile(logicTimes, 0.99), Percentile(frameTimes, 0.5), bytes / frameTimes.Count);
 
     private static double Milliseconds(Action work)
     {
@@ -39,9 +56,10 @@ public readonly record struct FrameStatistics(double LogicP99Ms, double FrameMed
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Percentile(double[] times, double share)
+    private static double Percentile(List<double> times, double share)
     {
-        Array.Sort(times);
-        return Math.Round(times[(int)Math.Ceiling(times.Length * share) - 1], 3);
+        var sorted = times.ToArray();
+        Array.Sort(sorted);
+        return Math.Round(sorted[(int)Math.Ceiling(sorted.Length * share) - 1], 3);
     }
 }

@@ -31,8 +31,6 @@ internal sealed class AdventureBenchmark() : Benchmark("adventure")
     public override void Run(Report report)
     {
         using var game = new BenchGame("Title");
-        var empty = game.MeasureEmptyWindow().FrameMedianMs;
-        report.Figure("empty window, median frame", empty, "ms");
         EventSetting.globalBoolean[(int)StoryFlag.Welcomed] = true;
 
         Load("Field1");
@@ -54,17 +52,18 @@ internal sealed class AdventureBenchmark() : Benchmark("adventure")
 
         void Measure(string name, Vector3 place, Vector3 sight, bool fights)
         {
-            var frames = Stand(place, sight, fights, MeasuredFrames);
-            report.Figure($"{name}: against empty window", frames.FrameMedianMs / empty, "times", atMost: 12);
+            var (frames, empty) = Stand(place, sight, fights, MeasuredFrames);
+            report.Figure($"{name}: empty window beside it, median frame", empty.FrameMedianMs, "ms");
+            report.Figure($"{name}: against empty window", frames.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 10);
             report.Figure($"{name}: logic, 99th percentile", frames.LogicP99Ms, "ms", atMost: 2);
             report.Figure($"{name}: allocated per frame", frames.BytesPerFrame, "bytes", atMost: fights ? 4095 : 1023);
         }
 
         // Whatever lives there may come for the hero, so it fights back.
         void Glance(string name, Vector3 place, Vector3 sight) => report.Figure(
-            $"{name}: against empty window", Stand(place, sight, fights: true, GlanceFrames).FrameMedianMs / empty, "times", atMost: 12);
+            $"{name}: against empty window", Stand(place, sight, fights: true, GlanceFrames).Ratio, "times", atMost: 10);
 
-        FrameStatistics Stand(Vector3 place, Vector3 sight, bool fights, int measured)
+        Comparison Stand(Vector3 place, Vector3 sight, bool fights, int measured)
         {
             var (hero, camera) = (World.FindByTag(Sides.Player)!, World.FindByType<ARPGcameraC>()!);
             var fighters = World.FindAllByType<StatusC>();
@@ -72,7 +71,7 @@ internal sealed class AdventureBenchmark() : Benchmark("adventure")
             camera.x = Compass.Bearing(place, sight);
             if (fights) InputFeed.Press(Key.MouseLeft);
             game.Measure(SettlingFrames, Revive);
-            var frames = game.Measure(measured, Revive);
+            var frames = game.Compare(measured, Revive);
             InputFeed.Release(Key.MouseLeft);
             return frames;
 

@@ -6,9 +6,8 @@ internal sealed class DialogBenchmark() : Benchmark("dialog")
     public override void Run(Report report)
     {
         using var game = new BenchGame();
-        var empty = game.MeasureEmptyWindow();
         var root = Resources.Load<Template>("Showcase")!.Instantiate();
-        var dialog = game.Measure();
+        var (dialog, empty) = game.Compare();
 
         // Only what changes is painted, so the worst case is a dialog that fades and changes every pixel.
         var group = root.Add<CanvasGroup>();

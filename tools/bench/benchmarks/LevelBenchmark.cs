@@ -17,21 +17,20 @@ internal sealed class LevelBenchmark() : Benchmark("level")
     public override void Run(Report report)
     {
         using var game = new BenchGame();
-        var empty = game.MeasureEmptyWindow();
         foreach (var scene in WayThere) Load(game, scene);
         report.Figure("loading, with the first frames drawn", Load(game, Busiest), "ms", atMost: 1000);
         game.Measure(ArrivalFrames);
 
         var hero = World.FindByType<PlayerHealth>()!;
         using var pilot = new Pilot(hero.Owner);
-        var fight = game.Measure(FightFrames, between: () =>
+        var (fight, empty) = game.Compare(FightFrames, between: () =>
         {
             hero.Player.RestartHealth();
             if (InputFeed.IsDrained) pilot.Fight();
         });
-        report.Figure("empty window, median frame", empty.FrameMedianMs, "ms");
+        report.Figure("empty window beside it, median frame", empty.FrameMedianMs, "ms");
         report.Figure("fight, median frame", fight.FrameMedianMs, "ms");
-        report.Figure("fight against empty window", fight.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 12);
+        report.Figure("fight against empty window", fight.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 10);
         report.Figure("logic, 99th percentile", fight.LogicP99Ms, "ms", atMost: 2);
         report.Figure("allocated per frame", fight.BytesPerFrame, "bytes", atMost: 4095);
         report.Figure("resident memory after the fight", BenchGame.ResidentMegabytes, "MB", atMost: 400);
@@ -40,8 +39,8 @@ internal sealed class LevelBenchmark() : Benchmark("level")
         {
             slowest = Math.Max(slowest, Load(game, level));
             game.Measure(ArrivalFrames);
-            var frames = game.Measure(GlanceFrames, between: () => World.FindByType<PlayerHealth>()?.Player.RestartHealth());
-            report.Figure($"{level}: arrival against empty window", frames.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 12);
+            var arrival = game.Compare(GlanceFrames, between: () => World.FindByType<PlayerHealth>()?.Player.RestartHealth());
+            report.Figure($"{level}: arrival against empty window", arrival.Ratio, "times", atMost: 10);
         }
         report.Figure("loading, slowest of all levels", slowest, "ms", atMost: 1000);
     }
