@@ -91,7 +91,7 @@ public sealed class LevelRulesTests : CampaignTest
         Assert.Equal(regions.Length - opened, map.Owner.Children.Count(child => child.IsActive && child.Name.EndsWith(" lock")));
     }
 
-    /// <summary>What a level pays goes to the menu's coins, and is drawn with the menu's coin, not with the lobby's gold.</summary>
+    /// <summary>What a level pays goes to the menu's coins, drawn with the menu's coin, not with the lobby's gold.</summary>
     [Fact]
     public void TheMapAndALevelDrawTheMenusCoinsWithTheMenusCoin()
     {
@@ -102,6 +102,7 @@ public sealed class LevelRulesTests : CampaignTest
 
         Assert.Equal([MenuIcons.Coin, MenuIcons.Coin], [onTheMap, CoinBeside(Hud.Coins)]);
 
-        static Picture? CoinBeside(Label amount) => amount.Owner.Parent!.Children.Select(child => child.Get<Image>()).First(image => image is not null)!.Picture;
+        static Picture? CoinBeside(Label amount) =>
+            amount.Owner.Parent!.Children.Select(child => child.Get<Image>()).First(image => image is not null)!.Picture;
     }
 }

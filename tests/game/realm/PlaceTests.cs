@@ -42,7 +42,7 @@ public sealed class PlaceTests : RealmTest
         }
     }
 
-    /// <summary>The crowns of the trees begin above the head of anyone who stands under them, which the camera looks at.</summary>
+    /// <summary>The crowns of the trees begin above the head, which the camera looks at, of anyone standing under them.</summary>
     [Fact]
     public void NobodyStandsWithTheirHeadInACrownOfLeaves()
     {
@@ -54,13 +54,14 @@ public sealed class PlaceTests : RealmTest
             for (var z = Valley.Middle.Z - Valley.HalfSize.Y; z < Valley.Middle.Z + Valley.HalfSize.Y; z += 0.5f)
             {
                 var foot = Valley.OnGround(new Vector3(x, 0, z));
+                var blocked = Physics.AnyWithin(foot + Vector3.UnitY, 0.5f, Layers.Default | Layers.Fence);
                 // Over deep water one swims, head and shoulders above it.
-                if (Valley.Rim(foot) > -2 || foot.Y < Valley.WaterLevel || Physics.AnyWithin(foot + Vector3.UnitY, 0.5f, Layers.Default | Layers.Fence)) continue;
+                if (Valley.Rim(foot) > -2 || foot.Y < Valley.WaterLevel || blocked) continue;
                 if (Physics.AnyWithin(foot + Vector3.UnitY * head, 0, Layers.Sight)) engulfed.Add(foot);
             }
         }
 
-        Assert.True(engulfed.Count == 0, $"Heads are in leaves at {engulfed.Count} places, such as {string.Join(", ", engulfed.Take(5))}.");
+        Assert.True(engulfed.Count == 0, $"Heads in leaves at {engulfed.Count} places: {string.Join(", ", engulfed.Take(5))}.");
     }
 
     [Fact]
