@@ -1,4 +1,5 @@
 using System.Numerics;
+using Spinhold.Content;
 using Spinhold.Engine;
 
 namespace Spinhold.Game.Tests;
@@ -88,5 +89,20 @@ public sealed class LevelRulesTests : CampaignTest
         var usable = regions.Select(name => map.Owner.Find(name)!.Require<Button>().IsUsable);
         Assert.Equal(regions.Select((_, index) => index < opened), usable);
         Assert.Equal(regions.Length - opened, map.Owner.Children.Count(child => child.IsActive && child.Name.EndsWith(" lock")));
+    }
+
+    /// <summary>What a level pays goes to the menu's coins, drawn with the menu's coin, not with the lobby's gold.</summary>
+    [Fact]
+    public void TheMapAndALevelDrawTheMenusCoinsWithTheMenusCoin()
+    {
+        Scenes.Load("MapSelection");
+        Frames(3);
+        var onTheMap = CoinBeside(World.FindByType<MapSelection>()!.Gold);
+        Enter();
+
+        Assert.Equal([MenuIcons.Coin, MenuIcons.Coin], [onTheMap, CoinBeside(Hud.Coins)]);
+
+        static Picture? CoinBeside(Label amount) =>
+            amount.Owner.Parent!.Children.Select(child => child.Get<Image>()).First(image => image is not null)!.Picture;
     }
 }

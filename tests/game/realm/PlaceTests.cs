@@ -42,6 +42,28 @@ public sealed class PlaceTests : RealmTest
         }
     }
 
+    /// <summary>The crowns of the trees begin above the head, which the camera looks at, of anyone standing under them.</summary>
+    [Fact]
+    public void NobodyStandsWithTheirHeadInACrownOfLeaves()
+    {
+        Enter("Field1");
+        var head = World.FindByType<ARPGcameraC>()!.targetHeight;
+        var engulfed = new List<Vector3>();
+        for (var x = Valley.Middle.X - Valley.HalfSize.X; x < Valley.Middle.X + Valley.HalfSize.X; x += 0.5f)
+        {
+            for (var z = Valley.Middle.Z - Valley.HalfSize.Y; z < Valley.Middle.Z + Valley.HalfSize.Y; z += 0.5f)
+            {
+                var foot = Valley.OnGround(new Vector3(x, 0, z));
+                var blocked = Physics.AnyWithin(foot + Vector3.UnitY, 0.5f, Layers.Default | Layers.Fence);
+                // Over deep water one swims, head and shoulders above it.
+                if (Valley.Rim(foot) > -2 || foot.Y < Valley.WaterLevel || blocked) continue;
+                if (Physics.AnyWithin(foot + Vector3.UnitY * head, 0, Layers.Sight)) engulfed.Add(foot);
+            }
+        }
+
+        Assert.True(engulfed.Count == 0, $"Heads in leaves at {engulfed.Count} places: {string.Join(", ", engulfed.Take(5))}.");
+    }
+
     [Fact]
     public void TheFerryCarriesOverThePitUnharmed()
     {

@@ -6,8 +6,9 @@ internal sealed class Grounds
     // Taller than any jump, so that nobody lands on a prop, or behind one. It is unseen, and holds only walkers.
     private const float Unclimbable = 9;
 
-    // How much wider than a post's stem its crown begins, and how high: above anyone's head, so that nobody stands in it.
-    private const float StemReach = 1.5f, CrownFoot = 2.2f;
+    // How much wider than a post's stem its crown begins, and how high: above the head of anyone standing on the same ground,
+    // that the camera looks at, so that nobody stands in it.
+    private const float StemReach = 1.5f, CrownFoot = 3;
 
     private const float DetailRange = 38;
 

@@ -20,7 +20,7 @@ public sealed class EnemyReactions : Component
                 Life = (0.7f, 1), Size = 0.65f, AlphaOverLife = null, InWorldSpace = true,
                 Target = World.FindByTag("Player")?.Transform, AttractAfter = 0.5f,
             },
-            new WorldParticles { Picture = MoneyIcons.Coin }),
+            new WorldParticles { Picture = MenuIcons.Coin }),
         Sound(Sounds.Death),
         Sound(Sounds.Coin, delay: 0.7f),
     ]);

@@ -29,7 +29,7 @@ public static class LevelHud
 
     private static SceneObject Status(TimerCounter hud) => Ui.Group(Ui.Row(
             Ui.Pill(Ui.Icon(Glyphs.Clock), hud.TimerTxt = Ui.Heading()).Wide(132),
-            Ui.Pill(Ui.Icon(MoneyIcons.Coin), hud.Coins = Ui.Heading()).Wide(132),
+            Ui.Pill(Ui.Icon(MenuIcons.Coin), hud.Coins = Ui.Heading()).Wide(132),
             Ui.IconButton(Glyphs.Pause, hud.PauseButton).OnKey(Key.Escape)
                 .Holding(HeroControls.KeyHint("Esc", -22)))
         .At(Anchor.TopRight, -Gap.Medium, -Gap.Medium));

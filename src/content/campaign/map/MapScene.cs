@@ -29,7 +29,7 @@ public static class MapScene
             Ui.Row(
                     Ui.Body("Earned").Strong(),
                     Ui.Pill(Ui.Icon(MoneyIcons.Sack), map.Golds = Ui.Body()),
-                    Ui.Pill(Ui.Icon(MoneyIcons.Coin), map.Gold = Ui.Body()))
+                    Ui.Pill(Ui.Icon(MenuIcons.Coin), map.Gold = Ui.Body()))
                 .At(Anchor.TopRight, -Gap.Medium, -Gap.Large),
             .. windows,
         ]);
