@@ -9,7 +9,7 @@ public sealed class ARPGcameraC : Component
     private const float FaceHeight = 0.6f, Climb = 10, Within = 0.8f, Nearest = 0.8f, Outside = 1000;
 
     /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
-    private const Layers Seen = ~(Layers.Characters | Layers.Fence | Layers.Pen);
+    private const Layers Seen = ~(Layers.Characters | Layers.Fence);
 
     public SceneObject? target;
     public float targetHeight = 1.2f;

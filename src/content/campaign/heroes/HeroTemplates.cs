@@ -57,7 +57,7 @@ public static class HeroTemplates
 
         // Raised, so that the ground test reaches only just below the soles and the hero does not hover.
         var feet = new SceneObject("Feet").At(0, 0.32f, 0);
-        var body = new CharacterController { Meets = ~Layers.Pen };
+        var body = new CharacterController();
         return new SceneObject("Hero") { Tag = "Player" }.Holding(model, controls.Canvas, feet).With(
             body,
             new MovementScript

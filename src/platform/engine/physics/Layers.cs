@@ -13,9 +13,6 @@ public enum Layers
     /// <summary>Unseen walls that hold every character.</summary>
     Fence = 16,
 
-    /// <summary>Unseen walls that hold only the computer's characters: a player's controller does not meet them.</summary>
-    Pen = 32,
-
     /// <summary>Unseen outlines of what is seen, which only the camera looks out for: they hold and sense nothing.</summary>
     Sight = 64,
     All = ~0,
