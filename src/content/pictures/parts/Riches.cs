@@ -36,7 +36,7 @@ internal static class Riches
 
     /// <summary>The mark that a coin of the mint bears, about a point and as wide as twice <paramref name="radius"/>.</summary>
     public static Shape Mark(this Mint mint, float x, float y, float radius) => mint == Mint.Star
-        ? Star(x, y, radius).Rounded(radius / 6)
+        ? Star(x, y, radius).Rounded(radius * 0.16f)
         : Path("M-19 11.5L-22-7.5L-11 1.5L0-11.5L11 1.5L22-7.5L19 11.5Z").Scaled(radius / 22).Moved(x, y).Rounded(radius / 9);
 
     /// <summary>A stack of coins standing on the point.</summary>
