@@ -18,21 +18,23 @@ public static class MenuIcons
     public static readonly Picture Coin = Art.Icon(pen =>
     {
         pen.OutlineWidth = 4.5f;
-        var rim = Oval(50, 58, 42, 30);
-        var face = Oval(50, 46, 42, 30);
-        pen.Outline(rim + face + Rect(8, 46, 84, 12));
-        pen.Fill(rim + Rect(8, 46, 84, 12), Ink.Across(Orange.Shade(), Gold, Orange, Orange.Shade(0.8f)));
-        pen.Line("M12 52Q50 74 88 52", Orange.Shade(2), 1.6f);
-        pen.Fill(face, Ink.Slant(Gold.Light(2.5f), Gold, Gold.Shade(0.7f)));
-        var sunk = Oval(50, 46, 32, 22);
-        pen.Fill(sunk, Orange.Shade(0.4f));
-        using (pen.Inside(sunk)) pen.Fill(sunk.Moved(1.5f, 2.5f), Ink.Down(Gold.Shade(0.9f), Gold));
-        var crown = Path("M30 56L27 36L39 45L50 31L61 45L73 36L70 56Z").Rounded(2.5f);
-        pen.Fill(crown.Moved(1.2f, 2.5f), Orange.Shade(0.6f));
-        pen.Fill(crown, Ink.Down(Cream, Gold.Light()));
-        pen.Fill(Circle(50, 49, 3.5f), Orange.Shade(0.5f));
-        pen.Line("M16 38A36 24 0 0 1 38 20", Color.White, 4);
-    });
+        pen.StruckCoin(50, 50, 42, mint: Mint.Crown);
+    }, "CrownCoin");
+
+    /// <summary>The menu's coins by the pile, the pouch, the sack and the vault, drawn as the lobby's gold is.</summary>
+    public static readonly Picture Coins = Art.Icon(pen => MoneyIcons.DrawCoins(pen, Mint.Crown), "CrownCoins");
+
+    public static readonly Picture Pouch = Art.Icon(pen => MoneyIcons.DrawPouch(pen, Mint.Crown), "CrownPouch");
+
+    public static readonly Picture Sack = Art.Icon(pen => MoneyIcons.DrawSack(pen, Mint.Crown), "CrownSack");
+
+    public static readonly Picture Vault = Art.Icon(pen => MoneyIcons.DrawVault(pen, Mint.Crown), "CrownVault");
+
+    public static readonly Picture CoinChest = Art.Icon(pen => pen.OpenChest(Wood, Gold, () =>
+    {
+        pen.CoinHeap("M14 58Q26 34 50 28Q74 34 86 58Z");
+        pen.StruckCoin(50, 40, 13, mint: Mint.Crown);
+    }));
 
     public static readonly Picture Shield = Art.Icon(pen =>
         pen.ArmedShield(Steel, Blue, () => pen.Solid(Star(50, 48, 23).Rounded(3), Gold)));
@@ -96,9 +98,7 @@ public static class MenuIcons
     /// <summary>From the smallest pack to the largest.</summary>
     public static readonly Picture[] CoinPacks =
     [
-        Coin, MoneyIcons.Coins, MoneyIcons.Pouch, MoneyIcons.Sack,
-        Art.Icon(pen => pen.OpenChest(Wood, Gold, () => pen.CoinHeap("M14 58Q26 34 50 28Q74 34 86 58Z")), "CoinChest"),
-        MoneyIcons.Vault,
+        Coin, Coins, Pouch, Sack, CoinChest, Vault,
     ];
 
     public static readonly Picture[] SpinPacks =

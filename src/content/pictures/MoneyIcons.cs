@@ -3,7 +3,7 @@ using static Spinhold.Content.Shape;
 
 namespace Spinhold.Content;
 
-/// <summary>The two currencies, and their packs from the poorest to the richest.</summary>
+/// <summary>The lobby's two currencies, and their packs from the poorest to the richest.</summary>
 public static class MoneyIcons
 {
     public static readonly Picture Coin = Art.Icon(pen =>
@@ -19,52 +19,13 @@ public static class MoneyIcons
         pen.Sparkle(30, 27, 12);
     });
 
-    public static readonly Picture Coins = Art.Icon(pen =>
-    {
-        pen.CoinStack(59, 64, 6, 20);
-        pen.CoinStack(28, 76, 4, 20);
-        pen.StruckCoin(68, 70, 21, 12);
-        pen.Sparkle(22, 21, 9);
-    });
+    public static readonly Picture Coins = Art.Icon(pen => DrawCoins(pen, Mint.Star));
 
-    public static readonly Picture Pouch = Art.Icon(pen =>
-    {
-        using (pen.Turned(-7, 0.88f, 40, 60)) pen.TiedBag(Danger, Gold);
-        pen.Fill(Star(47, 64, 14).Rounded(3), Gold.Light());
-        pen.OutlineWidth = 2.5f;
-        pen.CoinStack(76, 86, 3, 14);
-    });
+    public static readonly Picture Pouch = Art.Icon(pen => DrawPouch(pen, Mint.Star));
 
-    public static readonly Picture Sack = Art.Icon(pen =>
-    {
-        pen.OutlineWidth = 2.5f;
-        pen.CoinHeap("M24 36Q34 12 50 11Q66 12 76 36Z");
-        pen.StruckCoin(60, 20, 10, 15);
-        pen.Solid("M27 38C12 52 10 68 15 78C22 94 78 94 85 78C90 68 88 52 73 38Z", Sand.Shade(0.5f));
-        pen.Matte(Tube("M24 35Q50 45 76 35", 11), Sand);
-        pen.StruckCoin(50, 67, 14);
-        pen.CoinStack(16, 89, 3, 11);
-        pen.CoinStack(83, 88, 5, 11);
-        pen.Sparkle(19, 17, 8);
-    });
+    public static readonly Picture Sack = Art.Icon(pen => DrawSack(pen, Mint.Star));
 
-    public static readonly Picture Vault = Art.Icon(pen =>
-    {
-        pen.OutlineWidth = 2.5f;
-        pen.Solid(Rect(14, 7, 72, 72, 10), Blue);
-        pen.Fill(Circle(22, 15, 2.4f).Mirrored(), Ice);
-        pen.Solid(Circle(50, 41, 27), Steel);
-        pen.Fill(Circle(50, 41, 20), Ink.Down(Iron.Shade(), Iron.Light()));
-        pen.Solid(Rect(72, 27, 10, 9, 3).Repeated(2, 0, 19), Gold);
-        pen.Flat(Tube("M50 26V56", 4).Around(3, 50, 41), Gold);
-        pen.Solid(Circle(50, 41, 7), Gold);
-        pen.CoinHeap("M12 89Q26 70 50 69Q74 70 88 89Q50 98 12 89Z");
-        pen.CoinStack(16, 87, 6, 11);
-        pen.CoinStack(84, 87, 4, 11);
-        pen.Jewel(64, 82, 11, Riches.Amethyst, 18);
-        pen.StruckCoin(39, 81, 11, -15);
-        pen.Sparkle(84, 12, 9);
-    });
+    public static readonly Picture Vault = Art.Icon(pen => DrawVault(pen, Mint.Star));
 
     public static readonly Picture Handful = Art.Icon(pen =>
     {
@@ -92,6 +53,55 @@ public static class MoneyIcons
         pen.Sparkle(39, 64, 8);
         pen.Sparkle(88, 56, 6);
     });
+
+    // The packs of coins are drawn for either coin: the lobby's gold above, the menu's coins among the menu's pictures.
+
+    internal static void DrawCoins(Pen pen, Mint mint)
+    {
+        pen.CoinStack(59, 64, 6, 20);
+        pen.CoinStack(28, 76, 4, 20);
+        pen.StruckCoin(68, 70, 21, 12, mint);
+        pen.Sparkle(22, 21, 9);
+    }
+
+    internal static void DrawPouch(Pen pen, Mint mint)
+    {
+        using (pen.Turned(-7, 0.88f, 40, 60)) pen.TiedBag(Danger, Gold);
+        pen.Fill(mint.Mark(47, 64, 14), Gold.Light());
+        pen.OutlineWidth = 2.5f;
+        pen.CoinStack(76, 86, 3, 14);
+    }
+
+    internal static void DrawSack(Pen pen, Mint mint)
+    {
+        pen.OutlineWidth = 2.5f;
+        pen.CoinHeap("M24 36Q34 12 50 11Q66 12 76 36Z");
+        pen.StruckCoin(60, 20, 10, 15, mint);
+        pen.Solid("M27 38C12 52 10 68 15 78C22 94 78 94 85 78C90 68 88 52 73 38Z", Sand.Shade(0.5f));
+        pen.Matte(Tube("M24 35Q50 45 76 35", 11), Sand);
+        pen.StruckCoin(50, 67, 14, mint: mint);
+        pen.CoinStack(16, 89, 3, 11);
+        pen.CoinStack(83, 88, 5, 11);
+        pen.Sparkle(19, 17, 8);
+    }
+
+    internal static void DrawVault(Pen pen, Mint mint)
+    {
+        pen.OutlineWidth = 2.5f;
+        pen.Solid(Rect(14, 7, 72, 72, 10), Blue);
+        pen.Fill(Circle(22, 15, 2.4f).Mirrored(), Ice);
+        pen.Solid(Circle(50, 41, 27), Steel);
+        pen.Fill(Circle(50, 41, 20), Ink.Down(Iron.Shade(), Iron.Light()));
+        pen.Solid(Rect(72, 27, 10, 9, 3).Repeated(2, 0, 19), Gold);
+        pen.Flat(Tube("M50 26V56", 4).Around(3, 50, 41), Gold);
+        pen.Solid(Circle(50, 41, 7), Gold);
+        pen.CoinHeap("M12 89Q26 70 50 69Q74 70 88 89Q50 98 12 89Z");
+        pen.CoinStack(16, 87, 6, 11);
+        pen.CoinStack(84, 87, 4, 11);
+        pen.Jewel(64, 82, 11, Riches.Amethyst, 18);
+        pen.StruckCoin(39, 81, 11, -15, mint);
+        pen.Sparkle(84, 12, 9);
+    }
 
     private static void SleepingDragon(Pen pen)
     {

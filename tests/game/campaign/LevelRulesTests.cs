@@ -91,16 +91,19 @@ public sealed class LevelRulesTests : CampaignTest
         Assert.Equal(regions.Length - opened, map.Owner.Children.Count(child => child.IsActive && child.Name.EndsWith(" lock")));
     }
 
-    /// <summary>What a level pays goes to the menu's coins, drawn with the menu's coin, not with the lobby's gold.</summary>
+    /// <summary>What a level pays goes to the menu's coins, drawn as the menu's coins are, not as the lobby's gold.</summary>
     [Fact]
     public void TheMapAndALevelDrawTheMenusCoinsWithTheMenusCoin()
     {
         Scenes.Load("MapSelection");
         Frames(3);
-        var onTheMap = CoinBeside(World.FindByType<MapSelection>()!.Gold);
+        var map = World.FindByType<MapSelection>()!;
+        var (onTheMap, mapPictures) = ((CoinBeside(map.Gold), CoinBeside(map.Golds)), HeldPictures.All());
         Enter();
 
-        Assert.Equal([MenuIcons.Coin, MenuIcons.Coin], [onTheMap, CoinBeside(Hud.Coins)]);
+        Assert.Equal((MenuIcons.Coin, MenuIcons.Sack), onTheMap);
+        Assert.Equal((MenuIcons.Coin, MenuIcons.Coins), (CoinBeside(Hud.Coins), CoinBeside(Hud.Reward)));
+        Assert.Empty(HeldPictures.LobbyGold.Intersect(mapPictures.Concat(HeldPictures.All())));
 
         static Picture? CoinBeside(Label amount) =>
             amount.Owner.Parent!.Children.Select(child => child.Get<Image>()).First(image => image is not null)!.Picture;

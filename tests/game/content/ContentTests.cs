@@ -49,6 +49,21 @@ public sealed class ContentTests : EngineTest
         });
     }
 
+    /// <summary>The menu's coins and the lobby's gold are two currencies, and neither's picture is the other's.</summary>
+    [Fact]
+    public void TheMenusCoinsAreDrawnApartFromTheLobbysGold()
+    {
+        Picture[] menus = [MenuIcons.Coin, MenuIcons.Coins, MenuIcons.Pouch, MenuIcons.Sack, MenuIcons.Vault];
+        Assert.All(menus.Zip(HeldPictures.LobbyGold), pair =>
+            Assert.False(Pixels(pair.First).SequenceEqual(Pixels(pair.Second)), $"{pair.First} is drawn as {pair.Second}."));
+
+        static byte[] Pixels(Picture picture)
+        {
+            using var pixels = picture.Rasterise(48, 48);
+            return pixels.Bytes;
+        }
+    }
+
     private sealed class Holder : Component
     {
         public Label Required = null!;

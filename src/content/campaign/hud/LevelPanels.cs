@@ -27,7 +27,7 @@ internal static class LevelPanels
         var window = Window("Victory!",
             Ui.Node("Stars").High(StarSize + Gap.Huge).Holding(hud.Stars.Select(Socket)),
             Ui.Small("The faster the win, the more stars"),
-            Ui.Well(Ui.Row(Ui.Icon(MoneyIcons.Coins, 72), hud.Reward = Ui.Title().Tinted(Palette.Gold))),
+            Ui.Well(Ui.Row(Ui.Icon(MenuIcons.Coins, 72), hud.Reward = Ui.Title().Tinted(Palette.Gold))),
             Ui.Row(Ui.Quiet("Replay", hud.RestartButton, Glyphs.Refresh), Ui.Primary("Continue", hud.ContinueWinButton).Grow()));
         window.Require<Entrance>().Sound = Sounds.Win;
         return AfterTheFall(window).Holding(Confetti());

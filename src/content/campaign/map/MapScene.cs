@@ -28,7 +28,7 @@ public static class MapScene
             Ui.Ribbon(Ui.Title("Campaign")).At(Anchor.Top, 0, -Gap.Small),
             Ui.Row(
                     Ui.Body("Earned").Strong(),
-                    Ui.Pill(Ui.Icon(MoneyIcons.Sack), map.Golds = Ui.Body()),
+                    Ui.Pill(Ui.Icon(MenuIcons.Sack), map.Golds = Ui.Body()),
                     Ui.Pill(Ui.Icon(MenuIcons.Coin), map.Gold = Ui.Body()))
                 .At(Anchor.TopRight, -Gap.Medium, -Gap.Large),
             .. windows,

@@ -20,7 +20,7 @@ internal sealed record Region(string Name, string Tale, Picture Island, Vector2 
     public SceneObject Lock => field ??= Placed(Ui.Picture(IslandArt.Veiled(Island), Width, Height)).Named($"{Name} lock")
         .Holding(
             Ui.Icon(Glyphs.Lock, 64).At(Anchor.Center, 0, 4),
-            Tag(Ui.Body("Earn"), Ui.Icon(MoneyIcons.Coin, 24), Ui.Body($"{Gold:N0}").Strong().Tinted(Palette.Gold))
+            Tag(Ui.Body("Earn"), Ui.Icon(MenuIcons.Coin, 24), Ui.Body($"{Gold:N0}").Strong().Tinted(Palette.Gold))
                 .At(Anchor.Center, 0, -48))
         .Owner;
 

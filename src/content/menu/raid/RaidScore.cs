@@ -21,7 +21,7 @@ public static class RaidScore
             .At(0.4f, raid.LauncheResult);
         var close = new AnimationClip("Close", 0.3f).Scale("Reward", (0, 1), (0.3f, 0, Ease.InBack)).At(0.3f, raid.TransitionUI);
         raid.TotalScore = new Animator().State(enter).State(close).OnTrigger("Close", from: "Enter", to: "Close");
-        return raid.FinalScore = RewardPanels.Stage("Your loot", Ui.Icon(MoneyIcons.Sack), Palette.Gold,
+        return raid.FinalScore = RewardPanels.Stage("Your loot", Ui.Icon(MenuIcons.Sack), Palette.Gold,
             total.At(Anchor.Center, 0, TotalHeight), verdict.At(Anchor.Center, 0, -224)).With(raid.TotalScore).Inactive();
     }
 

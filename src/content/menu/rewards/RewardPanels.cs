@@ -19,7 +19,7 @@ public static class RewardPanels
                 Amount(HubText.SpinsWon), Collect(spins.SendForCalculate)).With(spins)),
             menu.Panel(HubPanel.Shields, Popup("Shields!", MenuIcons.Shield, Palette.Ice,
                 Amount(HubText.ShieldsWon), Collect(shields.SendForCalculate)).With(shields)),
-            menu.Panel(HubPanel.CoinCollect, Popup("Coins!", MoneyIcons.Sack, Palette.Gold,
+            menu.Panel(HubPanel.CoinCollect, Popup("Coins!", MenuIcons.Sack, Palette.Gold,
                 Amount(HubText.CoinsToCollect), collectCoins)),
             menu.Panel(HubPanel.RaidPopup, Popup("Raid!", SocialIcons.CrossedSwords, Palette.Danger,
                 Ui.Heading("Strike a rival's village for its coins"), Ui.Primary("Attack!", raid.TransitionCloud).OnKey(Key.Enter)).With(raid)));
@@ -63,7 +63,7 @@ public static class RewardPanels
         var pop = new AnimationClip("Pop", 1.6f)
             .At(0, () => amount.Text = $"{menu.Wheel.CalculateWinCoins():N0}")
             .Scale(Prize, (0, 0), (0.35f, 1, Ease.OutBack), (1.35f, 1.05f), (1.6f, 0, Ease.InBack));
-        var plaque = Ui.Row(Ui.Icon(MoneyIcons.Coins, 88), amount).On(Skins.CardOf(Palette.Panel)).Padded(Gap.Large, Gap.Medium);
+        var plaque = Ui.Row(Ui.Icon(MenuIcons.Coins, 88), amount).On(Skins.CardOf(Palette.Panel)).Padded(Gap.Large, Gap.Medium);
         var fountain = Effects.CoinFountain().At(Anchor.Center, 0, 56).Holding(Ui.Node(Prize).Holding(Ui.Burst(520), plaque))
             .With(new ParticleControle(), new Animator().State(pop)).Owner;
         fountain.Tag = ParticleControle.CoinFlux;

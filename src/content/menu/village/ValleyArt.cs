@@ -119,7 +119,7 @@ public static class ValleyArt
     private static void Hoard(Pen pen)
     {
         pen.Shadow(6, 14, 80);
-        pen.Place(MoneyIcons.Vault, 0, -28, 116);
+        pen.Place(MenuIcons.Vault, 0, -28, 116);
         pen.Lantern(-92, 12, Orange);
         pen.Lantern(92, 12, Orange);
     }

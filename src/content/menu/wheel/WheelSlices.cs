@@ -10,18 +10,18 @@ public static class WheelSlices
 {
     public static readonly Slice[] All =
     [
-        Coins("1K", 1_000, 150, MoneyIcons.Coins, Violet),
+        Coins("1K", 1_000, 150, MenuIcons.Coins, Violet),
         new("RAID", TypeObj.Attack, 60, SocialIcons.CrossedSwords, Danger, wheel => wheel.WinAttack),
         Coins("500", 500, 140, MenuIcons.Coin, Teal),
         new("x10", TypeObj.Spins, 70, MenuIcons.Bolt, Blue, wheel => wheel.WinSpinsWheel),
-        Coins("2K5", 2_500, 100, MoneyIcons.Pouch, Pink),
+        Coins("2K5", 2_500, 100, MenuIcons.Pouch, Pink),
         new("Oops", TypeObj.Moneys, 60, MenuIcons.RainCloud, Iron, wheel => wheel.Fail),
-        Coins("5K", 5_000, 60, MoneyIcons.Sack, Go),
+        Coins("5K", 5_000, 60, MenuIcons.Sack, Go),
         new("RAID", TypeObj.Attack, 60, SocialIcons.CrossedSwords, Danger, wheel => wheel.WinAttack),
-        Coins("1K5", 1_500, 120, MoneyIcons.Coins, Violet),
+        Coins("1K5", 1_500, 120, MenuIcons.Coins, Violet),
         new("Chest", TypeObj.Chest, 50, ChestIcons.Wooden, Teal, wheel => wheel.WinChest),
         new("Shield", TypeObj.Shield, 110, MenuIcons.Shield, Energy, wheel => wheel.WinShield),
-        Coins("25K", 25_000, 20, MoneyIcons.Vault, Gold),
+        Coins("25K", 25_000, 20, MenuIcons.Vault, Gold),
     ];
 
     /// <summary>How far clockwise from the top a sector is drawn, so that its stop angle brings it under the arrow.</summary>

@@ -3,25 +3,41 @@ using static Spinhold.Content.Shape;
 
 namespace Spinhold.Content;
 
+/// <summary>Which coin a picture strikes: the lobby's gold bears a star, the menu's coins a crown.</summary>
+internal enum Mint { Star, Crown }
+
 /// <summary>Coins, jewels and what they are kept in.</summary>
 internal static class Riches
 {
     public static readonly Color Amethyst = Color.Hex(0xF058E8);
     public static readonly Color Bronze = Color.Hex(0xE08A4C);
 
-    /// <summary>A coin on its edge, with a star struck into it.</summary>
-    public static void StruckCoin(this Pen pen, float x, float y, float radius, float degrees = 0)
+    /// <summary>
+    /// A coin of the mint, as wide as twice <paramref name="radius"/>: the lobby's stands on its edge, the menu's is
+    /// tipped towards the light to show its rim.
+    /// </summary>
+    public static void StruckCoin(this Pen pen, float x, float y, float radius, float degrees = 0, Mint mint = Mint.Star)
     {
         using var place = pen.At(x, y, radius / 40, degrees);
-        pen.Flat(Circle(0, 0, 40) + Circle(2, 4, 40), Orange.Shade());
-        pen.Fill(Circle(0, 0, 40), Ink.Slant(Gold.Light(2.5f), Gold, Gold.Shade(0.7f)));
-        pen.Fill(Circle(0, 0, 30), Orange.Shade(0.4f));
-        using (pen.Inside(Circle(0, 0, 30))) pen.Fill(Circle(1.5f, 3, 30), Ink.Down(Gold.Shade(0.9f), Gold));
-        var star = Star(0, 1, 25).Rounded(4);
-        pen.Fill(star.Moved(1.2f, 3), Orange.Shade(0.6f));
-        pen.Fill(star, Ink.Down(Cream, Gold.Light()));
-        pen.Line("M-33-12A35 35 0 0 1-12-33", Color.White, 4);
+        if (mint == Mint.Star)
+        {
+            pen.Flat(Circle(0, 0, 40) + Circle(2, 4, 40), Orange.Shade());
+            pen.StruckFace(Circle(0, 0, 40), Circle(0, 0, 30), mint.Mark(0, 1, 25), 3, "M-33-12A35 35 0 0 1-12-33");
+            return;
+        }
+
+        var (rim, face, band) = (Oval(0, 8, 40, 28), Oval(0, -4, 40, 28), Rect(-40, -4, 80, 12));
+        pen.Outline(rim + face + band);
+        pen.Fill(rim + band, Ink.Across(Orange.Shade(), Gold, Orange, Orange.Shade(0.8f)));
+        pen.Line("M-36 2Q0 22 36 2", Orange.Shade(2), 1.6f);
+        pen.StruckFace(face, Oval(0, -4, 30, 21), mint.Mark(0, -6, 22), 2.5f, "M-32-12A34 23 0 0 1-12-29");
+        pen.Fill(Circle(0, -1, 3.3f), Orange.Shade(0.5f));
     }
+
+    /// <summary>The mark that a coin of the mint bears, about a point and as wide as twice <paramref name="radius"/>.</summary>
+    public static Shape Mark(this Mint mint, float x, float y, float radius) => mint == Mint.Star
+        ? Star(x, y, radius).Rounded(radius * 0.16f)
+        : Path("M-19 11.5L-22-7.5L-11 1.5L0-11.5L11 1.5L22-7.5L19 11.5Z").Scaled(radius / 22).Moved(x, y).Rounded(radius / 9);
 
     /// <summary>A stack of coins standing on the point.</summary>
     public static void CoinStack(this Pen pen, float x, float y, int count, float radius = 13)
@@ -113,6 +129,17 @@ internal static class Riches
         pen.Solid("M38 35C20 46 10 64 14 77C18 94 82 94 86 77C90 64 80 46 62 35Z", cloth);
         pen.Line("M40 42L35 50M60 42L65 50", cloth.Shade(1.6f), 2);
         pen.Matte(Tube("M36 35Q50 39 64 35M63 36Q75 35 80 44", 5.5f), cord);
+    }
+
+    /// <summary>The face of a coin: the mark stands out of a sunken field, and the light catches the upper rim.</summary>
+    private static void StruckFace(this Pen pen, Shape face, Shape field, Shape mark, float depth, Shape gleam)
+    {
+        pen.Fill(face, Ink.Slant(Gold.Light(2.5f), Gold, Gold.Shade(0.7f)));
+        pen.Fill(field, Orange.Shade(0.4f));
+        using (pen.Inside(field)) pen.Fill(field.Moved(1.5f, depth), Ink.Down(Gold.Shade(0.9f), Gold));
+        pen.Fill(mark.Moved(1.2f, depth), Orange.Shade(0.6f));
+        pen.Fill(mark, Ink.Down(Cream, Gold.Light()));
+        pen.Line(gleam, Color.White, 4);
     }
 
     private static void ChestTub(this Pen pen, Color boards, Color bands)
