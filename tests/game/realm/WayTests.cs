@@ -71,6 +71,18 @@ public sealed class WayTests : RealmTest
         Assert.True(Here.X < -26, $"Held up at {Here}.");
     }
 
+    [Fact]
+    public void TheNamesOverASignpostKeepOutFromUnderTheHudsPanels()
+    {
+        // From the start, the post at the west road stands right under the bars.
+        Enter("Field1");
+        Frames(2);
+        var names = World.FindAllByType<WorldAnchor>().Where(anchor => anchor.Owner.Parent!.Parent!.Name == "Signpost").ToList();
+        var shown = Assert.Single(names, anchor => anchor.Owner.IsActive && anchor.Rect.ScreenBounds.Intersect(Screen.Area) is { IsEmpty: false });
+        var panels = HudPanels.Of(Screen.Size, immediate: false);
+        Assert.All(panels, panel => Assert.True(shown.Rect.ScreenBounds.Intersect(panel).IsEmpty, $"Under {panel}."));
+    }
+
     // The last three lie under the bars, the skill bar and the minimap, and slide along out of their way.
     [Theory]
     [InlineData(640, 360, 5, null, null, false)]
