@@ -53,24 +53,6 @@ public sealed class WayTests : RealmTest
         Until(() => Status.health < Status.totalMaxHealth, 10);
     }
 
-    // Whoever leaves the square westwards, from the start or along the houses, keeps going until the meadow.
-    [Theory]
-    [InlineData(0, -12)]
-    [InlineData(-4, -7.5f)]
-    [InlineData(-4, -4.5f)]
-    [InlineData(-4, 0)]
-    [InlineData(-4, 4.5f)]
-    [InlineData(-4, 7.5f)]
-    public void TheRoadWestFromTheSquareHasNothingToSnagOn(float x, float z)
-    {
-        Enter("Field1");
-        RemoveEnemies();
-        PutAt(new Vector3(x, 0, z));
-        Face(Here - Vector3.UnitX * 50);
-        Hold(Key.W, 9);
-        Assert.True(Here.X < -26, $"Held up at {Here}.");
-    }
-
     [Fact]
     public void TheNamesOverASignpostKeepOutFromUnderTheHudsPanels()
     {

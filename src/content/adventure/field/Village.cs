@@ -26,11 +26,7 @@ internal static class Village
             grounds.Strew(TownProps.Planter(roof.Light()), InVillage(bearing - 4, HouseRing - 2.5f), bearing, 0.85f);
         }
         grounds.Post(PlantProps.ElderTree(Leaf), InVillage(180, 22.5f), 2, 0, 1.5f);
-        // The west road's lamps stand clear of the houses' corners, where a post would make a pocket to stick in.
-        foreach (var (bearing, distance) in ((float, float)[])[(81, 16.5f), (99, 16.5f), (-79.5f, 14.5f), (-100.5f, 14.5f)])
-        {
-            grounds.Post(TownProps.Lamp(Gold), InVillage(bearing, distance), 0.1f, 0, 1.5f);
-        }
+        foreach (var bearing in (float[])[-81, 81, -99, 99]) grounds.Post(TownProps.Lamp(Gold), InVillage(bearing, 16.5f), 0.1f, 0, 1.5f);
         grounds.Show(Bunting(), InVillage(0, 16.5f));
         foreach (var side in (float[])[-3.2f, 3.2f])
         {
