@@ -8,6 +8,9 @@ public sealed class ARPGcameraC : Component
     // share of the field of view that it is to lie within, and how near is too near to see it.
     private const float FaceHeight = 0.6f, Climb = 10, Within = 0.8f, Nearest = 0.8f, Outside = 1000;
 
+    // Nearer to the head than the first, the target begins to fade, and it is faintest at the second.
+    private const float FadeFrom = 1.6f, FadeTo = 0.9f, Faintest = 0.15f;
+
     /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
     private const Layers Seen = ~(Layers.Characters | Layers.Fence);
 
@@ -36,6 +39,10 @@ public sealed class ARPGcameraC : Component
     public float shakingv;
 
     private static readonly List<Collider> Touching = [];
+
+    /// <summary>The model that is faded, and its meshes with their own tints.</summary>
+    private readonly List<(MeshView View, float Alpha)> faded = [];
+    private SceneObject? fadedModel;
 
     private SceneDefinition? scene;
     private float shaken;
@@ -76,6 +83,7 @@ public sealed class ARPGcameraC : Component
             // Time stands still in a window, which may load a game that puts the target elsewhere.
             if (!target.Exists() || GlobalConditionC.freezeCam) return;
             Follow(target.Transform.Position);
+            Fade(target);
             shaken = 0;
             return;
         }
@@ -86,6 +94,7 @@ public sealed class ARPGcameraC : Component
             TurnPlayer(target);
             Follow(target.Transform.Position);
         }
+        Fade(GlobalConditionC.freezeCam ? null : target);
         shaken = onShaking ? Dice.Range(-shakingv, shakingv) * 0.2f : 0;
         Transform.Position += Vector3.UnitY * shaken;
     }
@@ -132,6 +141,26 @@ public sealed class ARPGcameraC : Component
             if (away > reach) (farthest, pitchThere, reach) = (Transform.Position, pitch, away);
         }
         (Transform.Rotation, Transform.Position) = (Rotations.Euler(pitchThere, x, 0), farthest);
+    }
+
+    /// <summary>
+    /// Where the camera has had to come close over the target's head, the target fades, so that its hair never fills the
+    /// picture; any other model that was faded is whole again.
+    /// </summary>
+    private void Fade(SceneObject? followed)
+    {
+        var model = followed.Exists() ? followed.Get<StatusC>()?.mainModel ?? followed : null;
+        if (model != fadedModel)
+        {
+            foreach (var (view, alpha) in faded) view.Tint = view.Tint.WithAlpha(alpha);
+            faded.Clear();
+            fadedModel = model;
+            if (model is not null) faded.AddRange(model.GetAllInChildren<MeshView>().Select(view => (view, view.Tint.A)));
+        }
+        if (model is null) return;
+        var head = followed!.Transform.Position + Vector3.UnitY * targetHeight;
+        var share = Faintest + (1 - Faintest) * Maths.Clamp01((Vector3.Distance(Transform.Position, head) - FadeTo) / (FadeFrom - FadeTo));
+        foreach (var (view, alpha) in faded) view.Tint = view.Tint.WithAlpha(alpha * share);
     }
 
     /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>

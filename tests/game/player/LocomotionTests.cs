@@ -159,6 +159,20 @@ public sealed class LocomotionTests : PlayerTest
         Assert.Equal((90, 70), (MathF.Round(camera.x), camera.y));
     }
 
+    [Fact]
+    public void TheAdventurerFadesWhileTheCameraIsCloseOverTheHead()
+    {
+        var wall = Block(new(0, 5, -1.1f), new(20, 10, 1));
+        wall.Owner.Tag = Sides.Wall;
+        Play(Swordsman);
+        var views = Player.Require<StatusC>().mainModel!.GetAllInChildren<MeshView>().ToList();
+        Assert.All(views, view => Assert.InRange(view.Tint.A, 0, 0.75f));
+
+        wall.Owner.Destroy();
+        Frames(2);
+        Assert.All(views, view => Assert.Equal(1, view.Tint.A));
+    }
+
     /// <summary>A wall that hides only the face, and a crown of leaves that the head reaches into.</summary>
     [Theory]
     [InlineData(false)]

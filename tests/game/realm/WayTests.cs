@@ -53,15 +53,34 @@ public sealed class WayTests : RealmTest
         Until(() => Status.health < Status.totalMaxHealth, 10);
     }
 
-    [Theory]
-    [InlineData(640, 360, 5, null, null)]
-    [InlineData(1500, 360, 5, 1224f, 360f)]
-    [InlineData(640, 900, 5, 640f, 664f)]
-    [InlineData(640, 500, -5, 640f, 56f)]
-    [InlineData(200, 360, -5, 1224f, 360f)]
-    public void AMarkForWhatIsOutOfSightStaysAtTheEdgeOnItsSide(float x, float y, float ahead, float? edgeX, float? edgeY)
+    [Fact]
+    public void TheNamesOverASignpostKeepOutFromUnderTheHudsPanels()
     {
-        var edge = ThreatMarks.EdgeFor(new Vector3(x, y, ahead), new Vector2(1280, 720));
+        // From the start, the post at the west road stands right under the bars.
+        Enter("Field1");
+        Frames(2);
+        var names = World.FindAllByType<WorldAnchor>().Where(anchor => anchor.Owner.Parent!.Parent!.Name == "Signpost").ToList();
+        var shown = Assert.Single(names, anchor => anchor.Owner.IsActive && anchor.Rect.ScreenBounds.Intersect(Screen.Area) is { IsEmpty: false });
+        var panels = HudPanels.Of(Screen.Size, immediate: false);
+        Assert.All(panels, panel => Assert.True(shown.Rect.ScreenBounds.Intersect(panel).IsEmpty, $"Under {panel}."));
+    }
+
+    // The last three lie under the bars, the skill bar and the minimap, and slide along out of their way.
+    [Theory]
+    [InlineData(640, 360, 5, null, null, false)]
+    [InlineData(1500, 360, 5, 1224f, 360f, false)]
+    [InlineData(640, 900, 5, 640f, 664f, false)]
+    [InlineData(640, 500, -5, 640f, 56f, false)]
+    [InlineData(200, 360, -5, 1224f, 360f, false)]
+    [InlineData(640, 900, 5, 640f, 664f, true)]
+    [InlineData(-200, 650, 5, 56f, 555f, true)]
+    [InlineData(640, 500, -5, 640f, 114f, true)]
+    [InlineData(1500, 800, 5, 1224f, 502f, true)]
+    public void AMarkForWhatIsOutOfSightStaysAtTheEdgeOnItsSide(
+        float x, float y, float ahead, float? edgeX, float? edgeY, bool withHud)
+    {
+        var screen = new Vector2(1280, 720);
+        var edge = ThreatMarks.EdgeFor(new Vector3(x, y, ahead), screen, withHud ? HudPanels.Of(screen, immediate: false) : []);
         Assert.Equal(edgeX is null ? null : new Vector2(edgeX.Value, edgeY!.Value), edge);
     }
 

@@ -14,6 +14,9 @@ public static class Signposts
 
     private const float Top = 2.7f, Spacing = 0.38f, ArmLength = 1.3f, LabelHeight = 26;
 
+    // The names lie behind the HUD, and keep out from under its panels.
+    private static Memo<Vector2, Box[]> Panels;
+
     private static readonly (string Name, Vector3 Place, Color Color)
         Village = ("Village", Square, Gold),
         Meadow = ("Meadow", FieldPlaces.Meadow, Leaf),
@@ -42,6 +45,8 @@ public static class Signposts
         var names = Ui.Column(post.Arms.Select(arm => Label(arm.Name, arm.Color)))
             .Sized(width, post.Arms.Length * (LabelHeight + Gap.Small));
         var board = WorldAnchor.Over(names, Vector3.UnitY * (Top + 1.2f));
+        var half = names.Rect.Size / 2 + new Vector2(Gap.Small);
+        names.Require<WorldAnchor>().Nudge = point => HudPanels.Clear(point, half, Panels.Get(Screen.Size, HudPanels.All), Screen.Area);
         return new SceneObject("Signpost").Stood(Valley.OnGround(post.Place)).With(new Legible { board = board }).Holding(board);
     });
 

@@ -31,13 +31,15 @@ public static class AdventureHudArt
             ("E, F, R", "Use, ride, swap"), ("I, C, K", "Bag, status, skills"), ("Q, M, Esc", "Quests, map, save"),
             ("H", "Hide this"),
         ];
-        pen.Fill(Rect(30, 46, 270, 232, 16), Night.WithAlpha(0.72f));
+        // The play shows through it, and its letters are outlined to stay legible on whatever lies behind.
+        pen.Fill(Rect(30, 46, 270, 232, 16), Night.WithAlpha(0.34f));
+        pen.OutlineWidth = 3;
         for (var i = 0; i < lines.Length; i++)
         {
             var (y, does) = (68 + i * 27, Letters(lines[i].Does, 0, 68 + i * 27, 14));
-            pen.Fill(Rect(40, y - 11, 102, 22, 7), Raised);
-            pen.Fill(Letters(lines[i].Key, 91, y, 14), Gold);
-            pen.Fill(does.Moved(152 - does.Bounds.Left, 0), Cream);
+            pen.Fill(Rect(40, y - 11, 102, 22, 7), Raised.WithAlpha(0.7f));
+            pen.Flat(Letters(lines[i].Key, 91, y, 14), Gold);
+            pen.Flat(does.Moved(152 - does.Bounds.Left, 0), Cream);
         }
     });
 

@@ -11,6 +11,9 @@ public sealed class WorldAnchor : Widget
 
     public Vector3 Offset;
 
+    /// <summary>Moves the point of the screen at which the widget would stand, such as out of the way of a HUD's panels.</summary>
+    public Func<Vector2, Vector2>? Nudge;
+
     /// <summary>The camera that it faces. Left open, the main one.</summary>
     public Camera? Camera;
 
@@ -36,6 +39,7 @@ public sealed class WorldAnchor : Widget
         var holder = Owner;
         while (holder is { Transform: RectTransform }) holder = holder.Parent;
         var seen = camera?.WorldToScreen(((Target ?? holder?.Transform)?.Position ?? default) + Offset);
-        Rect.Position = new Vector3(seen is { Z: > 0 } point ? point.AsVector2() : OutOfSight, 0);
+        var place = seen is { Z: > 0 } point ? Nudge?.Invoke(point.AsVector2()) ?? point.AsVector2() : OutOfSight;
+        Rect.Position = new Vector3(place, 0);
     }
 }

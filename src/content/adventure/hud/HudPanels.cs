@@ -1,0 +1,45 @@
+namespace Spinhold.Content;
+
+/// <summary>
+/// Where the adventure's HUD keeps its panels, in pixels from the bottom left, so that what lies under them (the marks of
+/// enemies out of sight, the names over the signposts) can keep out of their way.
+/// </summary>
+public static class HudPanels
+{
+    /// <summary>The bars, the minimap and the skill bar, which lies in the middle on a canvas and to the right otherwise.</summary>
+    public static Box[] Of(Vector2 screen, bool immediate) =>
+    [
+        new(20, screen.Y - 135, 310, 115),
+        new(screen.X - 188, screen.Y - 188, 168, 168),
+        immediate ? new(screen.X - 630, 25, 522, 80) : new(screen.X / 2 - 261, 8, 522, 76),
+    ];
+
+    /// <summary>Every panel of either kind of HUD.</summary>
+    public static Box[] All(Vector2 screen) => [.. Of(screen, immediate: false), Of(screen, immediate: true)[^1]];
+
+    /// <summary>
+    /// Moves something of the given half size, centred at a point, out of every panel the shortest way that keeps its
+    /// middle within an area. It stays where it is if no such way is left.
+    /// </summary>
+    public static Vector2 Clear(Vector2 point, Vector2 halfSize, ReadOnlySpan<Box> panels, Box within)
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var panel in panels)
+            {
+                var (low, high) = (panel.Min - halfSize, panel.Max + halfSize);
+                if (point.X <= low.X || point.X >= high.X || point.Y <= low.Y || point.Y >= high.Y) continue;
+                ReadOnlySpan<Vector2> ways =
+                    [point with { X = low.X }, point with { X = high.X }, point with { Y = low.Y }, point with { Y = high.Y }];
+                var best = point;
+                foreach (var way in ways)
+                {
+                    var inside = way.X >= within.Min.X && way.X <= within.Max.X && way.Y >= within.Min.Y && way.Y <= within.Max.Y;
+                    if (inside && (best == point || Vector2.Distance(way, point) < Vector2.Distance(best, point))) best = way;
+                }
+                point = best;
+            }
+        }
+        return point;
+    }
+}
