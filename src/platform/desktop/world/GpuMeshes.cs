@@ -14,6 +14,11 @@ internal sealed class GpuMeshes : IDisposable
     private const int FramesBetweenSweeps = 60;
 
     private readonly Dictionary<Mesh, Buffers> loaded = [];
+
+    // Kept from one mesh to the next, so that sending one allocates nothing but its buffers on the card.
+    private readonly List<Vertex> vertices = [];
+    private readonly Dictionary<Vector3, int> anyAt = [];
+    private readonly Dictionary<(Vector3, Vector3, uint), int> carrying = [];
     private long frame;
 
     public int Count => loaded.Count;
@@ -38,56 +43,56 @@ internal sealed class GpuMeshes : IDisposable
     /// Faces share a corner wherever they meet, since the card shades each corner once. A face's normal and colour are read
     /// from its last corner alone, so each face ends on a corner that carries them, and its other two may be anyone's.
     /// </summary>
-    private static unsafe Buffers Load(Mesh mesh)
+    private Buffers Load(Mesh mesh)
     {
-        var vertices = new List<Vertex>(mesh.Faces.Count * 2);
-        var corners = new ushort[mesh.Faces.Count * 3];
-        var anyAt = new Dictionary<Vector3, int>();
-        var carrying = new Dictionary<Vertex, int>();
+        var corners = ArrayPool<ushort>.Shared.Rent(mesh.Faces.Count * 3);
         var count = 0;
         foreach (var face in mesh.Faces)
         {
             // The shader takes a face without a normal for one that glows.
             var (normal, color) = (face.Glows ? default : face.Normal, face.Color.Packed());
             // The world is left-handed and the card is not, so the corners go round the other way.
-            Vector3[] round = [face.A, face.C, face.B];
-            var last = Last();
+            var last = Carrier(face.A, face.C, face.B, normal, color);
             for (var step = 1; step <= 3; step++)
             {
-                var corner = new Vertex(round[(last + step) % 3], normal, color);
-                var found = step == 3 ? carrying.TryGetValue(corner, out var index) : anyAt.TryGetValue(corner.Position, out index);
+                var corner = new Vertex(((last + step) % 3) switch { 0 => face.A, 1 => face.C, _ => face.B }, normal, color);
+                var found = step == 3 ? carrying.TryGetValue(corner.Key, out var index) : anyAt.TryGetValue(corner.Position, out index);
                 corners[count++] = (ushort)(found ? index : Add(corner));
             }
-
-            // A corner that carries this face already, else one where nothing lies yet, so that few corners are added.
-            int Last()
-            {
-                for (var i = 0; i < 3; i++)
-                {
-                    if (carrying.ContainsKey(new Vertex(round[i], normal, color))) return i;
-                }
-                for (var i = 0; i < 3; i++)
-                {
-                    if (!anyAt.ContainsKey(round[i])) return i;
-                }
-                return 2;
-            }
         }
-        if (vertices.Count > ushort.MaxValue) return LoadApart(mesh);
+        var fits = vertices.Count <= ushort.MaxValue;
+        var buffers = fits ? LoadShared(CollectionsMarshal.AsSpan(vertices), corners.AsSpan(0, count)) : LoadApart(mesh);
+        ArrayPool<ushort>.Shared.Return(corners);
+        vertices.Clear();
+        anyAt.Clear();
+        carrying.Clear();
+        return buffers;
+    }
 
-        var layout = Describe(CollectionsMarshal.AsSpan(vertices), out var data);
+    /// <summary>Which of a face's corners is to carry it: one that already does, else one where nothing lies yet.</summary>
+    private int Carrier(Vector3 a, Vector3 b, Vector3 c, Vector3 normal, Raylib_cs.Color color)
+    {
+        if (carrying.ContainsKey(new Vertex(a, normal, color).Key)) return 0;
+        if (carrying.ContainsKey(new Vertex(b, normal, color).Key)) return 1;
+        if (carrying.ContainsKey(new Vertex(c, normal, color).Key)) return 2;
+        return !anyAt.ContainsKey(a) ? 0 : !anyAt.ContainsKey(b) ? 1 : 2;
+    }
+
+    private int Add(Vertex vertex)
+    {
+        vertices.Add(vertex);
+        anyAt.TryAdd(vertex.Position, vertices.Count - 1);
+        carrying.TryAdd(vertex.Key, vertices.Count - 1);
+        return vertices.Count - 1;
+    }
+
+    private static unsafe Buffers LoadShared(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> corners)
+    {
+        var layout = Describe(vertices, out var data);
         uint elements;
         fixed (ushort* first = corners) elements = Rlgl.LoadVertexBufferElement(first, corners.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         return new Buffers(layout, data, elements);
-
-        int Add(Vertex vertex)
-        {
-            vertices.Add(vertex);
-            anyAt.TryAdd(vertex.Position, vertices.Count - 1);
-            carrying.TryAdd(vertex, vertices.Count - 1);
-            return vertices.Count - 1;
-        }
     }
 
     /// <summary>Three corners of its own for each face, for a mesh with more corners than the card can number.</summary>
@@ -132,7 +137,10 @@ internal sealed class GpuMeshes : IDisposable
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Raylib_cs.Color Color);
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Raylib_cs.Color Color)
+    {
+        public (Vector3, Vector3, uint) Key => (Position, Normal, Color.R | (uint)Color.G << 8 | (uint)Color.B << 16 | (uint)Color.A << 24);
+    }
 
     /// <param name="Corners">The faces' corners by number; none when each face has three of its own.</param>
     private sealed record Buffers(uint Layout, uint Data, uint Corners)
