@@ -1,8 +1,10 @@
 namespace Spinhold.Desktop;
 
 /// <summary>
-/// Without a graphics card every pixel is paid for by the processor, so a face's colours in sun and in shade are worked out at
-/// its corners, and a pixel only chooses between them.
+/// Without a graphics card every pixel is paid for by the processor, so a face's colours in sun and in shade are worked out
+/// once, at the corner that carries the face, and a pixel only chooses between them and fades the choice into the fog. Only
+/// the fog and the place on the shadow map change across a face, and they depend on a corner's place alone, so that faces
+/// can share their corners.
 /// </summary>
 internal static class Shaders
 {
@@ -30,8 +32,9 @@ internal static class Shaders
         layout(location = 0) in vec3 corner;
         layout(location = 1) in vec3 facing;
         layout(location = 2) in vec4 paint;
-        out vec4 lit;
-        out vec4 shaded;
+        flat out vec4 lit;
+        flat out vec3 shaded;
+        out float haze;
         out vec3 inShadowMap;
 
         void main()
@@ -46,18 +49,19 @@ internal static class Shaders
             vec3 light = shade + sun * max(dot(normal, toSun), 0.0) * (1.0 - glows);
 
             vec4 color = paint * tint;
-            float haze = clamp(gl_Position.w * fogRamp.x + fogRamp.y, 0.0, 1.0);
-            vec3 veil = mix(overlay.rgb * overlay.a, fog * covers, haze);
-            vec3 own = color.rgb * (1.0 - overlay.a) * (1.0 - haze);
-            lit = vec4(own * light + veil, covers) * color.a;
-            shaded = vec4(own * mix(light, shade, shadowStrength) + veil, covers) * color.a;
+            haze = clamp(gl_Position.w * fogRamp.x + fogRamp.y, 0.0, 1.0);
+            vec3 own = color.rgb * (1.0 - overlay.a);
+            vec3 over = overlay.rgb * overlay.a;
+            lit = vec4(own * light + over, covers) * color.a;
+            shaded = (own * mix(light, shade, shadowStrength) + over) * color.a;
         }
         """;
 
     public const string MeshFragment = """
         uniform sampler2D shadowMap;
-        in vec4 lit;
-        in vec4 shaded;
+        flat in vec4 lit;
+        flat in vec3 shaded;
+        in float haze;
         in vec3 inShadowMap;
         out vec4 pixel;
 
@@ -66,14 +70,15 @@ internal static class Shaders
         void main()
         {
         #if SHADOW_TAPS == 0
-            pixel = lit;
+            vec3 seen = lit.rgb;
         #elif SHADOW_TAPS == 1
-            pixel = vec4(mix(shaded.rgb, lit.rgb, sunlight(vec2(0.0))), lit.a);
+            vec3 seen = mix(shaded, lit.rgb, sunlight(vec2(0.0)));
         #else
             vec2 reach = vec2(1.1, 0.4) / vec2(textureSize(shadowMap, 0));
             vec2 across = vec2(-reach.y, reach.x);
-            pixel = mix(shaded, lit, (sunlight(reach) + sunlight(-reach) + sunlight(across) + sunlight(-across)) / 4.0);
+            vec3 seen = mix(shaded, lit.rgb, (sunlight(reach) + sunlight(-reach) + sunlight(across) + sunlight(-across)) / 4.0);
         #endif
+            pixel = vec4(mix(seen, fog * lit.a, haze), lit.a);
         }
         """;
 
