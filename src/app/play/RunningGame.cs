@@ -22,6 +22,8 @@ public sealed class RunningGame : IDisposable
     public RunningGame(GameOptions options)
     {
         GameLoop.Start(options.DataFolder, seed: options.Seed);
+        // Long before a player reaches a fight, the code that plays it is compiled.
+        _ = CodeWarmUp.Start(typeof(GameContent).Assembly, typeof(EnemyAi).Assembly, typeof(PlayerHealth).Assembly);
         var address = options.Server is { } given
             ? Task.FromResult(given)
             : (server = new PrivateServer(DataFolder.Path, options.Seed)).Address;

@@ -59,7 +59,7 @@ internal sealed class WindowCommands(DrivenGame game) : CommandFamily(game)
     {
         var window = Game.RequireWindow();
         devices ??= new PlayerDevices();
-        window.Poll();
+        window.Poll(waitForDisplay: true);
         devices.Report();
         Game.Settle();
     }

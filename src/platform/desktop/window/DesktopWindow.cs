@@ -51,9 +51,14 @@ public sealed class DesktopWindow : IDisposable
     }
 
     /// <summary>Takes in what has happened to the window, and brings <see cref="Screen"/> up to date.</summary>
-    public void Poll()
+    /// <param name="waitForDisplay">
+    /// Whether to wait until the display has sent all that it has done so far, rather than take what has arrived. The
+    /// wait includes showing the last frame.
+    /// </param>
+    public void Poll(bool waitForDisplay = false)
     {
-        if (OperatingSystem.IsLinux()) X11.FetchEvents();
+        if (OperatingSystem.IsLinux() && waitForDisplay) X11.AwaitEvents();
+        else if (OperatingSystem.IsLinux()) X11.FetchEvents();
         Raylib.PollInputEvents();
         Measure();
     }

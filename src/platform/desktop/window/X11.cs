@@ -8,6 +8,9 @@ internal static unsafe partial class X11
     private const string Client = "libX11.so.6";
     private const string Graphics = "libGL.so.1";
 
+    // Any event fits into 24 of the system's longs.
+    private const int EventSize = 24 * sizeof(long);
+
     /// <summary>Opening a window without a display crashes the process, so this has to be asked first.</summary>
     /// <exception cref="DisplayException">There is no display, or it cannot draw the game.</exception>
     public static void RequireDisplay()
@@ -22,8 +25,22 @@ internal static unsafe partial class X11
         throw new DisplayException("The display has no OpenGL, which the game needs.");
     }
 
-    /// <summary>Fetches the window's events. Its own poll leaves them for the next frame while older ones are waiting.</summary>
+    /// <summary>
+    /// Takes in every event that has reached the window's connection, without waiting for the display. The window
+    /// library's own poll reads none while older ones are waiting, and would leave the newer for the next frame.
+    /// </summary>
     public static void FetchEvents()
+    {
+        // An event that matches nothing makes the client read all that has arrived into its queue.
+        var unused = stackalloc byte[EventSize];
+        if (WindowConnection() is not 0 and var display) _ = XCheckIfEvent(display, unused, &MatchesNothing, 0);
+    }
+
+    /// <summary>
+    /// Waits until the display has handled everything sent to it, and takes in the events that it sent meanwhile. This
+    /// waits for the last frame to be shown as well, which may take long on a busy machine.
+    /// </summary>
+    public static void AwaitEvents()
     {
         if (WindowConnection() is not 0 and var display) _ = XSync(display, discard: 0);
     }
@@ -44,6 +61,13 @@ internal static unsafe partial class X11
 
     [LibraryImport(Client)]
     private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(Client)]
+    private static partial int XCheckIfEvent(
+        nint display, byte* found, delegate* unmanaged<nint, nint, nint, int> predicate, nint argument);
+
+    [UnmanagedCallersOnly]
+    private static int MatchesNothing(nint display, nint arrived, nint argument) => 0;
 
     [LibraryImport(Graphics)]
     private static partial int glXQueryExtension(nint display, out int firstError, out int firstEvent);
