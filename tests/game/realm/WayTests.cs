@@ -111,6 +111,15 @@ public sealed class WayTests : RealmTest
         Assert.Equal(edgeX is null ? null : new Vector2(edgeX.Value, edgeY!.Value), edge);
     }
 
+    [Fact]
+    public void InALargerWindowAMarkKeepsItsMarginAndItsSizeAsTheHudIsScaled()
+    {
+        // Half as large again: the margin is 84 pixels, and the mark, 45 to either side, slides to just below the bars.
+        var screen = new Vector2(1920, 1080);
+        var edge = ThreatMarks.EdgeFor(new Vector3(-300, 1000, 5), screen, HudPanels.Of(screen, immediate: false))!.Value;
+        Assert.Equal(new Vector2(84, 832.5f), edge);
+    }
+
     /// <summary>Whether a pin is where the minimap would show a place: the elder stands about, so within a few metres.</summary>
     private static bool Shows(Vector3 pin, Vector3 place) =>
         Valley.Apart(pin, MapPin.Pinned(place, World.FindByType<MinimapCameraC>()!.Transform.Position)) < 2.5f;
