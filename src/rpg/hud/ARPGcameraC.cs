@@ -40,8 +40,8 @@ public sealed class ARPGcameraC : Component
 
     private static readonly List<Collider> Touching = [];
 
-    /// <summary>The model that is faded, and its meshes with their own tints.</summary>
-    private readonly List<(MeshView View, float Alpha)> faded = [];
+    /// <summary>The model that is faded, and its meshes with their own tints' alpha.</summary>
+    private readonly Dictionary<MeshView, float> faded = [];
     private SceneObject? fadedModel;
 
     private SceneDefinition? scene;
@@ -150,17 +150,25 @@ public sealed class ARPGcameraC : Component
     private void Fade(SceneObject? followed)
     {
         var model = followed.Exists() ? followed.Get<StatusC>()?.mainModel ?? followed : null;
-        if (model != fadedModel)
+        var share = 1f;
+        if (model is not null)
+        {
+            var head = followed!.Transform.Position + Vector3.UnitY * targetHeight;
+            share = Faintest + (1 - Faintest) * Maths.Clamp01((Vector3.Distance(Transform.Position, head) - FadeTo) / (FadeFrom - FadeTo));
+        }
+        if (model != fadedModel || share >= 1)
         {
             foreach (var (view, alpha) in faded) view.Tint = view.Tint.WithAlpha(alpha);
             faded.Clear();
             fadedModel = model;
-            if (model is not null) faded.AddRange(model.GetAllInChildren<MeshView>().Select(view => (view, view.Tint.A)));
         }
-        if (model is null) return;
-        var head = followed!.Transform.Position + Vector3.UnitY * targetHeight;
-        var share = Faintest + (1 - Faintest) * Maths.Clamp01((Vector3.Distance(Transform.Position, head) - FadeTo) / (FadeFrom - FadeTo));
-        foreach (var (view, alpha) in faded) view.Tint = view.Tint.WithAlpha(alpha * share);
+        if (share >= 1) return;
+        // Looked for in every faded frame: a weapon taken in hand meanwhile brings meshes of its own.
+        foreach (var view in model!.GetAllInChildren<MeshView>())
+        {
+            if (!faded.TryGetValue(view, out var alpha)) faded[view] = alpha = view.Tint.A;
+            view.Tint = view.Tint.WithAlpha(alpha * share);
+        }
     }
 
     /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>

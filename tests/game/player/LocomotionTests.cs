@@ -165,12 +165,20 @@ public sealed class LocomotionTests : PlayerTest
         var wall = Block(new(0, 5, -1.1f), new(20, 10, 1));
         wall.Owner.Tag = Sides.Wall;
         Play(Swordsman);
-        var views = Player.Require<StatusC>().mainModel!.GetAllInChildren<MeshView>().ToList();
+        var model = Player.Require<StatusC>().mainModel!;
+        var views = model.GetAllInChildren<MeshView>().ToList();
         Assert.All(views, view => Assert.InRange(view.Tint.A, 0, 0.75f));
+
+        // A weapon taken in hand meanwhile fades with the rest.
+        Player.Require<InventoryC>().RefreshEquipment();
+        Frames(1);
+        var held = model.GetAllInChildren<MeshView>().Except(views).ToList();
+        Assert.NotEmpty(held);
+        Assert.All(held, view => Assert.InRange(view.Tint.A, 0, 0.75f));
 
         wall.Owner.Destroy();
         Frames(2);
-        Assert.All(views, view => Assert.Equal(1, view.Tint.A));
+        Assert.All(model.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
     }
 
     /// <summary>A wall that hides only the face, and a crown of leaves that the head reaches into.</summary>

@@ -65,6 +65,33 @@ public sealed class WayTests : RealmTest
         Assert.All(panels, panel => Assert.True(shown.Rect.ScreenBounds.Intersect(panel).IsEmpty, $"Under {panel}."));
     }
 
+    /// <summary>The usual window, a larger one that scales the HUD up, and a wider one that gives it more room.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheHudsPanelsAreWhereTheHudDrawsThem(float width, float height)
+    {
+        Enter("Field1");
+        Screen.Size = new Vector2(width, height);
+        Frames(2);
+        var bars = World.FindByType<HealthBarCanvasC>()!;
+        SceneObject[] drawn =
+        [
+            bars.hpBar.Owner.Parent!.Parent!,
+            World.FindByType<CameraView>()!.Owner.Parent!,
+            bars.skillShortcuts[0].skillIcon.Owner.Parent!.Parent!,
+        ];
+        var panels = HudPanels.Of(Screen.Size, immediate: false);
+        Assert.All(drawn.Zip(panels), pair =>
+        {
+            var (bounds, panel) = (pair.First.Rect.ScreenBounds, pair.Second);
+            var within = Vector2.Min(bounds.Min - panel.Min, panel.Max - bounds.Max);
+            Assert.True(within is { X: > -0.5f, Y: > -0.5f } && bounds.Width > panel.Width * 0.9f, $"{pair.First.Name} at {bounds}, not in {panel}.");
+        });
+        Screen.Size = Screen.DefaultSize;
+    }
+
     // The last three lie under the bars, the skill bar and the minimap, and slide along out of their way.
     [Theory]
     [InlineData(640, 360, 5, null, null, false)]
@@ -82,6 +109,15 @@ public sealed class WayTests : RealmTest
         var screen = new Vector2(1280, 720);
         var edge = ThreatMarks.EdgeFor(new Vector3(x, y, ahead), screen, withHud ? HudPanels.Of(screen, immediate: false) : []);
         Assert.Equal(edgeX is null ? null : new Vector2(edgeX.Value, edgeY!.Value), edge);
+    }
+
+    [Fact]
+    public void InALargerWindowAMarkKeepsItsMarginAndItsSizeAsTheHudIsScaled()
+    {
+        // Half as large again: the margin is 84 pixels, and the mark, 45 to either side, slides to just below the bars.
+        var screen = new Vector2(1920, 1080);
+        var edge = ThreatMarks.EdgeFor(new Vector3(-300, 1000, 5), screen, HudPanels.Of(screen, immediate: false))!.Value;
+        Assert.Equal(new Vector2(84, 832.5f), edge);
     }
 
     /// <summary>Whether a pin is where the minimap would show a place: the elder stands about, so within a few metres.</summary>

@@ -46,7 +46,8 @@ public static class Signposts
             .Sized(width, post.Arms.Length * (LabelHeight + Gap.Small));
         var board = WorldAnchor.Over(names, Vector3.UnitY * (Top + 1.2f));
         var half = names.Rect.Size / 2 + new Vector2(Gap.Small);
-        names.Require<WorldAnchor>().Nudge = point => HudPanels.Clear(point, half, Panels.Get(Screen.Size, HudPanels.All), Screen.Area);
+        names.Require<WorldAnchor>().Nudge = point =>
+            HudPanels.Clear(point, half * Canvas.PixelsPerUnit, Panels.Get(Screen.Size, HudPanels.All), Screen.Area);
         return new SceneObject("Signpost").Stood(Valley.OnGround(post.Place)).With(new Legible { board = board }).Holding(board);
     });
 

@@ -6,13 +6,22 @@ namespace Spinhold.Content;
 /// </summary>
 public static class HudPanels
 {
-    /// <summary>The bars, the minimap and the skill bar, which lies in the middle on a canvas and to the right otherwise.</summary>
-    public static Box[] Of(Vector2 screen, bool immediate) =>
-    [
-        new(20, screen.Y - 135, 310, 115),
-        new(screen.X - 188, screen.Y - 188, 168, 168),
-        immediate ? new(screen.X - 630, 25, 522, 80) : new(screen.X / 2 - 261, 8, 522, 76),
-    ];
+    /// <summary>
+    /// The bars, the minimap and the skill bar, which lies in the middle on a canvas and to the right otherwise. Both
+    /// kinds of HUD are laid out in canvas units, which a window larger than the usual one scales up.
+    /// </summary>
+    public static Box[] Of(Vector2 screen, bool immediate)
+    {
+        var scale = Canvas.PixelsPerUnitOf(screen);
+        var room = screen / scale;
+        Box[] panels =
+        [
+            new(20, room.Y - 135, 310, 115),
+            new(room.X - 188, room.Y - 188, 168, 168),
+            immediate ? new(room.X - 630, 25, 522, 80) : new(room.X / 2 - 261, 8, 522, 76),
+        ];
+        return [.. panels.Select(panel => new Box(panel.Min * scale, panel.Max * scale))];
+    }
 
     /// <summary>Every panel of either kind of HUD.</summary>
     public static Box[] All(Vector2 screen) => [.. Of(screen, immediate: false), Of(screen, immediate: true)[^1]];

@@ -31,18 +31,19 @@ public sealed class ThreatMarks : Component
     /// moved along out of the way of the HUD's panels.
     /// </summary>
     /// <param name="seen">In pixels from the bottom left, and how far in front of the camera.</param>
+    /// <param name="screen">In pixels; the mark keeps its margin and its size in canvas units.</param>
     public static Vector2? EdgeFor(Vector3 seen, Vector2 screen, ReadOnlySpan<Box> panels)
     {
-        var middle = screen / 2;
+        var (middle, unit) = (screen / 2, Canvas.PixelsPerUnitOf(screen));
         var inSight = seen.Z > 0 && seen.X >= 0 && seen.Y >= 0 && seen.X <= screen.X && seen.Y <= screen.Y;
         if (inSight) return null;
         var way = new Vector2(seen.X, seen.Y) - middle;
         if (seen.Z <= 0) way = -way;
         if (way == Vector2.Zero) way = -Vector2.UnitY;
-        var room = middle - new Vector2(Margin);
+        var room = middle - new Vector2(Margin * unit);
         var scale = MathF.Min(room.X / MathF.Max(MathF.Abs(way.X), 1e-3f), room.Y / MathF.Max(MathF.Abs(way.Y), 1e-3f));
-        var within = new Box(new Vector2(Margin), screen - new Vector2(Margin));
-        return HudPanels.Clear(middle + way * scale, new Vector2(Size / 2 + Gap.Small), panels, within);
+        var within = new Box(new Vector2(Margin * unit), screen - new Vector2(Margin * unit));
+        return HudPanels.Clear(middle + way * scale, new Vector2(Size / 2 + Gap.Small) * unit, panels, within);
     }
 
     protected override void OnLateFrame()

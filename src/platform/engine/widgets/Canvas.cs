@@ -12,7 +12,11 @@ public sealed class Canvas : Widget
     public int Order;
 
     /// <summary>Window pixels per canvas unit.</summary>
-    public static float PixelsPerUnit => MathF.Min(Screen.Width / Screen.DefaultSize.X, Screen.Height / Screen.DefaultSize.Y);
+    public static float PixelsPerUnit => PixelsPerUnitOf(Screen.Size);
+
+    /// <summary>Window pixels per canvas unit in a window of this many pixels.</summary>
+    public static float PixelsPerUnitOf(Vector2 window) =>
+        MathF.Min(window.X / Screen.DefaultSize.X, window.Y / Screen.DefaultSize.Y);
 
     /// <summary>The running canvases, back to front.</summary>
     public static IReadOnlyList<Canvas> All => Shown;
