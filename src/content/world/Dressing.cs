@@ -26,7 +26,7 @@ internal sealed class Dressing(Route route, Biome biome, Landform land)
 
     public List<Mesh> Build(bool rings) =>
     [
-        .. land.Sites.Select((site, i) => InTurn(biome.Landmarks, i, sway: 16).At(site)),
+        .. land.Sites.Select((site, i) => InTurn(biome.Landmarks, i, sway: 16).At(site with { Y = biome.Terrace })),
         .. Obstacles.Select((place, i) => InTurn(biome.Obstacles, i, sway: 40).At(place)),
         .. route.Bridges.Select(Bridge),
         .. rings ? Rings() : [],
@@ -73,7 +73,7 @@ internal sealed class Dressing(Route route, Biome biome, Landform land)
 
     private Mesh? Hedge(Vector3 place)
     {
-        if (route.Walkable(place) is < 0.4f or > 0.8f || hedge.Exists(other => Vector3.Distance(other, place) < HedgeSpacing))
+        if (route.Walkable(place) is < 0.4f or > Landform.Hedge || hedge.Exists(other => Vector3.Distance(other, place) < HedgeSpacing))
         {
             return null;
         }

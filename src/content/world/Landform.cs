@@ -9,9 +9,14 @@ public sealed class Landform
     public const int Terraces = 3;
     public const float SiteRadius = 3.4f;
 
+    /// <summary>How far beyond the edge of the walkable ground the hedge stands.</summary>
+    public const float Hedge = 0.8f;
+
     private const float Margin = 32;
+    private const float DaisInset = 0.3f;
 
     private static readonly float[] SiteBearings = [-90, -108, -72, -125, -55];
+    private static readonly float[] SiteSetBacks = [5.8f, 7.5f, 9];
 
     private readonly Route route;
     private readonly Biome biome;
@@ -25,7 +30,7 @@ public sealed class Landform
         Area = new Box(places.Aggregate(Vector2.Min) - margin, places.Aggregate(Vector2.Max) + margin);
     }
 
-    /// <summary>A level place for a landmark behind each clearing.</summary>
+    /// <summary>A level place for a landmark behind each clearing, on the lowest terrace.</summary>
     public Vector3[] Sites { get; }
 
     /// <summary>All that the camera can see from the route; its y is the world's z.</summary>
@@ -50,7 +55,10 @@ public sealed class Landform
         var setBack = 2.2f + step * 3.6f
             + route.Noise.Swell(place + Vector3.UnitZ * 40 * step, 6) * (0.7f + step) - route.Ground(place);
         var inland = MathF.Max(route.FarSide(place) + 2, -route.Rivers(place) + 0.9f) + step * 1.2f;
-        return MathF.Max(MathF.Max(setBack, inland), step * 0.8f - Site(place));
+        var site = Site(place);
+        var hill = MathF.Max(MathF.Max(setBack, inland), step * 0.8f - site);
+        // A landmark stands on a rise of the lowest terrace.
+        return step == 0 ? MathF.Min(hill, site + DaisInset) : hill;
     }
 
     public float Site(Vector3 place)
@@ -93,9 +101,20 @@ public sealed class Landform
         float Rise(Vector3 step) => field(place + step) - field(place - step);
     }
 
+    /// <summary>
+    /// Back beyond the hedge, so that the bank of the landmark's rise runs behind the hedge and nobody takes the landmark
+    /// for the way on.
+    /// </summary>
     private Vector3 SiteBehind(Clearing clearing)
     {
-        var sites = SiteBearings.Select(bearing => clearing.Toward(bearing, 1 + 3.3f / clearing.Radius)).ToList();
-        return sites.FirstOrDefault(site => route.Walkable(site) > 2.6f && !Hides(site, 5), sites.MaxBy(route.Walkable));
+        var sites = SiteSetBacks.SelectMany(setBack => SiteBearings.Select(bearing => clearing.Toward(bearing, 1 + setBack / clearing.Radius)))
+            .ToList();
+        return sites.FirstOrDefault(site => IsBeyondHedge(site) && !Hides(site, 5), sites.MaxBy(route.Walkable));
     }
+
+    private bool IsBeyondHedge(Vector3 site) => Enumerable.Range(0, 24).All(i =>
+    {
+        var (sin, cos) = float.SinCosPi(i / 12f);
+        return route.Walkable(site + new Vector3(sin, 0, cos) * (SiteRadius + 0.5f)) > Hedge;
+    });
 }

@@ -3,6 +3,9 @@ public class PatrollingAiWaypointC : PatrollingAiC
 {
     private const float Arrived = 0.5f;
 
+    // Held up this long without getting nearer, it turns back for the waypoint it came from, and tries again from there.
+    private const float Patience = 1;
+
     public SceneObject[] waypoints = [];
     public bool randomWaypoints = true;
     public SceneObject? headToPoint;
@@ -10,6 +13,8 @@ public class PatrollingAiWaypointC : PatrollingAiC
 
     /// <summary>The next waypoint, when they are taken in order.</summary>
     public int step;
+
+    private float nearest, heldUp;
 
     protected override void Patrol()
     {
@@ -23,12 +28,30 @@ public class PatrollingAiWaypointC : PatrollingAiC
         headToPoint = randomWaypoints ? Rolls.OneOf(waypoints) : waypoints[step];
         step = (step + 1) % waypoints.Length;
         state = Walking;
+        (nearest, heldUp) = (float.MaxValue, 0);
     }
 
     private void WalkTo(SceneObject point)
     {
         distance = DistanceTo(point);
         if (distance <= Arrived) Rest();
+        else if (IsHeldUp()) TurnBack();
         else RunTowards(point, speed);
+    }
+
+    /// <summary>Whether somebody or something has stood in its way for a while.</summary>
+    private bool IsHeldUp()
+    {
+        if (distance < nearest - 0.1f) (nearest, heldUp) = (distance, 0);
+        else heldUp += Clock.Delta;
+        return heldUp > Patience;
+    }
+
+    private void TurnBack()
+    {
+        var count = waypoints.Length;
+        step = (step + count - 1) % count;
+        headToPoint = randomWaypoints ? Rolls.OneOf(waypoints) : waypoints[(step + count - 1) % count];
+        (nearest, heldUp) = (float.MaxValue, 0);
     }
 }

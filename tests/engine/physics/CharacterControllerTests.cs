@@ -49,6 +49,23 @@ public class CharacterControllerTests : PhysicsTest
         Assert.Equal(Blocked.Side | Blocked.Below, hero.Blocked);
     }
 
+    /// <summary>A corner or a post met a little off its middle turns it aside, round the nearer side.</summary>
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.05f, false)]
+    [InlineData(-0.1f, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(-0.05f, true)]
+    public void Slides_past_a_corner_or_a_post_met_a_little_off_its_middle(float offset, bool post)
+    {
+        Floor();
+        if (post) Place(new CapsuleCollider { Center = Vector3.UnitY, Radius = 0.3f, Height = 2 }, new(3, 0, offset));
+        else Block(new(3.5f, 1, offset + MathF.Sign(offset) * 0.5f), new(1, 2, 1));
+        Walk(new(4, -5, 0), 2);
+        Assert.True(Position.X > 5, $"It stalls at {Position}.");
+        Assert.True(MathF.Sign(Position.Z) == -MathF.Sign(offset), $"It goes round on the wrong side, to {Position}.");
+    }
+
     [Fact]
     public void No_speed_carries_it_through_a_thin_wall_a_roof_or_the_ground()
     {
