@@ -17,6 +17,7 @@ public sealed class DesktopWindow : IDisposable
     public DesktopWindow(string title, Vector2? pixels = null, bool waitForMonitor = false)
     {
         if (OperatingSystem.IsLinux()) X11.RequireDisplay();
+        RasteriserThreads.Settle();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (waitForMonitor) flags |= ConfigFlags.VSyncHint;
         // Other systems measure windows in real pixels as it is.

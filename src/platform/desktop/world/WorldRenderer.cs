@@ -6,12 +6,17 @@ namespace Spinhold.Desktop;
 /// <summary>Draws what a camera sees, into the window or into a texture.</summary>
 internal sealed class WorldRenderer(TextureCache textures) : IDisposable
 {
+    // A rasteriser in software starts on a picture only once it is handed what to draw: handed the nearest meshes while the
+    // rest are still being sent, its threads draw their pixels meanwhile, instead of all of them after the last is sent.
+    private const int FacesPerHandover = 8000;
+
     private readonly GpuMeshes meshes = new();
     private readonly SpriteBatch sprites = new(textures);
     private readonly Sight sight = new();
     private readonly Dictionary<int, ShaderProgram> programs = [];
     private readonly List<Sight.Entry> shaded = [], clear = [];
     private ShadowMap? shadows;
+    private int facesSent;
 
     public int Meshes => meshes.Count;
 
@@ -108,6 +113,9 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         {
             program.Set(ThingSettings.Of(view));
             meshes.Draw(view.Mesh);
+            if ((facesSent += view.Mesh.Faces.Count) < FacesPerHandover) continue;
+            facesSent = 0;
+            Gl.Flush();
         }
         Rlgl.DisableVertexArray();
         // The sprites that follow are seen from both sides.
