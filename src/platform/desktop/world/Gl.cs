@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Spinhold.Desktop;
 
-/// <summary>The one call of the graphics library that the drawing layer makes past it.</summary>
+/// <summary>The one call into the graphics library that the window library does not offer, made here directly.</summary>
 internal static unsafe class Gl
 {
     private static readonly delegate* unmanaged<void> flush =

@@ -8,6 +8,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
 {
     // A rasteriser in software starts on a picture only once it is handed what to draw: handed the nearest meshes while the
     // rest are still being sent, its threads draw their pixels meanwhile, instead of all of them after the last is sent.
+    // Each picture counts its own faces, so that where it is handed over does not depend on the pictures drawn before it.
     private const int FacesPerHandover = 8000;
 
     private readonly GpuMeshes meshes = new();
@@ -42,6 +43,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         sprites.LookThrough(toClip);
 
         var settings = SceneSettings.Of(camera, toClip, shadows?.WorldToMap ?? default);
+        facesSent = 0;
         DrawOpaque(camera, air, toClip, settings, shadowTaps);
         Rlgl.DisableDepthMask();
         if (camera.Subject is null) SkyDome.Draw(camera, air, sprites);
