@@ -10,21 +10,17 @@ namespace Spinhold.Desktop;
 /// </summary>
 internal static partial class RasteriserThreads
 {
-    public const string Setting = "LP_NUM_THREADS";
+    private const string Setting = "LP_NUM_THREADS";
 
     /// <summary>Settles the number before the window's drawing begins, which is when the rasteriser reads it.</summary>
     public static void Settle()
     {
-        if (!OperatingSystem.IsLinux() || Chosen(Environment.GetEnvironmentVariable(Setting), Environment.ProcessorCount) is not { } threads) return;
-        var number = threads.ToString(CultureInfo.InvariantCulture);
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Setting))) return;
+        var number = Math.Max(Environment.ProcessorCount - 1, 1).ToString(CultureInfo.InvariantCulture);
         // The runtime keeps an environment of its own, and the rasteriser reads the process's.
-        _ = setenv(Setting, number, overwrite: 0);
+        _ = setenv(Setting, number, overwrite: 1);
         Environment.SetEnvironmentVariable(Setting, number);
     }
-
-    /// <returns>The number to set, or none when the environment has one.</returns>
-    public static int? Chosen(string? already, int processors) =>
-        string.IsNullOrEmpty(already) ? Math.Max(processors - 1, 1) : null;
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
