@@ -12,24 +12,29 @@ internal sealed class Grounds
 
     private const float DetailRange = 38;
 
-    private readonly List<Mesh> meshes = [], details = [];
+    // Where a piece's far look, if it has one, takes over.
+    private const float FarFrom = 42;
+
+    private readonly List<Scenery.Piece> meshes = [];
+    private readonly List<Mesh> details = [];
     private readonly List<Func<SceneObject>> solids = [];
-    private (Mesh[] Large, Mesh[] Small)? chunks;
+    private (Scenery.Chunk[] Large, Scenery.Chunk[] Small)? chunks;
 
     /// <summary>Something that can be walked through.</summary>
-    public void Show(Mesh mesh, Vector3 place = default, float bearing = 0, float scale = 1) =>
-        meshes.Add(Placed(mesh, place, bearing, scale));
+    public void Show(Scenery.Piece piece, Vector3 place = default, float bearing = 0, float scale = 1) =>
+        meshes.Add(piece.Transformed(Placement(place, bearing, scale)));
 
     /// <summary>Something too small to be missed from afar.</summary>
     public void Strew(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1) =>
-        details.Add(Placed(mesh, place, bearing, scale));
+        details.Add(mesh.Transformed(Placement(place, bearing, scale)));
 
     /// <summary>
     /// A trunk, a rock or a pillar: its stem stops walkers, and its outline, crown included, the camera. Shots fly through.
     /// </summary>
-    public void Post(Mesh mesh, Vector3 place, float radius, float bearing = 0, float scale = 1)
+    public void Post(Scenery.Piece piece, Vector3 place, float radius, float bearing = 0, float scale = 1)
     {
-        Show(mesh, place, bearing, scale);
+        Show(piece, place, bearing, scale);
+        var mesh = piece.Near;
         var (stem, top) = (radius * scale, mesh.Extent.Max.Y * scale);
         solids.Add(() => Held(new SceneObject(nameof(Post)).With(new CapsuleCollider { Radius = stem, Height = Unclimbable * 2 })).Stood(place));
         solids.Add(() => Sighted(new SceneObject(nameof(Post)).With(
@@ -53,10 +58,10 @@ internal sealed class Grounds
     }
 
     /// <summary>Something out of a walker's reach, such as a tree on the cliffs, which stops only the camera.</summary>
-    public void Loom(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
+    public void Loom(Scenery.Piece piece, Vector3 place, float bearing = 0, float scale = 1)
     {
-        Show(mesh, place, bearing, scale);
-        solids.Add(() => Sighted(Outline(mesh.Extent, scale)).Stood(place, bearing));
+        Show(piece, place, bearing, scale);
+        solids.Add(() => Sighted(Outline(piece.Near.Extent, scale)).Stood(place, bearing));
     }
 
     public void Floor(Mesh surface) => solids.Add(() => Surface(surface, Layers.Ground));
@@ -73,12 +78,12 @@ internal sealed class Grounds
         chunks ??= ([.. Scenery.Chunks(meshes)], [.. Scenery.Chunks(details)]);
         meshes.Clear();
         details.Clear();
-        return Scenery.Of(nameof(Grounds), chunks.Value.Large, range)
+        return Scenery.Of(nameof(Grounds), chunks.Value.Large, range, FarFrom)
             .Holding([Scenery.Of("Details", chunks.Value.Small, DetailRange), .. solids.Select(solid => solid())]);
     }
 
-    private static Mesh Placed(Mesh mesh, Vector3 place, float bearing, float scale) => mesh.Transformed(Matrix4x4.CreateScale(scale)
-        * Matrix4x4.CreateRotationY(float.DegreesToRadians(bearing)) * Matrix4x4.CreateTranslation(place));
+    private static Matrix4x4 Placement(Vector3 place, float bearing, float scale) => Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateRotationY(float.DegreesToRadians(bearing)) * Matrix4x4.CreateTranslation(place);
 
     private static SceneObject Walled(SceneObject solid)
     {

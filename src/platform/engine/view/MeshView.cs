@@ -23,6 +23,11 @@ public sealed class MeshView : Visual
     /// <summary>Left out when its middle is farther than this in front of a camera with perspective.</summary>
     public float Range = float.MaxValue;
 
+    /// <summary>A plainer look of the mesh, shown instead when its middle is at least <see cref="FarFrom"/> in front of a camera with perspective.</summary>
+    public Mesh? Far;
+
+    public float FarFrom = float.MaxValue;
+
     /// <summary>A promise that it never moves, so that its shadow can be worked out once.</summary>
     public bool IsStatic;
 

@@ -53,8 +53,11 @@ public sealed class Sight
         var matrix = view.Transform.LocalToWorld * toClip;
         if (view.Tint.A <= 0 || view.Mesh.Faces.Count == 0 || !view.Mesh.Extent.IsSeen(matrix)) return;
         var middle = Vector4.Transform(view.Mesh.Extent.Center, matrix);
-        if (middle.W <= view.Range) (view.IsOpaque ? opaque : seeThrough).Add(new Entry(view, middle.Z));
+        if (middle.W > view.Range) return;
+        var mesh = view.Far is { } far && middle.W >= view.FarFrom ? far : view.Mesh;
+        (view.IsOpaque ? opaque : seeThrough).Add(new Entry(view, mesh, middle.Z));
     }
 
-    public readonly record struct Entry(MeshView View, float Depth);
+    /// <param name="Mesh">The view's own mesh, or its far look.</param>
+    public readonly record struct Entry(MeshView View, Mesh Mesh, float Depth);
 }
