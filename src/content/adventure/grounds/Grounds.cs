@@ -43,17 +43,19 @@ internal sealed class Grounds
     }
 
     /// <summary>Furniture, which stops walkers and the camera at its outline. Shots fly through.</summary>
-    public void Furnish(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
+    public void Furnish(Scenery.Piece piece, Vector3 place, float bearing = 0, float scale = 1)
     {
-        Show(mesh, place, bearing, scale);
+        Show(piece, place, bearing, scale);
+        var mesh = piece.Near;
         solids.Add(() => Held(Boxed(mesh, scale, Unclimbable)).Stood(place, bearing));
         solids.Add(() => Sighted(Boxed(mesh, scale, mesh.Extent.Max.Y * scale)).Stood(place, bearing));
     }
 
     /// <summary>A building, which stops walkers, shots and the camera.</summary>
-    public void Raise(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
+    public void Raise(Scenery.Piece piece, Vector3 place, float bearing = 0, float scale = 1)
     {
-        Show(mesh, place, bearing, scale);
+        Show(piece, place, bearing, scale);
+        var mesh = piece.Near;
         solids.Add(() => Walled(Boxed(mesh, scale, mesh.Extent.Max.Y * scale)).Stood(place, bearing));
     }
 
