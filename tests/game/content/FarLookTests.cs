@@ -48,4 +48,13 @@ public sealed class FarLookTests(ITestOutputHelper output) : EngineTest
         }
         Assert.Equal(near.Faces.Any(face => face.Glows), far.Faces.Any(face => face.Glows));
     }
+
+    [Fact]
+    public void A_door_afar_is_a_pane_that_faces_out_where_the_near_door_does()
+    {
+        var (near, far) = (TownProps.Door(Iron), TownProps.Door(Iron, far: true));
+
+        Assert.All(far.Faces, face => Assert.True(face.Normal.Z > 0.99f, $"{face.Normal}"));
+        Assert.Equal(near.Extent.Max.Z, far.Extent.Max.Z, 1e-4f);
+    }
 }

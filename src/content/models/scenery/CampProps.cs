@@ -36,7 +36,7 @@ public static class CampProps
     public static Mesh Tent(Color cloth, bool far = false) => Extrude(2.6f, cloth, (-1.5f, 0), (0, 2), (1.5f, 0)).Footless(far)
         + Extrude(0.5f, Cream, (-1.54f, 0), (0, 2.05f), (1.54f, 0)).Footless(far).Where(face => !far || MathF.Abs(face.Normal.Z) < 0.5f)
             .At(0, 0, 0.7f).Around(2)
-        + (far ? Sheet(Night, new(-0.6f, 0, 1.32f), new(0, 1.4f, 1.32f), new(0.6f, 0, 1.32f))
+        + (far ? Sheet(Night, new(0.6f, 0, 1.32f), new(0, 1.4f, 1.32f), new(-0.6f, 0, 1.32f))
             : Extrude(0.04f, Night, (-0.6f, 0), (0, 1.4f), (0.6f, 0)).At(0, 0, 1.3f))
         + (far ? Lathe(Wood, 3, (0.06f, 0), (0.06f, 2.4f), (0, 2.4f)) : Cylinder(0.06f, 2.4f, Wood, 4)).At(0, 0, 1.33f);
 
@@ -46,7 +46,7 @@ public static class CampProps
         // Afar, the wall stops where the roof begins.
         var wall = far ? Lathe(cloth, sides, (2.1f, 0), (2.1f, 1.3f)) : Cylinder(2.1f, 1.6f, cloth, sides);
         return Striped(wall + Lathe(cloth, sides, (2.45f, 1.3f), (2.45f, 1.6f), (0.9f, 2.5f), (0, 3.5f)), sides)
-            + (far ? Sheet(Night, new(-0.65f, 0, 2.11f), new(-0.3f, 1.3f, 2.11f), new(0.3f, 1.3f, 2.11f), new(0.65f, 0, 2.11f))
+            + (far ? Sheet(Night, new(0.65f, 0, 2.11f), new(0.3f, 1.3f, 2.11f), new(-0.3f, 1.3f, 2.11f), new(-0.65f, 0, 2.11f))
                 : Extrude(0.1f, Night, (-0.65f, 0), (-0.3f, 1.3f), (0.3f, 1.3f), (0.65f, 0)).At(0, 0, 2.05f))
             + Banner(Gold, far).Scaled(0.5f).At(0, 3, 0);
     }

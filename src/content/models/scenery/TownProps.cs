@@ -10,7 +10,7 @@ public static class TownProps
 
     /// <summary>Afar, only its front, where that would be.</summary>
     public static Mesh Door(Color color, bool far = false) => far
-        ? Sheet(color, [.. Doorway.Select(corner => new Vector3(corner.X, corner.Y, 0.06f))])
+        ? Sheet(color, [.. Doorway.Reverse().Select(corner => new Vector3(corner.X, corner.Y, 0.06f))])
         : Extrude(0.12f, color, Doorway);
 
     public static Mesh House(Color walls, Color roof, float height = 2) =>
