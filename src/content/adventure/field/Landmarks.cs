@@ -63,10 +63,9 @@ internal static class Landmarks
         }
     }
 
-    /// <summary>Afar, with a plainer crown, eyes of fewer sides, and only the teeth's faces that are not in the skull.</summary>
+    /// <summary>Afar, with a plainer crown, and only the teeth's faces that are not in the skull.</summary>
     private static Mesh Skull(bool far) => Pillow(1.1f, 0.85f, 0.8f, Cream) + Headgear.Crown(Gold, Ruby, far).Scaled(0.9f).At(0, 0.2f, 0)
-        + (Disc(0.17f, Outline, far ? 5 : 8) + Disc(0.07f, Violet, far ? 4 : 6).Glowing().At(0, 0.01f, 0))
-            .Turned(90, 0, 0).At(0.23f, 0.03f, 0.41f).Paired()
+        + (Disc(0.17f, Outline, 8) + Disc(0.07f, Violet, 6).Glowing().At(0, 0.01f, 0)).Turned(90, 0, 0).At(0.23f, 0.03f, 0.41f).Paired()
         + Extrude(0.02f, Outline, (-0.07f, -0.25f), (0, -0.1f), (0.07f, -0.25f)).At(0, 0, 0.41f)
         + Mesh.Join(Enumerable.Range(0, 4).Select(tooth => Block(0.14f, 0.26f, 0.2f, Cream)
             .Where(face => !far || (face.Normal.Y < 0.5f && face.Normal.Z > -0.5f)).At(tooth * 0.18f - 0.27f, -0.5f, 0.22f)));
