@@ -34,15 +34,14 @@ public static class TownProps
         + CampProps.Banner(roof).At(1.5f, 0, 1.3f).Paired();
 
     /// <summary>
-    /// Afar, with a tower open where it is covered, a roof of fewer sides, and sails of sheets seen from both sides, on spars
-    /// of two crossed sheets.
+    /// Afar, with a tower open where it is covered, and sails of sheets that are seen from both sides, on spars
+    /// without ends.
     /// </summary>
     public static Mesh Windmill(Color roof, bool far = false)
     {
-        return (far ? Lathe(Cream, 8, (1.6f, 0), (1.1f, 3.2f)) + Cone(1.45f, 1.3f, roof, 6).At(0, 3.2f, 0)
-                : Cylinder(1.6f, 3.2f, Cream, 8, 1.1f) + Cone(1.45f, 1.3f, roof).At(0, 3.2f, 0))
+        return (far ? Lathe(Cream, 8, (1.6f, 0), (1.1f, 3.2f)) : Cylinder(1.6f, 3.2f, Cream, 8, 1.1f)) + Cone(1.45f, 1.3f, roof).At(0, 3.2f, 0)
             + Door(Leather, far).Turned(-8, 0, 0).At(0, 0, 1.5f)
-            + (far ? (Flat(0.12f, 2.3f, Leather) + Flat(0.12f, 2.3f, Leather).Turned(0, 0, 90)).At(0, 0, 1.1f)
+            + (far ? Lathe(Leather, 4, (0.085f, -1.15f), (0.085f, 1.15f)).Turned(90, 0, 0).At(0, 0, 1.1f)
                     + Flat(0.65f, 1.6f, Sand).At(0.36f, 0, 1.4f)
                 : Block(0.12f, 0.12f, 2.3f, Leather).At(0, 0, 1.1f) + Block(0.65f, 0.05f, 1.6f, Sand).At(0.36f, 0, 1.4f))
                 .Around(4).Turned(0, 35, 0).Turned(80, 0, 0).At(0, 3, 1.55f);
