@@ -21,9 +21,6 @@ public sealed class FarLookTests(ITestOutputHelper output) : EngineTest
         { "supplies", CampProps.Supplies },
         { "stakes", CampProps.Stakes },
         { "lookout", far => CampProps.Lookout(Ruby, far) },
-        { "pillar", far => RuinProps.Pillar(Stone, 3, far) },
-        { "broken pillar", far => RuinProps.BrokenPillar(Stone, far) },
-        { "obelisk", far => RuinProps.Obelisk(Stone, Energy, far) },
         { "crown", far => Headgear.Crown(Gold, Ruby, far) },
         { "windmill", far => TownProps.Windmill(Ruby, far) },
         { "fountain", TownProps.Fountain },
@@ -31,6 +28,9 @@ public sealed class FarLookTests(ITestOutputHelper output) : EngineTest
         { "fence", far => TownProps.Fence(Palette.Wood, far) },
         { "lighthouse", WaterProps.Lighthouse },
         { "boat", far => WaterProps.Boat(Ruby, far) },
+        { "house", far => TownProps.House(Cream, Ruby, 2.6f, far) },
+        { "bush", far => PlantProps.Bush(Leaf, far) },
+        { "berry bush", far => PlantProps.BerryBush(Leaf, Ruby, far) },
     };
 
     [Theory]

@@ -13,14 +13,9 @@ internal sealed class Greenery(Grounds grounds)
     private static readonly Mesh[] Undergrowth = [PlantProps.Fern(Fir), PlantProps.Toadstool(Ruby).Scaled(0.4f), PlantProps.Tuft(Leaf)];
     private static readonly Scenery.Piece[] Lumps =
     [
-        new(RockProps.Boulders(Stone), RockProps.Boulders(Stone, FarSides)),
-        new(PlantProps.BerryBush(Leaf, Ruby), PlantProps.BerryBush(Leaf, Ruby, FarSides)),
-        new(PlantProps.Bush(Fir), PlantProps.Bush(Fir, FarSides)),
+        RockProps.Boulders(Stone), Afar.Looks(far => PlantProps.BerryBush(Leaf, Ruby, far)), Afar.Looks(far => PlantProps.Bush(Fir, far)),
     ];
     private static readonly Mesh Tuft = PlantProps.Tuft(Grass.Light(0.3f));
-
-    // Round things seen from afar.
-    private const int FarSides = 4;
 
     private readonly Random dice = new(Valley.Noise.Seed);
 
@@ -30,11 +25,14 @@ internal sealed class Greenery(Grounds grounds)
         Scatter(2, -1, Small);
     }
 
-    private static Scenery.Piece Tall(Color leaves) => new(Tall(leaves, 5, 6, 5), Tall(leaves, 3, 5, 4));
+    private static Scenery.Piece Tall(Color leaves) => Afar.Looks(far => Tall(leaves, far));
 
-    /// <summary>Its crown is above the camera's usual height. Its trunk is open at both ends, one in the ground, one in the crown.</summary>
-    private static Mesh Tall(Color leaves, int bark, int crown, int top) => Lathe(Leather, bark, (0.3f, 0), (0.17f, 2.8f))
-        + (Ball(1.35f, leaves, crown).Scaled(1, 0.8f, 1).At(0, 3.3f, 0) + Ball(0.85f, leaves.Light(0.5f), top).At(0.6f, 4, 0.3f))
+    /// <summary>
+    /// Its crown is above the camera's usual height. Its trunk is open at both ends, one in the ground, one in the crown. Afar,
+    /// its trunk and crown have fewer sides, the crown a little wider so as to look as big.
+    /// </summary>
+    private static Mesh Tall(Color leaves, bool far) => Lathe(Leather, far ? 4 : 5, (0.3f, 0), (0.17f, 2.8f))
+        + (Ball(far ? 1.42f : 1.35f, leaves, far ? 5 : 6).Scaled(1, 0.8f, 1).At(0, 3.3f, 0) + Ball(0.85f, leaves.Light(0.5f), 5).At(0.6f, 4, 0.3f))
             .Roughened(0.16f).Mottled();
 
     private static Mesh Spire(Color needles) => Lathe(Leather, 3, (0.25f, -0.6f), (0.2f, 0.8f))

@@ -25,7 +25,7 @@ internal static class Landmarks
     {
         for (var bearing = 150; bearing <= 330; bearing += 30)
         {
-            var stone = Afar.Looks(far => bearing % 60 == 0 ? RuinProps.BrokenPillar(Stone, far) : RuinProps.Obelisk(Stone, Energy, far));
+            var stone = bearing % 60 == 0 ? RuinProps.BrokenPillar(Stone) : RuinProps.Obelisk(Stone, Energy);
             grounds.Post(stone, Meadow + Compass.Toward(bearing) * 10, 0.55f, bearing + 180, 1.3f);
         }
     }
@@ -78,8 +78,8 @@ internal static class Landmarks
         grounds.Raise(keep, Gate + Vector3.UnitZ * 6, 180);
         grounds.Loom(Afar.Looks(far => Skull(far).Turned(12, 0, 0)), Gate + new Vector3(0, 7.6f, 3.9f), 180, 4);
         var brazier = Afar.Looks(far => CampProps.Brazier(Gloom, Violet, far));
-        var pillar = Afar.Looks(far => RuinProps.Pillar(Gloom.Light(), 3, far));
-        var broken = Afar.Looks(far => RuinProps.BrokenPillar(Gloom.Light(), far));
+        var pillar = RuinProps.Pillar(Gloom.Light(), 3);
+        var broken = RuinProps.BrokenPillar(Gloom.Light());
         foreach (var side in (float[])[-1, 1])
         {
             grounds.Post(brazier, Gate + new Vector3(side * 4.4f, 0, 0.6f), 0.55f, 0, 1.5f);

@@ -23,8 +23,7 @@ internal static class Village
         foreach (var (bearing, roof, height) in Houses)
         {
             var walls = bearing % 4 == 0 ? Cream : Sand;
-            grounds.Raise(new Scenery.Piece(TownProps.House(walls, roof, height), TownProps.House(walls, roof, height, plain: true)),
-                InVillage(bearing, HouseRing), bearing + 180, 1.45f);
+            grounds.Raise(Afar.Looks(far => TownProps.House(walls, roof, height, far)), InVillage(bearing, HouseRing), bearing + 180, 1.45f);
             grounds.Strew(TownProps.Planter(roof.Light()), InVillage(bearing - 4, HouseRing - 2.5f), bearing, 0.85f);
         }
         grounds.Post(PlantProps.ElderTree(Leaf), InVillage(180, 22.5f), 2, 0, 1.5f);

@@ -6,12 +6,11 @@ namespace Spinhold.Content;
 /// <summary>Stones, crystals and what a volcano leaves.</summary>
 public static class RockProps
 {
-    /// <param name="sides">Fewer for afar.</param>
-    public static Mesh Boulder(Color stone, int sides = 6) =>
-        Lathe(stone, sides, (0.8f, -0.1f), (0.9f, 0.4f), (0.55f, 0.95f), (0, 1.05f)).Roughened(0.14f).Mottled(0.07f);
+    public static Mesh Boulder(Color stone) =>
+        Lathe(stone, 6, (0.8f, -0.1f), (0.9f, 0.4f), (0.55f, 0.95f), (0, 1.05f)).Roughened(0.14f).Mottled(0.07f);
 
-    public static Mesh Boulders(Color stone, int sides = 6) =>
-        Boulder(stone, sides).Scaled(0.8f) + Boulder(stone.Light(0.4f), sides).Scaled(0.4f).At(0.8f, 0, 0.35f);
+    public static Mesh Boulders(Color stone) =>
+        Boulder(stone).Scaled(0.8f) + Boulder(stone.Light(0.4f)).Scaled(0.4f).At(0.8f, 0, 0.35f);
 
     public static Mesh Pebbles(Color stone) =>
         Cylinder(0.22f, 0.12f, stone, 4, 0.12f) + Cone(0.13f, 0.12f, stone.Light(0.5f), 4).Turned(0, 30, 0).At(0.36f, 0, 0.18f);

@@ -3,20 +3,15 @@ using static Spinhold.Engine.Solids;
 
 namespace Spinhold.Content;
 
-/// <summary>
-/// What older folk left behind. Those that are seen from afar have a plainer look for there, which keeps their outline and leaves
-/// out the faces that are covered.
-/// </summary>
+/// <summary>What older folk left behind.</summary>
 public static class RuinProps
 {
-    public static Mesh Pillar(Color stone, float height, bool far = false) =>
-        Taper(1.1f, 1.1f, 1, 1, 0.35f, stone.Shade(0.4f)).Footless(far)
-        + (far ? Lathe(stone, 5, (0.42f, 0.35f), (0.42f, height)) : Cylinder(0.42f, height, stone, 6)).Mottled()
+    public static Mesh Pillar(Color stone, float height) => Taper(1.1f, 1.1f, 1, 1, 0.35f, stone.Shade(0.4f))
+        + Cylinder(0.42f, height, stone, 6).Mottled()
         + Taper(0.8f, 0.8f, 1.05f, 1.05f, 0.25f, stone.Light(0.4f)).At(0, height, 0);
 
-    public static Mesh BrokenPillar(Color stone, bool far = false) => Taper(1.3f, 1.3f, 1.2f, 1.2f, 0.3f, stone.Shade(0.4f)).Footless(far)
-        + (far ? Lathe(stone, 5, (0.48f, 0.3f), (0.48f, 1), (0, 1)) : Cylinder(0.48f, 1, stone, 6))
-            .Bent(point => point with { Y = point.Y * (1 + point.X * 0.5f) }).Mottled();
+    public static Mesh BrokenPillar(Color stone) => Taper(1.3f, 1.3f, 1.2f, 1.2f, 0.3f, stone.Shade(0.4f))
+        + Cylinder(0.48f, 1, stone, 6).Bent(point => point with { Y = point.Y * (1 + point.X * 0.5f) }).Mottled();
 
     public static Mesh Arch(Color stone, Color rune) => Pillar(stone, 2.7f).At(1.7f, 0, 0).Paired()
         + Pillow(5, 0.65f, 1.2f, stone).At(0, 3.25f, 0) + Gem(0.4f, 0.9f, rune).Glowing().At(0, 3.25f, 0.55f)
@@ -31,10 +26,8 @@ public static class RuinProps
         Steps(stone, 2.6f) + RockProps.Crystals(crystal).Scaled(1.9f).At(0, 0.5f, 0)
         + Obelisk(stone, crystal).Scaled(0.7f).At(2.3f, 0, 0.9f).Paired();
 
-    public static Mesh Obelisk(Color stone, Color rune, bool far = false) =>
-        Taper(1, 0.8f, 0.7f, 0.55f, 2.3f, stone).Where(face => !far || MathF.Abs(face.Normal.Y) < 0.5f).Mottled()
-        + Taper(0.7f, 0.55f, 0, 0, 0.5f, stone.Light(0.5f)).Footless(far).At(0, 2.3f, 0)
-        + Gem(0.24f, 0.9f, rune).Glowing().At(0, 1.4f, 0.28f);
+    public static Mesh Obelisk(Color stone, Color rune) => Taper(1, 0.8f, 0.7f, 0.55f, 2.3f, stone).Mottled()
+        + Taper(0.7f, 0.55f, 0, 0, 0.5f, stone.Light(0.5f)).At(0, 2.3f, 0) + Gem(0.24f, 0.9f, rune).Glowing().At(0, 1.4f, 0.28f);
 
     /// <summary>A huge stone head, sunk to its chin.</summary>
     public static Mesh Idol(Color stone, Color eyes) =>

@@ -13,25 +13,22 @@ public static class TownProps
         ? Sheet(color, [.. Doorway.Reverse().Select(corner => new Vector3(corner.X, corner.Y, 0.06f))])
         : Extrude(0.12f, color, Doorway);
 
-    /// <param name="plain">For afar: the door, the windows and the roof's rows are only what faces out of them.</param>
-    public static Mesh House(Color walls, Color roof, float height = 2, bool plain = false)
+    /// <summary>Afar, the door, the windows and the roof's rows are only what faces out of them.</summary>
+    public static Mesh House(Color walls, Color roof, float height = 2, bool far = false)
     {
-        var (door, window) = (Door(Leather), Window());
-        if (plain) (door, window) = (door.Where(FacesOut), window.Where(FacesOut));
+        var window = far ? Window().Where(face => face.Normal.Z > 0.5f) : Window();
         return Extrude(2.8f, walls, (-1.6f, 0), (-1.6f, height), (0, height + 1.3f), (1.6f, height), (1.6f, 0))
             + Block(3.3f, 0.35f, 2.9f, Stone).At(0, 0.17f, 0) + Block(3.28f, 0.16f, 2.88f, Leather).At(0, height - 0.15f, 0)
             + Block(0.18f, height, 0.18f, Leather).At(1.55f, height / 2, 1.35f).Paired()
-            + Mesh.Join(Enumerable.Range(0, 3).Select(row => RoofRow(roof.Shade(row * 0.3f), plain).Turned(0, 0, -33)
+            + Mesh.Join(Enumerable.Range(0, 3).Select(row => RoofRow(roof.Shade(row * 0.3f), far).Turned(0, 0, -33)
                 .At(0.36f + row * 0.64f, height + 1.2f - row * 0.52f, 0))).Paired()
-            + Block(0.5f, 1.2f, 0.5f, Stone).At(0.9f, height + 1.1f, -0.6f) + door.At(-0.65f, 0, 1.44f)
+            + Block(0.5f, 1.2f, 0.5f, Stone).At(0.9f, height + 1.1f, -0.6f) + Door(Leather, far).At(-0.65f, 0, 1.44f)
             + window.At(0.7f, 1.15f, 1.4f) + window.Scaled(0.75f).At(0, height + 0.4f, 1.4f)
             + window.At(0, 1.15f, 1.6f).Turned(0, 90, 0).Paired();
-
-        static bool FacesOut(Face face) => face.Normal.Z > 0.5f;
     }
 
-    /// <summary>A row of tiles; plain, only its top and underside.</summary>
-    private static Mesh RoofRow(Color color, bool plain) => plain
+    /// <summary>A row of tiles; afar, only its top and underside.</summary>
+    private static Mesh RoofRow(Color color, bool far) => far
         ? Sheet(color, new(-0.475f, 0.08f, -1.65f), new(-0.475f, 0.08f, 1.65f), new(0.475f, 0.08f, 1.65f), new(0.475f, 0.08f, -1.65f)).TwoSided()
         : Block(0.95f, 0.16f, 3.3f, color);
 
