@@ -6,8 +6,8 @@ namespace Spinhold.Content;
 /// <summary>The valley's turf, roads and cliffs, the peaks and clouds beyond them, and the fence at the cliffs' foot.</summary>
 internal static class ValleyGround
 {
-    // Its corners lie on the lines along which the scenery is chunked.
-    private const float Cell = 2.5f;
+    // The far look's cells are coarser, and the corners of both lie on the lines along which the scenery is chunked.
+    private const float Cell = 2.5f, FarCell = 5;
     private const int Peaks = 26, Clouds = 11;
 
     private static readonly Color Turf = Color.Hex(0x7FCB4C), Moss = Color.Hex(0x4FAE55), Dirt = Color.Hex(0xE6C283);
@@ -28,7 +28,7 @@ internal static class ValleyGround
         var ground = beach.Inside.Painted(face => Color.Lerp(Sand, Teal.Shade(), Maths.Clamp01(-face.Center.Y / 3))).Mottled(0.02f)
             + road.Inside.Painted(Dirt).Mottled(0.025f) + road.Outside.Painted(Dirt.Shade(0.6f))
             + Grown(shade.Inside, Turf.Shade(0.3f)) + Grown(shade.Outside, Turf);
-        grounds.Show(ground);
+        grounds.Show(new Scenery.Piece(ground, Grown(Field(area, FarCell), Turf).PaintedAfter(ground)));
         for (var i = 0; i < Peaks; i++) grounds.Show(Peak(i), Beyond(360f * i / Peaks, Valley.Hills + 6), i * 50);
     }
 

@@ -8,12 +8,14 @@ public sealed partial class Mesh
     /// </summary>
     public Mesh PaintedAfter(Mesh detailed)
     {
+        // Each face is looked for in the squares, about as wide as a face, that its box overlaps.
         var lying = Enumerable.Range(0, faces.Length).Where(i => MathF.Abs(Across(faces[i])) > 1e-6f).ToArray();
-        var bucket = lying.Length == 0 ? 1 : MathF.Max(lying.Average(i => Bounds(faces[i]) is var (from, to) ? MathF.Max(to.X - from.X, to.Z - from.Z) : 0), 1e-3f);
+        var boxes = Array.ConvertAll(faces, face => MeshExtent.Of([face]));
+        var bucket = lying.Length == 0 ? 1 : MathF.Max(lying.Average(i => MathF.Max(boxes[i].Size.X, boxes[i].Size.Z)), 1e-3f);
         var buckets = new Dictionary<(int X, int Z), List<int>>();
         foreach (var i in lying)
         {
-            var (min, max) = Bounds(faces[i]) is var (from, to) ? (Bucket(from), Bucket(to)) : default;
+            var (min, max) = (Bucket(boxes[i].Min), Bucket(boxes[i].Max));
             for (var x = min.X; x <= max.X; x++)
             {
                 for (var z = min.Z; z <= max.Z; z++)
@@ -46,9 +48,6 @@ public sealed partial class Mesh
 
     /// <summary>Twice the area of a face seen from above, positive where its corners run anticlockwise.</summary>
     private static float Across(Face face) => Turn(face.B - face.A, face.C - face.A);
-
-    private static (Vector3 From, Vector3 To) Bounds(Face face) =>
-        (Vector3.Min(face.A, Vector3.Min(face.B, face.C)), Vector3.Max(face.A, Vector3.Max(face.B, face.C)));
 
     private static bool Covers(Face face, Vector3 place)
     {
