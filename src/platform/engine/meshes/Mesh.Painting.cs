@@ -39,7 +39,8 @@ public sealed partial class Mesh
         var painted = (Face[])faces.Clone();
         for (var i = 0; i < painted.Length; i++)
         {
-            if (sums[i].W > 0) painted[i] = painted[i] with { Color = new Color(sums[i].X / sums[i].W, sums[i].Y / sums[i].W, sums[i].Z / sums[i].W, painted[i].Color.A) };
+            if (sums[i] is not { W: > 0 } sum) continue;
+            painted[i] = painted[i] with { Color = new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, painted[i].Color.A) };
         }
         return new Mesh(painted);
 

@@ -60,7 +60,8 @@ public static class Scenery
     /// side has no face across one, and its far look can have its corners on them.
     /// </summary>
     public static Box Lined(Box area) => new(
-        new(Line(area.Min.X, MathF.Floor), Line(area.Min.Y, MathF.Floor)), new(Line(area.Max.X, MathF.Ceiling), Line(area.Max.Y, MathF.Ceiling)));
+        new(Line(area.Min.X, MathF.Floor), Line(area.Min.Y, MathF.Floor)),
+        new(Line(area.Max.X, MathF.Ceiling), Line(area.Max.Y, MathF.Ceiling)));
 
     public static SceneObject Of(string name, IEnumerable<Chunk> chunks, float range = float.MaxValue, float farFrom = float.MaxValue) =>
         new SceneObject(name).With([.. chunks.Select(chunk => new MeshView
