@@ -43,6 +43,34 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void A_plain_ground_takes_the_colours_of_a_detailed_one_by_the_area_of_the_faces_over_it()
+    {
+        // An upright face stands over the first of two that split the square along x = z; a third lies apart.
+        var plain = Sheet(Color.White, new(0, 0, 8), new(0, 4, 8), new(4, 4, 8))
+            + Sheet(Color.White, new(0, 0, 0), new(0, 0, 10), new(10, 0, 10), new(10, 0, 0))
+            + Sheet(Color.White, new(20, 0, 0), new(20, 0, 10), new(30, 0, 10));
+        var green = new Color(0, 1, 0);
+        // The red face counts by its whole area, tilted as it is, and the blue one is found from below, on the upright's
+        // line; the last face lies under nothing.
+        var detailed = new Mesh(
+        [
+            new Face(new(0, 1, 1), new(0, 1, 4), new(3, -2, 4), Red), new Face(new(1, -1, 7), new(1, -1, 8), new(4, -1, 9), Blue),
+            new Face(new(6, 0, 1), new(9, 0, 3), new(8, 0, 1), green), new Face(new(40, 0, 1), new(40, 0, 4), new(43, 0, 4), Red),
+        ]);
+
+        var painted = plain.PaintedAfter(detailed).Faces.Select(face => (face.Center.X, face.Center.Z, face.Color)).ToArray();
+
+        // The red face's area is 4.5 times the square root of 2, the blue one's 1.5.
+        var red = 4.5f * MathF.Sqrt(2) / (4.5f * MathF.Sqrt(2) + 1.5f);
+        Assert.Equal([(4 / 3f, 8, Color.White), (10 / 3f, 20 / 3f, new Color(red, 0, 1 - red)), (20 / 3f, 10 / 3f, green),
+            (70 / 3f, 20 / 3f, Color.White)], painted, Near);
+
+        static bool Near((float X, float Z, Color Color) a, (float X, float Z, Color Color) b) =>
+            MathF.Abs(a.X - b.X) + MathF.Abs(a.Z - b.Z) < 1e-4f
+            && Vector3.Distance(new(a.Color.R, a.Color.G, a.Color.B), new(b.Color.R, b.Color.G, b.Color.B)) < 1e-4f;
+    }
+
+    [Fact]
     public void A_picture_shows_the_front_of_a_model_with_parts_that_run_through_each_other()
     {
         var model = Block(4, 4, 1, Red).Glowing() + Block(1, 1, 1.2f, Blue).Glowing().At(1, 1, 0.2f);

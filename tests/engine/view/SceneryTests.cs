@@ -46,6 +46,13 @@ public sealed class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void An_area_widens_to_the_lines_along_which_chunks_part()
+    {
+        Assert.Equal(new Box(new(-10, 0), new(20, 30)), Scenery.Lined(new Box(new(-3, 0), new(12.5f, 20.01f))));
+        Assert.Equal(new Box(new(-20, 10), new(0, 20)), Scenery.Lined(new Box(new(-20, 10), new(-0.5f, 20))));
+    }
+
+    [Fact]
     public void A_camera_shows_the_far_look_from_its_distance_on_and_never_from_above()
     {
         var far = Ball(0.5f, Red, 4);

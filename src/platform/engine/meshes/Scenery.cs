@@ -55,6 +55,14 @@ public static class Scenery
         Cell At(Vector3 place) => cells.TryGetValue(Key(place), out var cell) ? cell : cells[Key(place)] = new Cell();
     }
 
+    /// <summary>
+    /// The area widened to the lines along which chunks part, so that ground laid over it in cells that divide a chunk's
+    /// side has no face across one, and its far look can have its corners on them.
+    /// </summary>
+    public static Box Lined(Box area) => new(
+        new(Line(area.Min.X, MathF.Floor), Line(area.Min.Y, MathF.Floor)),
+        new(Line(area.Max.X, MathF.Ceiling), Line(area.Max.Y, MathF.Ceiling)));
+
     public static SceneObject Of(string name, IEnumerable<Chunk> chunks, float range = float.MaxValue, float farFrom = float.MaxValue) =>
         new SceneObject(name).With([.. chunks.Select(chunk => new MeshView
         {
@@ -62,6 +70,8 @@ public static class Scenery
         })]);
 
     private static (float X, float Z) Key(Vector3 place) => (MathF.Floor(place.X / ChunkSide), MathF.Floor(place.Z / ChunkSide));
+
+    private static float Line(float value, Func<float, float> round) => round(value / ChunkSide) * ChunkSide;
 
     private static bool Fits(MeshExtent extent) => extent.Size.X <= ChunkSide && extent.Size.Z <= ChunkSide;
 
