@@ -42,6 +42,29 @@ public sealed class MeshTests
         Assert.Equal(new MeshExtent(new(-2, 2, 4), new(2, 12, 10)), ground.Extent);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(10)]
+    public void A_flat_end_faces_out_and_covers_its_loop_once_even_where_the_loop_is_not_convex(int corners)
+    {
+        // A square, or a star, running round as a lathe's loops do.
+        var outline = Enumerable.Range(0, corners).Select(i => MathF.SinCos(MathF.Tau * (i + 0.5f) / corners) is var (sin, cos)
+            && (corners == 4 || i % 2 == 0) ? new Vector2(sin, cos) : new Vector2(sin, cos) * 0.4f).ToArray();
+        var area = MathF.Abs(outline.Select((corner, i) => Vector2.Cross(corner, outline[(i + 1) % corners])).Sum()) / 2;
+
+        var mesh = Loft(Red, Level(0, true), Level(0, false), Level(1, false), Level(1, true));
+
+        foreach (var (height, up) in new[] { (0f, -1f), (1f, 1f) })
+        {
+            var end = mesh.Faces.Where(face => MathF.Abs(face.Center.Y - height) < 1e-4f && MathF.Abs(face.Normal.Y) > 0.99f).ToArray();
+            Assert.All(end, face => Assert.Equal(up, face.Normal.Y, 1e-4f));
+            Assert.Equal(area, end.Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2), 1e-4f);
+            if (corners == 4) Assert.Equal(2, end.Length);
+        }
+
+        Vector3[] Level(float y, bool middle) => [.. outline.Select(corner => middle ? new Vector3(0, y, 0) : new Vector3(corner.X, y, corner.Y))];
+    }
+
     [Fact]
     public void A_plain_ground_takes_the_colours_of_a_detailed_one_by_the_area_of_the_faces_over_it()
     {

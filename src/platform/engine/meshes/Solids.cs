@@ -67,14 +67,21 @@ public static partial class Solids
         return new Mesh(faces);
     }
 
-    /// <summary>Whether the end is one point lying in the plane of the loop, which then needs two faces fewer than corners.</summary>
+    /// <summary>
+    /// Whether the end is one point lying in the plane of the loop, and the loop convex, so that a fan from its first corner
+    /// covers it once with two faces fewer than corners.
+    /// </summary>
     private static bool ClosesFlat(Vector3[] end, Vector3[] loop)
     {
         if (loop.Length < 3 || end.Any(corner => corner != end[0])) return false;
         var across = Vector3.Cross(loop[1] - loop[0], loop[2] - loop[0]);
         if (across.LengthSquared() < 1e-12f) return false;
         var (normal, size) = (Vector3.Normalize(across), Vector3.Distance(loop[0], loop[1]));
-        return loop.Append(end[0]).All(corner => MathF.Abs(Vector3.Dot(corner - loop[0], normal)) <= size * 1e-4f);
+        if (!loop.Append(end[0]).All(corner => MathF.Abs(Vector3.Dot(corner - loop[0], normal)) <= size * 1e-4f)) return false;
+        var turns = loop.Select((corner, i) =>
+            Vector3.Dot(Vector3.Cross(corner - loop[(i + loop.Length - 1) % loop.Length], loop[(i + 1) % loop.Length] - corner), normal));
+        var slack = size * size * 1e-4f;
+        return turns.All(turn => turn >= -slack) || turns.All(turn => turn <= slack);
     }
 
     /// <summary>Ground over an area whose y is the world's z, in square cells.</summary>
