@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Spinhold.Engine;
 
 public sealed partial class Mesh
@@ -13,8 +15,8 @@ public sealed partial class Mesh
     /// </summary>
     public Mesh WithoutBuried()
     {
-        var (part, count) = PartOfEachFace();
-        var hulls = Hull.All(faces, part, count);
+        var (part, count, open) = Parts();
+        var hulls = Hull.All(faces, part, count, open);
         if (hulls.Length == 0) return this;
         var kept = new List<Face>(faces.Length);
         for (var i = 0; i < faces.Length; i++)
@@ -24,28 +26,44 @@ public sealed partial class Mesh
         return kept.Count == faces.Length ? this : new Mesh(kept.ToArray());
     }
 
-    /// <summary>Which part each face belongs to, the parts numbered from 0, and how many there are.</summary>
-    private (int[] Part, int Count) PartOfEachFace()
+    /// <summary>Which part each face belongs to, the parts numbered from 0, how many there are, and which have a hole.</summary>
+    private (int[] Part, int Count, bool[] Open) Parts()
     {
-        var corners = new Dictionary<Vector3, int>();
+        var numbers = new Dictionary<Vector3, int>();
         var joined = new List<int>();
-        var ids = new int[faces.Length * 3];
-        for (var i = 0; i < ids.Length; i++)
+        var corners = new int[faces.Length * 3];
+        for (var i = 0; i < corners.Length; i++)
         {
-            var corner = Corner(faces[i / 3], i % 3);
-            if (!corners.TryGetValue(corner, out var id)) (corners[corner], id) = (joined.Count, joined.Count);
-            if (id == joined.Count) joined.Add(id);
-            ids[i] = id;
-            if (i % 3 > 0) Join(ids[i - i % 3], id);
+            ref var id = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, Corner(faces[i / 3], i % 3), out var known);
+            if (!known) joined.Add(id = joined.Count);
+            corners[i] = id;
+            if (i % 3 > 0) Join(corners[i - i % 3], id);
         }
-        var (part, numbers) = (new int[faces.Length], new Dictionary<int, int>());
+
+        var (partOfRoot, count) = (new int[joined.Count], 0);
+        Array.Fill(partOfRoot, -1);
+        var part = new int[faces.Length];
         for (var i = 0; i < faces.Length; i++)
         {
-            var root = Root(ids[i * 3]);
-            if (!numbers.TryGetValue(root, out var number)) numbers[root] = number = numbers.Count;
+            ref var number = ref partOfRoot[Root(corners[i * 3])];
+            if (number < 0) number = count++;
             part[i] = number;
         }
-        return (part, numbers.Count);
+
+        // On a surface without a hole, each edge is met as often one way round as the other.
+        var turns = new Dictionary<(int, int), int>();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[i % 3 == 2 ? i - 2 : i + 1]);
+            CollectionsMarshal.GetValueRefOrAddDefault(turns, (Math.Min(from, to), Math.Max(from, to)), out _) +=
+                from < to ? 1 : -1;
+        }
+        var open = new bool[count];
+        foreach (var (edge, turn) in turns)
+        {
+            if (turn != 0) open[partOfRoot[Root(edge.Item1)]] = true;
+        }
+        return (part, count, open);
 
         int Root(int id)
         {
@@ -63,11 +81,14 @@ public sealed partial class Mesh
     {
         public int Part => part;
 
-        public static Hull[] All(Face[] faces, int[] part, int count)
+        public static Hull[] All(Face[] faces, int[] part, int count, bool[] open)
         {
             var members = new List<Face>[count];
-            for (var i = 0; i < faces.Length; i++) (members[part[i]] ??= []).Add(faces[i]);
-            return [.. Enumerable.Range(0, count).Select(i => Of(i, members[i])).OfType<Hull>()];
+            for (var i = 0; i < faces.Length; i++)
+            {
+                if (!open[part[i]]) (members[part[i]] ??= []).Add(faces[i]);
+            }
+            return [.. Enumerable.Range(0, count).Where(i => members[i] is { Count: >= 4 }).Select(i => Of(i, members[i])).OfType<Hull>()];
         }
 
         /// <summary>Whether all three corners lie inside, clear of every plane.</summary>
@@ -85,8 +106,7 @@ public sealed partial class Mesh
 
         private static Hull? Of(int part, List<Face> faces)
         {
-            if (faces.Count < 4 || !IsClosed(faces)) return null;
-            var extent = MeshExtent.Of(faces.ToArray());
+            var extent = MeshExtent.Of(CollectionsMarshal.AsSpan(faces));
             var scale = MathF.Max(extent.Size.Length(), MathF.Max(extent.Min.Length(), extent.Max.Length()));
             var planes = faces.Select(face => face.Normal is var normal ? new Vector4(normal, Vector3.Dot(normal, face.Center)) : default)
                 .Distinct().ToArray();
@@ -100,27 +120,5 @@ public sealed partial class Mesh
             }
             return new Hull(part, planes, extent.Min, extent.Max, Within * scale);
         }
-
-        /// <summary>Whether every edge is met as often one way round as the other, as on a surface with no hole in it.</summary>
-        private static bool IsClosed(List<Face> faces)
-        {
-            var edges = new Dictionary<(Vector3, Vector3), int>();
-            foreach (var face in faces)
-            {
-                Count(face.A, face.B);
-                Count(face.B, face.C);
-                Count(face.C, face.A);
-            }
-            return edges.Values.All(turns => turns == 0);
-
-            void Count(Vector3 from, Vector3 to)
-            {
-                var forward = Before(from, to);
-                var key = forward ? (from, to) : (to, from);
-                edges[key] = edges.GetValueOrDefault(key) + (forward ? 1 : -1);
-            }
-        }
-
-        private static bool Before(Vector3 a, Vector3 b) => a.X != b.X ? a.X < b.X : a.Y != b.Y ? a.Y < b.Y : a.Z < b.Z;
     }
 }
