@@ -31,7 +31,7 @@ internal sealed class Grounds
 
     /// <summary>Something too small to be missed from afar.</summary>
     public void Strew(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1) =>
-        details.Add(mesh.Transformed(Placement(place, bearing, scale)));
+        details.Add(Shown(mesh).Transformed(Placement(place, bearing, scale)));
 
     /// <summary>
     /// A trunk, a rock or a pillar: its stem stops walkers, and its outline, crown included, the camera. Shots fly through.
