@@ -104,4 +104,31 @@ public sealed class MeshTests
         Assert.Equal(Red, pixels.GetPixel(74, 26));
         Assert.Equal(0, pixels.GetPixel(0, 0).Alpha);
     }
+
+    private static readonly Mesh Crate = Block(3, 3, 3, Red);
+
+    // Mostly a cube of 12 faces in or about a crate of 12; the hollow crate has lost its top.
+    private static readonly Dictionary<string, (Mesh Mesh, int Kept)> Buried = new()
+    {
+        ["cube inside a cube"] = (Block(1, 1, 1, Blue).At(0.4f, -0.3f, 0.2f) + Crate, 12),
+        ["balls inside a ball"] = (Ball(0.5f, Blue) + Ball(1, Red) + Ball(1.5f, Red, 12), Ball(1.5f, Red, 12).Faces.Count),
+        ["cube half out, keeping all but its end inside"] = (Block(1, 1, 1, Blue).At(1.5f, 0, 0) + Crate, 12 + 10),
+        ["cube inside an L"] = (Block(1, 1, 1, Blue).At(1.5f, 1.5f, 0) + Extrude(3, Red, (0, 0), (6, 0), (6, 3), (3, 3), (3, 6), (0, 6)), 12 + 20),
+        ["cube inside a hollow box"] = (Block(1, 1, 1, Blue) + Crate.Where(face => face.Normal.Y < 0.5f), 22),
+        ["cube against the inside of a box, keeping the faces that touch it"] = (Block(1, 1, 1, Blue).At(0, 1, 0) + Crate, 12 + 10),
+        ["cubes side by side"] = (Block(1, 1, 1, Blue).At(0.5f, 0, 0) + Block(1, 1, 1, Red).At(-0.5f, 0, 0), 24),
+        ["cube inside a cube, and its mirror image"] = ((Block(1, 1, 1, Blue) + Crate).At(2, 0, 0).Paired(), 24),
+    };
+
+    public static TheoryData<string> BuriedNames => [.. Buried.Keys];
+
+    [Theory]
+    [MemberData(nameof(BuriedNames))]
+    public void Faces_wholly_inside_a_closed_convex_part_are_left_out(string name)
+    {
+        var (mesh, kept) = Buried[name];
+        var left = mesh.WithoutBuried();
+        Assert.Equal(kept, left.Faces.Count);
+        Assert.Empty(left.Faces.Except(mesh.Faces));
+    }
 }

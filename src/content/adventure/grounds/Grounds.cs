@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Spinhold.Content;
 
 /// <summary>Collects what stands still in a scene: the meshes, to be merged, and the colliders that go with them.</summary>
@@ -15,6 +17,9 @@ internal sealed class Grounds
     // Where a piece's far look, if it has one, takes over.
     private const float FarFrom = 42;
 
+    // Each mesh is worked out once, however often it is placed.
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Unburied = [];
+
     private readonly List<Scenery.Piece> meshes = [];
     private readonly List<Mesh> details = [];
     private readonly List<Func<SceneObject>> solids = [];
@@ -22,11 +27,11 @@ internal sealed class Grounds
 
     /// <summary>Something that can be walked through.</summary>
     public void Show(Scenery.Piece piece, Vector3 place = default, float bearing = 0, float scale = 1) =>
-        meshes.Add(piece.Transformed(Placement(place, bearing, scale)));
+        meshes.Add(new Scenery.Piece(Shown(piece.Near), piece.Far is { } far ? Shown(far) : null).Transformed(Placement(place, bearing, scale)));
 
     /// <summary>Something too small to be missed from afar.</summary>
     public void Strew(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1) =>
-        details.Add(mesh.Transformed(Placement(place, bearing, scale)));
+        details.Add(Shown(mesh).Transformed(Placement(place, bearing, scale)));
 
     /// <summary>
     /// A trunk, a rock or a pillar: its stem stops walkers, and its outline, crown included, the camera. Shots fly through.
@@ -83,6 +88,8 @@ internal sealed class Grounds
         return Scenery.Of(nameof(Grounds), chunks.Value.Large, range, FarFrom)
             .Holding([Scenery.Of("Details", chunks.Value.Small, DetailRange), .. solids.Select(solid => solid())]);
     }
+
+    private static Mesh Shown(Mesh mesh) => Unburied.GetValue(mesh, static mesh => mesh.WithoutBuried());
 
     private static Matrix4x4 Placement(Vector3 place, float bearing, float scale) => Matrix4x4.CreateScale(scale)
         * Matrix4x4.CreateRotationY(float.DegreesToRadians(bearing)) * Matrix4x4.CreateTranslation(place);
