@@ -37,6 +37,34 @@ public sealed class SightTests : EngineTest
         float Next() => dice.NextSingle() * 2 - 1;
     }
 
+    [Fact]
+    public void A_round_shadow_lies_on_the_ground_under_it_for_every_camera_and_follows_the_ground_from_frame_to_frame()
+    {
+        var ground = new SceneObject("Ground").With(new BoxCollider { Size = new(40, 1, 40) });
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        World.Add(ground);
+        World.Add(new SceneObject("Hero", new Transform { LocalPosition = new Vector3(0, 1, 0) }).With(new BlobShadow()));
+        var camera = new Camera();
+        World.Add(new SceneObject("Camera", new Transform { LocalPosition = new Vector3(0, 8, -8) }).With(camera));
+        camera.Transform.LocalRotation = Rotations.Look(new Vector3(0, -1, 1));
+        var minimap = new Camera { Offscreen = true, OrthographicSize = 20 };
+        World.Add(new SceneObject("Minimap", new Transform { LocalPosition = new Vector3(0, 30, 0) }).With(minimap));
+        minimap.Transform.LocalRotation = Rotations.Look(-Vector3.UnitY);
+        Frames();
+        foreach (var seer in new[] { camera, minimap }) Assert.InRange(ShadowHeight(seer), 0.05f, 0.07f);
+
+        ground.Transform.Position = new Vector3(0, -2.5f, 0);
+        Frames();
+        foreach (var seer in new[] { minimap, camera }) Assert.InRange(ShadowHeight(seer), -1.95f, -1.93f);
+    }
+
+    private static float ShadowHeight(Camera camera)
+    {
+        var sight = new Sight();
+        sight.Gather(camera, camera.WorldToClip(16f / 9));
+        return Assert.Single(sight.Billboards.ToArray()).Center.Y;
+    }
+
     private static (MeshView, float)[] Gathered(Camera camera)
     {
         var sight = new Sight();
