@@ -39,7 +39,7 @@ public sealed class Arena
         Beacon = null,
         Litter = [Mesh.Empty],
         Obstacles = [RuinProps.BrokenPillar(Palette.Stone).Scaled(1.2f), CampProps.Supplies(), CampProps.Hay()],
-        Backdrop = [.. WildBiomes.Greenwood.Backdrop, .. BattleArt.Liveries.Take(2).Select(CampProps.Tent)],
+        Backdrop = [.. WildBiomes.Greenwood.Backdrop, .. BattleArt.Liveries.Take(2).Select(cloth => CampProps.Tent(cloth))],
         Landmarks =
         [
             CampProps.Pavilion(BattleArt.Liveries[0]), TownProps.Gatehouse(Palette.Stone, Palette.Violet),

@@ -49,10 +49,10 @@ public static class Figures
     private static Limbs Shape(FigureLook look)
     {
         var head = ((look.Skull ?? Visages.Skull(look.Skin)) + look.Face + look.Headgear).At(0, 0.44f, 0)
-            .Scaled(HeadScale * look.HeadSize);
-        var torso = ((look.Torso ?? UsualTorso(look)) + look.Outfit).Scaled(look.Girth, look.TorsoLength, look.Girth);
-        var arm = ((look.Arm ?? UsualArm(look)) + look.Shoulder).Scaled(look.ArmSize);
-        var leg = (look.Leg ?? UsualLeg(look)).Scaled(MathF.Sqrt(look.Girth), look.LegLength, MathF.Sqrt(look.Girth));
+            .Scaled(HeadScale * look.HeadSize).WithoutBuried();
+        var torso = ((look.Torso ?? UsualTorso(look)) + look.Outfit).Scaled(look.Girth, look.TorsoLength, look.Girth).WithoutBuried();
+        var arm = ((look.Arm ?? UsualArm(look)) + look.Shoulder).Scaled(look.ArmSize).WithoutBuried();
+        var leg = (look.Leg ?? UsualLeg(look)).Scaled(MathF.Sqrt(look.Girth), look.LegLength, MathF.Sqrt(look.Girth)).WithoutBuried();
         return new Limbs(head, torso, arm, arm.Scaled(-1, 1, 1), leg, leg.Scaled(-1, 1, 1));
     }
 

@@ -8,10 +8,13 @@ internal sealed class Greenery(Grounds grounds)
 {
     private static readonly Color Fir = Color.Hex(0x2E9A62);
     private static readonly Mesh[] Firs = [Spire(Fir), Spire(Leaf), Spire(Fir.Shade(0.4f))];
-    private static readonly Mesh[] Broadleaves = [Tall(Leaf), Tall(Grass.Shade(0.5f)), Tall(Leaf), Tall(Orange), Tall(Fir)];
+    private static readonly Scenery.Piece[] Broadleaves = [Tall(Leaf), Tall(Grass.Shade(0.5f)), Tall(Leaf), Tall(Orange), Tall(Fir)];
     private static readonly Mesh[] Blooms = [.. new[] { Cream, Gold, Pink, Energy }.Select(PlantProps.Flowers)];
     private static readonly Mesh[] Undergrowth = [PlantProps.Fern(Fir), PlantProps.Toadstool(Ruby).Scaled(0.4f), PlantProps.Tuft(Leaf)];
-    private static readonly Mesh[] Lumps = [RockProps.Boulders(Stone), PlantProps.BerryBush(Leaf, Ruby), PlantProps.Bush(Fir)];
+    private static readonly Scenery.Piece[] Lumps =
+    [
+        RockProps.Boulders(Stone), Afar.Looks(far => PlantProps.BerryBush(Leaf, Ruby, far)), Afar.Looks(far => PlantProps.Bush(Fir, far)),
+    ];
     private static readonly Mesh Tuft = PlantProps.Tuft(Grass.Light(0.3f));
 
     private readonly Random dice = new(Valley.Noise.Seed);
@@ -22,9 +25,14 @@ internal sealed class Greenery(Grounds grounds)
         Scatter(2, -1, Small);
     }
 
-    /// <summary>Its crown is above the camera's usual height.</summary>
-    private static Mesh Tall(Color leaves) => Cylinder(0.3f, 2.8f, Leather, 5, 0.17f)
-        + (Ball(1.35f, leaves, 6).Scaled(1, 0.8f, 1).At(0, 3.3f, 0) + Ball(0.85f, leaves.Light(0.5f), 5).At(0.6f, 4, 0.3f))
+    private static Scenery.Piece Tall(Color leaves) => Afar.Looks(far => Tall(leaves, far));
+
+    /// <summary>
+    /// Its crown is above the camera's usual height. Its trunk is open at both ends, one in the ground, one in the crown. Afar,
+    /// its trunk and crown have fewer sides, the crown a little wider so as to look as big.
+    /// </summary>
+    private static Mesh Tall(Color leaves, bool far) => Lathe(Leather, far ? 4 : 5, (0.3f, 0), (0.17f, 2.8f))
+        + (Ball(far ? 1.42f : 1.35f, leaves, far ? 5 : 6).Scaled(1, 0.8f, 1).At(0, 3.3f, 0) + Ball(0.85f, leaves.Light(0.5f), 5).At(0.6f, 4, 0.3f))
             .Roughened(0.16f).Mottled();
 
     private static Mesh Spire(Color needles) => Lathe(Leather, 3, (0.25f, -0.6f), (0.2f, 0.8f))
@@ -67,7 +75,7 @@ internal sealed class Greenery(Grounds grounds)
 
     private bool Chance(float share) => dice.NextSingle() < share;
 
-    private Mesh OneOf(Mesh[] kinds) => kinds[dice.Next(kinds.Length)];
+    private T OneOf<T>(T[] kinds) => kinds[dice.Next(kinds.Length)];
 
     private float Between(float least, float most) => float.Lerp(least, most, dice.NextSingle());
 }

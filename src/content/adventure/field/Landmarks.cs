@@ -32,16 +32,18 @@ internal static class Landmarks
 
     private static void GoblinCamp(Grounds grounds)
     {
-        grounds.Post(CampProps.Campfire(), Around(20, 5), 1);
+        grounds.Post(Afar.Looks(CampProps.Campfire), Around(20, 5), 1);
         foreach (var (bearing, cloth) in ((float, Color)[])[(-20, Ruby), (70, Orange), (115, Ruby)])
         {
-            grounds.Raise(CampProps.Tent(cloth), Around(bearing, 9.5f), bearing + 180, 1.3f);
+            grounds.Raise(Afar.Looks(far => CampProps.Tent(cloth, far)), Around(bearing, 9.5f), bearing + 180, 1.3f);
         }
-        grounds.Post(CampProps.Pavilion(Violet), Around(25, 10), 2.1f, 205, 1.1f);
-        grounds.Post(CampProps.Lookout(Ruby), Around(-55, 11), 1.5f, 230, 1.4f);
-        grounds.Post(CampProps.Supplies(), Around(150, 9), 0.9f);
-        for (var bearing = 135; bearing <= 225; bearing += 10) grounds.Furnish(CampProps.Stakes(), Around(bearing, 12), bearing, 1.1f);
-        foreach (var bearing in (float[])[238, 274]) grounds.Post(CampProps.Banner(Ruby), Around(bearing, 12), 0.1f, 255, 1.4f);
+        grounds.Post(Afar.Looks(far => CampProps.Pavilion(Violet, far)), Around(25, 10), 2.1f, 205, 1.1f);
+        grounds.Post(Afar.Looks(far => CampProps.Lookout(Ruby, far)), Around(-55, 11), 1.5f, 230, 1.4f);
+        grounds.Post(Afar.Looks(CampProps.Supplies), Around(150, 9), 0.9f);
+        var stakes = Afar.Looks(CampProps.Stakes);
+        for (var bearing = 135; bearing <= 225; bearing += 10) grounds.Furnish(stakes, Around(bearing, 12), bearing, 1.1f);
+        var banner = Afar.Looks(far => CampProps.Banner(Ruby, far));
+        foreach (var bearing in (float[])[238, 274]) grounds.Post(banner, Around(bearing, 12), 0.1f, 255, 1.4f);
 
         static Vector3 Around(float bearing, float distance) => Camp + Compass.Toward(bearing) * distance;
     }
@@ -50,8 +52,8 @@ internal static class Landmarks
     {
         var islet = FieldPlaces.Islet;
         grounds.Post(PlantProps.FruitTree(Pink, Cream), Valley.OnGround(islet + new Vector3(3.6f, 0, 0.8f)) - Vector3.UnitY * 0.3f, 0.3f, 0, 1.7f);
-        grounds.Post(WaterProps.Lighthouse(), islet + new Vector3(12, 0, 15), 1.8f, 220, 1.8f);
-        grounds.Furnish(WaterProps.Boat(Ruby), islet + new Vector3(-11, Valley.WaterLevel, 6.5f), 110, 1.4f);
+        grounds.Post(Afar.Looks(WaterProps.Lighthouse), islet + new Vector3(12, 0, 15), 1.8f, 220, 1.8f);
+        grounds.Furnish(Afar.Looks(far => WaterProps.Boat(Ruby, far)), islet + new Vector3(-11, Valley.WaterLevel, 6.5f), 110, 1.4f);
         for (var bearing = 0; bearing < 360; bearing += 13)
         {
             if (bearing is > 250 and < 290) continue;
@@ -61,10 +63,12 @@ internal static class Landmarks
         }
     }
 
-    private static Mesh Skull() => Pillow(1.1f, 0.85f, 0.8f, Cream) + Headgear.Crown(Gold, Ruby).Scaled(0.9f).At(0, 0.2f, 0)
+    /// <summary>Afar, with a plainer crown, and only the teeth's faces that are not in the skull.</summary>
+    private static Mesh Skull(bool far) => Pillow(1.1f, 0.85f, 0.8f, Cream) + Headgear.Crown(Gold, Ruby, far).Scaled(0.9f).At(0, 0.2f, 0)
         + (Disc(0.17f, Outline, 8) + Disc(0.07f, Violet, 6).Glowing().At(0, 0.01f, 0)).Turned(90, 0, 0).At(0.23f, 0.03f, 0.41f).Paired()
         + Extrude(0.02f, Outline, (-0.07f, -0.25f), (0, -0.1f), (0.07f, -0.25f)).At(0, 0, 0.41f)
-        + Mesh.Join(Enumerable.Range(0, 4).Select(tooth => Block(0.14f, 0.26f, 0.2f, Cream).At(tooth * 0.18f - 0.27f, -0.5f, 0.22f)));
+        + Mesh.Join(Enumerable.Range(0, 4).Select(tooth => Block(0.14f, 0.26f, 0.2f, Cream)
+            .Where(face => !far || (face.Normal.Y < 0.5f && face.Normal.Z > -0.5f)).At(tooth * 0.18f - 0.27f, -0.5f, 0.22f)));
 
     /// <summary>A gatehouse in the northern cliff, under a crowned skull.</summary>
     private static void DungeonMouth(Grounds grounds)
@@ -72,12 +76,15 @@ internal static class Landmarks
         var keep = Taper(13, 5, 11, 4, 9, Gloom).Mottled() + TownProps.Door(Outline).Scaled(6, 4, 1).Turned(-3, 0, 0).At(0, 0, 2.5f)
             + TownProps.Tower(Gloom, Raised).Scaled(1.7f, 2.9f, 1.7f).At(7, 0, 0.4f).Paired();
         grounds.Raise(keep, Gate + Vector3.UnitZ * 6, 180);
-        grounds.Loom(Skull().Turned(12, 0, 0), Gate + new Vector3(0, 7.6f, 3.9f), 180, 4);
+        grounds.Loom(Afar.Looks(far => Skull(far).Turned(12, 0, 0)), Gate + new Vector3(0, 7.6f, 3.9f), 180, 4);
+        var brazier = Afar.Looks(far => CampProps.Brazier(Gloom, Violet, far));
+        var pillar = RuinProps.Pillar(Gloom.Light(), 3);
+        var broken = RuinProps.BrokenPillar(Gloom.Light());
         foreach (var side in (float[])[-1, 1])
         {
-            grounds.Post(CampProps.Brazier(Gloom, Violet), Gate + new Vector3(side * 4.4f, 0, 0.6f), 0.55f, 0, 1.5f);
-            grounds.Post(RuinProps.Pillar(Gloom.Light(), 3), Valley.OnGround(Gate + new Vector3(side * 3.8f, 0, -7)), 0.5f);
-            grounds.Post(RuinProps.BrokenPillar(Gloom.Light()), Valley.OnGround(Gate + new Vector3(side * 3.8f, 0, -13)), 0.55f);
+            grounds.Post(brazier, Gate + new Vector3(side * 4.4f, 0, 0.6f), 0.55f, 0, 1.5f);
+            grounds.Post(pillar, Valley.OnGround(Gate + new Vector3(side * 3.8f, 0, -7)), 0.5f);
+            grounds.Post(broken, Valley.OnGround(Gate + new Vector3(side * 3.8f, 0, -13)), 0.55f);
             grounds.Post(PlantProps.DeadTree(Gloom), Valley.OnGround(Gate + new Vector3(side * 8, 0, -4)), 0.3f, side * 40, 2);
         }
     }

@@ -35,7 +35,7 @@ public static class Signposts
 
     internal static void Raise(Grounds grounds)
     {
-        foreach (var (place, arms) in Posts) grounds.Post(Mesh(place, arms), Valley.OnGround(place), 0.15f);
+        foreach (var (place, arms) in Posts) grounds.Post(Afar.Looks(far => Mesh(place, arms, far)), Valley.OnGround(place), 0.15f);
     }
 
     /// <summary>Over each post, its arms' names from the top down, each in its arm's colour.</summary>
@@ -54,10 +54,18 @@ public static class Signposts
     private static SceneObject Label(string name, Color color) => Ui.Node(name, 0, LabelHeight).On(Skins.FillOf(color))
         .Holding(Ui.Small(name).Strong().Tinted(Cream).Fill());
 
-    private static Mesh Mesh(Vector3 place, (string Name, Vector3 Goal, Color Color)[] arms) =>
-        Cylinder(0.12f, 3, Leather, 5) + Engine.Mesh.Join(arms.Select((arm, i) =>
-            Extrude(0.08f, arm.Color, (0, -0.17f), (0, 0.17f), (1, 0.17f), (ArmLength, 0), (1, -0.17f))
-                .Turned(0, Compass.Bearing(place, arm.Goal) - 90, 0).At(0, Top - i * Spacing, 0)));
+    /// <summary>Afar, the post is square and open below, and the arms are sheets seen from both sides.</summary>
+    private static Mesh Mesh(Vector3 place, (string Name, Vector3 Goal, Color Color)[] arms, bool far) =>
+        (far ? Lathe(Leather, 4, (0.12f, 0), (0.12f, 3), (0, 3)) : Cylinder(0.12f, 3, Leather, 5)) + Engine.Mesh.Join(arms.Select((arm, i) =>
+            Arm(arm.Color, far).Turned(0, Compass.Bearing(place, arm.Goal) - 90, 0).At(0, Top - i * Spacing, 0)));
+
+    private static Mesh Arm(Color color, bool far)
+    {
+        (float X, float Y)[] outline = [(0, -0.17f), (0, 0.17f), (1, 0.17f), (ArmLength, 0), (1, -0.17f)];
+        return far
+            ? Sheet(color, [.. outline.Select(corner => new Vector3(corner.X, corner.Y, 0))]).TwoSided()
+            : Extrude(0.08f, color, outline);
+    }
 
     /// <summary>Shows the names only to a camera that is near enough to read them, and has no building in between.</summary>
     private sealed class Legible : Component

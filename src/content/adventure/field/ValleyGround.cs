@@ -6,7 +6,8 @@ namespace Spinhold.Content;
 /// <summary>The valley's turf, roads and cliffs, the peaks and clouds beyond them, and the fence at the cliffs' foot.</summary>
 internal static class ValleyGround
 {
-    private const float Cell = 2.5f;
+    // The far look's cells are coarser, and the corners of both lie on the lines along which the scenery is chunked.
+    private const float Cell = 2.5f, FarCell = 5;
     private const int Peaks = 26, Clouds = 11;
 
     private static readonly Color Turf = Color.Hex(0x7FCB4C), Moss = Color.Hex(0x4FAE55), Dirt = Color.Hex(0xE6C283);
@@ -15,8 +16,8 @@ internal static class ValleyGround
     public static void Lay(Grounds grounds)
     {
         var (middle, reach) = (new Vector2(Valley.Middle.X, Valley.Middle.Z), Valley.HalfSize + new Vector2(Valley.Hills + 8));
-        var land = HeightField(new Box(middle - reach, middle + reach), Cell, Valley.Height, _ => Turf)
-            .Where(face => Valley.Rim(face.Center) < Valley.Hills);
+        var area = Scenery.Lined(new Box(middle - reach, middle + reach));
+        var land = Field(area, Cell);
         grounds.Floor(land);
         grounds.Fence(Mesh.Join(Contour.Cut(land, place => Valley.Rim(place) + 0.2f).Edges.Select(Panel)));
 
@@ -24,11 +25,16 @@ internal static class ValleyGround
         var verge = Contour.Cut(beach.Outside, place => Valley.Road(place) - 0.35f);
         var road = Contour.Cut(verge.Inside, Valley.Road);
         var shade = Contour.Cut(verge.Outside, Shade);
-        grounds.Show(beach.Inside.Painted(face => Color.Lerp(Sand, Teal.Shade(), Maths.Clamp01(-face.Center.Y / 3))).Mottled(0.02f));
-        grounds.Show(road.Inside.Painted(Dirt).Mottled(0.025f) + road.Outside.Painted(Dirt.Shade(0.6f)));
-        grounds.Show(Grown(shade.Inside, Turf.Shade(0.3f)) + Grown(shade.Outside, Turf));
+        var ground = beach.Inside.Painted(face => Color.Lerp(Sand, Teal.Shade(), Maths.Clamp01(-face.Center.Y / 3))).Mottled(0.02f)
+            + road.Inside.Painted(Dirt).Mottled(0.025f) + road.Outside.Painted(Dirt.Shade(0.6f))
+            + Grown(shade.Inside, Turf.Shade(0.3f)) + Grown(shade.Outside, Turf);
+        grounds.Show(new Scenery.Piece(ground, Grown(Field(area, FarCell), Turf).PaintedAfter(ground)));
         for (var i = 0; i < Peaks; i++) grounds.Show(Peak(i), Beyond(360f * i / Peaks, Valley.Hills + 6), i * 50);
     }
+
+    /// <summary>Turf over the area, as far as the hills reach.</summary>
+    private static Mesh Field(Box area, float cell) =>
+        HeightField(area, cell, Valley.Height, _ => Turf).Where(face => Valley.Rim(face.Center) < Valley.Hills);
 
     /// <summary>They hang outside the grounds, whose shadows would darken half the valley.</summary>
     public static SceneObject Sky() => new SceneObject(nameof(Clouds)).Stood(Valley.Middle).With(

@@ -22,21 +22,24 @@ internal static class Village
         grounds.Show(Paving(), Square + Vector3.UnitY * 0.02f);
         foreach (var (bearing, roof, height) in Houses)
         {
-            grounds.Raise(TownProps.House(bearing % 4 == 0 ? Cream : Sand, roof, height), InVillage(bearing, HouseRing), bearing + 180, 1.45f);
+            var walls = bearing % 4 == 0 ? Cream : Sand;
+            grounds.Raise(Afar.Looks(far => TownProps.House(walls, roof, height, far)), InVillage(bearing, HouseRing), bearing + 180, 1.45f);
             grounds.Strew(TownProps.Planter(roof.Light()), InVillage(bearing - 4, HouseRing - 2.5f), bearing, 0.85f);
         }
         grounds.Post(PlantProps.ElderTree(Leaf), InVillage(180, 22.5f), 2, 0, 1.5f);
-        foreach (var bearing in (float[])[-81, 81, -99, 99]) grounds.Post(TownProps.Lamp(Gold), InVillage(bearing, 16.5f), 0.1f, 0, 1.5f);
+        var lamp = Afar.Looks(far => TownProps.Lamp(Gold, far));
+        foreach (var bearing in (float[])[-81, 81, -99, 99]) grounds.Post(lamp, InVillage(bearing, 16.5f), 0.1f, 0, 1.5f);
         grounds.Show(Bunting(), InVillage(0, 16.5f));
         foreach (var side in (float[])[-3.2f, 3.2f])
         {
             grounds.Post(Cylinder(0.09f, 5.4f, Leather, 5), InVillage(0, 16.5f) + Vector3.UnitX * side, 0.1f);
         }
-        grounds.Post(TownProps.Fountain(), InVillage(-74, 11.5f), 1.2f, 0, 1.1f);
-        grounds.Post(CampProps.Supplies(), InVillage(72, 12), 0.9f, 40);
-        grounds.Post(CampProps.Barrel(), InVillage(124.5f, 17), 0.5f);
-        grounds.Post(CampProps.Barrel(), InVillage(-145, 17), 0.5f);
-        grounds.Post(TownProps.Windmill(Ruby), Valley.OnGround(Mill) - Vector3.UnitY * 0.4f, 1.6f, 150, 2.1f);
+        grounds.Post(Afar.Looks(TownProps.Fountain), InVillage(-74, 11.5f), 1.2f, 0, 1.1f);
+        grounds.Post(Afar.Looks(CampProps.Supplies), InVillage(72, 12), 0.9f, 40);
+        var barrel = Afar.Looks(CampProps.Barrel);
+        grounds.Post(barrel, InVillage(124.5f, 17), 0.5f);
+        grounds.Post(barrel, InVillage(-145, 17), 0.5f);
+        grounds.Post(Afar.Looks(far => TownProps.Windmill(Ruby, far)), Valley.OnGround(Mill) - Vector3.UnitY * 0.4f, 1.6f, 150, 2.1f);
         FencePaddock(grounds);
     }
 
@@ -57,9 +60,10 @@ internal static class Village
 
     private static void FencePaddock(Grounds grounds)
     {
+        var fence = Afar.Looks(far => TownProps.Fence(Palette.Wood, far));
         for (var bearing = 10; bearing <= 130; bearing += 20)
         {
-            grounds.Furnish(TownProps.Fence(Palette.Wood), Paddock + Compass.Toward(bearing) * 5, bearing, 1.25f);
+            grounds.Furnish(fence, Paddock + Compass.Toward(bearing) * 5, bearing, 1.25f);
         }
         grounds.Post(CampProps.Hay(), Paddock + Compass.Toward(60) * 3.9f, 0.8f);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Spinhold.Content;
 
 /// <summary>Collects what stands still in a scene: the meshes, to be merged, and the colliders that go with them.</summary>
@@ -12,24 +14,32 @@ internal sealed class Grounds
 
     private const float DetailRange = 38;
 
-    private readonly List<Mesh> meshes = [], details = [];
+    // Where a piece's far look, if it has one, takes over.
+    private const float FarFrom = 42;
+
+    // Each mesh is worked out once, however often it is placed.
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Unburied = [];
+
+    private readonly List<Scenery.Piece> meshes = [];
+    private readonly List<Mesh> details = [];
     private readonly List<Func<SceneObject>> solids = [];
-    private (Mesh[] Large, Mesh[] Small)? chunks;
+    private (Scenery.Chunk[] Large, Scenery.Chunk[] Small)? chunks;
 
     /// <summary>Something that can be walked through.</summary>
-    public void Show(Mesh mesh, Vector3 place = default, float bearing = 0, float scale = 1) =>
-        meshes.Add(Placed(mesh, place, bearing, scale));
+    public void Show(Scenery.Piece piece, Vector3 place = default, float bearing = 0, float scale = 1) =>
+        meshes.Add(new Scenery.Piece(Shown(piece.Near), piece.Far is { } far ? Shown(far) : null).Transformed(Placement(place, bearing, scale)));
 
     /// <summary>Something too small to be missed from afar.</summary>
     public void Strew(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1) =>
-        details.Add(Placed(mesh, place, bearing, scale));
+        details.Add(Shown(mesh).Transformed(Placement(place, bearing, scale)));
 
     /// <summary>
     /// A trunk, a rock or a pillar: its stem stops walkers, and its outline, crown included, the camera. Shots fly through.
     /// </summary>
-    public void Post(Mesh mesh, Vector3 place, float radius, float bearing = 0, float scale = 1)
+    public void Post(Scenery.Piece piece, Vector3 place, float radius, float bearing = 0, float scale = 1)
     {
-        Show(mesh, place, bearing, scale);
+        Show(piece, place, bearing, scale);
+        var mesh = piece.Near;
         var (stem, top) = (radius * scale, mesh.Extent.Max.Y * scale);
         solids.Add(() => Held(new SceneObject(nameof(Post)).With(new CapsuleCollider { Radius = stem, Height = Unclimbable * 2 })).Stood(place));
         solids.Add(() => Sighted(new SceneObject(nameof(Post)).With(
@@ -38,25 +48,27 @@ internal sealed class Grounds
     }
 
     /// <summary>Furniture, which stops walkers and the camera at its outline. Shots fly through.</summary>
-    public void Furnish(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
+    public void Furnish(Scenery.Piece piece, Vector3 place, float bearing = 0, float scale = 1)
     {
-        Show(mesh, place, bearing, scale);
+        Show(piece, place, bearing, scale);
+        var mesh = piece.Near;
         solids.Add(() => Held(Boxed(mesh, scale, Unclimbable)).Stood(place, bearing));
         solids.Add(() => Sighted(Boxed(mesh, scale, mesh.Extent.Max.Y * scale)).Stood(place, bearing));
     }
 
     /// <summary>A building, which stops walkers, shots and the camera.</summary>
-    public void Raise(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
+    public void Raise(Scenery.Piece piece, Vector3 place, float bearing = 0, float scale = 1)
     {
-        Show(mesh, place, bearing, scale);
+        Show(piece, place, bearing, scale);
+        var mesh = piece.Near;
         solids.Add(() => Walled(Boxed(mesh, scale, mesh.Extent.Max.Y * scale)).Stood(place, bearing));
     }
 
     /// <summary>Something out of a walker's reach, such as a tree on the cliffs, which stops only the camera.</summary>
-    public void Loom(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1)
+    public void Loom(Scenery.Piece piece, Vector3 place, float bearing = 0, float scale = 1)
     {
-        Show(mesh, place, bearing, scale);
-        solids.Add(() => Sighted(Outline(mesh.Extent, scale)).Stood(place, bearing));
+        Show(piece, place, bearing, scale);
+        solids.Add(() => Sighted(Outline(piece.Near.Extent, scale)).Stood(place, bearing));
     }
 
     public void Floor(Mesh surface) => solids.Add(() => Surface(surface, Layers.Ground));
@@ -73,12 +85,14 @@ internal sealed class Grounds
         chunks ??= ([.. Scenery.Chunks(meshes)], [.. Scenery.Chunks(details)]);
         meshes.Clear();
         details.Clear();
-        return Scenery.Of(nameof(Grounds), chunks.Value.Large, range)
+        return Scenery.Of(nameof(Grounds), chunks.Value.Large, range, FarFrom)
             .Holding([Scenery.Of("Details", chunks.Value.Small, DetailRange), .. solids.Select(solid => solid())]);
     }
 
-    private static Mesh Placed(Mesh mesh, Vector3 place, float bearing, float scale) => mesh.Transformed(Matrix4x4.CreateScale(scale)
-        * Matrix4x4.CreateRotationY(float.DegreesToRadians(bearing)) * Matrix4x4.CreateTranslation(place));
+    private static Mesh Shown(Mesh mesh) => Unburied.GetValue(mesh, static mesh => mesh.WithoutBuried());
+
+    private static Matrix4x4 Placement(Vector3 place, float bearing, float scale) => Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateRotationY(float.DegreesToRadians(bearing)) * Matrix4x4.CreateTranslation(place);
 
     private static SceneObject Walled(SceneObject solid)
     {

@@ -50,9 +50,11 @@ public static class Headgear
         + Lathe(band, 8, (0.56f, 0.1f), (0.48f, 0.26f), (0, 0.26f))).Turned(-9, 0, 0).At(0, 0.33f, 0);
 
     /// <summary>Stands on the origin, so that it can be sized before it is put on.</summary>
-    public static Mesh Crown(Color color, Color jewel) =>
-        Cylinder(0.42f, 0.16f, color, 8, 0.46f)
-        + (Cone(0.15f, 0.3f, color, 4).At(0, 0.14f, 0.34f) + Ball(0.06f, color, 4).At(0, 0.44f, 0.34f)).Around(6)
+    /// <summary>Afar, with fewer sides, points as tall as the knobs on them reach, and open below.</summary>
+    public static Mesh Crown(Color color, Color jewel, bool far = false) =>
+        (far ? Lathe(color, 6, (0.42f, 0), (0.46f, 0.16f), (0, 0.16f)) : Cylinder(0.42f, 0.16f, color, 8, 0.46f))
+        + (far ? Lathe(color, 4, (0.15f, 0), (0, 0.36f)).At(0, 0.14f, 0.34f)
+            : Cone(0.15f, 0.3f, color, 4).At(0, 0.14f, 0.34f) + Ball(0.06f, color, 4).At(0, 0.44f, 0.34f)).Around(6)
         + Gem(0.1f, 0.2f, jewel).At(0, 0.1f, 0.42f).Glowing();
 
     public static Mesh Horns(Color color, float length = 1) =>

@@ -32,11 +32,12 @@ public static class PlantProps
             + Lathe(Leaf, 5, (0.22f, 0), (0.22f, 0.7f), (0, 0.9f)).At(0.65f, 0.75f, 0))
             .Paired().Bent(point => point + Vector3.UnitY * point.X * 0.25f);
 
-    public static Mesh Bush(Color leaves) =>
-        Foliage(0.65f, leaves).At(0, 0.3f, 0) + Foliage(0.45f, leaves.Light(0.5f)).At(0.6f, 0.2f, 0.2f);
+    /// <summary>Afar, with fewer sides, a little wider so as to look as big.</summary>
+    public static Mesh Bush(Color leaves, bool far = false) =>
+        Foliage(0.65f, leaves, far).At(0, 0.3f, 0) + Foliage(0.45f, leaves.Light(0.5f), far).At(0.6f, 0.2f, 0.2f);
 
-    public static Mesh BerryBush(Color leaves, Color berries) =>
-        Bush(leaves) + Gem(0.11f, 0.2f, berries).At(0, 0.68f, 0.38f).Around(4);
+    public static Mesh BerryBush(Color leaves, Color berries, bool far = false) =>
+        Bush(leaves, far) + Gem(0.11f, 0.2f, berries, far ? 3 : 4).At(0, 0.68f, 0.38f).Around(4);
 
     public static Mesh Fern(Color leaves) => Frond(0.85f, leaves).Turned(-25, 0, 0).Around(6);
 
@@ -68,8 +69,8 @@ public static class PlantProps
         + Foliage(2.4f, leaves.Light(0.4f)).At(0, 5.2f, 0) + Foliage(1.6f, leaves).At(0, 4.1f, 2).Turned(0, 36, 0).Around(5)
         + Gem(0.22f, 0.5f, Gold).Glowing().At(0, 2.5f, 2.7f).Turned(0, 36, 0).Around(5);
 
-    private static Mesh Foliage(float radius, Color color) =>
-        Ball(radius, color, 6).Scaled(1, 0.85f, 1).Roughened(radius * 0.12f).Mottled();
+    private static Mesh Foliage(float radius, Color color, bool far = false) =>
+        Ball(far ? radius * 1.05f : radius, color, far ? 5 : 6).Scaled(1, 0.85f, 1).Roughened(radius * 0.12f).Mottled();
 
     private static Mesh Frond(float length, Color color) => (Sheet(color, default, new(-0.22f, 0.14f, 0.5f), new(0, 0.24f, 0.5f))
         + Sheet(color.Shade(0.3f), new(-0.22f, 0.14f, 0.5f), new(0, -0.1f, 1), new(0, 0.24f, 0.5f))).Paired().Scaled(length);

@@ -3,7 +3,10 @@ using static Spinhold.Engine.Solids;
 
 namespace Spinhold.Content;
 
-/// <summary>What floats, what stands by the shore and what crosses over.</summary>
+/// <summary>
+/// What floats, what stands by the shore and what crosses over. Those that are seen from afar have a plainer look for there, which
+/// keeps their outline.
+/// </summary>
 public static class WaterProps
 {
     public static Mesh LilyPads() => Disc(0.6f, Leaf, 7).At(0, 0.04f, 0) + Disc(0.38f, Grass, 6).At(0.9f, 0.04f, 0.5f)
@@ -22,21 +25,31 @@ public static class WaterProps
         + (Rod(new(0, 0.2f, 0), new(0, 0.8f, 0.55f), 0.16f, color, 0.12f, 4) + Gem(0.2f, 0.3f, color.Light()).At(0, 0.85f, 0.58f))
             .Around(4);
 
-    /// <summary>Lying along x.</summary>
-    public static Mesh Boat(Color sail) =>
-        Lathe(Wood, 8, (0.55f, -0.1f), (0.8f, 0.5f), (0.68f, 0.5f), (0.55f, 0.2f), (0, 0.2f)).Scaled(2.1f, 1, 1)
-        + Cylinder(0.06f, 2.4f, Leather, 4) + Extrude(0.05f, sail, (0.1f, 0.75f), (0.1f, 2.3f), (1.3f, 0.75f))
-        + Extrude(0.05f, Cream, (-0.1f, 0.75f), (-0.1f, 2), (-0.9f, 0.75f));
+    /// <summary>Lying along x; afar, with fewer sides, and sails of sheets that are seen from both sides.</summary>
+    public static Mesh Boat(Color sail, bool far = false)
+    {
+        return Lathe(Wood, far ? 6 : 8, (0.55f, -0.1f), (0.8f, 0.5f), (0.68f, 0.5f), (0.55f, 0.2f), (0, 0.2f)).Scaled(2.1f, 1, 1)
+            + (far ? Lathe(Leather, 3, (0.06f, 0.2f), (0.06f, 2.4f), (0, 2.4f)) : Cylinder(0.06f, 2.4f, Leather, 4))
+            + Sail(sail, (0.1f, 0.75f), (0.1f, 2.3f), (1.3f, 0.75f)) + Sail(Cream, (-0.1f, 0.75f), (-0.1f, 2), (-0.9f, 0.75f));
+
+        Mesh Sail(Color cloth, params (float X, float Y)[] outline) => far
+            ? Sheet(cloth, [.. outline.Select(corner => new Vector3(corner.X, corner.Y, 0))]).TwoSided()
+            : Extrude(0.05f, cloth, outline);
+    }
 
     public static Mesh Wreck() =>
         Boat(Night).Scaled(1.9f).Turned(14, 10, 8) + RuinProps.Chest().At(1.6f, 0, 2) + CampProps.Barrel().At(-2, 0, 1.9f);
 
-    public static Mesh Lighthouse() => RockProps.Boulder(Stone).Scaled(2.4f, 0.7f, 2.4f)
-        + Mesh.Join(Enumerable.Range(0, 4).Select(i =>
-            Cylinder(1.3f - i * 0.12f, 0.8f, i % 2 == 0 ? Ruby : Cream, 8, 1.18f - i * 0.12f).At(0, 0.3f + i * 0.8f, 0)))
-        + Cylinder(1.15f, 0.15f, Panel).At(0, 3.5f, 0) + Cylinder(0.6f, 0.7f, Gold, 6).Glowing().At(0, 3.6f, 0)
-        + Cone(0.9f, 0.7f, Ruby).At(0, 4.3f, 0)
-        + TownProps.Door(Panel).Turned(-8, 0, 0).At(0, 0.5f, 1.2f);
+    /// <summary>Afar, the striped tower is of one piece, and the rest has fewer sides.</summary>
+    public static Mesh Lighthouse(bool far = false) => RockProps.Boulder(Stone).Scaled(2.4f, 0.7f, 2.4f)
+        + (far ? Lathe(Ruby, 8, [.. Enumerable.Range(0, 5).Select(i => (1.3f - i * 0.12f, 0.3f + i * 0.8f))])
+                .Painted(face => (int)((face.Center.Y - 0.3f) / 0.8f) % 2 == 0 ? Ruby : Cream)
+            : Mesh.Join(Enumerable.Range(0, 4).Select(i =>
+                Cylinder(1.3f - i * 0.12f, 0.8f, i % 2 == 0 ? Ruby : Cream, 8, 1.18f - i * 0.12f).At(0, 0.3f + i * 0.8f, 0))))
+        + Cylinder(1.15f, 0.15f, Panel, far ? 6 : 8).At(0, 3.5f, 0)
+        + (far ? Lathe(Gold, 6, (0.6f, 0), (0.6f, 0.7f)) : Cylinder(0.6f, 0.7f, Gold, 6)).Glowing().At(0, 3.6f, 0)
+        + Cone(0.9f, 0.7f, Ruby, far ? 6 : 8).At(0, 4.3f, 0)
+        + TownProps.Door(Panel, far).Turned(-8, 0, 0).At(0, 0.5f, 1.2f);
 
     public static Mesh StiltHut(Color thatch) =>
         Cylinder(0.14f, 1, Leather, 4).At(1.4f, 0, 1.4f).Around(4) + Block(3.4f, 0.2f, 3.4f, Wood).At(0, 0.9f, 0)

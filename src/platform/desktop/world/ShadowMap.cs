@@ -53,9 +53,9 @@ internal sealed class ShadowMap : IDisposable
     /// Whether a shadow on the map can fall anywhere on the mesh. Beside the map the sun reaches everything, as it does the
     /// map's empty rim, unless it lies deeper than the map.
     /// </summary>
-    public bool Reaches(MeshView view)
+    public bool Reaches(in Sight.Entry entry)
     {
-        var (min, max) = Corners.Span(view.Mesh.Extent, view.Transform.LocalToWorld * WorldToMap);
+        var (min, max) = Corners.Span(entry.Mesh.Extent, entry.View.Transform.LocalToWorld * WorldToMap);
         return max.Z > 1 || (max.X >= 0 && min.X <= 1 && max.Y >= 0 && min.Y <= 1);
     }
 
@@ -77,11 +77,11 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0);
         program.Use(new SceneSettings { ToClip = toClip });
-        foreach (var (view, _) in sight.Opaque)
+        foreach (var (view, mesh, _) in sight.Opaque)
         {
             if (!view.CastsShadow || !(withMovers || view.IsStatic)) continue;
             program.Set(ThingSettings.Of(view));
-            meshes.Draw(view.Mesh);
+            meshes.Draw(mesh);
         }
         Rlgl.DisableScissorTest();
     }

@@ -93,8 +93,8 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         foreach (var entry in sight.Opaque)
         {
             var view = entry.View;
-            var plain = view.Unlit || !shadows.Reaches(view)
-                || Corners.NearestW(view.Mesh.Extent, view.Transform.LocalToWorld * toClip) >= hazed;
+            var plain = view.Unlit || !shadows.Reaches(entry)
+                || Corners.NearestW(entry.Mesh.Extent, view.Transform.LocalToWorld * toClip) >= hazed;
             (plain ? clear : shaded).Add(entry);
         }
         Draw(CollectionsMarshal.AsSpan(shaded), settings, shadowTaps);
@@ -111,11 +111,11 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         }
         program.Use(settings);
         Rlgl.EnableBackfaceCulling();
-        foreach (var (view, _) in things)
+        foreach (var (view, mesh, _) in things)
         {
             program.Set(ThingSettings.Of(view));
-            meshes.Draw(view.Mesh);
-            if ((facesSent += view.Mesh.Faces.Count) < FacesPerHandover) continue;
+            meshes.Draw(mesh);
+            if ((facesSent += mesh.Faces.Count) < FacesPerHandover) continue;
             facesSent = 0;
             Gl.Flush();
         }

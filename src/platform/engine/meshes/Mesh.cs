@@ -4,7 +4,7 @@ namespace Spinhold.Engine;
 /// Flat-shaded triangles that never change; every operation gives a new mesh. Start from <see cref="Solids"/> and add up:
 /// <c>Cylinder(0.2f, 1, bark) + Cone(1, 2, leaves).At(0, 1, 0)</c>. Make a mesh once and share it.
 /// </summary>
-public sealed class Mesh
+public sealed partial class Mesh
 {
     public static readonly Mesh Empty = new(Array.Empty<Face>());
 

@@ -38,12 +38,25 @@ public static partial class Solids
     public static Mesh Sheet(Color color, params Vector3[] corners) =>
         new(Enumerable.Range(2, corners.Length - 2).Select(i => new Face(corners[0], corners[i - 1], corners[i], color)));
 
-    /// <summary>A skin over closed loops of equally many corners, from the bottom up, each clockwise seen from above.</summary>
+    /// <summary>
+    /// A skin over closed loops of equally many corners, from the bottom up, each clockwise seen from above. A loop drawn
+    /// together into one point in the plane of the loop beside it closes that one with a flat end.
+    /// </summary>
     public static Mesh Loft(Color color, params Vector3[][] loops)
     {
         var faces = new List<Face>();
         foreach (var (below, above) in loops.Zip(loops.Skip(1)))
         {
+            if (ClosesFlat(below, above))
+            {
+                for (var i = 1; i < above.Length - 1; i++) faces.Add(new Face(above[0], above[i + 1], above[i], color));
+                continue;
+            }
+            if (ClosesFlat(above, below))
+            {
+                for (var i = 1; i < below.Length - 1; i++) faces.Add(new Face(below[0], below[i], below[i + 1], color));
+                continue;
+            }
             for (var i = 0; i < below.Length; i++)
             {
                 var next = (i + 1) % below.Length;
@@ -52,6 +65,23 @@ public static partial class Solids
             }
         }
         return new Mesh(faces);
+    }
+
+    /// <summary>
+    /// Whether the end is one point lying in the plane of the loop, and the loop convex, so that a fan from its first corner
+    /// covers it once with two faces fewer than corners.
+    /// </summary>
+    private static bool ClosesFlat(Vector3[] end, Vector3[] loop)
+    {
+        if (loop.Length < 3 || end.Any(corner => corner != end[0])) return false;
+        var across = Vector3.Cross(loop[1] - loop[0], loop[2] - loop[0]);
+        if (across.LengthSquared() < 1e-12f) return false;
+        var (normal, size) = (Vector3.Normalize(across), Vector3.Distance(loop[0], loop[1]));
+        if (!loop.Append(end[0]).All(corner => MathF.Abs(Vector3.Dot(corner - loop[0], normal)) <= size * 1e-4f)) return false;
+        var turns = loop.Select((corner, i) =>
+            Vector3.Dot(Vector3.Cross(corner - loop[(i + loop.Length - 1) % loop.Length], loop[(i + 1) % loop.Length] - corner), normal));
+        var slack = size * size * 1e-4f;
+        return turns.All(turn => turn >= -slack) || turns.All(turn => turn <= slack);
     }
 
     /// <summary>Ground over an area whose y is the world's z, in square cells.</summary>

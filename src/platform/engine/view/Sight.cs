@@ -7,9 +7,12 @@ namespace Spinhold.Engine;
 /// </summary>
 public sealed class Sight
 {
+    private const float Rounding = 1e-4f;
+
     private readonly List<Entry> opaque = [];
     private readonly List<Entry> seeThrough = [];
     private readonly List<Billboard> billboards = [];
+    private readonly Vector4[] sides = new Vector4[6];
     private Matrix4x4 toClip;
 
     /// <summary>Nearest first, so that what is covered is never shaded.</summary>
@@ -29,6 +32,9 @@ public sealed class Sight
     public void Gather(Camera camera, Matrix4x4 worldToClip)
     {
         (toClip, Right, Up) = (worldToClip, camera.Transform.Right, camera.Transform.Up);
+        var columns = Matrix4x4.Transpose(worldToClip);
+        var (x, y, z, w) = (columns.X, columns.Y, columns.Z, columns.W);
+        (sides[0], sides[1], sides[2], sides[3], sides[4], sides[5]) = (w + x, w - x, w + y, w - y, w + z, w - z);
         opaque.Clear();
         seeThrough.Clear();
         billboards.Clear();
@@ -50,11 +56,33 @@ public sealed class Sight
 
     internal void Add(MeshView view)
     {
+        // Most scenery lies out of sight, and is let go before its mesh is so much as looked at.
+        if (view.IsStatic && !MightSee(view.Placed)) return;
         var matrix = view.Transform.LocalToWorld * toClip;
         if (view.Tint.A <= 0 || view.Mesh.Faces.Count == 0 || !view.Mesh.Extent.IsSeen(matrix)) return;
         var middle = Vector4.Transform(view.Mesh.Extent.Center, matrix);
-        if (middle.W <= view.Range) (view.IsOpaque ? opaque : seeThrough).Add(new Entry(view, middle.Z));
+        if (middle.W > view.Range) return;
+        var mesh = view.Far is { } far && middle.W >= view.FarFrom ? far : view.Mesh;
+        (view.IsOpaque ? opaque : seeThrough).Add(new Entry(view, mesh, middle.Z));
     }
 
-    public readonly record struct Entry(MeshView View, float Depth);
+    /// <summary>
+    /// False only where the view's own box is out of sight too: a box in the world that holds it lies wholly beyond one of
+    /// the sides of the view, by more than the rounding of either test.
+    /// </summary>
+    private bool MightSee((Vector3 Center, Vector3 Reach) box)
+    {
+        var size = Vector3.Abs(box.Center) + box.Reach;
+        for (var i = 0; i < sides.Length; i++)
+        {
+            var side = sides[i];
+            var (toward, across) = (side.AsVector3(), Vector3.Abs(side.AsVector3()));
+            var beyond = Vector3.Dot(toward, box.Center) + Vector3.Dot(across, box.Reach) + side.W;
+            if (beyond < -Rounding * (Vector3.Dot(across, size) + MathF.Abs(side.W))) return false;
+        }
+        return true;
+    }
+
+    /// <param name="Mesh">The view's own mesh, or its far look.</param>
+    public readonly record struct Entry(MeshView View, Mesh Mesh, float Depth);
 }
