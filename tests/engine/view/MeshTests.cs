@@ -43,6 +43,18 @@ public sealed class MeshTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pane_faces_ahead_and_covers_its_outline_once_whichever_way_the_outline_runs(bool reversed)
+    {
+        (float X, float Y)[] outline = [(0, 0), (2, 0), (2, 2), (1, 1), (0, 2)];
+        var pane = Pane(Red, reversed ? [.. outline.Reverse()] : outline);
+
+        Assert.All(pane.Faces, face => Assert.True(face.Normal.Z > 0.99f, $"{face.Normal}"));
+        Assert.Equal(3, pane.Faces.Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2), 1e-4f);
+    }
+
+    [Theory]
     [InlineData(4)]
     [InlineData(10)]
     public void A_flat_end_faces_out_and_covers_its_loop_once_even_where_the_loop_is_not_convex(int corners)

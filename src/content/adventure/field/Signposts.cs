@@ -56,14 +56,14 @@ public static class Signposts
 
     /// <summary>Afar, the post is square and open below, and the arms are sheets seen from both sides.</summary>
     private static Mesh Mesh(Vector3 place, (string Name, Vector3 Goal, Color Color)[] arms, bool far) =>
-        (far ? Lathe(Leather, 4, (0.12f, 0), (0.12f, 3), (0, 3)) : Cylinder(0.12f, 3, Leather, 5)) + Engine.Mesh.Join(arms.Select((arm, i) =>
+        Cylinder(0.12f, 3, Leather, far ? 4 : 5).Footless(far) + Engine.Mesh.Join(arms.Select((arm, i) =>
             Arm(arm.Color, far).Turned(0, Compass.Bearing(place, arm.Goal) - 90, 0).At(0, Top - i * Spacing, 0)));
 
     private static Mesh Arm(Color color, bool far)
     {
         (float X, float Y)[] outline = [(0, -0.17f), (0, 0.17f), (1, 0.17f), (ArmLength, 0), (1, -0.17f)];
         return far
-            ? Sheet(color, [.. outline.Select(corner => new Vector3(corner.X, corner.Y, 0))]).TwoSided()
+            ? Pane(color, outline).TwoSided()
             : Extrude(0.08f, color, outline);
     }
 

@@ -7,10 +7,12 @@ namespace Spinhold.Content;
 public static class CampProps
 {
     private static readonly (float X, float Y)[] Flag = [(-0.45f, 2.7f), (0.45f, 2.7f), (0.45f, 1.3f), (0, 1.6f), (-0.45f, 1.3f)];
+    private static readonly (float X, float Y)[] TentDoor = [(-0.6f, 0), (0, 1.4f), (0.6f, 0)];
+    private static readonly (float X, float Y)[] PavilionDoor = [(-0.65f, 0), (-0.3f, 1.3f), (0.3f, 1.3f), (0.65f, 0)];
 
     public static Mesh Flame(Color color, bool far = false) =>
         (Lathe(color, far ? 4 : 5, (0.12f, 0), (0.3f, 0.25f), (0, 0.9f)).Painted(face => face.Center.Y < 0.3f ? color : color.Light(1.4f))
-            + (far ? Lathe(color, 3, (0.14f, 0), (0, 0.55f)) : Cone(0.14f, 0.55f, color, 3)).Turned(22, 0, 0).At(0, 0.1f, 0.16f).Around(3))
+            + Cone(0.14f, 0.55f, color, 3).Footless(far).Turned(22, 0, 0).At(0, 0.1f, 0.16f).Around(3))
         .Glowing();
 
     public static Mesh Torch(Color flame) =>
@@ -36,9 +38,8 @@ public static class CampProps
     public static Mesh Tent(Color cloth, bool far = false) => Extrude(2.6f, cloth, (-1.5f, 0), (0, 2), (1.5f, 0)).Footless(far)
         + Extrude(0.5f, Cream, (-1.54f, 0), (0, 2.05f), (1.54f, 0)).Footless(far).Where(face => !far || MathF.Abs(face.Normal.Z) < 0.5f)
             .At(0, 0, 0.7f).Around(2)
-        + (far ? Sheet(Night, new(0.6f, 0, 1.32f), new(0, 1.4f, 1.32f), new(-0.6f, 0, 1.32f))
-            : Extrude(0.04f, Night, (-0.6f, 0), (0, 1.4f), (0.6f, 0)).At(0, 0, 1.3f))
-        + (far ? Lathe(Wood, 3, (0.06f, 0), (0.06f, 2.4f), (0, 2.4f)) : Cylinder(0.06f, 2.4f, Wood, 4)).At(0, 0, 1.33f);
+        + (far ? Pane(Night, TentDoor).At(0, 0, 1.32f) : Extrude(0.04f, Night, TentDoor).At(0, 0, 1.3f))
+        + Cylinder(0.06f, 2.4f, Wood, far ? 3 : 4).Footless(far).At(0, 0, 1.33f);
 
     public static Mesh Pavilion(Color cloth, bool far = false)
     {
@@ -46,17 +47,14 @@ public static class CampProps
         // Afar, the wall stops where the roof begins.
         var wall = far ? Lathe(cloth, sides, (2.1f, 0), (2.1f, 1.3f)) : Cylinder(2.1f, 1.6f, cloth, sides);
         return Striped(wall + Lathe(cloth, sides, (2.45f, 1.3f), (2.45f, 1.6f), (0.9f, 2.5f), (0, 3.5f)), sides)
-            + (far ? Sheet(Night, new(0.65f, 0, 2.11f), new(0.3f, 1.3f, 2.11f), new(-0.3f, 1.3f, 2.11f), new(-0.65f, 0, 2.11f))
-                : Extrude(0.1f, Night, (-0.65f, 0), (-0.3f, 1.3f), (0.3f, 1.3f), (0.65f, 0)).At(0, 0, 2.05f))
+            + (far ? Pane(Night, PavilionDoor).At(0, 0, 2.11f) : Extrude(0.1f, Night, PavilionDoor).At(0, 0, 2.05f))
             + Banner(Gold, far).Scaled(0.5f).At(0, 3, 0);
     }
 
     /// <summary>Afar, the cloth is a sheet seen from both sides, on a thinner pole without its knob.</summary>
     public static Mesh Banner(Color cloth, bool far = false) =>
-        (far ? Lathe(Wood, 3, (0.07f, 0), (0.07f, 2.9f), (0, 2.9f))
-            : Cylinder(0.07f, 2.9f, Wood, 4) + Gem(0.13f, 0.3f, Gold).At(0, 3, 0))
-        + (far ? Sheet(cloth, [.. Flag.Select(corner => new Vector3(corner.X, corner.Y, 0.09f))]).TwoSided()
-            : Extrude(0.05f, cloth, Flag).At(0, 0, 0.09f))
+        (far ? Cylinder(0.07f, 2.9f, Wood, 3).Footless(far) : Cylinder(0.07f, 2.9f, Wood, 4) + Gem(0.13f, 0.3f, Gold).At(0, 3, 0))
+        + (far ? Pane(cloth, Flag).TwoSided() : Extrude(0.05f, cloth, Flag)).At(0, 0, 0.09f)
         + Gem(0.22f, 0.5f, Cream).Scaled(1, 1, 0.3f).At(0, 2.2f, 0.12f);
 
     /// <summary>Afar, with fewer staves and no hoops.</summary>

@@ -10,7 +10,7 @@ public static class TownProps
 
     /// <summary>Afar, only its front, where that would be.</summary>
     public static Mesh Door(Color color, bool far = false) => far
-        ? Sheet(color, [.. Doorway.Reverse().Select(corner => new Vector3(corner.X, corner.Y, 0.06f))])
+        ? Pane(color, Doorway).At(0, 0, 0.06f)
         : Extrude(0.12f, color, Doorway);
 
     /// <summary>Afar, the door, the windows and the roof's rows are only what faces out of them.</summary>

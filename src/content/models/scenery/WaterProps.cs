@@ -33,7 +33,7 @@ public static class WaterProps
             + Sail(sail, (0.1f, 0.75f), (0.1f, 2.3f), (1.3f, 0.75f)) + Sail(Cream, (-0.1f, 0.75f), (-0.1f, 2), (-0.9f, 0.75f));
 
         Mesh Sail(Color cloth, params (float X, float Y)[] outline) => far
-            ? Sheet(cloth, [.. outline.Select(corner => new Vector3(corner.X, corner.Y, 0))]).TwoSided()
+            ? Pane(cloth, outline).TwoSided()
             : Extrude(0.05f, cloth, outline);
     }
 

@@ -5,14 +5,22 @@ public static partial class Solids
     /// <summary>An outline in x and y, which may be concave and run either way, given thickness along z.</summary>
     public static Mesh Extrude(float thickness, Color color, params (float X, float Y)[] outline)
     {
-        var corners = outline.Select(point => new Vector2(point.X, point.Y)).ToList();
-        if (corners.Select((corner, i) => Vector2.Cross(corner, corners[(i + 1) % corners.Count])).Sum() < 0) corners.Reverse();
-
+        var corners = Anticlockwise(outline);
         var rim = Loft(color, Loop(-thickness / 2), Loop(thickness / 2));
         var front = new Mesh(Ears(corners, color)).At(0, 0, thickness / 2);
         return rim + front + front.Scaled(1, 1, -1);
 
         Vector3[] Loop(float z) => [.. corners.Select(corner => new Vector3(corner, z))];
+    }
+
+    /// <summary>An outline in x and y, which may be concave and run either way, as a flat face seen from ahead (+z).</summary>
+    public static Mesh Pane(Color color, params (float X, float Y)[] outline) => new(Ears(Anticlockwise(outline), color));
+
+    private static List<Vector2> Anticlockwise((float X, float Y)[] outline)
+    {
+        var corners = outline.Select(point => new Vector2(point.X, point.Y)).ToList();
+        if (corners.Select((corner, i) => Vector2.Cross(corner, corners[(i + 1) % corners.Count])).Sum() < 0) corners.Reverse();
+        return corners;
     }
 
     /// <summary>A star in x and y with a point straight up.</summary>
