@@ -25,15 +25,16 @@ public sealed class CameraTests : EngineTest
         var hero = World.Add(MeshView.Object("Hero", Cube));
         World.Add(Scenery.Merge("Rocks", Cube.At(5, 0, 5), Cube.At(5, 0, 205)));
         World.Add(new SceneObject("Marker").With(new MeshView { Mesh = Cube, Layers = ViewLayers.Minimap }));
+        World.Add(MeshView.Object("Tufts", Cube, new Vector3(0, 0, 2))).Get<MeshView>()!.Layers = ViewLayers.Details;
         World.Add(MeshView.Object("Behind", Cube, new Vector3(20, 22, 0)));
         World.Add(MeshView.Object("Hidden", Cube).Inactive());
         var camera = Following(hero);
 
-        Assert.Equal(["Rocks", "Hero"], SeenBy(camera));
+        Assert.Equal(["Rocks", "Hero", "Tufts"], SeenBy(camera));
         camera.Subject = hero;
         Assert.Equal(["Hero"], SeenBy(camera));
-        (camera.Subject, camera.Sees) = (null, ViewLayers.Minimap);
-        Assert.Equal(["Marker"], SeenBy(camera));
+        (camera.Subject, camera.Sees) = (null, ViewLayers.World | ViewLayers.Minimap);
+        Assert.Equal(["Rocks", "Hero", "Marker"], SeenBy(camera));
     }
 
     [Fact]

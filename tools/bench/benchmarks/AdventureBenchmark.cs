@@ -32,6 +32,8 @@ internal sealed class AdventureBenchmark() : Benchmark("adventure")
     {
         using var game = new BenchGame("Title");
         EventSetting.globalBoolean[(int)StoryFlag.Welcomed] = true;
+        // The title has not yet been drawn: its first picture is not the valley's loading.
+        game.Measure(SettlingFrames);
 
         Load("Field1");
         Measure("village", FieldPlaces.Start, FieldPlaces.Gate, fights: false);

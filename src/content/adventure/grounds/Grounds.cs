@@ -86,7 +86,7 @@ internal sealed class Grounds
         meshes.Clear();
         details.Clear();
         return Scenery.Of(nameof(Grounds), chunks.Value.Large, range, FarFrom)
-            .Holding([Scenery.Of("Details", chunks.Value.Small, DetailRange), .. solids.Select(solid => solid())]);
+            .Holding([Scenery.Of("Details", chunks.Value.Small, DetailRange, layers: ViewLayers.Details), .. solids.Select(solid => solid())]);
     }
 
     private static Mesh Shown(Mesh mesh) => Unburied.GetValue(mesh, static mesh => mesh.WithoutBuried());

@@ -63,10 +63,12 @@ public static class Scenery
         new(Line(area.Min.X, MathF.Floor), Line(area.Min.Y, MathF.Floor)),
         new(Line(area.Max.X, MathF.Ceiling), Line(area.Max.Y, MathF.Ceiling)));
 
-    public static SceneObject Of(string name, IEnumerable<Chunk> chunks, float range = float.MaxValue, float farFrom = float.MaxValue) =>
+    public static SceneObject Of(
+        string name, IEnumerable<Chunk> chunks, float range = float.MaxValue, float farFrom = float.MaxValue,
+        ViewLayers layers = ViewLayers.World) =>
         new SceneObject(name).With([.. chunks.Select(chunk => new MeshView
         {
-            Mesh = chunk.Near, Far = chunk.Far, FarFrom = farFrom, IsStatic = true, Range = range,
+            Mesh = chunk.Near, Far = chunk.Far, FarFrom = farFrom, IsStatic = true, Range = range, Layers = layers,
         })]);
 
     private static (float X, float Z) Key(Vector3 place) => (MathF.Floor(place.X / ChunkSide), MathF.Floor(place.Z / ChunkSide));

@@ -16,7 +16,7 @@ public sealed class Camera : Component
 
     public float Near = 0.3f;
     public float Far = 150;
-    public ViewLayers Sees = ViewLayers.World;
+    public ViewLayers Sees = ViewLayers.World | ViewLayers.Details;
 
     /// <summary>Shown in a widget only, never across the window.</summary>
     public bool Offscreen;

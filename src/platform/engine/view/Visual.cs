@@ -2,7 +2,14 @@ namespace Spinhold.Engine;
 
 /// <summary>Which cameras show a thing.</summary>
 [Flags]
-public enum ViewLayers { World = 1, Minimap = 2 }
+public enum ViewLayers
+{
+    World = 1,
+    Minimap = 2,
+
+    /// <summary>What is strewn over the ground too small to tell from above, such as tufts and flowers: a map leaves it out.</summary>
+    Details = 4,
+}
 
 /// <summary>A component that cameras see.</summary>
 public abstract class Visual : Component
