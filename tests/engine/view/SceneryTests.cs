@@ -24,11 +24,24 @@ public sealed class SceneryTests : EngineTest
         Assert.Equal(wall.Faces.Count, walls.Sum(chunk => chunk.Near.Faces.Count));
     }
 
-    [Fact]
-    public void A_far_look_spread_over_chunks_hangs_a_skirt_outwards_from_each_chunk_side_and_nowhere_else()
+    public static TheoryData<string, Func<float, float, float>, int> Grounds => new()
     {
-        var ground = HeightField(new Box(0, 0, 20, 10), 2.5f, (x, z) => 0.1f * x, _ => Red);
-        var plain = HeightField(new Box(0, 0, 20, 10), 5, (x, z) => 0.1f * x, _ => Red);
+        // The near edge along the side the two chunks share lies on the far one: only the outer sides hang skirts.
+        { "an even slope", (x, z) => 0.1f * x, 12 },
+        // Every near edge bows away from the far one between its corners.
+        { "a ridge between the far corners", (x, z) => 0.1f * x + 0.2f * MathF.Abs(MathF.Sin(MathF.PI * (x + z) / 5)), 16 },
+        // Less than a hair's breadth off, and only along the shared side.
+        { "a ripple too small to show", (x, z) => 0.1f * x + (x == 10 ? 1e-3f * MathF.Abs(MathF.Sin(MathF.PI * z / 5)) : 0), 12 },
+        { "a ripple along the shared side", (x, z) => 0.1f * x + (x == 10 ? 0.05f * MathF.Abs(MathF.Sin(MathF.PI * z / 5)) : 0), 16 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Grounds))]
+    public void A_far_look_spread_over_chunks_hangs_a_skirt_outwards_from_each_chunk_side_where_a_gap_could_open(
+        string name, Func<float, float, float> height, int skirtsEach)
+    {
+        var ground = HeightField(new Box(0, 0, 20, 10), 2.5f, height, _ => Red);
+        var plain = HeightField(new Box(0, 0, 20, 10), 5, height, _ => Red);
 
         var chunks = Scenery.Chunks([new Scenery.Piece(ground, plain)]).ToArray();
 
@@ -37,10 +50,10 @@ public sealed class SceneryTests : EngineTest
         {
             var middle = chunk.Near.Extent.Center;
             var skirts = chunk.Far!.Faces.Where(face => MathF.Abs(face.Normal.Y) < 1e-4f).ToArray();
-            // Two faces for each of the two edges along each of the four sides.
-            Assert.Equal(16, skirts.Length);
+            // Two faces for each of the two edges along a side.
+            Assert.True(skirtsEach == skirts.Length, $"{name}: {skirts.Length} skirt faces");
             Assert.All(skirts, face => Assert.True(Vector3.Dot(face.Normal, face.Center - middle) > 0));
-            Assert.All(skirts, face => Assert.InRange(face.Center.Y, middle.Y - 2, middle.Y + 1));
+            Assert.All(skirts, face => Assert.InRange(face.Center.Y, middle.Y - 2, middle.Y + 1.5f));
             Assert.Equal(8, chunk.Far.Faces.Count - skirts.Length);
         }
     }

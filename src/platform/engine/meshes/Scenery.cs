@@ -13,6 +13,10 @@ public static class Scenery
 
     private const float OnSide = 1e-3f;
 
+    // How far a near edge may stray from the far one beside it with no gap to be seen between them, at the distance where
+    // one look gives way to the other.
+    private const float Seamless = 5e-3f;
+
     /// <param name="pieces">Opaque meshes, already moved to their places in the world.</param>
     public static SceneObject Merge(string name, params IEnumerable<Mesh> pieces) => Of(name, Chunks(pieces));
 
@@ -41,12 +45,22 @@ public static class Scenery
             }
             else
             {
-                foreach (var face in near.Faces) At(face.Center).Near.Add(face);
+                var edges = new Dictionary<((float X, float Z) Chunk, Vector3 Outwards), List<(Vector3 From, Vector3 To)>>();
+                foreach (var face in near.Faces)
+                {
+                    At(face.Center).Near.Add(face);
+                    foreach (var (from, to, outwards) in OnSides(face, Key(face.Center)))
+                    {
+                        var key = (Key(face.Center), outwards);
+                        if (!edges.TryGetValue(key, out var list)) edges[key] = list = [];
+                        list.Add((from, to));
+                    }
+                }
                 foreach (var face in far.Faces)
                 {
                     var (key, home) = (Key(face.Center), At(face.Center));
                     home.Far.Add(face);
-                    home.Far.AddRange(Skirts(face, key));
+                    home.Far.AddRange(Skirts(face, key, edges));
                 }
             }
         }
@@ -75,8 +89,25 @@ public static class Scenery
 
     private static bool Fits(MeshExtent extent) => extent.Size.X <= ChunkSide && extent.Size.Z <= ChunkSide;
 
-    /// <summary>A face's edges that lie along its chunk's sides, each hung down from there and turned outwards.</summary>
-    private static IEnumerable<Face> Skirts(Face face, (float X, float Z) chunk)
+    /// <summary>
+    /// A face's edges that lie along its chunk's sides, each hung down from there and turned outwards, unless the near look
+    /// of the chunk beyond ends on that very edge, so that no gap can open between them.
+    /// </summary>
+    private static IEnumerable<Face> Skirts(
+        Face face, (float X, float Z) chunk, Dictionary<((float X, float Z) Chunk, Vector3 Outwards), List<(Vector3 From, Vector3 To)>> near)
+    {
+        foreach (var (from, to, side) in OnSides(face, chunk))
+        {
+            var beyond = (chunk.X + side.X, chunk.Z + side.Z);
+            if (near.TryGetValue((beyond, -side), out var edges) && Meets(from, to, edges)) continue;
+            var (fromBelow, toBelow) = (from - Vector3.UnitY * SkirtDepth, to - Vector3.UnitY * SkirtDepth);
+            yield return new Face(from, to, toBelow, face.Color).Facing(side);
+            yield return new Face(from, toBelow, fromBelow, face.Color).Facing(side);
+        }
+    }
+
+    /// <summary>A face's edges that lie along its chunk's sides, each with the way out of the chunk across that side.</summary>
+    private static IEnumerable<(Vector3 From, Vector3 To, Vector3 Outwards)> OnSides(Face face, (float X, float Z) chunk)
     {
         var (west, south) = (chunk.X * ChunkSide, chunk.Z * ChunkSide);
         foreach (var (from, to) in new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })
@@ -85,11 +116,32 @@ public static class Scenery
                 Along(from.X, to.X, west) ? -Vector3.UnitX : Along(from.X, to.X, west + ChunkSide) ? Vector3.UnitX
                 : Along(from.Z, to.Z, south) ? -Vector3.UnitZ : Along(from.Z, to.Z, south + ChunkSide) ? Vector3.UnitZ
                 : null;
-            if (outwards is not { } side) continue;
-            var (fromBelow, toBelow) = (from - Vector3.UnitY * SkirtDepth, to - Vector3.UnitY * SkirtDepth);
-            yield return new Face(from, to, toBelow, face.Color).Facing(side);
-            yield return new Face(from, toBelow, fromBelow, face.Color).Facing(side);
+            if (outwards is { } side) yield return (from, to, side);
         }
+    }
+
+    /// <summary>Whether edges along the same side cover the far edge's length, every corner of theirs lying on it.</summary>
+    private static bool Meets(Vector3 from, Vector3 to, List<(Vector3 From, Vector3 To)> edges)
+    {
+        // How far along the side a point lies: the side runs north and south, or east and west.
+        var acrossX = MathF.Abs(to.X - from.X) > MathF.Abs(to.Z - from.Z);
+        var (start, end) = (Along(from), Along(to));
+        if (start > end) (start, end) = (end, start);
+        var covered = 0f;
+        foreach (var (a, b) in edges)
+        {
+            var (first, last) = (Along(a), Along(b));
+            if (first > last) (first, last) = (last, first);
+            if (last <= start + OnSide || first >= end - OnSide) continue;
+            if (first < start - OnSide || last > end + OnSide || !OnEdge(a) || !OnEdge(b)) return false;
+            covered += last - first;
+        }
+        return covered >= end - start - OnSide;
+
+        float Along(Vector3 point) => acrossX ? point.X : point.Z;
+
+        bool OnEdge(Vector3 point) =>
+            MathF.Abs(float.Lerp(from.Y, to.Y, (Along(point) - Along(from)) / (Along(to) - Along(from))) - point.Y) <= Seamless;
     }
 
     private static bool Along(float from, float to, float side) => MathF.Abs(from - side) < OnSide && MathF.Abs(to - side) < OnSide;
