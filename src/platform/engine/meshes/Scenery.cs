@@ -13,9 +13,9 @@ public static class Scenery
 
     private const float OnSide = 1e-3f;
 
-    // How far a near edge may stray from the far one beside it with no gap to be seen between them, at the distance where
-    // one look gives way to the other.
-    private const float Seamless = 5e-3f;
+    // How far below the far edge a near corner may lie and still count as on it: no more than rounding, since even the
+    // thinnest sliver of a gap along a long edge lets the sky through at the pixels it happens to cross.
+    private const float Seamless = 1e-5f;
 
     /// <param name="pieces">Opaque meshes, already moved to their places in the world.</param>
     public static SceneObject Merge(string name, params IEnumerable<Mesh> pieces) => Of(name, Chunks(pieces));
@@ -26,8 +26,8 @@ public static class Scenery
     /// <summary>
     /// A piece with a far look that fits in a chunk goes into one chunk whole, so that it never shows half of each look.
     /// Any other is shared out face by face, its far look too: the far look of a piece laid over many chunks, such as the
-    /// ground, is to have its corners on the chunks' sides, and hangs a skirt from each side so that no gap shows where the
-    /// chunk beside it is seen in full.
+    /// ground, is to have its corners on the chunks' sides, and hangs a skirt from a side wherever the near look of the chunk
+    /// beyond dips below it, so that no gap shows where that chunk is seen in full.
     /// </summary>
     public static IEnumerable<Chunk> Chunks(IEnumerable<Piece> pieces)
     {
@@ -90,8 +90,9 @@ public static class Scenery
     private static bool Fits(MeshExtent extent) => extent.Size.X <= ChunkSide && extent.Size.Z <= ChunkSide;
 
     /// <summary>
-    /// A face's edges that lie along its chunk's sides, each hung down from there and turned outwards, unless the near look
-    /// of the chunk beyond ends on that very edge, so that no gap can open between them.
+    /// A face's edges that lie along its chunk's sides, each hung down from there and turned outwards, unless the near look of
+    /// the chunk beyond ends on that edge or above it all along: a gap opens only where the near look dips below, and is seen
+    /// from that chunk's side.
     /// </summary>
     private static IEnumerable<Face> Skirts(
         Face face, (float X, float Z) chunk, Dictionary<((float X, float Z) Chunk, Vector3 Outwards), List<(Vector3 From, Vector3 To)>> near)
@@ -99,7 +100,7 @@ public static class Scenery
         foreach (var (from, to, side) in OnSides(face, chunk))
         {
             var beyond = (chunk.X + side.X, chunk.Z + side.Z);
-            if (near.TryGetValue((beyond, -side), out var edges) && Meets(from, to, edges)) continue;
+            if (near.TryGetValue((beyond, -side), out var edges) && !Dips(from, to, edges)) continue;
             var (fromBelow, toBelow) = (from - Vector3.UnitY * SkirtDepth, to - Vector3.UnitY * SkirtDepth);
             yield return new Face(from, to, toBelow, face.Color).Facing(side);
             yield return new Face(from, toBelow, fromBelow, face.Color).Facing(side);
@@ -120,28 +121,28 @@ public static class Scenery
         }
     }
 
-    /// <summary>Whether edges along the same side cover the far edge's length, every corner of theirs lying on it.</summary>
-    private static bool Meets(Vector3 from, Vector3 to, List<(Vector3 From, Vector3 To)> edges)
+    /// <summary>
+    /// Whether the near edges along the same side leave some of the far edge's length uncovered, or have a corner below it.
+    /// </summary>
+    private static bool Dips(Vector3 from, Vector3 to, List<(Vector3 From, Vector3 To)> edges)
     {
         // How far along the side a point lies: the side runs north and south, or east and west.
         var acrossX = MathF.Abs(to.X - from.X) > MathF.Abs(to.Z - from.Z);
         var (start, end) = (Along(from), Along(to));
-        if (start > end) (start, end) = (end, start);
+        var (least, most) = (MathF.Min(start, end), MathF.Max(start, end));
         var covered = 0f;
         foreach (var (a, b) in edges)
         {
-            var (first, last) = (Along(a), Along(b));
-            if (first > last) (first, last) = (last, first);
-            if (last <= start + OnSide || first >= end - OnSide) continue;
-            if (first < start - OnSide || last > end + OnSide || !OnEdge(a) || !OnEdge(b)) return false;
+            var (first, last) = (MathF.Min(Along(a), Along(b)), MathF.Max(Along(a), Along(b)));
+            if (last <= least + OnSide || first >= most - OnSide) continue;
+            if (first < least - OnSide || last > most + OnSide || Below(a) || Below(b)) return true;
             covered += last - first;
         }
-        return covered >= end - start - OnSide;
+        return covered < most - least - OnSide;
 
         float Along(Vector3 point) => acrossX ? point.X : point.Z;
 
-        bool OnEdge(Vector3 point) =>
-            MathF.Abs(float.Lerp(from.Y, to.Y, (Along(point) - Along(from)) / (Along(to) - Along(from))) - point.Y) <= Seamless;
+        bool Below(Vector3 point) => float.Lerp(from.Y, to.Y, (Along(point) - start) / (end - start)) - point.Y > Seamless;
     }
 
     private static bool Along(float from, float to, float side) => MathF.Abs(from - side) < OnSide && MathF.Abs(to - side) < OnSide;
