@@ -24,11 +24,24 @@ public sealed class SceneryTests : EngineTest
         Assert.Equal(wall.Faces.Count, walls.Sum(chunk => chunk.Near.Faces.Count));
     }
 
-    [Fact]
-    public void A_far_look_spread_over_chunks_hangs_a_skirt_outwards_from_each_chunk_side_and_nowhere_else()
+    // Along the side the two chunks share, the near ground may meet the far ground's edge, stand above it or dip below it.
+    public static TheoryData<string, Func<float, float>, int> Grounds => new()
     {
-        var ground = HeightField(new Box(0, 0, 20, 10), 2.5f, (x, z) => 0.1f * x, _ => Red);
-        var plain = HeightField(new Box(0, 0, 20, 10), 5, (x, z) => 0.1f * x, _ => Red);
+        { "on the far edge", z => 0, 0 },
+        { "above it", z => 0.3f * Bump(z), 0 },
+        { "below it", z => -0.3f * Bump(z), 4 },
+        { "below it by a hair's breadth", z => -1e-3f * Bump(z), 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Grounds))]
+    public void A_far_look_spread_over_chunks_hangs_a_skirt_outwards_from_each_chunk_side_where_the_near_look_beside_it_dips_below(
+        string name, Func<float, float> shared, int sharedFaces)
+    {
+        // Two chunks side by side, and a far look of coarser cells, on an even slope but for the side they share.
+        float Height(float x, float z) => 0.1f * x + (x == 10 ? shared(z) : 0);
+        var ground = HeightField(new Box(0, 0, 20, 10), 2.5f, Height, _ => Red);
+        var plain = HeightField(new Box(0, 0, 20, 10), 5, Height, _ => Red);
 
         var chunks = Scenery.Chunks([new Scenery.Piece(ground, plain)]).ToArray();
 
@@ -37,13 +50,17 @@ public sealed class SceneryTests : EngineTest
         {
             var middle = chunk.Near.Extent.Center;
             var skirts = chunk.Far!.Faces.Where(face => MathF.Abs(face.Normal.Y) < 1e-4f).ToArray();
-            // Two faces for each of the two edges along each of the four sides.
-            Assert.Equal(16, skirts.Length);
+            var across = skirts.Count(face => MathF.Abs(face.Center.X - 10) < 0.01f);
+            // Nothing lies beyond the three outer sides: two faces for each of the two edges along each.
+            Assert.Equal(12, skirts.Length - across);
+            Assert.True(sharedFaces == across, $"{name}: {across} faces along the shared side");
             Assert.All(skirts, face => Assert.True(Vector3.Dot(face.Normal, face.Center - middle) > 0));
             Assert.All(skirts, face => Assert.InRange(face.Center.Y, middle.Y - 2, middle.Y + 1));
             Assert.Equal(8, chunk.Far.Faces.Count - skirts.Length);
         }
     }
+
+    private static float Bump(float z) => MathF.Abs(MathF.Sin(MathF.PI * z / 5));
 
     [Fact]
     public void An_area_widens_to_the_lines_along_which_chunks_part()
