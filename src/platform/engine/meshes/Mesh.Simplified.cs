@@ -34,7 +34,7 @@ public sealed partial class Mesh
         // Counts the changes about a corner; -1 once it is gone, or locked where more than two faces meet on an edge.
         private readonly List<int> stamps = [];
         private readonly HashSet<(int, int)> borders = [];
-        private readonly HashSet<int> aroundFrom = [], aroundTo = [], offered = [];
+        private readonly HashSet<int> aroundFrom = [], aroundTo = [], aroundOther = [], offered = [];
         private readonly PriorityQueue<(int From, int To, int FromStamp, int ToStamp), float> queue = new();
 
         public Collapse(Face[] faces, float error)
@@ -163,7 +163,42 @@ public sealed partial class Mesh
                     if (worst > error) return null;
                 }
             }
+            // The faces that the corner leaves are about its neighbours too, which must stay as near to what they stand for.
+            foreach (var other in aroundFrom)
+            {
+                if (other == to) continue;
+                foreach (var (point, onBorder) in held[other])
+                {
+                    worst = MathF.Max(worst, onBorder ? ToBorderAbout(point, other, from, to) : ToSurfaceAbout(point, other, from, to));
+                    if (worst > error) return null;
+                }
+            }
             return worst;
+        }
+
+        /// <summary>How far a point lies from the faces about a neighbour of the corner once that is merged.</summary>
+        private float ToSurfaceAbout(Vector3 point, int corner, int from, int to)
+        {
+            var nearest = float.MaxValue;
+            foreach (var face in facesAt[corner])
+            {
+                if (!Holds(face, from) || !Holds(face, to))
+                    nearest = MathF.Min(nearest, Distance(point, Moved(face, from, to, 0), Moved(face, from, to, 1), Moved(face, from, to, 2)));
+            }
+            return nearest;
+        }
+
+        /// <summary>How far a point lies from the borders through a neighbour of the corner once that is merged.</summary>
+        private float ToBorderAbout(Vector3 point, int corner, int from, int to)
+        {
+            var nearest = float.MaxValue;
+            Around(corner, aroundOther);
+            foreach (var other in aroundOther)
+            {
+                if (borders.Contains(Key(corner, other)))
+                    nearest = MathF.Min(nearest, Distance(point, places[corner], places[other == from ? to : other]));
+            }
+            return nearest;
         }
 
         private void Merge(int from, int to)
