@@ -64,6 +64,19 @@ public sealed class SimplifiedMeshTests
         Assert.All(plain.Faces, face => Assert.True(face.Normal.Z > 0.99f, $"{face.Normal}"));
     }
 
+    [Fact]
+    public void A_spot_as_wide_as_the_error_keeps_most_of_its_area()
+    {
+        var spot = Disc(Error, Red, 8).Turned(90, 0, 0) + Disc(Error * 0.6f, Blue, 8).Turned(90, 0, 0).At(0, 0, 0.001f);
+        var plain = spot.Simplified(Error);
+
+        Assert.True(plain.Faces.Count < spot.Faces.Count, $"{plain.Faces.Count} of {spot.Faces.Count}");
+        foreach (var color in new[] { Red, Blue })
+        {
+            Assert.InRange(Area(plain, color) / Area(spot, color), 0.6f, 1.001f);
+        }
+    }
+
     private static float Distance(Vector3 point, Face face)
     {
         var (a, b, c, normal) = (face.A, face.B, face.C, face.Normal);

@@ -22,6 +22,11 @@ public sealed partial class Mesh
         // stands for. Rounding a convex corner off moves it farther from them than from the surface, but not by more.
         private const float Reach = 3;
 
+        // Where colours meet, an outline draws a figure's features, eyes and mouths a few centimetres across, which the error
+        // could otherwise shrink to slivers: it strays only this share of the error, so that a round spot the size of the
+        // error grows no plainer than a square one, and keeps most of its area.
+        private const float BorderShare = 0.25f;
+
         private readonly float error;
         private readonly MeshExtent extent;
         private readonly Face[] source;
@@ -159,8 +164,9 @@ public sealed partial class Mesh
             {
                 foreach (var (point, onBorder) in list)
                 {
-                    worst = MathF.Max(worst, onBorder ? ToBorder(point, from, to) : ToSurface(point, from, to));
-                    if (worst > error) return null;
+                    var away = onBorder ? ToBorder(point, from, to) : ToSurface(point, from, to);
+                    if (away > (onBorder ? error * BorderShare : error)) return null;
+                    worst = MathF.Max(worst, away);
                 }
             }
             // The faces that the corner leaves are about its neighbours too, which must stay as near to what they stand for.
@@ -169,8 +175,9 @@ public sealed partial class Mesh
                 if (other == to) continue;
                 foreach (var (point, onBorder) in held[other])
                 {
-                    worst = MathF.Max(worst, onBorder ? ToBorderAbout(point, other, from, to) : ToSurfaceAbout(point, other, from, to));
-                    if (worst > error) return null;
+                    var away = onBorder ? ToBorderAbout(point, other, from, to) : ToSurfaceAbout(point, other, from, to);
+                    if (away > (onBorder ? error * BorderShare : error)) return null;
+                    worst = MathF.Max(worst, away);
                 }
             }
             return worst;
