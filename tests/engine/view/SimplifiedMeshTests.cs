@@ -36,6 +36,8 @@ public sealed class SimplifiedMeshTests
         var reach = MathF.Max(Error, mesh.Extent.Size.X * 0.25f);
         Assert.InRange(Vector3.Distance(plain.Extent.Min, mesh.Extent.Min), 0, reach);
         Assert.InRange(Vector3.Distance(plain.Extent.Max, mesh.Extent.Max), 0, reach);
+        var strayed = mesh.Faces.SelectMany(face => new[] { face.A, face.B, face.C }).Max(corner => plain.Faces.Min(face => Distance(corner, face)));
+        Assert.True(strayed <= Error * 1.001f, $"a corner {strayed} from the new surface");
     }
 
     [Fact]
@@ -60,6 +62,31 @@ public sealed class SimplifiedMeshTests
         Assert.InRange(plain.Faces.Count(face => face.Color == Red), 1, 5);
         Assert.InRange(plain.Faces.Count(face => face.Color == Blue), 1, 5);
         Assert.All(plain.Faces, face => Assert.True(face.Normal.Z > 0.99f, $"{face.Normal}"));
+    }
+
+    [Fact]
+    public void A_spot_as_wide_as_the_error_keeps_most_of_its_area()
+    {
+        var spot = Disc(Error, Red, 8).Turned(90, 0, 0) + Disc(Error * 0.6f, Blue, 8).Turned(90, 0, 0).At(0, 0, 0.001f);
+        var plain = spot.Simplified(Error);
+
+        Assert.True(plain.Faces.Count < spot.Faces.Count, $"{plain.Faces.Count} of {spot.Faces.Count}");
+        foreach (var color in new[] { Red, Blue })
+        {
+            Assert.InRange(Area(plain, color) / Area(spot, color), 0.6f, 1.001f);
+        }
+    }
+
+    private static float Distance(Vector3 point, Face face)
+    {
+        var (a, b, c, normal) = (face.A, face.B, face.C, face.Normal);
+        var onPlane = point - normal * Vector3.Dot(point - a, normal);
+        if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0 && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+            && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0) return Vector3.Distance(point, onPlane);
+        return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
+
+        float ToEdge(Vector3 from, Vector3 to) =>
+            Vector3.Distance(point, Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1)));
     }
 
     private static double Volume(Mesh mesh) =>

@@ -8,7 +8,7 @@ namespace Spinhold.Game.Tests;
 public sealed class FigureFarLookTests(ITestOutputHelper output) : EngineTest
 {
     // Afar a figure must be clearly cheaper, and each of its limbs stand where it stands near.
-    private const float MostFaceShare = 0.8f, Drift = 0.08f;
+    private const float MostFaceShare = 0.85f, Drift = 0.08f;
 
     public static TheoryData<string, FigureLook> Looks => new()
     {

@@ -22,6 +22,11 @@ public sealed partial class Mesh
         // stands for. Rounding a convex corner off moves it farther from them than from the surface, but not by more.
         private const float Reach = 3;
 
+        // Where colours meet, an outline draws a figure's features, eyes and mouths a few centimetres across, which the error
+        // could otherwise shrink to slivers: it strays only this share of the error, so that a round spot the size of the
+        // error grows no plainer than a square one, and keeps most of its area.
+        private const float BorderShare = 0.25f;
+
         private readonly float error;
         private readonly MeshExtent extent;
         private readonly Face[] source;
@@ -34,7 +39,7 @@ public sealed partial class Mesh
         // Counts the changes about a corner; -1 once it is gone, or locked where more than two faces meet on an edge.
         private readonly List<int> stamps = [];
         private readonly HashSet<(int, int)> borders = [];
-        private readonly HashSet<int> aroundFrom = [], aroundTo = [], offered = [];
+        private readonly HashSet<int> aroundFrom = [], aroundTo = [], aroundOther = [], offered = [];
         private readonly PriorityQueue<(int From, int To, int FromStamp, int ToStamp), float> queue = new();
 
         public Collapse(Face[] faces, float error)
@@ -159,11 +164,48 @@ public sealed partial class Mesh
             {
                 foreach (var (point, onBorder) in list)
                 {
-                    worst = MathF.Max(worst, onBorder ? ToBorder(point, from, to) : ToSurface(point, from, to));
-                    if (worst > error) return null;
+                    var away = onBorder ? ToBorder(point, from, to) : ToSurface(point, from, to);
+                    if (away > (onBorder ? error * BorderShare : error)) return null;
+                    worst = MathF.Max(worst, away);
+                }
+            }
+            // The faces that the corner leaves are about its neighbours too, which must stay as near to what they stand for.
+            foreach (var other in aroundFrom)
+            {
+                if (other == to) continue;
+                foreach (var (point, onBorder) in held[other])
+                {
+                    var away = onBorder ? ToBorderAbout(point, other, from, to) : ToSurfaceAbout(point, other, from, to);
+                    if (away > (onBorder ? error * BorderShare : error)) return null;
+                    worst = MathF.Max(worst, away);
                 }
             }
             return worst;
+        }
+
+        /// <summary>How far a point lies from the faces about a neighbour of the corner once that is merged.</summary>
+        private float ToSurfaceAbout(Vector3 point, int corner, int from, int to)
+        {
+            var nearest = float.MaxValue;
+            foreach (var face in facesAt[corner])
+            {
+                if (!Holds(face, from) || !Holds(face, to))
+                    nearest = MathF.Min(nearest, Distance(point, Moved(face, from, to, 0), Moved(face, from, to, 1), Moved(face, from, to, 2)));
+            }
+            return nearest;
+        }
+
+        /// <summary>How far a point lies from the borders through a neighbour of the corner once that is merged.</summary>
+        private float ToBorderAbout(Vector3 point, int corner, int from, int to)
+        {
+            var nearest = float.MaxValue;
+            Around(corner, aroundOther);
+            foreach (var other in aroundOther)
+            {
+                if (borders.Contains(Key(corner, other)))
+                    nearest = MathF.Min(nearest, Distance(point, places[corner], places[other == from ? to : other]));
+            }
+            return nearest;
         }
 
         private void Merge(int from, int to)
