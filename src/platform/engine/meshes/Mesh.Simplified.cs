@@ -183,7 +183,7 @@ public sealed partial class Mesh
             return worst;
         }
 
-        /// <summary>How far a point lies from the faces about a neighbour of the corner once that is merged.</summary>
+        /// <summary>How far a point lies from the faces about a corner, the merged pair's or a neighbour's, once they are merged.</summary>
         private float ToSurfaceAbout(Vector3 point, int corner, int from, int to)
         {
             var nearest = float.MaxValue;
@@ -277,19 +277,8 @@ public sealed partial class Mesh
         }
 
         /// <summary>How far a point lies from the faces about the corner that the two would make.</summary>
-        private float ToSurface(Vector3 point, int from, int to)
-        {
-            var nearest = float.MaxValue;
-            foreach (var face in facesAt[to])
-            {
-                if (!Holds(face, from)) nearest = MathF.Min(nearest, Distance(point, Moved(face, from, to, 0), Moved(face, from, to, 1), Moved(face, from, to, 2)));
-            }
-            foreach (var face in facesAt[from])
-            {
-                if (!Holds(face, to)) nearest = MathF.Min(nearest, Distance(point, Moved(face, from, to, 0), Moved(face, from, to, 1), Moved(face, from, to, 2)));
-            }
-            return nearest;
-        }
+        private float ToSurface(Vector3 point, int from, int to) =>
+            MathF.Min(ToSurfaceAbout(point, from, from, to), ToSurfaceAbout(point, to, from, to));
 
         /// <summary>How far a point lies from the borders through the corner that the two would make.</summary>
         private float ToBorder(Vector3 point, int from, int to)
