@@ -195,6 +195,26 @@ public class SignInTests : BackendTest
     }
 
     [Fact]
+    public void AGuestWhoseDeviceIdIsLostInBothCopiesKeepsTheAccountThroughTheStoredSignIn()
+    {
+        var guest = Succeed<NorvoLoginResult>(Auth.LoginWithDeviceID).PlayerId;
+        var id = Machine.UniqueId;
+        var stored = DeviceStorage.ReadText(Credential.CredentialKey);
+        foreach (var copy in new[] { "device.id", "device.spare.id" }) DeviceStorage.WriteText(copy, "worn away");
+
+        Launch();
+        var replay = Succeed<NorvoLoginResult>(Auth.AutoLogin);
+
+        Assert.Equal((guest, false, id), (replay.PlayerId, replay.IsNew, Machine.UniqueId));
+        Assert.Equal(stored, DeviceStorage.ReadText(Credential.CredentialKey));
+        Assert.Equal([id, id], new[] { "device.id", "device.spare.id" }.Select(DeviceStorage.ReadText));
+        // Only an id made because none was left gives way: once the copies hold one, the stored sign-in changes nothing.
+        DeviceStorage.WriteText(Credential.CredentialKey, """{"Type":1,"DeviceID":"0123456789abcdef0123456789abcdef"}""");
+        Launch();
+        Assert.Equal(guest, Succeed<NorvoLoginResult>(Auth.AutoLogin).PlayerId);
+    }
+
+    [Fact]
     public void MailAccountsAreGuardedByTheirPasswordAndCanAskForANewOne()
     {
         Register();

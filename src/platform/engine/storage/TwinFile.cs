@@ -19,7 +19,7 @@ internal sealed class TwinFile(string what, params string[] names)
 
     /// <summary>
     /// What the newest copy that can be understood holds, also put into the copies that are missing, damaged, can't be
-    /// read or are older. One that is damaged or can't be read is first set aside.
+    /// read, older or else different. One that is damaged or can't be read is first set aside.
     /// </summary>
     /// <param name="parse">None when the bytes can't be understood; such a copy is set aside.</param>
     /// <param name="age">Greater for a newer copy. Of copies of one age, or without it, the first wins.</param>
@@ -63,8 +63,9 @@ internal sealed class TwinFile(string what, params string[] names)
                     wrong.Add(goodName!);
                     (found, good, goodName) = (value, bytes, name);
                 }
-                else if (age?.Invoke(value) < age?.Invoke(found))
+                else if (age?.Invoke(value) < age?.Invoke(found) || !bytes.AsSpan().SequenceEqual(good))
                 {
+                    // Left as it is, a copy that differs would take over once the one in use is lost.
                     wrong.Add(name);
                 }
             }
