@@ -155,6 +155,26 @@ public class SignInTests : BackendTest
     }
 
     [Fact]
+    public void SigningOutLeavesNoDamagedCredentialBehindWithItsPlainPassword()
+    {
+        Register();
+        // An older file, cut short on its way to the disk.
+        DeviceStorage.WriteText(Credential.CredentialKey, $$"""{"Type":3,"Mail":"{{Mail}}","Password":"{{Secret}}",""");
+        Refused<NorvoLoginResult>(Auth.AutoLogin);
+        DeviceStorage.WriteText(Credential.CredentialKey, "{");
+        Refused<NorvoLoginResult>(Auth.AutoLogin);
+        DeviceStorage.WriteText("Credential.json.damaged.txt", "kept");
+        Succeed<NorvoLoginResult>(done => Auth.LoginWithMailAndPassword(new(Mail, Secret), done));
+        Assert.Equal(2, Directory.GetFiles(DataFolder.Path, "Credential.json.damaged?").Length);
+
+        Auth.Logout();
+
+        Assert.Equal(["Credential.json.damaged.txt"], Directory.GetFiles(DataFolder.Path, "Credential*").Select(Path.GetFileName));
+        Assert.DoesNotContain(Directory.GetFiles(DataFolder.Path, "*", SearchOption.AllDirectories),
+            path => new FileInfo(path).Length > 0 && File.ReadAllText(path).Contains(Secret));
+    }
+
+    [Fact]
     public void SecretsThatCannotBeStoredDoNotFailTheSignInAndLeaveNoCredentialWithoutThem()
     {
         Register();

@@ -50,9 +50,12 @@ public static class Credential
         return credential;
     }
 
+    /// <summary>Deletes the file, the copies of it that were set aside as damaged, and the secrets.</summary>
     public static void Clear() => Change(() =>
     {
         DeviceStorage.Delete(CredentialKey);
+        // A damaged file may still hold an older file's plain password.
+        DataFolder.DeleteSetAside(CredentialKey);
         foreach (var key in SecretKeys) BackendLink.Secrets.Delete(key);
     });
 

@@ -53,6 +53,20 @@ public static class DataFolder
     /// </summary>
     public static void SetAside(string name) => SetAside(name, "is damaged");
 
+    /// <summary>Deletes the copies of a file that were set aside, for a file whose every trace has to go.</summary>
+    public static void DeleteSetAside(string name)
+    {
+        var file = Resolve(name);
+        var folder = System.IO.Path.GetDirectoryName(file)!;
+        if (!Directory.Exists(folder)) return;
+        var prefix = System.IO.Path.GetFileName(file) + ".damaged";
+        foreach (var aside in Directory.EnumerateFiles(folder, prefix + "*"))
+        {
+            if (System.IO.Path.GetFileName(aside)[prefix.Length..] is [_, ..] number && number.All(char.IsAsciiDigit))
+                File.Delete(aside);
+        }
+    }
+
     /// <summary>Renames a file that must not be read again nor written over, and says so in the log.</summary>
     /// <param name="why">What is wrong with it, to follow its name in the log: "is damaged".</param>
     /// <returns>Whether it was renamed; when not, it stays where it is.</returns>
