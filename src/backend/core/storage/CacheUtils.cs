@@ -32,12 +32,15 @@ public static class CacheUtils
         }
     }
 
-    /// <summary>None when the file is missing, damaged or can't be read.</summary>
+    /// <summary>
+    /// None when the file is missing, damaged or can't be read. One larger than a download may be counts as damaged,
+    /// and is not read.
+    /// </summary>
     public static Picture? GetTexture(string key)
     {
         try
         {
-            return Bitmap.Decode(DeviceStorage.ReadFile(GetMd5Hash(key)));
+            return Bitmap.Decode(DeviceStorage.ReadFile(GetMd5Hash(key), PictureDownload.MostBytes));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

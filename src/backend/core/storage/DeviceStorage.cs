@@ -19,6 +19,9 @@ public static class DeviceStorage
 
     public static byte[]? ReadFile(string relativePath) => DataFolder.Read(relativePath);
 
+    /// <summary>None when there is no such file, or it is longer than <paramref name="most"/>, which is not read then.</summary>
+    public static byte[]? ReadFile(string relativePath, int most) => DataFolder.Read(relativePath, most);
+
     public static void Delete(string relativePath) => DataFolder.Delete(relativePath);
 
     public static bool FileExists(string relativePath) => DataFolder.Exists(relativePath);

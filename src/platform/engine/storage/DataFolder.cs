@@ -17,6 +17,20 @@ public static class DataFolder
     /// <summary>The file's bytes, or none when there is no such file.</summary>
     public static byte[]? Read(string name) => Exists(name) ? File.ReadAllBytes(Resolve(name)) : null;
 
+    /// <summary>
+    /// The file's bytes, or none when there is no such file or it is longer than <paramref name="most"/>: then it is
+    /// not read at all. A file that grows meanwhile is read no further than its length when it was opened.
+    /// </summary>
+    public static byte[]? Read(string name, int most)
+    {
+        if (!Exists(name)) return null;
+        using var file = File.OpenRead(Resolve(name));
+        if (file.Length > most) return null;
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
     /// <summary>The bytes are on the disk when this returns. Only the player's own account can read them.</summary>
     public static void Write(string name, ReadOnlySpan<byte> bytes)
     {
