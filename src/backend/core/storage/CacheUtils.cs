@@ -20,16 +20,9 @@ public static class CacheUtils
     /// </summary>
     public static void Save(string key, byte[] bytes)
     {
-        try
-        {
-            DeviceStorage.WriteFile(GetMd5Hash(key), bytes);
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            if (unwritable) return;
-            unwritable = true;
-            Log.Warning($"A picture cannot be kept in the cache: {problem.Message}");
-        }
+        if (DataFolder.Try(() => DeviceStorage.WriteFile(GetMd5Hash(key), bytes)) is not { } problem || unwritable) return;
+        unwritable = true;
+        Log.Warning($"A picture cannot be kept in the cache: {problem.Message}");
     }
 
     /// <summary>
@@ -38,13 +31,7 @@ public static class CacheUtils
     /// </summary>
     public static Picture? GetTexture(string key)
     {
-        try
-        {
-            return Bitmap.Decode(DeviceStorage.ReadFile(GetMd5Hash(key), PictureDownload.MostBytes));
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        DataFolder.Try(() => DeviceStorage.ReadFile(GetMd5Hash(key), PictureDownload.MostBytes), out var bytes);
+        return Bitmap.Decode(bytes);
     }
 }

@@ -37,18 +37,12 @@ internal sealed class TwinFile(string what, params string[] names)
         List<(string Name, Exception Failure)> unreadable = [];
         foreach (var name in names)
         {
-            byte[]? bytes;
-            try
-            {
-                bytes = DataFolder.Read(name);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            if (DataFolder.Try(() => DataFolder.Read(name), out var bytes) is { } failure)
             {
                 unreadable.Add((name, failure));
                 wrong.Add(name);
-                continue;
             }
-            if (bytes is null)
+            else if (bytes is null)
             {
                 wrong.Add(name);
             }
@@ -91,22 +85,15 @@ internal sealed class TwinFile(string what, params string[] names)
     /// Writes every copy, and tells whether one holds the bytes now. A copy that can't be stored while another is, is
     /// logged once; when none can be, <see cref="Failure"/> says why, for the caller to tell.
     /// </summary>
-    public bool Write(ReadOnlySpan<byte> bytes) => Write(bytes, names);
+    public bool Write(ReadOnlyMemory<byte> bytes) => Write(bytes, names);
 
-    private bool Write(ReadOnlySpan<byte> bytes, IReadOnlyCollection<string> copies)
+    private bool Write(ReadOnlyMemory<byte> bytes, IReadOnlyCollection<string> copies)
     {
         List<(string Name, string Why)> failed = [];
         foreach (var name in copies)
         {
-            try
-            {
-                DataFolder.Write(name, bytes);
-                unstored.Remove(name);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                failed.Add((name, failure.Message));
-            }
+            if (DataFolder.Try(() => DataFolder.Write(name, bytes.Span)) is { } failure) failed.Add((name, failure.Message));
+            else unstored.Remove(name);
         }
         if (failed is [.., (_, var last)]) Failure = last;
         if (failed.Count == names.Length) return false;
