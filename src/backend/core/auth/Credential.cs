@@ -54,9 +54,9 @@ public static class Credential
     public static void Clear() => Change(() =>
     {
         DeviceStorage.Delete(CredentialKey);
+        foreach (var key in SecretKeys) BackendLink.Secrets.Delete(key);
         // A damaged file may still hold an older file's plain password.
         DataFolder.DeleteSetAside(CredentialKey);
-        foreach (var key in SecretKeys) BackendLink.Secrets.Delete(key);
     });
 
     /// <summary>The stored credential as the class of its own kind.</summary>
