@@ -78,7 +78,8 @@ public sealed class StandInStore : IStore
 
     private bool Record(List<Purchase> purchases)
     {
-        if (DataFolder.Try(() => DataFolder.Write(Ledger, JsonSerializer.SerializeToUtf8Bytes(purchases))) is not null) return false;
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(purchases);
+        if (DataFolder.Try(() => DataFolder.Write(Ledger, bytes)) is not null) return false;
         unfinished = purchases;
         return true;
     }

@@ -169,7 +169,8 @@ public class SignInTests : BackendTest
 
         Auth.Logout();
 
-        Assert.Equal(["Credential.json.damaged.txt"], Directory.GetFiles(DataFolder.Path, "Credential*").Select(Path.GetFileName));
+        Assert.Equal(
+            ["Credential.json.damaged.txt"], Directory.GetFiles(DataFolder.Path, "Credential*").Select(Path.GetFileName));
         Assert.DoesNotContain(Directory.GetFiles(DataFolder.Path, "*", SearchOption.AllDirectories),
             path => new FileInfo(path).Length > 0 && File.ReadAllText(path).Contains(Secret));
     }

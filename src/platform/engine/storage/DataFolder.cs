@@ -68,7 +68,7 @@ public static class DataFolder
         return true;
     }, out _);
 
-    /// <summary>As <see cref="Try(Action)"/>, for a step that gives a result, which is its default when the step failed.</summary>
+    /// <summary>As <see cref="Try(Action)"/>, for a step that gives a result: its default when the step failed.</summary>
     public static Exception? Try<T>(Func<T> step, out T? result)
     {
         try
