@@ -13,8 +13,8 @@ public sealed class ARPGcameraC : Component
 
     // A wall nearer to the head than this does not pull the camera in: it stays back, and the renderer draws what stands
     // between it and the target see-through, so that the picture never comes from inside the target's head. What lies
-    // nearer to the camera than the last is left out, so that it never shows the inside of anything.
-    private const float Closest = 2.2f, KeptMiddle = 1, KeptReach = 1.6f, ClearWithin = 1.5f;
+    // nearer to the camera than the last share of its distance is left out, so that it never shows the inside of anything.
+    private const float Closest = 2.2f, KeptMiddle = 1, KeptReach = 1.6f, ClearWithin = 0.35f;
 
     // How far the ground must face upwards to stop the camera however near it is, and by how many climbs the camera may
     // look over a wall close behind the target rather than through it.
@@ -215,7 +215,7 @@ public sealed class ARPGcameraC : Component
         var wall = lens.Kept is not null && !GlobalConditionC.freezeCam && passedWall is { } point
             ? Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap
             : 0;
-        lens.ClearWithin = MathF.Max(ClearWithin, wall);
+        lens.ClearWithin = MathF.Max(ClearWithin * distance, wall);
     }
 
     /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>
@@ -243,7 +243,7 @@ public sealed class ARPGcameraC : Component
         wanted = ShortOfWalls(Free(head - Transform.Right * targetSide, feet), wanted, closest, ref passed);
         var face = Free(feet + Vector3.UnitY * targetHeight * FaceHeight, feet);
         var place = ShortOfWalls(face, wanted, closest, ref passed);
-        return (passed is null ? Free(place, face) : place, passed);
+        return (place, passed);
     }
 
     /// <summary>

@@ -182,7 +182,7 @@ public sealed class LocomotionTests : PlayerTest
         wall.Owner.Destroy();
         Frames(2);
         Assert.Equal(camera.distance, Vector3.Distance(camera.Transform.Position, head), 0.2f);
-        Assert.Equal(1.5f, lens.ClearWithin);
+        Assert.Equal(camera.distance * 0.35f, lens.ClearWithin, 0.01f);
     }
 
     [Fact]
