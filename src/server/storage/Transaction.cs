@@ -1,3 +1,5 @@
+using System.Data;
+
 namespace Spinhold.Server;
 
 /// <summary>One unit of work: its SQL, its moment in time, and the title's data and dice.</summary>
@@ -31,11 +33,16 @@ internal class Transaction(Connection connection, bool writes, DateTime now, Tit
             throw new WriterNeeded();
     }
 
+    // Parameters are an object's properties, or a dictionary's entries where the SQL is put together at run time.
+
     /// <summary>Runs statements and gives the number of rows they changed.</summary>
     public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
 
     /// <summary>Rows as single values, tuples, or records whose parameters are the columns in order.</summary>
     public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters);
+
+    /// <summary>Rows as the given function reads them, for a shape that no record spells out.</summary>
+    public List<T> Query<T>(string sql, object? parameters, Func<IDataRecord, T> read) => connection.Query(sql, parameters, read);
 
     /// <summary>The first row, or the default when there is none.</summary>
     public T? Find<T>(string sql, object? parameters = null) => Query<T>(sql, parameters).FirstOrDefault();
