@@ -49,7 +49,7 @@ internal static class ClanOffers
         var offer = new Offer(clan.Id, player.PlayerId, player.EntityId, call.Now.AddDays(call.Title.Get<ClanRules>().OfferDays));
         call.Execute("""
             DELETE FROM clan_offers WHERE clan_id = @ClanId AND expires_at <= @Now;
-            REPLACE INTO clan_offers VALUES (@ClanId, @PlayerId, @kind, @ExpiresAt)
+            REPLACE INTO clan_offers (clan_id, player_id, kind, expires_at) VALUES (@ClanId, @PlayerId, @kind, @ExpiresAt)
             """, new { offer.ClanId, offer.PlayerId, kind, offer.ExpiresAt, call.Now });
         return offer;
     }

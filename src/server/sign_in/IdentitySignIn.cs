@@ -39,7 +39,9 @@ internal sealed class IdentitySignIn(Database database, ServerOptions options)
                 throw new Refusal(ServiceErrorCode.AccountNotFound, "There is no such account.");
 
             var call = Admission.CreateAccount(transaction, options.Limits, origin);
-            call.Execute("INSERT INTO identities VALUES (@kind, @hash, @PlayerId)", new { kind, hash, call.PlayerId });
+            call.Execute(
+                "INSERT INTO identities (kind, hash, player_id) VALUES (@kind, @hash, @PlayerId)",
+                new { kind, hash, call.PlayerId });
             return Admission.Admit(call, request, isNew: true);
         });
 }
