@@ -24,7 +24,10 @@ internal sealed class PasswordRecovery(Database database, Mailer mailer, ServerO
         {
             AttemptLimit.Recovery.Count(transaction, address, origin);
             return transaction.Execute(
-                "REPLACE INTO recovery_links SELECT player_id, @hash, @expiry FROM mail_logins WHERE address = @address",
+                """
+                REPLACE INTO recovery_links (player_id, token_hash, expires_at)
+                SELECT player_id, @hash, @expiry FROM mail_logins WHERE address = @address
+                """,
                 new { address, hash = Tokens.Hash(token), expiry = transaction.Now + LinkLifetime }) > 0;
         });
         if (isKnown)

@@ -32,9 +32,11 @@ internal sealed record AttemptLimit(string Purpose, int? PerAddress, int PerOrig
             SELECT (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND address_hash = @hash),
                 (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND origin = @origin)
             """, attempt);
-        if (forAddress >= PerAddress || fromOrigin >= PerOrigin)
+        if ((PerAddress is not null && forAddress >= PerAddress) || fromOrigin >= PerOrigin)
             throw new Refusal(ServiceErrorCode.APIClientRequestRateLimitExceeded, Message);
-        transaction.Execute("INSERT INTO attempts VALUES (@Purpose, @hash, @origin, @expiry)", attempt);
+        transaction.Execute("""
+            INSERT INTO attempts (purpose, address_hash, origin, expires_at) VALUES (@Purpose, @hash, @origin, @expiry)
+            """, attempt);
     }
 
     public void Forgive(Transaction transaction, string address) => transaction.Execute(
