@@ -1,9 +1,9 @@
 namespace Spinhold.Server;
 
 /// <summary>
-/// The named steps that build the database. Each runs once per file, so change a table with a new step. A step that
-/// makes a table holds its whole present shape; the upgrades that bring the table there from an earlier shape run only
-/// on a file that was made with it.
+/// The named steps that build the database, each run once per file. A step that makes tables holds their whole present
+/// shape. A change to them is also an upgrade of the step, which brings the tables of a file made before the change to
+/// that shape and runs only on such a file.
 /// </summary>
 internal sealed class Schema
 {

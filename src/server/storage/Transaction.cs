@@ -2,7 +2,10 @@ using System.Data;
 
 namespace Spinhold.Server;
 
-/// <summary>One unit of work: its SQL, its moment in time, and the title's data and dice.</summary>
+/// <summary>
+/// One unit of work: its SQL, its moment in time, and the title's data and dice. The parameters of its SQL are an object's
+/// properties, or a dictionary's entries where the SQL is put together at run time.
+/// </summary>
 /// <param name="writes">False on a snapshot, which can change nothing.</param>
 internal class Transaction(Connection connection, bool writes, DateTime now, TitleData title, Dice dice)
 {
@@ -32,8 +35,6 @@ internal class Transaction(Connection connection, bool writes, DateTime now, Tit
         if (!writes)
             throw new WriterNeeded();
     }
-
-    // Parameters are an object's properties, or a dictionary's entries where the SQL is put together at run time.
 
     /// <summary>Runs statements and gives the number of rows they changed.</summary>
     public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
