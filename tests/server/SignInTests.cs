@@ -6,6 +6,7 @@ namespace Spinhold.Server.Tests;
 public class SignInTests : ServerTest
 {
     private static readonly object Account = new { Email = "ann@example.org", Password = "open sesame", DisplayName = "Ann" };
+    private static readonly object Eve = new { Email = "eve@example.org", Password = "eve's own" };
 
     [Fact]
     public async Task A_custom_id_makes_one_account_even_when_sent_many_times_at_once()
@@ -49,17 +50,58 @@ public class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task Guessing_passwords_locks_the_address_for_a_while()
+    public async Task Guessing_passwords_locks_out_the_guessers_address_alone_and_only_for_that_mail_address()
     {
-        await Stranger.Call("RegisterPlayFabUser", Account);
+        await RestartBehindProxy();
+        var ann = Stranger.From("198.51.100.1");
+        var eve = Stranger.From("203.0.113.66");
+        await ann.Call("RegisterPlayFabUser", Account);
+        await eve.Call("RegisterPlayFabUser", Eve);
+        var limit = new AddressLimits().MailSignInFailures;
 
-        var guesses = await Task.WhenAll(Enumerable.Range(0, 14).Select(
-            i => Stranger.TryCall("LoginWithEmailAddress", new { Email = "ann@example.org", Password = $"guess {i}" })));
+        var guesses = await Task.WhenAll(Enumerable.Range(0, limit + 4).Select(
+            i => eve.TryCall("LoginWithEmailAddress", new { Email = "ann@example.org", Password = $"guess {i}" })));
 
-        Assert.Equal(10, guesses.Count(guess => guess.Error == "InvalidEmailOrPassword"));
-        Assert.Equal(HttpStatusCode.TooManyRequests, (await Stranger.TryCall("LoginWithEmailAddress", Account)).Status);
-        Time.Advance(TimeSpan.FromMinutes(5));
-        await Stranger.Call("LoginWithEmailAddress", Account);
+        Assert.Equal(limit, guesses.Count(guess => guess.Error == "InvalidEmailOrPassword"));
+        var right = await eve.TryCall("LoginWithEmailAddress", new { Email = " ANN@Example.org ", Password = "open sesame" });
+        Assert.Equal(HttpStatusCode.TooManyRequests, right.Status);
+        await eve.Call("LoginWithEmailAddress", Eve);
+        await ann.Call("LoginWithEmailAddress", Account);
+        Time.Advance(AddressLimits.MailSignInWindow);
+        await eve.Call("LoginWithEmailAddress", Account);
+    }
+
+    [Fact]
+    public async Task Guesses_spread_over_many_addresses_get_one_each_once_the_mail_address_has_had_enough()
+    {
+        await RestartBehindProxy(new AddressLimits { MailSignInFailures = 3, MailSignInFailuresInAll = 5 });
+        await Stranger.From("198.51.100.1").Call("RegisterPlayFabUser", Account);
+
+        // Each letter is one network address, upper case for the right password: "-" is a wrong one answered, "x" refused.
+        Assert.Equal("- ---xxx - x", await Answers("a bbbbbb c c"));
+        Assert.Equal("x -x O", await Answers("A dd O"));
+        Time.Advance(AddressLimits.MailSignInWindow);
+        Assert.Equal("A", await Answers("A"));
+
+        async Task<string> Answers(string senders)
+        {
+            var answers = "";
+            foreach (var sender in senders)
+            {
+                var from = Stranger.From($"203.0.113.{char.ToLowerInvariant(sender) - 'a' + 1}");
+                var password = char.IsUpper(sender) ? "open sesame" : "wrong";
+                var request = new { Email = "ann@example.org", password };
+                var reply = sender == ' ' ? null : await from.TryCall("LoginWithEmailAddress", request);
+                answers += reply switch
+                {
+                    null => " ",
+                    { Status: HttpStatusCode.TooManyRequests } => "x",
+                    { Error: "InvalidEmailOrPassword" } => "-",
+                    _ => $"{sender}",
+                };
+            }
+            return answers;
+        }
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Spinhold.Server;
 /// <summary>Accounts with a mail address and a password.</summary>
 internal sealed class MailSignIn(Database database, ServerOptions options)
 {
+    private readonly AttemptLimit signIns = AttemptLimit.MailSignIn(options.Limits);
+
     public Task<object> RegisterAsync(RegistrationRequest request, string origin)
     {
         var address = MailLogins.CheckAddress(request.Email);
@@ -22,10 +24,10 @@ internal sealed class MailSignIn(Database database, ServerOptions options)
     {
         var address = MailLogins.CheckAddress(request.Email);
 
-        // Counted before the password is looked at, so that parallel guesses can't slip past the limit.
+        // Counted as a failure before the password is looked at, so that parallel guesses can't slip past the limit.
         var login = await database.WriteAsync(transaction =>
         {
-            AttemptLimit.SignIn.Count(transaction, address, origin);
+            signIns.Count(transaction, address, origin);
             return MailLogins.Find(transaction, address);
         });
         if (!MailLogins.Matches(login, request.Password) || login is null)
@@ -36,7 +38,7 @@ internal sealed class MailSignIn(Database database, ServerOptions options)
             // The password may have been reset while the old one was being checked.
             if (MailLogins.Find(transaction, address) != login)
                 throw WrongLogin();
-            AttemptLimit.SignIn.Forgive(transaction, address);
+            signIns.Forgive(transaction, address, origin);
             return Admission.Admit(transaction.For(Players.Get(transaction, login.PlayerId).AsCaller()), request, isNew: false);
         });
     }
