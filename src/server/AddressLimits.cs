@@ -13,7 +13,9 @@ public sealed record AddressLimits
     /// <summary>Sign-ins by custom or device id within <see cref="IdSignInWindow"/>, answered or refused.</summary>
     public int IdSignIns { get; init; } = 100;
 
-    /// <summary>Accounts made within <see cref="NewAccountWindow"/>, in whichever way.</summary>
+    /// <summary>
+    /// Mail registrations, answered or refused, and accounts made in other ways, within <see cref="NewAccountWindow"/>.
+    /// </summary>
     public int NewAccounts { get; init; } = 20;
 
     /// <summary>Team-battle rooms made and not yet gone.</summary>

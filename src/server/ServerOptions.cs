@@ -24,6 +24,12 @@ public sealed record ServerOptions
     public AddressLimits Limits { get; init; } = new();
 
     /// <summary>
+    /// How many passwords are hashed or checked at once, for everyone together; the others wait their turn. Each takes a
+    /// core, and the rest stay free for other players' requests.
+    /// </summary>
+    public int PasswordHashes { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
+
+    /// <summary>
     /// Proxies, or their networks, whose <c>X-Forwarded-For</c> header names the client. From anyone else the header is
     /// ignored; without any, every request counts as coming from its direct peer.
     /// </summary>

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Spinhold.Server.Tests;
 
@@ -101,6 +102,61 @@ public class SignInTests : ServerTest
                 };
             }
             return answers;
+        }
+    }
+
+    [Fact]
+    public async Task Registrations_count_against_the_address_before_the_mail_address_is_looked_up()
+    {
+        await RestartBehindProxy();
+        await Stranger.From("198.51.100.1").Call("RegisterPlayFabUser", Account);
+        var prober = Stranger.From("203.0.113.66");
+        var limit = new AddressLimits().NewAccounts;
+
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, limit + 10).Select(_ => prober.TryCall("RegisterPlayFabUser", Account)));
+
+        Assert.Equal(limit, answers.Count(answer => answer.Error == "EmailAddressNotAvailable"));
+        Assert.Equal(10, answers.Count(answer => answer.Status == HttpStatusCode.TooManyRequests));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await prober.TryCall("RegisterPlayFabUser", Eve)).Status);
+        Time.Advance(AddressLimits.NewAccountWindow);
+        await prober.Call("RegisterPlayFabUser", Eve);
+    }
+
+    [Fact]
+    public async Task Every_password_waits_for_a_free_turn_to_be_hashed()
+    {
+        await Restart(options => options with { PasswordHashes = 1 });
+        var passwords = Service<Passwords>();
+
+        (await WhileTheTurnIsTaken(() => Stranger.TryCall("RegisterPlayFabUser", Account))).Success();
+        (await WhileTheTurnIsTaken(() => Stranger.TryCall("LoginWithEmailAddress", Account))).Success();
+        var unknown = await WhileTheTurnIsTaken(() => Stranger.TryCall("LoginWithEmailAddress", Eve));
+        Assert.Equal("InvalidEmailOrPassword", unknown.Error);
+        await Stranger.Call("SendAccountRecoveryEmail", Account);
+        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "outbox"))));
+        using var form = new FormUrlEncodedContent([new("password", "new password")]);
+        using var reset = await WhileTheTurnIsTaken(() => Visitor.Http.PostAsync(Regex.Match(mail, @"http://\S+").Value, form));
+        Assert.Equal(HttpStatusCode.OK, reset.StatusCode);
+
+        async Task<T> WhileTheTurnIsTaken<T>(Func<Task<T>> request)
+        {
+            using var taken = new SemaphoreSlim(0);
+            using var release = new SemaphoreSlim(0);
+            var holder = Task.Run(() => passwords.InTurnAsync(() =>
+            {
+                taken.Release();
+                return release.Wait(TimeSpan.FromMinutes(1));
+            }));
+            await taken.WaitAsync();
+            var answer = request();
+            while (passwords.Waiting == 0 && !answer.IsCompleted)
+                await Task.Delay(10);
+
+            Assert.False(answer.IsCompleted);
+            release.Release();
+            Assert.True(await holder);
+            return await answer;
         }
     }
 

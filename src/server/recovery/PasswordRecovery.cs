@@ -10,7 +10,8 @@ internal sealed record RecoveryRequest(string Email);
 /// Mails a link that lets a player set a new password, once and within an hour. Each request mails a link of its own,
 /// and setting a password ends them all.
 /// </summary>
-internal sealed class PasswordRecovery(Database database, Mailer mailer, ServerOptions options, IServer server)
+internal sealed class PasswordRecovery(
+    Database database, Passwords passwords, Mailer mailer, ServerOptions options, IServer server)
 {
     private static readonly TimeSpan LinkLifetime = TimeSpan.FromHours(1);
 
@@ -52,11 +53,11 @@ internal sealed class PasswordRecovery(Database database, Mailer mailer, ServerO
     public void CheckLink(string token) => database.Read(transaction => OwnerOf(transaction, token));
 
     /// <summary>Also signs the account out everywhere, in case someone else knew the old password.</summary>
-    public Task ResetAsync(string token, string password)
+    public async Task ResetAsync(string token, string password)
     {
         CheckLink(token);
-        var passwordHash = MailLogins.HashPassword(password);
-        return database.WriteAsync(transaction =>
+        var passwordHash = await passwords.HashAsync(password);
+        await database.WriteAsync(transaction =>
         {
             var login = OwnerOf(transaction, token);
             transaction.Execute("DELETE FROM recovery_links WHERE player_id = @PlayerId", login);
