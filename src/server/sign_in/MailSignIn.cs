@@ -19,7 +19,8 @@ internal sealed class MailSignIn(Database database, Passwords passwords, ServerO
         return await database.WriteAsync(transaction =>
         {
             if (MailLogins.Find(transaction, address) is not null)
-                throw new Refusal(ServiceErrorCode.EmailAddressNotAvailable, "There is already an account with this mail address.");
+                throw new Refusal(
+                    ServiceErrorCode.EmailAddressNotAvailable, "There is already an account with this mail address.");
             var call = Admission.CreateAccount(transaction, name);
             MailLogins.Add(call, new MailLogin(call.PlayerId, address, passwordHash));
             return Admission.Admit(call, request, isNew: true);
@@ -49,5 +50,6 @@ internal sealed class MailSignIn(Database database, Passwords passwords, ServerO
         });
     }
 
-    private static Refusal WrongLogin() => new(ServiceErrorCode.InvalidEmailOrPassword, "The mail address or the password is wrong.");
+    private static Refusal WrongLogin() =>
+        new(ServiceErrorCode.InvalidEmailOrPassword, "The mail address or the password is wrong.");
 }
