@@ -8,8 +8,6 @@ public sealed record AddressLimits
 {
     public static readonly TimeSpan IdSignInWindow = TimeSpan.FromMinutes(5), NewAccountWindow = TimeSpan.FromHours(1);
 
-    public static readonly TimeSpan MailSignInWindow = TimeSpan.FromMinutes(5), RecoveryWindow = TimeSpan.FromMinutes(15);
-
     /// <summary>Sign-ins by custom or device id within <see cref="IdSignInWindow"/>, answered or refused.</summary>
     public int IdSignIns { get; init; } = 100;
 
@@ -18,8 +16,7 @@ public sealed record AddressLimits
     /// </summary>
     public int NewAccounts { get; init; } = 20;
 
-    /// <summary>Team-battle rooms made and not yet gone.</summary>
-    public int Rooms { get; init; } = 4;
+    public static readonly TimeSpan MailSignInWindow = TimeSpan.FromMinutes(5), RecoveryWindow = TimeSpan.FromMinutes(15);
 
     /// <summary>Wrong passwords for one mail address from this network address within <see cref="MailSignInWindow"/>.</summary>
     public int MailSignInFailures { get; init; } = 10;
@@ -45,4 +42,7 @@ public sealed record AddressLimits
 
     /// <summary>Recovery mails asked from this network address, whatever the mail address.</summary>
     public int RecoveryMailsAnyMail { get; init; } = 30;
+
+    /// <summary>Team-battle rooms made and not yet gone.</summary>
+    public int Rooms { get; init; } = 4;
 }
