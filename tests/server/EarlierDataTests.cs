@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Spinhold.Server.Tests;
 
 /// <summary>A server keeps its data folder across versions, so a file that an earlier version made must go on working.</summary>
@@ -16,7 +14,7 @@ public sealed class EarlierDataTests : ServerTest
         await Enter(await NewPlayer(), "Duel", """{"LevelEquality":"3","MatchmakingStringEquality":"a"}""");
         for (var i = 0; i < 2; i++)
             await Enter(await NewPlayer(), "Trio", """{"LevelDifference":20,"ValueDifference":0}""");
-        MakeEarlier("""
+        ChangeDatabase("""
             ALTER TABLE pass_progress DROP COLUMN settled;
             DROP TABLE waiting_tickets;
             DELETE FROM schema_steps WHERE name IN ('settled seasons', 'waiting_tickets');
@@ -43,13 +41,5 @@ public sealed class EarlierDataTests : ServerTest
             GiveUpAfterSeconds = 120,
         });
         return (await player.Call("GetMatchmakingTicket", new { TicketId = ticket.Text("TicketId") })).Text("Status")!;
-    }
-
-    private void MakeEarlier(string sql)
-    {
-        using var database = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "server.db")};Pooling=false");
-        database.Open();
-        using var change = new SqliteCommand(sql, database);
-        change.ExecuteNonQuery();
     }
 }
