@@ -88,6 +88,9 @@ public class ChatTests : SocialTest
         var alice = SignIn();
         Send(Chats.GetOrCreateChatWithUser(bob), "one", "two");
         Assert.Equal([(bob, "two", 0)], Dialogs());
+        var eveAndBob = "chat" + string.Concat(new[] { eve.PlayFabId, bob }.Order(StringComparer.Ordinal));
+        var later = $$"""{"Body":"later","SenderID":"{{eve.PlayFabId}}"}""";
+        RunAs(eve, "InsertDataToTable", new { tableID = eveAndBob, rowKey = "later", rawData = later, createTable = true });
         RunAs(eve, "UpdateMessageList", new { senderID = eve.PlayFabId, reciverID = bob, lastMessage = "later" });
 
         Launch("bob's");
