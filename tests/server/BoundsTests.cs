@@ -21,8 +21,8 @@ public class BoundsTests : ServerTest
         var (written, value) = (0, new string('x', 10_000));
         for (var key = 0; key < 100; key++)
         {
-            var reply = await player.TryRun("UpdateInvertoryItemData", new { item = items[key % 5], dataKey = $"k{key}", dataValue = value });
-            written += reply.Error is null ? 1 : 0;
+            var data = new { item = items[key % 5], dataKey = $"k{key}", dataValue = value };
+            written += (await player.TryRun("UpdateInvertoryItemData", data)).Error is null ? 1 : 0;
         }
         Assert.Equal(99, written);
     }
@@ -33,7 +33,10 @@ public class BoundsTests : ServerTest
         var player = await NewPlayer();
         var results = new List<string?>();
         for (var key = 0; key < 10; key++)
-            results.Add((await player.TryCall("UpdateUserData", new { Data = new Dictionary<string, string> { [$"k{key}"] = new('x', 100_000) } })).Error);
+        {
+            var data = new Dictionary<string, string> { [$"k{key}"] = new('x', 100_000) };
+            results.Add((await player.TryCall("UpdateUserData", new { Data = data })).Error);
+        }
         Assert.Equal([.. Enumerable.Repeat<string?>(null, 9), "InvalidParams"], results);
         await player.Call("UpdateUserData", new { Data = new Dictionary<string, string?> { ["k0"] = null, ["k9"] = "small" } });
     }
@@ -87,7 +90,8 @@ public class BoundsTests : ServerTest
         (await admin.OnGroup("InviteToGroup", clan, invited[^1])).Success();
 
         var applicant = invited[0];
-        var others = await Task.WhenAll(Enumerable.Range(0, 21).Select(async number => await (await NewPlayer()).Found($"Clan {number}")));
+        var founders = await Task.WhenAll(Enumerable.Range(0, 21).Select(_ => NewPlayer()));
+        var others = await Task.WhenAll(founders.Select((founder, number) => founder.Found($"Clan {number}")));
         var applications = new List<string?>();
         foreach (var other in others)
             applications.Add((await applicant.OnGroup("ApplyToGroup", other, applicant)).Error);

@@ -30,8 +30,8 @@ internal static class ServeCommand
         var newAccounts = Limit("--new-accounts", "Accounts made from one network address in an hour.", defaults.NewAccounts);
         var rooms = Limit("--rooms", "Team-battle rooms that one network address may hold at once.", defaults.Rooms);
         var messages = Limit("--messages", "Chat messages one player may send in ten seconds.", defaults.Messages);
-        var addressMessages = Limit(
-            "--address-messages", "Chat messages the players of one network address may send in ten seconds.", defaults.AddressMessages);
+        var addressMessages = Limit("--address-messages",
+            "Chat messages the players of one network address may send in ten seconds.", defaults.AddressMessages);
         var chats = Limit("--chats", "Chats one player may open in a minute.", defaults.Chats);
         var addressChats = Limit(
             "--address-chats", "Chats the players of one network address may open in a minute.", defaults.AddressChats);

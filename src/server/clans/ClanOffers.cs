@@ -58,7 +58,8 @@ internal static class ClanOffers
             """, new { offer.ClanId, offer.PlayerId, kind, offer.ExpiresAt, call.Now });
         var (limit, scope, message) = kind == OfferKind.Invitation
             ? (MaxInvitationsPerClan, "clan_id = @ClanId", $"A clan can have at most {MaxInvitationsPerClan} invitations open.")
-            : (MaxApplicationsPerPlayer, "player_id = @PlayerId", $"You can have at most {MaxApplicationsPerPlayer} requests open.");
+            : (MaxApplicationsPerPlayer, "player_id = @PlayerId",
+                $"You can have at most {MaxApplicationsPerPlayer} requests open.");
         var open = call.Find<int>(
             $"SELECT count(*) FROM clan_offers WHERE {scope} AND kind = @kind", new { offer.ClanId, offer.PlayerId, kind });
         Require.That(open <= limit, message);

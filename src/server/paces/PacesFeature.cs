@@ -18,5 +18,6 @@ internal static class PacesFeature
         "You are sending messages too quickly. Please wait a moment.");
 
     public static Pace Chats(AddressLimits limits) => new(
-        "chat", limits.Chats, limits.AddressChats, AddressLimits.ChatWindow, "You have opened too many new chats. Please wait a minute.");
+        "chat", limits.Chats, limits.AddressChats, AddressLimits.ChatWindow,
+        "You have opened too many new chats. Please wait a minute.");
 }

@@ -18,7 +18,8 @@ internal class Transaction(Connection connection, bool writes, DateTime now, Tit
 
     public Dice Dice => dice;
 
-    /// <summary>The same transaction, acting for <paramref name="player"/>, whose request came from <paramref name="origin"/>.</summary>
+    /// <summary>The same transaction, acting for <paramref name="player"/>, whose request came from
+    /// <paramref name="origin"/>.</summary>
     public Call For(Caller player, string origin = "") => new(this, player, origin);
 
     /// <summary>

@@ -108,7 +108,8 @@ public class ChatTests : ServerTest
     {
         await RestartBehindProxy();
         var limits = new AddressLimits();
-        var (spammer, ann) = (await Stranger.From("198.51.100.7").SignIn("spam"), await Stranger.From("203.0.113.1").SignIn("ann"));
+        var spammer = await Stranger.From("198.51.100.7").SignIn("spam");
+        var ann = await Stranger.From("203.0.113.1").SignIn("ann");
 
         var flood = await Task.WhenAll(Enumerable.Range(0, 3 * limits.Messages).Select(_ => Task.Run(() => spammer.Say(Room))));
         Assert.Equal(limits.Messages, flood.Count(reply => reply.Error is null));
@@ -149,7 +150,7 @@ public class ChatTests : ServerTest
         Assert.Equal(limits.AddressMessages, sent);
 
         // A host's IPv6 addresses are one network. Each chat that a message opens counts against both paces.
-        var host = await Task.WhenAll(Enumerable.Range(1, 4).Select(n => Stranger.From($"2001:db8:1:2::{n}").SignIn($"host {n}")));
+        var host = await Task.WhenAll(Enumerable.Range(1, 4).Select(n => Stranger.From($"2001:db8:1:2::{n}").SignIn($"{n}")));
         var loner = await Stranger.From("203.0.113.1").SignIn("loner");
         var (opened, lonerOpened) = (0, 0);
         for (var n = 0; n < 2 * limits.Chats; n++)
