@@ -8,7 +8,7 @@ public sealed record AddressLimits
 {
     public static readonly TimeSpan IdSignInWindow = TimeSpan.FromMinutes(5), NewAccountWindow = TimeSpan.FromHours(1);
 
-    /// <summary>The paces of the chat. Their counts come at once, and then evenly over the window.</summary>
+    /// <summary>The windows of the chat's paces, whose counts may come at once and then again, evenly, in each window.</summary>
     public static readonly TimeSpan MessageWindow = TimeSpan.FromSeconds(10), ChatWindow = TimeSpan.FromMinutes(1);
 
     /// <summary>Sign-ins by custom or device id within <see cref="IdSignInWindow"/>, answered or refused.</summary>
@@ -20,15 +20,16 @@ public sealed record AddressLimits
     /// <summary>Team-battle rooms made and not yet gone.</summary>
     public int Rooms { get; init; } = 4;
 
-    /// <summary>Chat messages that one player may send within <see cref="MessageWindow"/>.</summary>
+    /// <summary>Chat messages that one player may send at once, and then within each <see cref="MessageWindow"/>.</summary>
     public int Messages { get; init; } = 20;
 
-    /// <summary>Chat messages that the players from one network address may send within the same window.</summary>
+    /// <summary>The same as <see cref="Messages"/> for all the players from one network address together.</summary>
     public int AddressMessages { get; init; } = 60;
 
-    /// <summary>Chats that one player may open, by the first message, within <see cref="ChatWindow"/>.</summary>
+    /// <summary>Chats that one player may open, by their first message, at once and then within each
+    /// <see cref="ChatWindow"/>.</summary>
     public int Chats { get; init; } = 10;
 
-    /// <summary>Chats that the players from one network address may open within the same window.</summary>
+    /// <summary>The same as <see cref="Chats"/> for all the players from one network address together.</summary>
     public int AddressChats { get; init; } = 30;
 }

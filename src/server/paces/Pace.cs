@@ -1,8 +1,8 @@
 namespace Spinhold.Server;
 
 /// <summary>
-/// How fast one player, and one network address, may do something: as many as the count at once, and then one each
-/// time a share of the window has passed, so that no window of that length holds more than the count.
+/// How fast one player, and one network address, may do something: as many as the count at once, and after that one
+/// more each time the window's share of one (the window divided by the count) has passed, or the count in each window.
 /// </summary>
 /// <remarks>
 /// A row keeps the moment at which its subject has its whole count again; a subject without one has it now. Only what
