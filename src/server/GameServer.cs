@@ -33,7 +33,7 @@ public sealed class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
         var builder = CreateBuilder(options);
-        var setup = new ServerSetup(builder.Services, new TitleData(options.TitleFolder));
+        var setup = new ServerSetup(builder.Services, new TitleData(options.TitleFolder), options.Limits);
         Features.Register(setup);
         setup.Title.Check();
         builder.Services.AddSingleton(options).AddSingleton(options.Time).AddSingleton(setup).AddSingleton(setup.Title);
