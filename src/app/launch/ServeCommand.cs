@@ -29,9 +29,12 @@ internal static class ServeCommand
             defaults.IdSignIns);
         var newAccounts = Limit("--new-accounts", "Accounts made from one network address in an hour.", defaults.NewAccounts);
         var rooms = Limit("--rooms", "Team-battle rooms that one network address may hold at once.", defaults.Rooms);
+        var connections = Limit("--connections", "Connections that one network address may hold at once.", defaults.Connections);
+        var maxConnections = Limit("--max-connections", "Connections held at once in all, within the open-file limit.",
+            new ServerOptions { DataFolder = "" }.MaxConnections);
         var command = new Command("serve", "Runs the server alone; needs no display.")
         {
-            urls, data, proxies, idSignIns, newAccounts, rooms,
+            urls, data, proxies, idSignIns, newAccounts, rooms, connections, maxConnections,
         };
         command.SetAction(parsed => Serve(new ServerOptions
         {
@@ -43,7 +46,9 @@ internal static class ServeCommand
                 IdSignIns = parsed.GetRequiredValue(idSignIns),
                 NewAccounts = parsed.GetRequiredValue(newAccounts),
                 Rooms = parsed.GetRequiredValue(rooms),
+                Connections = parsed.GetRequiredValue(connections),
             },
+            MaxConnections = parsed.GetRequiredValue(maxConnections),
             LogToConsole = true,
         }).GetAwaiter().GetResult());
         return command;

@@ -19,7 +19,8 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
     public override void Run(Report report)
     {
         // All the players sign up from loopback.
-        using var server = new ServeProcess("--id-sign-ins", $"{Players}", "--new-accounts", $"{Players}");
+        using var server = new ServeProcess("--id-sign-ins", $"{Players}", "--new-accounts", $"{Players}",
+            "--connections", $"{2 * Players}", "--max-connections", $"{2 * Players}");
         var players = Enumerable.Range(0, Players).Select(number => new ChatPlayer(server.Url, number)).ToList();
         BenchServer.Fill(server.DataFolder, """
             INSERT INTO chats (id) VALUES (@Room);
