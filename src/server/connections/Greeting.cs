@@ -16,9 +16,8 @@ internal sealed class Greeting : IDisposable
     private readonly ITimer alarm;
     private bool waiting = true;
 
-    public Greeting(ConnectionContext connection, TimeProvider time) => alarm = time.CreateTimer(
-        _ => connection.Abort(new ConnectionAbortedException("The client said no hello in time.")),
-        null, Patience, Timeout.InfiniteTimeSpan);
+    public Greeting(ConnectionContext connection, TimeProvider time) =>
+        alarm = time.CreateTimer(_ => End(connection), null, Patience, Timeout.InfiniteTimeSpan);
 
     public void Heard()
     {
@@ -41,4 +40,16 @@ internal sealed class Greeting : IDisposable
     }
 
     public void Dispose() => alarm.Dispose();
+
+    private static void End(ConnectionContext connection)
+    {
+        // The alarm can go off while the connection ends for another reason, and an exception here would end the process.
+        try
+        {
+            connection.Abort(new ConnectionAbortedException("The client said no hello in time."));
+        }
+        catch (ObjectDisposedException)
+        {
+        }
+    }
 }
