@@ -55,7 +55,8 @@ public sealed class ConnectionTests : ServerTest
             Limits = LoopbackCrowd.Limits with { Connections = 1 },
             TrustedProxies = [IPNetwork.Parse("127.0.0.2/32")],
         });
-        using RawTcp first = await RawTcp.Open(Stranger.Server, "127.0.0.2"), second = await RawTcp.Open(Stranger.Server, "127.0.0.2");
+        using RawTcp first = await RawTcp.Open(Stranger.Server, "127.0.0.2");
+        using RawTcp second = await RawTcp.Open(Stranger.Server, "127.0.0.2");
         Assert.Equal([200, 200], [await first.Health(), await second.Health()]);
     }
 
@@ -63,9 +64,10 @@ public sealed class ConnectionTests : ServerTest
     public async Task A_connection_that_says_no_hello_is_ended_twenty_seconds_after_it_opened_whatever_it_sends()
     {
         var server = Stranger.Server;
-        using RawTcp silent = await RawTcp.Open(server), dripping = await RawTcp.Open(server), unfinished = await RawTcp.Open(server);
-        using RawTcp keptAlive = await RawTcp.Open(server);
-        using RawWire pinging = await RawWire.Open(server), fragmented = await RawWire.Open(server), player = await RawWire.Open(server);
+        using RawTcp silent = await RawTcp.Open(server), dripping = await RawTcp.Open(server);
+        using RawTcp unfinished = await RawTcp.Open(server), keptAlive = await RawTcp.Open(server);
+        using RawWire pinging = await RawWire.Open(server), fragmented = await RawWire.Open(server);
+        using RawWire player = await RawWire.Open(server);
         await unfinished.Send(Upgrade[..^2]);
         Assert.Equal(200, await keptAlive.Health());
         await player.Greet("Ann");

@@ -8,16 +8,13 @@ namespace Spinhold.Server;
 /// become a hub connection must say the hub's hello in its turn; otherwise a request first would buy it a life-long
 /// connection that only pings.
 /// </summary>
-internal sealed class Greeting : IDisposable
+internal sealed class Greeting(ConnectionContext connection, TimeProvider time) : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly Lock gate = new();
-    private readonly ITimer alarm;
+    private readonly ITimer alarm = time.CreateTimer(_ => End(connection), null, Patience, Timeout.InfiniteTimeSpan);
     private bool waiting = true;
-
-    public Greeting(ConnectionContext connection, TimeProvider time) =>
-        alarm = time.CreateTimer(_ => End(connection), null, Patience, Timeout.InfiniteTimeSpan);
 
     public void Heard()
     {

@@ -19,7 +19,8 @@ internal static class OpenFiles
     /// What is left for connections once the server's own files have their share: on a quiet server the runtime, the
     /// libraries and the database hold about two hundred, and each reading request may add a few.
     /// </summary>
-    public static int ForConnections(long limit) => (int)Math.Clamp(limit - Math.Max(limit / 10, Math.Min(384, limit / 2)), 1, int.MaxValue);
+    public static int ForConnections(long limit) =>
+        (int)Math.Clamp(limit - Math.Max(limit / 10, Math.Min(384, limit / 2)), 1, int.MaxValue);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct ResourceLimit

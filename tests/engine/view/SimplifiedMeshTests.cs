@@ -30,13 +30,15 @@ public sealed class SimplifiedMeshTests
         var plain = mesh.Simplified(Error);
 
         Assert.InRange(plain.Faces.Count, 4, mostFaces);
-        Assert.True(plain.Faces.Count < mesh.Faces.Count || mostFaces == mesh.Faces.Count, $"{plain.Faces.Count} of {mesh.Faces.Count}");
+        Assert.True(
+            plain.Faces.Count < mesh.Faces.Count || mostFaces == mesh.Faces.Count, $"{plain.Faces.Count} of {mesh.Faces.Count}");
         // A surface that strays by no more than the error changes the volume by no more than the error over its area.
         Assert.InRange(Volume(plain) - Volume(mesh), -Error * Area(mesh), Error * Area(mesh));
         var reach = MathF.Max(Error, mesh.Extent.Size.X * 0.25f);
         Assert.InRange(Vector3.Distance(plain.Extent.Min, mesh.Extent.Min), 0, reach);
         Assert.InRange(Vector3.Distance(plain.Extent.Max, mesh.Extent.Max), 0, reach);
-        var strayed = mesh.Faces.SelectMany(face => new[] { face.A, face.B, face.C }).Max(corner => plain.Faces.Min(face => Distance(corner, face)));
+        var strayed = mesh.Faces.SelectMany(face => new[] { face.A, face.B, face.C })
+            .Max(corner => plain.Faces.Min(face => Distance(corner, face)));
         Assert.True(strayed <= Error * 1.001f, $"a corner {strayed} from the new surface");
     }
 
@@ -81,17 +83,20 @@ public sealed class SimplifiedMeshTests
     {
         var (a, b, c, normal) = (face.A, face.B, face.C, face.Normal);
         var onPlane = point - normal * Vector3.Dot(point - a, normal);
-        if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0 && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+        if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
+            && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
             && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0) return Vector3.Distance(point, onPlane);
         return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
 
         float ToEdge(Vector3 from, Vector3 to) =>
-            Vector3.Distance(point, Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1)));
+            Vector3.Distance(point,
+                Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1)));
     }
 
     private static double Volume(Mesh mesh) =>
         mesh.At(3, 5, 7).Faces.Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C)) / 6d);
 
     private static float Area(Mesh mesh, Color? color = null) =>
-        mesh.Faces.Where(face => color is null || face.Color == color).Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2);
+        mesh.Faces.Where(face => color is null || face.Color == color)
+            .Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2);
 }

@@ -5,6 +5,9 @@ public static class LoopbackCrowd
 {
     public static readonly AddressLimits Limits = new()
     {
-        IdSignIns = int.MaxValue, NewAccounts = int.MaxValue, Rooms = int.MaxValue, Connections = int.MaxValue,
+        IdSignIns = int.MaxValue,
+        NewAccounts = int.MaxValue,
+        Rooms = int.MaxValue,
+        Connections = int.MaxValue,
     };
 }

@@ -76,7 +76,8 @@ public sealed partial class Mesh
             var merged = false;
             while (queue.TryDequeue(out var edge, out _))
             {
-                if (stamps[edge.From] != edge.FromStamp || stamps[edge.To] != edge.ToStamp || Cost(edge.From, edge.To) is null) continue;
+                if (stamps[edge.From] != edge.FromStamp || stamps[edge.To] != edge.ToStamp || Cost(edge.From, edge.To) is null)
+                    continue;
                 Merge(edge.From, edge.To);
                 merged = true;
             }
@@ -84,7 +85,11 @@ public sealed partial class Mesh
             var kept = new List<Face>();
             for (var i = 0; i < source.Length; i++)
             {
-                if (!gone[i]) kept.Add(source[i] with { A = places[corners[i * 3]], B = places[corners[i * 3 + 1]], C = places[corners[i * 3 + 2]] });
+                if (!gone[i])
+                {
+                    var (a, b, c) = (places[corners[i * 3]], places[corners[i * 3 + 1]], places[corners[i * 3 + 2]]);
+                    kept.Add(source[i] with { A = a, B = b, C = c });
+                }
             }
             return [.. kept];
         }
@@ -134,7 +139,8 @@ public sealed partial class Mesh
             }
             // The last face of a part stays, and so does the box about the mesh: a corner on one of its sides, such as a sole
             // on the ground, merges only along that side.
-            if (shared == 0 || shared == facesAt[from].Count && shared == facesAt[to].Count || LeavesSide(places[from], places[to])) return null;
+            if (shared == 0 || shared == facesAt[from].Count && shared == facesAt[to].Count
+                || LeavesSide(places[from], places[to])) return null;
             foreach (var plane in planes[from])
             {
                 if (Vector3.Dot(plane.AsVector3(), places[to]) - plane.W > error) return null;
@@ -142,7 +148,8 @@ public sealed partial class Mesh
             Around(from, aroundFrom);
             Around(to, aroundTo);
             // A border corner moves only along its own border, and a corner where borders meet or part stays put.
-            if (BorderCount(from, aroundFrom) is var bordering && bordering > 0 && (!borders.Contains(Key(from, to)) || bordering != 2)) return null;
+            if (BorderCount(from, aroundFrom) is var bordering && bordering > 0
+                && (!borders.Contains(Key(from, to)) || bordering != 2)) return null;
             // Merged, the two may share no neighbour but the far corners of the faces they share: else the surface pinches.
             var common = 0;
             foreach (var other in aroundFrom)
@@ -156,7 +163,8 @@ public sealed partial class Mesh
                 if (Holds(face, to)) continue;
                 var (a, b, c) = (Moved(face, from, to, 0), Moved(face, from, to, 1), Moved(face, from, to, 2));
                 var turned = Vector3.Cross(b - a, c - a);
-                if (turned.LengthSquared() < 1e-14f || Vector3.Dot(Vector3.Normalize(turned), source[face].Normal) < MostTurn) return null;
+                if (turned.LengthSquared() < 1e-14f || Vector3.Dot(Vector3.Normalize(turned), source[face].Normal) < MostTurn)
+                    return null;
                 if (Exists(face, from, to)) return null;
             }
             var worst = 0f;
@@ -183,14 +191,17 @@ public sealed partial class Mesh
             return worst;
         }
 
-        /// <summary>How far a point lies from the faces about a corner, the merged pair's or a neighbour's, once they are merged.</summary>
+        /// <summary>
+        /// How far a point lies from the faces about a corner, the merged pair's or a neighbour's, once they are merged.
+        /// </summary>
         private float ToSurfaceAbout(Vector3 point, int corner, int from, int to)
         {
             var nearest = float.MaxValue;
             foreach (var face in facesAt[corner])
             {
                 if (!Holds(face, from) || !Holds(face, to))
-                    nearest = MathF.Min(nearest, Distance(point, Moved(face, from, to, 0), Moved(face, from, to, 1), Moved(face, from, to, 2)));
+                    nearest = MathF.Min(nearest,
+                        Distance(point, Moved(face, from, to, 0), Moved(face, from, to, 1), Moved(face, from, to, 2)));
             }
             return nearest;
         }
@@ -271,7 +282,8 @@ public sealed partial class Mesh
         {
             if (stamps[from] < 0 || stamps[to] < 0) return;
             var away = 0f;
-            foreach (var plane in planes[from]) away = MathF.Max(away, MathF.Abs(Vector3.Dot(plane.AsVector3(), places[to]) - plane.W));
+            foreach (var plane in planes[from])
+                away = MathF.Max(away, MathF.Abs(Vector3.Dot(plane.AsVector3(), places[to]) - plane.W));
             if (away > Reach * error) return;
             queue.Enqueue((from, to, stamps[from], stamps[to]), away);
         }
@@ -321,7 +333,8 @@ public sealed partial class Mesh
         private bool Holds(int face, int corner) =>
             corners[face * 3] == corner || corners[face * 3 + 1] == corner || corners[face * 3 + 2] == corner;
 
-        private Vector3 Moved(int face, int from, int to, int k) => places[corners[face * 3 + k] == from ? to : corners[face * 3 + k]];
+        private Vector3 Moved(int face, int from, int to, int k) =>
+            places[corners[face * 3 + k] == from ? to : corners[face * 3 + k]];
 
         /// <summary>Whether the face, with its corner moved, would lie on another face of the same corners.</summary>
         private bool Exists(int face, int from, int to)
@@ -371,12 +384,16 @@ public sealed partial class Mesh
         private static float Distance(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
         {
             var normal = Vector3.Cross(b - a, c - a);
-            if (normal.LengthSquared() < 1e-20f) return MathF.Min(Distance(point, a, b), MathF.Min(Distance(point, b, c), Distance(point, c, a)));
+            if (normal.LengthSquared() < 1e-20f)
+                return MathF.Min(Distance(point, a, b), MathF.Min(Distance(point, b, c), Distance(point, c, a)));
             normal = Vector3.Normalize(normal);
             var onPlane = point - normal * Vector3.Dot(point - a, normal);
-            var inside = Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0 && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+            var inside = Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
                 && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0;
-            return inside ? Vector3.Distance(point, onPlane) : MathF.Min(Distance(point, a, b), MathF.Min(Distance(point, b, c), Distance(point, c, a)));
+            return inside
+                ? Vector3.Distance(point, onPlane)
+                : MathF.Min(Distance(point, a, b), MathF.Min(Distance(point, b, c), Distance(point, c, a)));
         }
     }
 }
