@@ -12,8 +12,37 @@ public sealed record AddressLimits
     /// <summary>Sign-ins by custom or device id within <see cref="IdSignInWindow"/>, answered or refused.</summary>
     public int IdSignIns { get; init; } = 100;
 
-    /// <summary>Accounts made within <see cref="NewAccountWindow"/>, in whichever way.</summary>
+    /// <summary>
+    /// Mail registrations, answered or refused, and accounts made in other ways, within <see cref="NewAccountWindow"/>.
+    /// </summary>
     public int NewAccounts { get; init; } = 20;
+
+    public static readonly TimeSpan MailSignInWindow = TimeSpan.FromMinutes(5), RecoveryWindow = TimeSpan.FromMinutes(15);
+
+    /// <summary>Wrong passwords for one mail address from this network address within <see cref="MailSignInWindow"/>.</summary>
+    public int MailSignInFailures { get; init; } = 10;
+
+    /// <summary>
+    /// Wrong passwords for one mail address from all network addresses together. Past it, only a network address that has
+    /// none of its own for that mail address may try, so guesses spread over many addresses are slowed to one per address
+    /// while the owner, from an address that has not guessed, still gets in.
+    /// </summary>
+    public int MailSignInFailuresInAll { get; init; } = 30;
+
+    /// <summary>Wrong passwords from this network address, whatever the mail address.</summary>
+    public int MailSignInFailuresAnyMail { get; init; } = 100;
+
+    /// <summary>Recovery mails for one mail address from this network address within <see cref="RecoveryWindow"/>.</summary>
+    public int RecoveryMails { get; init; } = 3;
+
+    /// <summary>
+    /// Recovery mails asked for one mail address from all network addresses together; past it, as with
+    /// <see cref="MailSignInFailuresInAll"/>, only a network address that has not asked for it yet may.
+    /// </summary>
+    public int RecoveryMailsInAll { get; init; } = 10;
+
+    /// <summary>Recovery mails asked from this network address, whatever the mail address.</summary>
+    public int RecoveryMailsAnyMail { get; init; } = 30;
 
     /// <summary>Team-battle rooms made and not yet gone.</summary>
     public int Rooms { get; init; } = 4;

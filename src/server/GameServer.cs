@@ -27,6 +27,8 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>The first address the server listens on.</summary>
     public Uri Url { get; }
 
+    internal IServiceProvider Services => app.Services;
+
     /// <summary>Checks the title data, brings the database up to date and starts listening.</summary>
     /// <exception cref="InvalidDataException">A title file is unreadable or contradicts itself.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)

@@ -19,6 +19,12 @@ public sealed record ServerOptions
     /// <summary>Without one, sign-ins with a provider's token are refused.</summary>
     public IProviderVerifier? Providers { get; init; }
 
+    /// <summary>
+    /// How many passwords are hashed or checked at once, for everyone together; the others wait their turn. Each takes a
+    /// core, and the rest stay free for other players' requests.
+    /// </summary>
+    public int PasswordHashes { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
+
     public MailSettings Mail { get; init; } = new();
 
     public AddressLimits Limits { get; init; } = new();
