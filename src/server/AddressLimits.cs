@@ -1,8 +1,9 @@
 namespace Spinhold.Server;
 
 /// <summary>
-/// What one network address, and one player, may do, past which the server answers 429. The defaults leave room for a
-/// family or a LAN party behind one address; tests and benchmarks that play many players from one address raise them.
+/// What one network address, and one player, may do, past which the server answers 429, or closes a connection
+/// unanswered. The defaults leave room for a family or a LAN party behind one address; tests and benchmarks that
+/// play many players from one address raise them.
 /// </summary>
 public sealed record AddressLimits
 {
@@ -61,4 +62,10 @@ public sealed record AddressLimits
 
     /// <summary>The same as <see cref="Chats"/> for all the players from one network address together.</summary>
     public int AddressChats { get; init; } = 30;
+
+    /// <summary>
+    /// Connections held at once, counted by the direct peer; a trusted proxy's count only towards
+    /// <see cref="ServerOptions.MaxConnections"/>. A game holds two or three.
+    /// </summary>
+    public int Connections { get; init; } = 64;
 }

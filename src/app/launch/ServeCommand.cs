@@ -35,9 +35,13 @@ internal static class ServeCommand
         var chats = Limit("--chats", "Chats one player may open in a minute.", defaults.Chats);
         var addressChats = Limit(
             "--address-chats", "Chats the players of one network address may open in a minute.", defaults.AddressChats);
+        var connections = Limit("--connections", "Connections that one network address may hold at once.", defaults.Connections);
+        var maxConnections = Limit("--max-connections", "Connections held at once in all, within the open-file limit.",
+            new ServerOptions { DataFolder = "" }.MaxConnections);
         var command = new Command("serve", "Runs the server alone; needs no display.")
         {
-            urls, data, proxies, idSignIns, newAccounts, rooms, messages, addressMessages, chats, addressChats,
+            urls, data, proxies, idSignIns, newAccounts, rooms, messages, addressMessages, chats, addressChats, connections,
+            maxConnections,
         };
         command.SetAction(parsed => Serve(new ServerOptions
         {
@@ -53,7 +57,9 @@ internal static class ServeCommand
                 AddressMessages = parsed.GetRequiredValue(addressMessages),
                 Chats = parsed.GetRequiredValue(chats),
                 AddressChats = parsed.GetRequiredValue(addressChats),
+                Connections = parsed.GetRequiredValue(connections),
             },
+            MaxConnections = parsed.GetRequiredValue(maxConnections),
             LogToConsole = true,
         }).GetAwaiter().GetResult());
         return command;

@@ -10,5 +10,6 @@ public static class LoopbackCrowd
         Rooms = int.MaxValue,
         AddressMessages = int.MaxValue,
         AddressChats = int.MaxValue,
+        Connections = int.MaxValue,
     };
 }

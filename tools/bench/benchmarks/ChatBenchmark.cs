@@ -21,8 +21,8 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
     {
         // All the players sign up from loopback, and the writers' messages all come from there too: twice what they send.
         var messages = 2 * Writers * AddressLimits.MessageWindow / WritePeriod;
-        using var server = new ServeProcess(
-            "--id-sign-ins", $"{Players}", "--new-accounts", $"{Players}", "--address-messages", $"{messages}");
+        using var server = new ServeProcess("--id-sign-ins", $"{Players}", "--new-accounts", $"{Players}",
+            "--address-messages", $"{messages}", "--connections", $"{2 * Players}", "--max-connections", $"{2 * Players}");
         var players = Enumerable.Range(0, Players).Select(number => new ChatPlayer(server.Url, number)).ToList();
         BenchServer.Fill(server.DataFolder, """
             INSERT INTO chats (id) VALUES (@Room);
