@@ -30,6 +30,12 @@ public sealed record ServerOptions
     public AddressLimits Limits { get; init; } = new();
 
     /// <summary>
+    /// Connections held at once in all. Never more are admitted than the process's open-file limit leaves after a
+    /// reserve for the server's own files, so that a flood can't take away the sockets and files it needs to go on.
+    /// </summary>
+    public int MaxConnections { get; init; } = 4000;
+
+    /// <summary>
     /// Proxies, or their networks, whose <c>X-Forwarded-For</c> header names the client. From anyone else the header is
     /// ignored; without any, every request counts as coming from its direct peer.
     /// </summary>
