@@ -86,7 +86,11 @@ public sealed class HttpBackendClientTests : IDisposable
                 await connection.SendAsync("HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
             }
         });
-        using var client = new HttpBackendClient(address, new ProtectedStorage(folder.FullName)) { Patience = patience, Time = time };
+        using var client = new HttpBackendClient(address, new ProtectedStorage(folder.FullName))
+        {
+            Patience = patience,
+            Time = time,
+        };
         List<string> answers = [];
         foreach (var operation in (string[])["First", "Second"])
             client.Call<EmptyResult>(operation, new { }, _ => answers.Add(operation), error => answers.Add(error.ErrorMessage));
