@@ -85,6 +85,25 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void Two_good_copies_that_differ_are_brought_back_to_the_one_in_use()
+    {
+        var id = Machine.UniqueId;
+        GameLoop.Stop();
+        File.WriteAllText(Path.Combine(Folder, "device.spare.id"), "0123456789abcdef0123456789abcdef");
+
+        GameLoop.Start(Folder);
+        Assert.Equal(id, Machine.UniqueId);
+        Assert.Equal(id, File.ReadAllText(Path.Combine(Folder, "device.spare.id")));
+
+        // The main copy lost, the spare still leads to the account in use.
+        GameLoop.Stop();
+        File.Delete(Path.Combine(Folder, "device.id"));
+        GameLoop.Start(Folder);
+        Assert.Equal(id, Machine.UniqueId);
+        Assert.Empty(Said);
+    }
+
+    [Fact]
     public void A_good_copy_is_not_written_over_while_the_other_cannot_be_stored()
     {
         PreferenceStore.SetInt("Gold", 900);

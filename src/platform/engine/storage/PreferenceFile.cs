@@ -56,7 +56,7 @@ internal static class PreferenceFile
                 json.WriteEndObject();
             }
         }
-        return Copies.Write(buffer.WrittenSpan);
+        return Copies.Write(buffer.WrittenMemory);
     }
 
     private static Stored? Parse(byte[] bytes)
