@@ -193,7 +193,8 @@ public sealed class StorageTests : EngineTest
     [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]
-    public void Names_cannot_leave_the_data_folder(string name) => Assert.Throws<ArgumentException>(() => DataFolder.Write(name, []));
+    public void Names_cannot_leave_the_data_folder(string name) =>
+        Assert.Throws<ArgumentException>(() => DataFolder.Write(name, []));
 
     private void Inflict(string file, Harm harm)
     {

@@ -99,7 +99,8 @@ public class SignInTests : ServerTest
         })));
 
         Assert.Equal(limit - 1, made.Count(reply => reply.Error is null));
-        Assert.All(made.Where(reply => reply.Error is not null), reply => Assert.Equal(HttpStatusCode.TooManyRequests, reply.Status));
+        Assert.All(
+            made.Where(reply => reply.Error is not null), reply => Assert.Equal(HttpStatusCode.TooManyRequests, reply.Status));
         Assert.Equal(HttpStatusCode.TooManyRequests, (await farm.TryCall("RegisterPlayFabUser", Account)).Status);
         Assert.False((await farm.SignIn("bot 0")).Session.Flag("NewlyCreated"));
         await Stranger.From("198.51.100.1").Call("RegisterPlayFabUser", Account);
@@ -142,7 +143,8 @@ public class SignInTests : ServerTest
             var answers = new List<string>();
             foreach (var sender in forwardedFor)
             {
-                var reply = await Stranger.From(sender).TryCall("LoginWithCustomID", new { CustomId = "someone", CreateAccount = true });
+                var reply = await Stranger.From(sender)
+                    .TryCall("LoginWithCustomID", new { CustomId = "someone", CreateAccount = true });
                 answers.Add(reply.Status == HttpStatusCode.TooManyRequests ? "out" : "in");
             }
             return string.Join(' ', answers);

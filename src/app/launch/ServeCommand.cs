@@ -51,7 +51,12 @@ internal static class ServeCommand
 
     private static Option<int> Limit(string name, string description, int defaultValue)
     {
-        var option = new Option<int>(name) { Description = description, HelpName = "COUNT", DefaultValueFactory = _ => defaultValue };
+        var option = new Option<int>(name)
+        {
+            Description = description,
+            HelpName = "COUNT",
+            DefaultValueFactory = _ => defaultValue,
+        };
         option.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1) result.AddError($"{name} must be at least 1.");
@@ -65,7 +70,8 @@ internal static class ServeCommand
         foreach (var text in argument.Tokens.Select(token => token.Value))
         {
             if (IPNetwork.TryParse(text, out var network)) networks.Add(network);
-            else if (IPAddress.TryParse(text, out var address)) networks.Add(new IPNetwork(address, address.GetAddressBytes().Length * 8));
+            else if (IPAddress.TryParse(text, out var address))
+                networks.Add(new IPNetwork(address, address.GetAddressBytes().Length * 8));
             else argument.AddError($"'{text}' is neither an address nor a network.");
         }
         return [.. networks];

@@ -35,7 +35,8 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
             return open(http, body);
         if (name == "ExecuteFunction")
             return RunFunctionAsync(Wire.Read<FunctionRequest>(body), http);
-        var route = setup.Operations.Find(name) ?? throw new Refusal(ServiceErrorCode.APINotFound, "The server has no such operation.");
+        var route = setup.Operations.Find(name)
+            ?? throw new Refusal(ServiceErrorCode.APINotFound, "The server has no such operation.");
         return RunAsync(route, body, http);
     }
 

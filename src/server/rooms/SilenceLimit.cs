@@ -14,7 +14,8 @@ internal static class SilenceLimit
     {
         var limit = RoomWire.LongestSilence;
         using var alarm = time.CreateTimer(
-            _ => connection.Abort(new ConnectionAbortedException("The client fell silent.")), null, limit, Timeout.InfiniteTimeSpan);
+            _ => connection.Abort(new ConnectionAbortedException("The client fell silent.")),
+            null, limit, Timeout.InfiniteTimeSpan);
         var input = new HeardReader(connection.Transport.Input, () => alarm.Change(limit, Timeout.InfiniteTimeSpan));
         connection.Transport = new Line(input, connection.Transport.Output);
         await next();
@@ -37,7 +38,8 @@ internal static class SilenceLimit
 
         public override void AdvanceTo(SequencePosition consumed) => inner.AdvanceTo(consumed);
 
-        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined) => inner.AdvanceTo(consumed, examined);
+        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined) =>
+            inner.AdvanceTo(consumed, examined);
 
         public override void CancelPendingRead() => inner.CancelPendingRead();
 

@@ -19,7 +19,8 @@ internal sealed class IdentitySignIn(Database database, ServerOptions options)
     public async Task<object> WithProviderAsync(IdentityProvider provider, string token, SignInRequest request, string origin)
     {
         var verifier = options.Providers
-            ?? throw new Refusal(ServiceErrorCode.FeatureNotConfiguredForTitle, $"This server is not set up for {provider} sign-in.");
+            ?? throw new Refusal(
+                ServiceErrorCode.FeatureNotConfiguredForTitle, $"This server is not set up for {provider} sign-in.");
         var userId = await verifier.VerifyAsync(provider, token);
         if (string.IsNullOrEmpty(userId))
             throw new Refusal(ServiceErrorCode.InvalidAuthToken, $"{provider} did not accept the sign-in.");

@@ -11,7 +11,8 @@ internal sealed class MailSignIn(Database database, ServerOptions options)
         return database.WriteAsync(transaction =>
         {
             if (MailLogins.Find(transaction, address) is not null)
-                throw new Refusal(ServiceErrorCode.EmailAddressNotAvailable, "There is already an account with this mail address.");
+                throw new Refusal(
+                    ServiceErrorCode.EmailAddressNotAvailable, "There is already an account with this mail address.");
             var call = Admission.CreateAccount(transaction, options.Limits, origin, name);
             MailLogins.Add(call, new MailLogin(call.PlayerId, address, passwordHash));
             return Admission.Admit(call, request, isNew: true);
@@ -41,5 +42,6 @@ internal sealed class MailSignIn(Database database, ServerOptions options)
         });
     }
 
-    private static Refusal WrongLogin() => new(ServiceErrorCode.InvalidEmailOrPassword, "The mail address or the password is wrong.");
+    private static Refusal WrongLogin() =>
+        new(ServiceErrorCode.InvalidEmailOrPassword, "The mail address or the password is wrong.");
 }

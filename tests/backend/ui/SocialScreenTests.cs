@@ -107,7 +107,9 @@ public class SocialScreenTests : ScreenTest
         Assert.Equal([row.DefaultTextSize.Y, row.DefaultBubbleSize.Y, row.DefaultRootSize.Y], oneLine);
         Assert.Equal(oneLine, again);
         sizes(string.Join(' ', Enumerable.Repeat("a rather long message", 40)));
-        Assert.True(Inside(row.Body.Rect, row.Bubble.Rect) && Inside(row.Bubble.Rect, row.Owner.Rect), "The text spills out of its bubble.");
+        Assert.True(
+            Inside(row.Body.Rect, row.Bubble.Rect) && Inside(row.Bubble.Rect, row.Owner.Rect),
+            "The text spills out of its bubble.");
     }
 
     [Fact]
@@ -116,7 +118,10 @@ public class SocialScreenTests : ScreenTest
         Enter();
         var preview = Open<TeamPreview>(NorvoScriptable.Require<MatchmakingPrefabs>().TeamPreview);
         List<NorvoMatchmakingPlayer> players =
-            [new() { ProfileID = "a", Team = "Red" }, new() { ProfileID = "b", Team = "Blue" }, new() { ProfileID = "c", Team = "Red" }];
+        [
+            new() { ProfileID = "a", Team = "Red" }, new() { ProfileID = "b", Team = "Blue" },
+            new() { ProfileID = "c", Team = "Red" },
+        ];
 
         preview.Draw(new("match", "ticket", "Team Clash", players, null));
         preview.Draw(new("match", "ticket", "Team Clash", players, null));

@@ -175,7 +175,8 @@ public class EnemyAiTests : CombatTest
     public void A_walker_held_up_by_somebody_in_its_way_turns_back_for_the_waypoint_it_came_from()
     {
         SceneObject[] points = [Marker(new(50, 0, -4)), Marker(new(50, 0, 4))];
-        var guard = Enemy(new AIsetC(), new(50, 0, -4), new PatrollingAiWaypointC { waypoints = points, randomWaypoints = false });
+        var guard = Enemy(
+            new AIsetC(), new(50, 0, -4), new PatrollingAiWaypointC { waypoints = points, randomWaypoints = false });
         Character("", new(50, 0, 0));
         Seconds(4);
         Assert.InRange(guard.Transform.Position.Z, -1.6f, -0.5f);

@@ -86,7 +86,8 @@ public sealed partial class Mesh
             {
                 if (!open[part[i]]) (members[part[i]] ??= []).Add(faces[i]);
             }
-            return [.. Enumerable.Range(0, count).Where(i => members[i] is { Count: >= 4 }).Select(i => Of(i, members[i])).OfType<Hull>()];
+            return [.. Enumerable.Range(0, count)
+                .Where(i => members[i] is { Count: >= 4 }).Select(i => Of(i, members[i])).OfType<Hull>()];
         }
 
         /// <summary>Whether all three corners lie inside, clear of every plane.</summary>
@@ -94,7 +95,8 @@ public sealed partial class Mesh
 
         private bool Inside(Vector3 corner)
         {
-            if (Vector3.Min(corner - min, max - corner) is var room && MathF.Min(room.X, MathF.Min(room.Y, room.Z)) <= margin) return false;
+            if (Vector3.Min(corner - min, max - corner) is var room && MathF.Min(room.X, MathF.Min(room.Y, room.Z)) <= margin)
+                return false;
             foreach (var plane in planes)
             {
                 if (Vector3.Dot(plane.AsVector3(), corner) - plane.W >= -margin) return false;
@@ -106,7 +108,8 @@ public sealed partial class Mesh
         {
             var extent = MeshExtent.Of(CollectionsMarshal.AsSpan(faces));
             var scale = MathF.Max(extent.Size.Length(), MathF.Max(extent.Min.Length(), extent.Max.Length()));
-            var planes = faces.Select(face => face.Normal is var normal ? new Vector4(normal, Vector3.Dot(normal, face.Center)) : default)
+            var planes = faces
+                .Select(face => face.Normal is var normal ? new Vector4(normal, Vector3.Dot(normal, face.Center)) : default)
                 .Distinct().ToArray();
             var corners = faces.SelectMany(face => (Vector3[])[face.A, face.B, face.C]).Distinct().ToArray();
             foreach (var plane in planes)
