@@ -5,12 +5,10 @@ namespace Spinhold.Journeys;
 /// <summary>A restless newcomer roams the adventure's scenes, and pushes into every edge on the way.</summary>
 public sealed class WanderJourneys
 {
-    // Half a second without the adventurer in sight is not yet lost, and a frame or two from inside something, where a jump
-    // wedges the adventurer's head against a wall, goes unseen; the camera used to stand inside scenery for hundreds.
-    private const int Minutes = 5, FramesUnseen = 30, FramesInside = 3;
+    private const int Minutes = 5;
 
     [Fact]
-    public void TheCameraKeepsTheAdventurerInSightAndEveryEdgeHolds()
+    public void EveryEdgeHoldsAndTheCameraNeverStandsInTheAdventurer()
     {
         using var hero = new Adventurer(mage: false);
         hero.SkipAhead("PlayerMaxHP1 20000");
@@ -24,10 +22,11 @@ public sealed class WanderJourneys
 
     private static void Wander(Adventurer hero, string scene, int seed)
     {
+        // The camera may stand in a wall or a crown, which is then drawn see-through: what a person sees of the adventurer is
+        // counted on the drawn pictures, by the camera's journeys.
         var found = JsonNode.Parse(hero.Do($"wander {Minutes * 60} {seed}"))!;
-        var fine = (int)found["insideFrames"]! <= FramesInside && found["strayed"]!.AsArray().Count == 0
-            && (int)found["longestBlocked"]! < FramesUnseen;
-        Assert.True(fine, found.ToJsonString());
+        var inAdventurer = found["by"]!.AsObject().Any(kind => kind.Key.Contains("CharacterController"));
+        Assert.True(found["strayed"]!.AsArray().Count == 0 && !inAdventurer, found.ToJsonString());
         Assert.Contains(scene, found["scenes"]!.AsArray().GetValues<string>());
     }
 }

@@ -149,6 +149,7 @@ public sealed class ARPGcameraC : Component
         {
             // The wanted pitch, then ever higher ones, then ever lower ones.
             var pitch = i <= higher ? y + i * Climb : y - (i - higher) * Climb;
+            if (through is not null && Math.Abs(pitch - y) > Overlook * Climb) continue;
             Transform.Rotation = Rotations.Euler(pitch, x, 0);
             var (place, passed) = Behind(feet);
             Transform.Position = place;
