@@ -11,7 +11,7 @@ internal static class Sessions
         var ticket = Tokens.NewSecret();
         call.Execute("""
             DELETE FROM sessions WHERE player_id = @PlayerId AND expires_at <= @Now;
-            INSERT INTO sessions VALUES (@hash, @PlayerId, @expiry)
+            INSERT INTO sessions (ticket_hash, player_id, expires_at) VALUES (@hash, @PlayerId, @expiry)
             """, new { hash = Tokens.Hash(ticket), call.PlayerId, call.Now, expiry = call.Now + Lifetime });
         return ticket;
     }
