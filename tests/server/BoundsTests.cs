@@ -28,6 +28,21 @@ public class BoundsTests : ServerTest
     }
 
     [Fact]
+    public async Task A_player_keeps_only_the_newest_sessions_however_often_they_sign_in()
+    {
+        var account = new { Email = "ann@example.org", Password = "open sesame" };
+        var sessions = new List<Visitor> { await Stranger.SignIn("RegisterPlayFabUser", account) };
+        for (var signIn = 1; signIn <= 100; signIn++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            sessions.Add(await Stranger.SignIn("LoginWithEmailAddress", account));
+        }
+
+        var replies = await Task.WhenAll(sessions.Select(session => session.TryCall("GetUserInventory")));
+        Assert.Equal([false, .. Enumerable.Repeat(true, 100)], replies.Select(reply => reply.Error is null));
+    }
+
+    [Fact]
     public async Task A_players_data_has_a_ceiling_in_all_its_keys_together()
     {
         var player = await NewPlayer();
