@@ -18,7 +18,7 @@ internal static class Sessions
         var (hash, expiry, older) = (Tokens.Hash(ticket), call.Now + Lifetime, KeptPerPlayer - 1);
         call.Execute("""
             DELETE FROM sessions WHERE player_id = @PlayerId AND expires_at <= @Now;
-            INSERT INTO sessions VALUES (@hash, @PlayerId, @expiry);
+            INSERT INTO sessions (ticket_hash, player_id, expires_at) VALUES (@hash, @PlayerId, @expiry);
             DELETE FROM sessions WHERE player_id = @PlayerId AND ticket_hash <> @hash AND ticket_hash NOT IN (
                 SELECT ticket_hash FROM sessions WHERE player_id = @PlayerId AND ticket_hash <> @hash
                 ORDER BY expires_at DESC LIMIT @older)
