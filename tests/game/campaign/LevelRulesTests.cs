@@ -28,6 +28,25 @@ public sealed class LevelRulesTests : CampaignTest
         Assert.True(RandomAttack.IsLevelEnd);
     }
 
+    /// <summary>A foe that stands behind a pad or the boss panel shows through it, which is whole again once it has gone.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void APanelOfTheHudFadesWhileAFoeStandsBehindIt(bool bossPanel)
+    {
+        Enter();
+        var panel = bossPanel ? Hud.Owner.Children[8] : World.FindByName("Skill3On")!;
+        panel.SetActive(true);
+        Frames(2);
+        var behind = Camera.Main!.ScreenToGround(Canvas.VisibleBounds(panel).Center)!.Value;
+        var foe = Enemy(behind);
+        Seconds(0.5f);
+        Assert.True(panel.Require<SeeThrough>().Hides);
+        Assert.InRange(panel.Require<CanvasGroup>().Alpha, 0, 0.3f);
+
+        foe.Owner.Transform.Position = new Vector3(0, 0, 3);
+        Seconds(0.5f);
+        Assert.InRange(panel.Require<CanvasGroup>().Alpha, 0.95f, 1);
+    }
+
     /// <summary>The panel of a won level lies over the frozen fight, and covers it from the first frame that it shows.</summary>
     [Fact]
     public void TheWinPanelIsWholeFromTheFrameThatItAppears()
