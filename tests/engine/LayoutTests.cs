@@ -24,7 +24,8 @@ public sealed class LayoutTests : WidgetTest
     {
         var (first, grower, last) = (Sized(50, 20), Sized(0, 20, new LayoutItem { Grow = 1 }), Sized(30, 20));
         var row = Sized(300, 40, new LineLayout { Spacing = 10, Padding = new Insets(5), Alignment = Anchor.Center });
-        Root.Holding(row.Holding(first, Sized(99, 9).Inactive(), Sized(99, 9, new LayoutItem { IgnoreLayout = true }), grower, last));
+        Root.Holding(row.Holding(
+            first, Sized(99, 9).Inactive(), Sized(99, 9, new LayoutItem { IgnoreLayout = true }), grower, last));
         Frames();
 
         Assert.Equal(new Box(555, 350, 190, 20), grower.Rect.ScreenBounds);
@@ -35,7 +36,8 @@ public sealed class LayoutTests : WidgetTest
     public void A_column_grows_in_one_frame_to_hold_a_wrapped_text()
     {
         var label = new Label { Text = "one two three four five six seven eight nine ten", Wraps = true };
-        var column = Sized(200, 0, new LineLayout { Axis = Axis.Vertical, StretchAcross = true }, new LayoutItem { FitHeight = true });
+        var column = Sized(
+            200, 0, new LineLayout { Axis = Axis.Vertical, StretchAcross = true }, new LayoutItem { FitHeight = true });
         Root.Holding(column.Holding(Sized(0, 0, label, new LayoutItem { FitHeight = true }), Sized(0, 30)));
         Frames();
 

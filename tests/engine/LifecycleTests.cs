@@ -7,7 +7,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void A_scene_creates_everything_in_tree_order_before_anything_is_enabled_or_starts()
     {
-        Scenes.Register(new SceneDefinition(3, "One", () => [Probed("a").Holding(Probed("b"), Probed("off").Inactive()), Probed("c")]));
+        Scenes.Register(new SceneDefinition(
+            3, "One", () => [Probed("a").Holding(Probed("b"), Probed("off").Inactive()), Probed("c")]));
         Scenes.Load(3);
         Assert.Empty(calls);
 
@@ -138,7 +139,8 @@ public sealed class LifecycleTests : EngineTest
         child.Transform.LookAt(new Vector3(-2, 9, 0));
         Near(new Vector3(-0.6f, 0.8f, 0), child.Transform.Forward);
 
-        static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
+        static void Near(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
     }
 
     private IEnumerable<Wait> Steps(string name, Wait wait)

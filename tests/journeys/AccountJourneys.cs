@@ -62,7 +62,9 @@ public sealed class AccountJourneys
 
         player.Do("click Buy_potion_health_GO");
         player.Confirm("Error");
-        player.Do("key Escape", "click ShowInvertory", "see Nothing here yet", "key Escape", "click ShowRoulette", "see No prizes to win");
+        player.Do(
+            "key Escape", "click ShowInvertory", "see Nothing here yet",
+            "key Escape", "click ShowRoulette", "see No prizes to win");
         Assert.Contains("disabled", player.Fail("click OnSpinClick"));
 
         player.Restart();

@@ -118,7 +118,8 @@ public sealed class CampaignJourneys
                 foreach (var push in new[] { "key W 3", "key S 5" })
                 {
                     var footing = player.Do(push, "footing");
-                    Assert.True(footing is "ground" || footing == $"bridge {bridge}", $"{level}, bridge {bridge}, {push}: {footing}");
+                    Assert.True(
+                        footing is "ground" || footing == $"bridge {bridge}", $"{level}, bridge {bridge}, {push}: {footing}");
                 }
             }
             Assert.DoesNotContain("Defeated", player.Texts());

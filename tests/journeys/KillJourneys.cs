@@ -18,7 +18,8 @@ public sealed class KillJourneys(ITestOutputHelper output) : IDisposable
     private const int MostMilliseconds = 25;
     private const string Purchased = "Congratulations! you have successfully purchased an item.";
 
-    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("SPINHOLD_KILLS"), out var kills) ? kills : 3;
+    private static readonly int Kills =
+        int.TryParse(Environment.GetEnvironmentVariable("SPINHOLD_KILLS"), out var kills) ? kills : 3;
 
     private readonly SharedServer server = new();
     private readonly Random random = new(Kills);

@@ -17,7 +17,8 @@ public sealed class MemoryJourneys(ITestOutputHelper output)
         "load Title", "load Field1", "load Level1", "key Escape", "click QuitGame", "scene Title",
     ];
 
-    private static readonly int Loads = int.TryParse(Environment.GetEnvironmentVariable("SPINHOLD_LOADS"), out var loads) ? loads : 27;
+    private static readonly int Loads =
+        int.TryParse(Environment.GetEnvironmentVariable("SPINHOLD_LOADS"), out var loads) ? loads : 27;
 
     [WindowFact]
     public void AfterTheFirstRoundsOfSceneLoadsMemoryTexturesAndMeshesStayPut()

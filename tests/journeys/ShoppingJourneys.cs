@@ -104,7 +104,8 @@ public sealed class ShoppingJourneys
 
         player.Do("click ShowRoulette", "click OnSpinClick", "wait 1", "key Escape", "see You won: ");
         var prize = player.Texts().Single(text => text.StartsWith("You won: "))["You won: ".Length..];
-        var id = (string)Title("roulette")["Positions"]!.AsArray().Single(position => (string)position!["DisplayName"]! == prize)!["ID"]!;
+        var id = (string)Title("roulette")["Positions"]!.AsArray()
+            .Single(position => (string)position!["DisplayName"]! == prize)!["ID"]!;
         var lit = Assert.Single(Boxes("Highlight"));
         Assert.Equal(lit, Assert.Single(Boxes($"RouletteSlot_{id}/Highlight")));
         var pointer = player.Do("where Pointer").Split(' ').Select(float.Parse).ToArray();

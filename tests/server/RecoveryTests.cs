@@ -43,6 +43,34 @@ public class RecoveryTests : ServerTest
     }
 
     [Fact]
+    public async Task Others_asking_for_the_owners_mail_are_stopped_at_their_own_address_and_spoil_no_link()
+    {
+        await RestartBehindProxy();
+        var ann = await Stranger.From("198.51.100.1").SignIn("RegisterPlayFabUser", new { Email, Password = "old password" });
+        var limits = new AddressLimits();
+        Assert.Equal(limits.RecoveryMails, await Race(() => Ask("203.0.113.66"), times: limits.RecoveryMails + 2));
+        Directory.Delete(Outbox, recursive: true);
+
+        Assert.Null((await Ask("198.51.100.1")).Error);
+        var link = LinkInOutbox();
+        File.Delete(Assert.Single(Directory.GetFiles(Outbox)));
+
+        // Ten others: the first two fill what the mail address has left in all, and the other eight get one each.
+        var answered = 0;
+        foreach (var other in Enumerable.Range(1, 10))
+            answered += await Race(() => Ask($"192.0.2.{other}"), times: limits.RecoveryMails);
+        Assert.Equal(2 * limits.RecoveryMails + 8, answered);
+        var others = Directory.GetFiles(Outbox);
+        Assert.Equal(answered, others.Length);
+
+        Assert.Equal(HttpStatusCode.OK, await Submit(link, "new password"));
+        Assert.Equal(ann.Id, (await Stranger.SignIn("LoginWithEmailAddress", new { Email, Password = "new password" })).Id);
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit(LinkInOutbox(others[0]), "newer password"));
+
+        Task<Reply> Ask(string from) => Stranger.From(from).TryCall("SendAccountRecoveryEmail", new { Email });
+    }
+
+    [Fact]
     public async Task With_a_host_set_the_mail_goes_out_by_smtp()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -93,6 +121,6 @@ public class RecoveryTests : ServerTest
         return player;
     }
 
-    private string LinkInOutbox() =>
-        Regex.Match(File.ReadAllText(Assert.Single(Directory.GetFiles(Outbox))), @"http://\S+").Value;
+    private string LinkInOutbox(string? mail = null) =>
+        Regex.Match(File.ReadAllText(mail ?? Assert.Single(Directory.GetFiles(Outbox))), @"http://\S+").Value;
 }

@@ -15,7 +15,10 @@ internal sealed class ServeProcess : IDisposable
     public ServeProcess(params string[] options)
     {
         string[] arguments =
-            [typeof(RunningGame).Assembly.Location, "serve", "--urls", "http://127.0.0.1:0", "--data", folder.FullName, .. options];
+            [
+                typeof(RunningGame).Assembly.Location, "serve", "--urls", "http://127.0.0.1:0", "--data", folder.FullName,
+                .. options,
+            ];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var line = "";
         while (!line.StartsWith(Greeting))

@@ -29,9 +29,19 @@ internal static class ServeCommand
             defaults.IdSignIns);
         var newAccounts = Limit("--new-accounts", "Accounts made from one network address in an hour.", defaults.NewAccounts);
         var rooms = Limit("--rooms", "Team-battle rooms that one network address may hold at once.", defaults.Rooms);
+        var messages = Limit("--messages", "Chat messages one player may send in ten seconds.", defaults.Messages);
+        var addressMessages = Limit("--address-messages",
+            "Chat messages the players of one network address may send in ten seconds.", defaults.AddressMessages);
+        var chats = Limit("--chats", "Chats one player may open in a minute.", defaults.Chats);
+        var addressChats = Limit(
+            "--address-chats", "Chats the players of one network address may open in a minute.", defaults.AddressChats);
+        var connections = Limit("--connections", "Connections that one network address may hold at once.", defaults.Connections);
+        var maxConnections = Limit("--max-connections", "Connections held at once in all, within the open-file limit.",
+            new ServerOptions { DataFolder = "" }.MaxConnections);
         var command = new Command("serve", "Runs the server alone; needs no display.")
         {
-            urls, data, proxies, idSignIns, newAccounts, rooms,
+            urls, data, proxies, idSignIns, newAccounts, rooms, messages, addressMessages, chats, addressChats, connections,
+            maxConnections,
         };
         command.SetAction(parsed => Serve(new ServerOptions
         {
@@ -43,7 +53,13 @@ internal static class ServeCommand
                 IdSignIns = parsed.GetRequiredValue(idSignIns),
                 NewAccounts = parsed.GetRequiredValue(newAccounts),
                 Rooms = parsed.GetRequiredValue(rooms),
+                Messages = parsed.GetRequiredValue(messages),
+                AddressMessages = parsed.GetRequiredValue(addressMessages),
+                Chats = parsed.GetRequiredValue(chats),
+                AddressChats = parsed.GetRequiredValue(addressChats),
+                Connections = parsed.GetRequiredValue(connections),
             },
+            MaxConnections = parsed.GetRequiredValue(maxConnections),
             LogToConsole = true,
         }).GetAwaiter().GetResult());
         return command;
@@ -51,7 +67,12 @@ internal static class ServeCommand
 
     private static Option<int> Limit(string name, string description, int defaultValue)
     {
-        var option = new Option<int>(name) { Description = description, HelpName = "COUNT", DefaultValueFactory = _ => defaultValue };
+        var option = new Option<int>(name)
+        {
+            Description = description,
+            HelpName = "COUNT",
+            DefaultValueFactory = _ => defaultValue,
+        };
         option.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1) result.AddError($"{name} must be at least 1.");
@@ -65,7 +86,8 @@ internal static class ServeCommand
         foreach (var text in argument.Tokens.Select(token => token.Value))
         {
             if (IPNetwork.TryParse(text, out var network)) networks.Add(network);
-            else if (IPAddress.TryParse(text, out var address)) networks.Add(new IPNetwork(address, address.GetAddressBytes().Length * 8));
+            else if (IPAddress.TryParse(text, out var address))
+                networks.Add(new IPNetwork(address, address.GetAddressBytes().Length * 8));
             else argument.AddError($"'{text}' is neither an address nor a network.");
         }
         return [.. networks];

@@ -34,7 +34,7 @@ public sealed class RunningGame : IDisposable
         GameLoop.Delivering += backend.DeliverAnswers;
         Rooms.Connect(rooms = new RoomClient(address));
         GameLoop.Delivering += rooms.DeliverNotices;
-        Commerce.Connect(new StandInStore(DataFolder.Path), new StandInAds());
+        Commerce.Connect(new StandInStore(), new StandInAds());
 
         GameContent.Register();
         Scenes.Loaded += _ => sceneLeft = true;

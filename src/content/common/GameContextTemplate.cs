@@ -3,7 +3,9 @@ using Norvo.UI;
 
 namespace Spinhold.Content;
 
-/// <summary>The common game window: a narrow column of buttons at the left edge of the game's menu, and the demo panel's window.</summary>
+/// <summary>
+/// The common game window: a narrow column of buttons at the left edge of the game's menu, and the demo panel's window.
+/// </summary>
 public static class GameContextTemplate
 {
     private const string Lobby = "Lobby";

@@ -72,7 +72,8 @@ public static class EnemyAttacks
             Particles(heading * lane.Muzzle + Vector3.UnitY * 0.8f, new() { Picture = Orb }, new()
             {
                 Delay = lane.Warning, Bursts = [(0, 1)], Shape = EmitterShape.Cone(heading, 0), Speed = MissileSpeed,
-                Life = (MissileRange - lane.Muzzle) / MissileSpeed, Size = 1.1f, Spin = 600, Colors = [color], AlphaOverLife = null,
+                Life = (MissileRange - lane.Muzzle) / MissileSpeed, Size = 1.1f, Spin = 600, Colors = [color],
+                AlphaOverLife = null,
             }).With(Harm(MissileRadius)),
         ];
     }

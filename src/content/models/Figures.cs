@@ -47,21 +47,28 @@ public static class Figures
     private static SceneObject Joint(string name, Limb limb, Vector3 position, Vector3 angles = default)
     {
         var joint = new SceneObject(name, new Transform { LocalPosition = position, LocalEulerAngles = angles });
-        return limb.Near is { Faces.Count: > 0 } near ? joint.With(new MeshView { Mesh = near, Far = limb.Far, FarFrom = FarFrom }) : joint;
+        return limb.Near is { Faces.Count: > 0 } near
+            ? joint.With(new MeshView { Mesh = near, Far = limb.Far, FarFrom = FarFrom })
+            : joint;
     }
 
     private static Limbs Shape(FigureLook look)
     {
         var head = ((look.Skull ?? Visages.Skull(look.Skin)) + look.Face + look.Headgear).At(0, 0.44f, 0)
             .Scaled(HeadScale * look.HeadSize).WithoutBuried();
-        var torso = ((look.Torso ?? UsualTorso(look)) + look.Outfit).Scaled(look.Girth, look.TorsoLength, look.Girth).WithoutBuried();
+        var torso = ((look.Torso ?? UsualTorso(look)) + look.Outfit)
+            .Scaled(look.Girth, look.TorsoLength, look.Girth).WithoutBuried();
         var arm = ((look.Arm ?? UsualArm(look)) + look.Shoulder).Scaled(look.ArmSize).WithoutBuried();
-        var leg = (look.Leg ?? UsualLeg(look)).Scaled(MathF.Sqrt(look.Girth), look.LegLength, MathF.Sqrt(look.Girth)).WithoutBuried();
+        var leg = (look.Leg ?? UsualLeg(look))
+            .Scaled(MathF.Sqrt(look.Girth), look.LegLength, MathF.Sqrt(look.Girth)).WithoutBuried();
         Mesh?[] near = [head, torso, arm, leg, look.Weapon, look.OffHand, look.Cape, look.Orbit];
         var far = new Mesh?[near.Length];
         // Together a look's parts take a few milliseconds to make plainer, so each is given a thread of its own.
-        Parallel.For(0, near.Length, i => far[i] = near[i]?.Simplified(FarError / look.Size) is var plain && plain != near[i] ? plain : null);
-        return new Limbs(new(head, far[0]), new(torso, far[1]), new(arm, far[2]), Mirrored(arm, far[2]), new(leg, far[3]), Mirrored(leg, far[3]),
+        Parallel.For(0, near.Length, i =>
+            far[i] = near[i]?.Simplified(FarError / look.Size) is var plain && plain != near[i] ? plain : null);
+        return new Limbs(
+            new(head, far[0]), new(torso, far[1]),
+            new(arm, far[2]), Mirrored(arm, far[2]), new(leg, far[3]), Mirrored(leg, far[3]),
             new(look.Weapon, far[4]), new(look.OffHand, far[5]), new(look.Cape, far[6]), new(look.Orbit, far[7]));
 
         static Limb Mirrored(Mesh near, Mesh? far) => new(near.Scaled(-1, 1, 1), far?.Scaled(-1, 1, 1));
@@ -79,7 +86,8 @@ public static class Figures
         Cylinder(0.11f, 0.3f, look.Trousers, 6, 0.135f).At(0, -0.28f, 0)
         + Pillow(0.25f, 0.2f, 0.36f, look.Boots, 0.3f).At(0, 0.1f - Hip, 0.05f);
 
-    private sealed record Limbs(Limb Head, Limb Torso, Limb ArmR, Limb ArmL, Limb LegR, Limb LegL, Limb Weapon, Limb OffHand, Limb Cape, Limb Orbit);
+    private sealed record Limbs(
+        Limb Head, Limb Torso, Limb ArmR, Limb ArmL, Limb LegR, Limb LegL, Limb Weapon, Limb OffHand, Limb Cape, Limb Orbit);
 
     /// <summary>A limb's mesh, and its plainer look for afar.</summary>
     private readonly record struct Limb(Mesh? Near, Mesh? Far);

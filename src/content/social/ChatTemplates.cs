@@ -57,7 +57,8 @@ public static class ChatTemplates
 
         // The text starts out as wide as the card will make it, so that its first message is measured right.
         row.Body.Owner.Rect.Size = new Vector2(MessageWidth - padding.X - ChatIcon - Gap.Small, line);
-        return Ui.Column(Ui.PressableRow(card, row.ClickNickName)).SizedBySelf(MessageWidth, padding.Y + MathF.Max(ChatIcon, line));
+        return Ui.Column(Ui.PressableRow(card, row.ClickNickName))
+            .SizedBySelf(MessageWidth, padding.Y + MathF.Max(ChatIcon, line));
     }).Owner;
 
     private static SceneObject Bubble(Color color) => Ui.Wired<BubbleChatMessage>(row =>
@@ -73,7 +74,8 @@ public static class ChatTemplates
         row.Body.SizedBySelf(bubbleWidth - padding.Size.X, line);
 
         var bubbleHeight = padding.Size.Y + MathF.Max(OneLine(row.Nickname.Style), OneLine(row.Date.Style)) + spacing + line;
-        var bubble = Ui.Column(heading, row.Body).Spaced(spacing).On(SocialArt.SpeechBubble).SizedBySelf(bubbleWidth, bubbleHeight);
+        var bubble = Ui.Column(heading, row.Body).Spaced(spacing).On(SocialArt.SpeechBubble)
+            .SizedBySelf(bubbleWidth, bubbleHeight);
         bubble.Require<LayoutGroup>().Padding = padding;
         row.Bubble = bubble.Require<Image>().Tinted(color);
         row.Avatar = ProfileTemplates.Avatar<AvatarDrawer>(RowAvatar);

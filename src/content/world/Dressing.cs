@@ -73,7 +73,8 @@ internal sealed class Dressing(Route route, Biome biome, Landform land)
 
     private Mesh? Hedge(Vector3 place)
     {
-        if (route.Walkable(place) is < 0.4f or > Landform.Hedge || hedge.Exists(other => Vector3.Distance(other, place) < HedgeSpacing))
+        if (route.Walkable(place) is < 0.4f or > Landform.Hedge
+            || hedge.Exists(other => Vector3.Distance(other, place) < HedgeSpacing))
         {
             return null;
         }

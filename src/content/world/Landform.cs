@@ -107,7 +107,8 @@ public sealed class Landform
     /// </summary>
     private Vector3 SiteBehind(Clearing clearing)
     {
-        var sites = SiteSetBacks.SelectMany(setBack => SiteBearings.Select(bearing => clearing.Toward(bearing, 1 + setBack / clearing.Radius)))
+        var sites = SiteSetBacks
+            .SelectMany(setBack => SiteBearings.Select(bearing => clearing.Toward(bearing, 1 + setBack / clearing.Radius)))
             .ToList();
         return sites.FirstOrDefault(site => IsBeyondHedge(site) && !Hides(site, 5), sites.MaxBy(route.Walkable));
     }

@@ -35,7 +35,8 @@ public static class CodeWarmUp
         {
             IEnumerable<MethodBase> methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
             // Abstract and external methods have no code of their own to compile.
-            foreach (var method in methods.Where(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null))
+            var compiled = methods.Where(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+            foreach (var method in compiled)
             {
                 // Asked to compile a method that implements an interface, an iterator's for one, the runtime does
                 // nothing until the method has been given an address to be called by.

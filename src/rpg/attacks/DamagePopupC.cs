@@ -32,7 +32,8 @@ public sealed class DamagePopupC : Component
 
     protected override void OnStart()
     {
-        foreach (var other in Shown.Where(other => Vector3.Distance(other.Transform.Position, Transform.Position) < Neighbourhood))
+        var near = Shown.Where(other => Vector3.Distance(other.Transform.Position, Transform.Position) < Neighbourhood);
+        foreach (var other in near)
         {
             glide = Math.Max(glide, other.glide + LineHeight);
         }

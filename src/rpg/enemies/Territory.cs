@@ -1,4 +1,6 @@
-/// <summary>Turns an idle enemy back when it has wandered far from where it appeared, or it would in time end up anywhere.</summary>
+/// <summary>
+/// Turns an idle enemy back when it has wandered far from where it appeared, or it would in time end up anywhere.
+/// </summary>
 public sealed class Territory : Component
 {
     public float radius = 5;

@@ -55,7 +55,8 @@ public sealed class SpawnCondition : StoryCondition
     public int conditionValue = 1;
     public ConditionsChecker condition;
 
-    protected override bool IsMet => EventSetting.IsVariable(varId) && condition.Holds(EventSetting.globalInt[varId], conditionValue);
+    protected override bool IsMet =>
+        EventSetting.IsVariable(varId) && condition.Holds(EventSetting.globalInt[varId], conditionValue);
 }
 
 /// <summary>Waits for an event switch.</summary>

@@ -147,7 +147,8 @@ public sealed class ARPGcameraC : Component
         if (model is not null)
         {
             var head = followed!.Transform.Position + Vector3.UnitY * targetHeight;
-            share = Faintest + (1 - Faintest) * Maths.Clamp01((Vector3.Distance(Transform.Position, head) - FadeTo) / (FadeFrom - FadeTo));
+            var away = Vector3.Distance(Transform.Position, head);
+            share = Faintest + (1 - Faintest) * Maths.Clamp01((away - FadeTo) / (FadeFrom - FadeTo));
         }
         if (model != fadedModel || share >= 1)
         {
@@ -168,7 +169,8 @@ public sealed class ARPGcameraC : Component
     private bool Shows(Vector3 point)
     {
         var (way, field) = (point - Transform.Position, Owner.Get<Camera>()?.FieldOfView ?? 60);
-        return way.Length() > Nearest && Vector3.Dot(Transform.Forward, Vector3.Normalize(way)) > MathF.Cos(float.DegreesToRadians(field * Within / 2));
+        return way.Length() > Nearest
+            && Vector3.Dot(Transform.Forward, Vector3.Normalize(way)) > MathF.Cos(float.DegreesToRadians(field * Within / 2));
     }
 
     /// <summary>Whether the camera has come so near that it stands in the target's own body, and shows only its inside.</summary>

@@ -18,7 +18,9 @@ public sealed class InventoryUiCanvasC : PagedWindow
     public ItType draggingItemType;
     public RectTransform discardArea = null!;
 
-    /// <summary>The page of the equipment tab, and how many it has; each tab stays on its page while the other is shown.</summary>
+    /// <summary>
+    /// The page of the equipment tab, and how many it has; each tab stays on its page while the other is shown.
+    /// </summary>
     public int ePage, maxPageEq = 1;
 
     private ItType tab;

@@ -86,7 +86,8 @@ public sealed class UnderwaterC : Component
         if (mainLight is { } air)
         {
             defaultLightIntensity = MathF.Max(MathF.Max(air.Sun.R, air.Sun.G), MathF.Max(air.Sun.B, 1e-4f));
-            defaultLightColor = air.Sun * new Color(1 / defaultLightIntensity, 1 / defaultLightIntensity, 1 / defaultLightIntensity);
+            var toUnit = 1 / defaultLightIntensity;
+            defaultLightColor = air.Sun * new Color(toUnit, toUnit, toUnit);
             (defaultFogColor, defaultFog, defaultFogDensity) = (air.Fog, air.FogStart, 2 / air.FogEnd);
             (air.Fog, air.FogStart, air.FogEnd) = (fogColor, 0, 2 / fogDensity);
             air.Sun = underWaterLightColor.Darker(1 - underWaterIntensity);

@@ -1,7 +1,9 @@
 /// <summary>Tells the player's animator how the player moves.</summary>
 public sealed class PlayerMecanimAnimationC : Component
 {
-    /// <summary>The player whose movement is shown, with its character motor and stat block; its own object when not set.</summary>
+    /// <summary>
+    /// The player whose movement is shown, with its character motor and stat block; its own object when not set.
+    /// </summary>
     public SceneObject? player;
     public CharacterMotorC? controller;
     public StatusC? stat;

@@ -41,7 +41,8 @@ public sealed partial class SkillWindowC
         if (!useLegacyUi || skin1 is null) return;
         if (showSkillLearned)
         {
-            Gui.Hud(skin1).Label(new Box(0, 96, Gui.Size.X, 40), Wording.Of("You Learned  {0}", showSkillName), textStyle ?? skin1.Figure);
+            Gui.Hud(skin1).Label(
+                new Box(0, 96, Gui.Size.X, 40), Wording.Of("You Learned  {0}", showSkillName), textStyle ?? skin1.Figure);
         }
         if (!menu) return;
         var place = skillListPage ? new Box(windowRect.Min, windowRect.Min + ListSize) : windowRect;

@@ -10,8 +10,13 @@ internal static class Origin
     // A host is commonly given a whole network of IPv6 addresses, and could take a new one for each request.
     private const int HostPrefixLength = 64;
 
-    /// <summary>The client's address, or the network of a host's IPv6 addresses; behind a trusted proxy, what it forwards.</summary>
-    public static string Of(HttpContext http) => http.Connection.RemoteIpAddress switch
+    /// <summary>
+    /// The client's address, or the network of a host's IPv6 addresses; behind a trusted proxy, what it forwards.
+    /// </summary>
+    public static string Of(HttpContext http) => Of(http.Connection.RemoteIpAddress);
+
+    /// <summary>A peer's address as the limits count it: a host's IPv6 addresses by their network.</summary>
+    public static string Of(IPAddress? peer) => peer switch
     {
         null => "",
         { IsIPv4MappedToIPv6: true } mapped => $"{mapped.MapToIPv4()}",

@@ -15,7 +15,8 @@ internal enum Access
 internal sealed record Route(Access Access, bool AboutOthers, Func<Call, JsonElement, object?> Handle)
 {
     public static readonly Route UnknownFunction = new(
-        Access.Reads, AboutOthers: true, (_, _) => throw new Refusal(ServiceErrorCode.APINotFound, "The server has no such function."));
+        Access.Reads, AboutOthers: true,
+        (_, _) => throw new Refusal(ServiceErrorCode.APINotFound, "The server has no such function."));
 }
 
 /// <summary>Routes by name. A request is a record: parameters without a default are required, null only where nullable.</summary>
@@ -41,7 +42,8 @@ internal sealed class RouteTable
     /// then it runs again from the start, alone, and is committed before it is answered.
     /// </summary>
     public void ReadFirst<TRequest>(string name, Func<Call, TRequest, object?> handle) =>
-        routes.Add(name, new Route(Access.ReadsFirst, AboutOthers: false, (call, json) => handle(call, Wire.Read<TRequest>(json))));
+        routes.Add(name, new Route(
+            Access.ReadsFirst, AboutOthers: false, (call, json) => handle(call, Wire.Read<TRequest>(json))));
 
     public void Write(string name, Func<Call, object?> handle) =>
         routes.Add(name, new Route(Access.Writes, AboutOthers: false, (call, _) => handle(call)));

@@ -10,11 +10,16 @@ internal static class Dialogs
         WHERE owner_id = @PlayerId ORDER BY updated_at DESC
         """, new { call.PlayerId });
 
-    /// <summary>Moves the dialog to the top of both lists; only the receiver has one more message to read.</summary>
+    /// <summary>
+    /// Moves the dialog to the top of both lists; only the receiver has one more message to read. Only two players who
+    /// have a private chat have a dialog, so that a player adds to others' lists no faster than the chat's pace allows.
+    /// </summary>
     public static void NoteMessage(Call call, string receiverId, string text)
     {
         Require.That(Players.Get(call, receiverId).Id != call.PlayerId, "You can't write to yourself.");
         Require.Text(text, "A message", Messages.MaxLength);
+        var chatId = string.Concat(new[] { call.PlayerId, receiverId }.Order(StringComparer.Ordinal));
+        Require.That(Chat.Open(call, chatId).Exists(call), "You have sent this player no message.");
         Note(receiverId, call.PlayerId, unread: 1);
         Note(call.PlayerId, receiverId, unread: 0);
 

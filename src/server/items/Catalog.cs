@@ -26,7 +26,8 @@ internal abstract class Catalog(string id, CatalogItem[] items) : ITitleFile
 
     public CatalogItem? Find(string? itemId) => Array.Find(Items, item => item.Id == itemId);
 
-    public CatalogItem Get(string? itemId) => Find(itemId) ?? throw new Refusal(ServiceErrorCode.ItemNotFound, "There is no such item.");
+    public CatalogItem Get(string? itemId) =>
+        Find(itemId) ?? throw new Refusal(ServiceErrorCode.ItemNotFound, "There is no such item.");
 
     public string[] Categories(ItemKind kind) =>
         [.. Items.Where(item => item.Kind == kind).Select(item => item.Category).Distinct()];

@@ -7,7 +7,9 @@ internal abstract record MatchRule(string Name, int? SecondsUntilOptional)
     public bool Allows(Seeker one, Seeker other, DateTime now) =>
         Math.Min(one.SecondsWaited(now), other.SecondsWaited(now)) >= SecondsUntilOptional || Holds(one, other);
 
-    /// <summary>Whether the rule must hold between the seeker and every other player: until the seeker has waited long enough.</summary>
+    /// <summary>
+    /// Whether the rule must hold between the seeker and every other player: until the seeker has waited long enough.
+    /// </summary>
     public bool Binds(Seeker seeker, DateTime now) => !(seeker.SecondsWaited(now) >= SecondsUntilOptional);
 
     /// <summary>The column of <c>waiting_tickets</c> that holds the compared attribute.</summary>

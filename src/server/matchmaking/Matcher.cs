@@ -16,7 +16,8 @@ internal sealed class Matcher(Call call, MatchQueue queue)
 
         var group = Largest([seeker], Waiting.Candidates(call, queue, seeker).FindAll(other => Fit(seeker, other)));
         if (!IsReady(group))
-            return Waiting.CountUpTo(call, queue, queue.MinMatchSize) < queue.MinMatchSize ? "WaitingForPlayers" : "WaitingForMatch";
+            return Waiting.CountUpTo(call, queue, queue.MinMatchSize) < queue.MinMatchSize
+                ? "WaitingForPlayers" : "WaitingForMatch";
 
         call.StartWriting();
         var matchId = Tokens.NewId();

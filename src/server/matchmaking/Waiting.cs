@@ -56,7 +56,8 @@ internal static class Waiting
 
     /// <summary>The ticket while it waits; none once it is matched, cancelled or out of time.</summary>
     public static Seeker? Find(Call call, string ticketId) =>
-        call.Find<Seeker>($"{Columns} FROM waiting_tickets WHERE ticket_id = @ticketId AND ends_at > @Now", new { ticketId, call.Now });
+        call.Find<Seeker>(
+            $"{Columns} FROM waiting_tickets WHERE ticket_id = @ticketId AND ends_at > @Now", new { ticketId, call.Now });
 
     /// <summary>
     /// The other waiting tickets of the queue that the rules binding the seeker let through, longest wait first. A few

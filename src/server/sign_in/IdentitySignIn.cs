@@ -4,6 +4,7 @@ namespace Spinhold.Server;
 internal sealed class IdentitySignIn(Database database, ServerOptions options)
 {
     private readonly AttemptLimit idSignIns = AttemptLimit.IdSignIn(options.Limits);
+    private readonly AttemptLimit newAccounts = AttemptLimit.NewAccount(options.Limits);
 
     /// <summary>A custom or device id is a credential without a password, so each network address may try only so many.</summary>
     public async Task<object> WithCustomIdAsync(CustomIdRequest request, string origin)
@@ -19,7 +20,8 @@ internal sealed class IdentitySignIn(Database database, ServerOptions options)
     public async Task<object> WithProviderAsync(IdentityProvider provider, string token, SignInRequest request, string origin)
     {
         var verifier = options.Providers
-            ?? throw new Refusal(ServiceErrorCode.FeatureNotConfiguredForTitle, $"This server is not set up for {provider} sign-in.");
+            ?? throw new Refusal(
+                ServiceErrorCode.FeatureNotConfiguredForTitle, $"This server is not set up for {provider} sign-in.");
         var userId = await verifier.VerifyAsync(provider, token);
         if (string.IsNullOrEmpty(userId))
             throw new Refusal(ServiceErrorCode.InvalidAuthToken, $"{provider} did not accept the sign-in.");
@@ -38,7 +40,8 @@ internal sealed class IdentitySignIn(Database database, ServerOptions options)
             if (request.CreateAccount != true)
                 throw new Refusal(ServiceErrorCode.AccountNotFound, "There is no such account.");
 
-            var call = Admission.CreateAccount(transaction, options.Limits, origin);
+            newAccounts.Count(transaction, origin);
+            var call = Admission.CreateAccount(transaction);
             call.Execute("INSERT INTO identities VALUES (@kind, @hash, @PlayerId)", new { kind, hash, call.PlayerId });
             return Admission.Admit(call, request, isNew: true);
         });

@@ -26,9 +26,11 @@ internal static class SignInFeature
         server.Services.AddSingleton<IdentitySignIn>().AddSingleton<MailSignIn>();
 
         var open = server.OpenOperations;
-        open.Add<MailSignIn, RegistrationRequest>("RegisterPlayFabUser", (mail, request, origin) => mail.RegisterAsync(request, origin));
+        open.Add<MailSignIn, RegistrationRequest>(
+            "RegisterPlayFabUser", (mail, request, origin) => mail.RegisterAsync(request, origin));
         open.Add<MailSignIn, MailRequest>("LoginWithEmailAddress", (mail, request, origin) => mail.SignInAsync(request, origin));
-        open.Add<IdentitySignIn, CustomIdRequest>("LoginWithCustomID", (signIn, request, origin) => signIn.WithCustomIdAsync(request, origin));
+        open.Add<IdentitySignIn, CustomIdRequest>(
+            "LoginWithCustomID", (signIn, request, origin) => signIn.WithCustomIdAsync(request, origin));
         AddProvider<GoogleRequest>("LoginWithGoogleAccount", IdentityProvider.Google, request => request.ServerAuthCode);
         AddProvider<SteamRequest>("LoginWithSteam", IdentityProvider.Steam, request => request.SteamTicket);
         AddProvider<FacebookRequest>("LoginWithFacebook", IdentityProvider.Facebook, request => request.AccessToken);

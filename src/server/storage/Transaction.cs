@@ -18,8 +18,9 @@ internal class Transaction(Connection connection, bool writes, DateTime now, Tit
 
     public Dice Dice => dice;
 
-    /// <summary>The same transaction, acting for <paramref name="player"/>.</summary>
-    public Call For(Caller player) => new(this, player);
+    /// <summary>The same transaction, acting for <paramref name="player"/>, whose request came from
+    /// <paramref name="origin"/>.</summary>
+    public Call For(Caller player, string origin = "") => new(this, player, origin);
 
     /// <summary>
     /// Lets a route that reads first go on to change something. On a snapshot it ends the work, which then runs again

@@ -1,6 +1,7 @@
 using Norvo;
 using Norvo.Scriptable;
 using Norvo.Utils;
+using Spinhold.Content;
 
 namespace Spinhold.Backend.Tests;
 
@@ -34,6 +35,20 @@ public class RegistryTests : BackendTest
         Assert.Equal([1, 2, 3], DeviceStorage.ReadFile("900150983cd24fb0d6963f7d28e17f72"));
         Assert.Null(CacheUtils.GetTexture("abc"));
         Assert.False(CacheUtils.IsInCache("abd"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ACachedPictureIsReadOnlyWithinTheSizeOfADownload(int beyond, bool shown)
+    {
+        var png = Glyphs.Star.EncodePng();
+        // What follows the picture's end does not change it, so only the file's size can tell these apart.
+        var file = new byte[PictureDownload.MostBytes + beyond];
+        png.CopyTo(file, 0);
+        CacheUtils.Save("big", file);
+
+        Assert.Equal(shown, CacheUtils.GetTexture("big") is not null);
     }
 
     private class Plain : NorvoModule

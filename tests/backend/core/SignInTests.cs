@@ -155,6 +155,27 @@ public class SignInTests : BackendTest
     }
 
     [Fact]
+    public void SigningOutLeavesNoDamagedCredentialBehindWithItsPlainPassword()
+    {
+        Register();
+        // An older file, cut short on its way to the disk.
+        DeviceStorage.WriteText(Credential.CredentialKey, $$"""{"Type":3,"Mail":"{{Mail}}","Password":"{{Secret}}",""");
+        Refused<NorvoLoginResult>(Auth.AutoLogin);
+        DeviceStorage.WriteText(Credential.CredentialKey, "{");
+        Refused<NorvoLoginResult>(Auth.AutoLogin);
+        DeviceStorage.WriteText("Credential.json.damaged.txt", "kept");
+        Succeed<NorvoLoginResult>(done => Auth.LoginWithMailAndPassword(new(Mail, Secret), done));
+        Assert.Equal(2, Directory.GetFiles(DataFolder.Path, "Credential.json.damaged?").Length);
+
+        Auth.Logout();
+
+        Assert.Equal(
+            ["Credential.json.damaged.txt"], Directory.GetFiles(DataFolder.Path, "Credential*").Select(Path.GetFileName));
+        Assert.DoesNotContain(Directory.GetFiles(DataFolder.Path, "*", SearchOption.AllDirectories),
+            path => new FileInfo(path).Length > 0 && File.ReadAllText(path).Contains(Secret));
+    }
+
+    [Fact]
     public void SecretsThatCannotBeStoredDoNotFailTheSignInAndLeaveNoCredentialWithoutThem()
     {
         Register();
@@ -192,6 +213,26 @@ public class SignInTests : BackendTest
 
         Assert.NotEqual(byEngine, byClient);
         Assert.Equal(byClient, Succeed<NorvoLoginResult>(Auth.AutoLogin).PlayerId);
+    }
+
+    [Fact]
+    public void AGuestWhoseDeviceIdIsLostInBothCopiesKeepsTheAccountThroughTheStoredSignIn()
+    {
+        var guest = Succeed<NorvoLoginResult>(Auth.LoginWithDeviceID).PlayerId;
+        var id = Machine.UniqueId;
+        var stored = DeviceStorage.ReadText(Credential.CredentialKey);
+        foreach (var copy in new[] { "device.id", "device.spare.id" }) DeviceStorage.WriteText(copy, "worn away");
+
+        Launch();
+        var replay = Succeed<NorvoLoginResult>(Auth.AutoLogin);
+
+        Assert.Equal((guest, false, id), (replay.PlayerId, replay.IsNew, Machine.UniqueId));
+        Assert.Equal(stored, DeviceStorage.ReadText(Credential.CredentialKey));
+        Assert.Equal([id, id], new[] { "device.id", "device.spare.id" }.Select(DeviceStorage.ReadText));
+        // Only an id made because none was left gives way: once the copies hold one, the stored sign-in changes nothing.
+        DeviceStorage.WriteText(Credential.CredentialKey, """{"Type":1,"DeviceID":"0123456789abcdef0123456789abcdef"}""");
+        Launch();
+        Assert.Equal(guest, Succeed<NorvoLoginResult>(Auth.AutoLogin).PlayerId);
     }
 
     [Fact]

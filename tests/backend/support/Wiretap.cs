@@ -38,7 +38,9 @@ public sealed class Wiretap(IBackendClient real) : IBackendClient
 
         if (lostAnswers.Remove(name))
         {
-            real.Call<TReply>(operation, request, _ => onError?.Invoke(ServiceError.Unreachable), _ => onError?.Invoke(ServiceError.Unreachable));
+            real.Call<TReply>(
+                operation, request,
+                _ => onError?.Invoke(ServiceError.Unreachable), _ => onError?.Invoke(ServiceError.Unreachable));
         }
         else if (!forgedReplies.Remove(name, out var reply)) real.Call(operation, request, onReply, onError);
         else if (reply is null) forgedAnswers.Enqueue(() => onError?.Invoke(Refusal));

@@ -57,7 +57,8 @@ public sealed class AvatarTests : ScreenTest, IDisposable
         PictureDownload.MostTime = TimeSpan.FromSeconds(1);
         try
         {
-            foreach (var url in (string[])[$"file://{file}", file, $"{site}/missing", $"{site}/text", $"{site}/huge", $"{site}/slow"])
+            string[] urls = [$"file://{file}", file, $"{site}/missing", $"{site}/text", $"{site}/huge", $"{site}/slow"];
+            foreach (var url in urls)
             {
                 avatar.LoadAvatarFromUrl($"{site}/good", "bob");
                 RunUntil(() => avatar.AvatarImage.Picture is Bitmap);
@@ -111,7 +112,8 @@ public sealed class AvatarTests : ScreenTest, IDisposable
 
         // However this machine's address is spelt, a game never asks it for a picture.
         PictureDownload.MayConnect = PublicAddress.Is;
-        foreach (var spelling in (string[])[site, $"http://localhost:{port}", $"http://2130706433:{port}", $"http://127.1:{port}"])
+        string[] spellings = [site, $"http://localhost:{port}", $"http://2130706433:{port}", $"http://127.1:{port}"];
+        foreach (var spelling in spellings)
             Shows($"{spelling}/good", picture: false);
 
         // Here one address stands for the internet, and its neighbour for the player's home network.

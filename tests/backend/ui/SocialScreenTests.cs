@@ -2,6 +2,7 @@ using Norvo;
 using Norvo.Scriptable;
 using Norvo.UI;
 using Norvo.UI.Matchmaking;
+using Spinhold.Server;
 
 namespace Spinhold.Backend.Tests;
 
@@ -56,6 +57,31 @@ public class SocialScreenTests : ScreenTest
     }
 
     [Fact]
+    public void AMessageThatTheServerHoldsBackIsExplainedAndStaysInTheFieldUntilItCanGo()
+    {
+        Enter();
+        var view = Open<GlobalChatWindow>(Chats.ChatWindow).ChatUI;
+        for (var number = 0; number <= new AddressLimits().Messages; number++)
+        {
+            view.MessageInput.Text = $"#{number}";
+            view.SendMessage();
+        }
+
+        Assert.Equal("", view.MessageInput.Text);
+        Settle();
+        var popup = UIView.GetInstance(NorvoScriptable.Require<PopupPrefabs>().SimplePopup)!;
+        Assert.True(popup.IsActive);
+        Assert.Contains("too quickly", popup.Require<SimplePopup>().Body.Text);
+        Assert.Equal("#20", view.MessageInput.Text);
+
+        ServerTime.Advance(AddressLimits.MessageWindow);
+        view.SendMessage();
+        Poll();
+        Assert.Equal("", view.MessageInput.Text);
+        Assert.EndsWith("] #20", Shown<SimpleChatMessage>(view).Last().Body.PlainText);
+    }
+
+    [Fact]
     public void ALateNameNeverFillsARowThatShowsSomeoneElse()
     {
         var player = Enter();
@@ -107,7 +133,9 @@ public class SocialScreenTests : ScreenTest
         Assert.Equal([row.DefaultTextSize.Y, row.DefaultBubbleSize.Y, row.DefaultRootSize.Y], oneLine);
         Assert.Equal(oneLine, again);
         sizes(string.Join(' ', Enumerable.Repeat("a rather long message", 40)));
-        Assert.True(Inside(row.Body.Rect, row.Bubble.Rect) && Inside(row.Bubble.Rect, row.Owner.Rect), "The text spills out of its bubble.");
+        Assert.True(
+            Inside(row.Body.Rect, row.Bubble.Rect) && Inside(row.Bubble.Rect, row.Owner.Rect),
+            "The text spills out of its bubble.");
     }
 
     [Fact]
@@ -116,7 +144,10 @@ public class SocialScreenTests : ScreenTest
         Enter();
         var preview = Open<TeamPreview>(NorvoScriptable.Require<MatchmakingPrefabs>().TeamPreview);
         List<NorvoMatchmakingPlayer> players =
-            [new() { ProfileID = "a", Team = "Red" }, new() { ProfileID = "b", Team = "Blue" }, new() { ProfileID = "c", Team = "Red" }];
+        [
+            new() { ProfileID = "a", Team = "Red" }, new() { ProfileID = "b", Team = "Blue" },
+            new() { ProfileID = "c", Team = "Red" },
+        ];
 
         preview.Draw(new("match", "ticket", "Team Clash", players, null));
         preview.Draw(new("match", "ticket", "Team Clash", players, null));
@@ -139,6 +170,9 @@ public class SocialScreenTests : ScreenTest
     {
         using var chat = NorvoModule.Get<NorvoChat>().GetOrCreateChat(room);
         Succeed<SendMessageResult>(answer => chat.SendMessage(MessageBody.SimpleFromText(text), answer));
+
+        // Long enough for the player's pace, which holds back anyone who sends more in an instant.
+        ServerTime.Advance(AddressLimits.MessageWindow / new AddressLimits().Messages);
     }
 
     private void Poll()

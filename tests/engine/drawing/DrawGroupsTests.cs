@@ -14,7 +14,8 @@ public sealed class DrawGroupsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Draws_join_an_earlier_one_of_their_key_only_past_those_they_do_not_overlap(uint[] keys, int[] columns, int[] expected)
+    public void Draws_join_an_earlier_one_of_their_key_only_past_those_they_do_not_overlap(
+        uint[] keys, int[] columns, int[] expected)
     {
         var groups = new DrawGroups();
         for (var i = 0; i < keys.Length; i++) groups.Add(keys[i], new Box(columns[i] * 10, 0, 10, 10));

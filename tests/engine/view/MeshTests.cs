@@ -68,13 +68,15 @@ public sealed class MeshTests
 
         foreach (var (height, up) in new[] { (0f, -1f), (1f, 1f) })
         {
-            var end = mesh.Faces.Where(face => MathF.Abs(face.Center.Y - height) < 1e-4f && MathF.Abs(face.Normal.Y) > 0.99f).ToArray();
+            var end = mesh.Faces
+                .Where(face => MathF.Abs(face.Center.Y - height) < 1e-4f && MathF.Abs(face.Normal.Y) > 0.99f).ToArray();
             Assert.All(end, face => Assert.Equal(up, face.Normal.Y, 1e-4f));
             Assert.Equal(area, end.Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2), 1e-4f);
             if (corners == 4) Assert.Equal(2, end.Length);
         }
 
-        Vector3[] Level(float y, bool middle) => [.. outline.Select(corner => middle ? new Vector3(0, y, 0) : new Vector3(corner.X, y, corner.Y))];
+        Vector3[] Level(float y, bool middle) =>
+            [.. outline.Select(corner => middle ? new Vector3(0, y, 0) : new Vector3(corner.X, y, corner.Y))];
     }
 
     [Fact]
@@ -125,9 +127,11 @@ public sealed class MeshTests
         ["cube inside a cube"] = (Block(1, 1, 1, Blue).At(0.4f, -0.3f, 0.2f) + Crate, 12),
         ["balls inside a ball"] = (Ball(0.5f, Blue) + Ball(1, Red) + Ball(1.5f, Red, 12), Ball(1.5f, Red, 12).Faces.Count),
         ["cube half out, keeping all but its end inside"] = (Block(1, 1, 1, Blue).At(1.5f, 0, 0) + Crate, 12 + 10),
-        ["cube inside an L"] = (Block(1, 1, 1, Blue).At(1.5f, 1.5f, 0) + Extrude(3, Red, (0, 0), (6, 0), (6, 3), (3, 3), (3, 6), (0, 6)), 12 + 20),
+        ["cube inside an L"] =
+            (Block(1, 1, 1, Blue).At(1.5f, 1.5f, 0) + Extrude(3, Red, (0, 0), (6, 0), (6, 3), (3, 3), (3, 6), (0, 6)), 12 + 20),
         ["cube inside a hollow box"] = (Block(1, 1, 1, Blue) + Crate.Where(face => face.Normal.Y < 0.5f), 22),
-        ["cube against the inside of a box, keeping the faces that touch it"] = (Block(1, 1, 1, Blue).At(0, 1, 0) + Crate, 12 + 10),
+        ["cube against the inside of a box, keeping the faces that touch it"] =
+            (Block(1, 1, 1, Blue).At(0, 1, 0) + Crate, 12 + 10),
         ["cubes side by side"] = (Block(1, 1, 1, Blue).At(0.5f, 0, 0) + Block(1, 1, 1, Red).At(-0.5f, 0, 0), 24),
         ["cube inside a cube, and its mirror image"] = ((Block(1, 1, 1, Blue) + Crate).At(2, 0, 0).Paired(), 24),
     };

@@ -35,7 +35,7 @@ public sealed class SceneryTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Grounds))]
-    public void A_far_look_spread_over_chunks_hangs_a_skirt_outwards_from_each_chunk_side_where_the_near_look_beside_it_dips_below(
+    public void A_far_look_spread_over_chunks_hangs_a_skirt_outwards_from_each_side_where_the_near_look_beside_it_dips_below(
         string name, Func<float, float> shared, int sharedFaces)
     {
         // Two chunks side by side, and a far look of coarser cells, on an even slope but for the side they share.

@@ -14,10 +14,16 @@ public sealed class SightTests : EngineTest
         var views = new List<MeshView>();
         for (var i = 0; i < 400; i++)
         {
-            var view = new MeshView { Mesh = Cube, IsStatic = true, Tint = i % 5 == 0 ? Color.White.WithAlpha(0.5f) : Color.White };
+            var view = new MeshView
+            {
+                Mesh = Cube,
+                IsStatic = true,
+                Tint = i % 5 == 0 ? Color.White.WithAlpha(0.5f) : Color.White,
+            };
             var turn = Quaternion.Normalize(new Quaternion(Next(), Next(), Next(), Next()));
             var scale = new Vector3(0.2f + 6 * dice.NextSingle(), 0.2f + 6 * dice.NextSingle(), 0.2f + 6 * dice.NextSingle());
-            var holder = new SceneObject($"Rock {i}", new Transform { LocalPosition = new Vector3(Next(), Next() / 4, Next()) * 120 });
+            var holder = new SceneObject(
+                $"Rock {i}", new Transform { LocalPosition = new Vector3(Next(), Next() / 4, Next()) * 120 });
             holder.Holding(new SceneObject("Part", new Transform { LocalRotation = turn, LocalScale = scale }).With(view));
             World.Add(holder);
             views.Add(view);

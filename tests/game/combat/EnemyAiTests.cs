@@ -176,7 +176,8 @@ public class EnemyAiTests : CombatTest
     public void A_walker_held_up_by_somebody_in_its_way_stands_and_then_walks_on_to_the_next_waypoint()
     {
         SceneObject[] points = [Marker(new(50, 0, -4)), Marker(new(50, 0, 4)), Marker(new(54, 0, -4))];
-        var guard = Enemy(new AIsetC(), new(50, 0, -4), new PatrollingAiWaypointC { waypoints = points, randomWaypoints = false });
+        var guard = Enemy(
+            new AIsetC(), new(50, 0, -4), new PatrollingAiWaypointC { waypoints = points, randomWaypoints = false });
         Character("", new(50, 0, 0));
         Seconds(5.2f);
         var heldAt = guard.Transform.Position;

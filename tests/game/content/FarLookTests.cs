@@ -35,7 +35,8 @@ public sealed class FarLookTests(ITestOutputHelper output) : EngineTest
 
     [Theory]
     [MemberData(nameof(Models))]
-    public void A_far_look_has_far_fewer_faces_the_same_extent_and_glows_where_the_near_one_does(string name, Func<bool, Mesh> model)
+    public void A_far_look_has_far_fewer_faces_the_same_extent_and_glows_where_the_near_one_does(
+        string name, Func<bool, Mesh> model)
     {
         var (near, far) = (model(false), model(true));
         output.WriteLine($"{name}: {near.Faces.Count} faces near, {far.Faces.Count} far");
@@ -44,7 +45,8 @@ public sealed class FarLookTests(ITestOutputHelper output) : EngineTest
         var reach = Drift * MathF.Max(near.Extent.Size.X, MathF.Max(near.Extent.Size.Y, near.Extent.Size.Z));
         foreach (var (a, b) in new[] { (near.Extent.Min, far.Extent.Min), (near.Extent.Max, far.Extent.Max) })
         {
-            Assert.True(Vector3.Abs(a - b) is var gap && MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)) <= reach, $"{name}: {a} against {b}");
+            Assert.True(
+                Vector3.Abs(a - b) is var gap && MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)) <= reach, $"{name}: {a} against {b}");
         }
         Assert.Equal(near.Faces.Any(face => face.Glows), far.Faces.Any(face => face.Glows));
     }

@@ -36,7 +36,9 @@ public sealed class FigureFarLookTests(ITestOutputHelper output) : EngineTest
             var reach = Drift * MathF.Max(mesh.Extent.Size.X, MathF.Max(mesh.Extent.Size.Y, mesh.Extent.Size.Z));
             foreach (var (a, b) in new[] { (mesh.Extent.Min, plain.Extent.Min), (mesh.Extent.Max, plain.Extent.Max) })
             {
-                Assert.True(Vector3.Abs(a - b) is var gap && MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)) <= reach, $"{view.Owner.Name}: {a} against {b}");
+                Assert.True(
+                    Vector3.Abs(a - b) is var gap && MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)) <= reach,
+                    $"{view.Owner.Name}: {a} against {b}");
             }
             Assert.Equal(Colours(mesh), Colours(plain));
             Assert.True(view.FarFrom is > 5 and < 50, $"{view.FarFrom}");

@@ -26,7 +26,7 @@ public sealed class KitTests : WidgetTest
     public void AWindowsTitleGivesWayToTheOneOfADialogOverItUntilTheDialogCloses()
     {
         var (lower, upper) = (Open(), Open());
-        float Shown(Form form) => form.Owner.Find("Ribbon")!.Require<CanvasGroup>().Alpha;
+        static float Shown(Form form) => form.Owner.Find("Ribbon")!.Require<CanvasGroup>().Alpha;
         Assert.Equal((0f, 1f), (Shown(lower), Shown(upper)));
 
         upper.Owner.SetActive(false);

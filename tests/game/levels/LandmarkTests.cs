@@ -2,7 +2,9 @@ using Spinhold.Content;
 
 namespace Spinhold.Game.Tests;
 
-/// <summary>A landmark behind a clearing is seen and not walked to: it stands on a rise whose bank runs behind the hedge.</summary>
+/// <summary>
+/// A landmark behind a clearing is seen and not walked to: it stands on a rise whose bank runs behind the hedge.
+/// </summary>
 public sealed class LandmarkTests
 {
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, LevelPlans.All.Count)];

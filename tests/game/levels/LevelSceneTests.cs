@@ -45,7 +45,8 @@ public sealed class LevelSceneTests : LevelTest
         static float PushedSideways(SceneObject who, Vector3 from, float side = 1)
         {
             who.Transform.Position = from;
-            for (var step = 0; step < 100; step++) who.Require<CharacterController>().Move(new Vector3(0.1f * side, -0.1f, 0.013f));
+            for (var step = 0; step < 100; step++)
+                who.Require<CharacterController>().Move(new Vector3(0.1f * side, -0.1f, 0.013f));
             return who.Transform.Position.Y;
         }
     }

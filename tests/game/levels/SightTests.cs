@@ -12,7 +12,9 @@ public sealed class SightTests
 
     private static readonly Vector3[] Cameras =
     [
-        .. from x in new[] { -Lag, 0, Lag } from z in new[] { -Lag, 0, Lag } select LevelStage.CameraOffset + new Vector3(x, 0, z),
+        .. from x in new[] { -Lag, 0, Lag }
+           from z in new[] { -Lag, 0, Lag }
+           select LevelStage.CameraOffset + new Vector3(x, 0, z),
     ];
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, LevelPlans.All.Count)];
@@ -26,7 +28,8 @@ public sealed class SightTests
 
         var hidden = StandingPlaces(route, diorama).Where(place => IsHidden(rows, place)).ToList();
 
-        Assert.True(hidden.Count == 0, $"The hero is hidden at {hidden.Count} places, such as {string.Join(", ", hidden.Take(5))}.");
+        Assert.True(
+            hidden.Count == 0, $"The hero is hidden at {hidden.Count} places, such as {string.Join(", ", hidden.Take(5))}.");
     }
 
     private static IEnumerable<Vector3> StandingPlaces(Route route, Diorama diorama)
@@ -50,12 +53,14 @@ public sealed class SightTests
     /// <summary>The scenery's faces that rise from the ground, by the strip along x in which they lie.</summary>
     private static Dictionary<int, List<Face>> RowsOf(SceneObject land)
     {
-        var faces = land.Children.Single(child => child.Name == "Scenery").GetAllInChildren<MeshView>().SelectMany(view => view.Mesh.Faces)
+        var faces = land.Children.Single(child => child.Name == "Scenery").GetAllInChildren<MeshView>()
+            .SelectMany(view => view.Mesh.Faces)
             .Where(face => MathF.Max(face.A.Y, MathF.Max(face.B.Y, face.C.Y)) > 0.3f);
         var rows = new Dictionary<int, List<Face>>();
         foreach (var face in faces)
         {
-            var (low, high) = (MathF.Min(face.A.Z, MathF.Min(face.B.Z, face.C.Z)), MathF.Max(face.A.Z, MathF.Max(face.B.Z, face.C.Z)));
+            var low = MathF.Min(face.A.Z, MathF.Min(face.B.Z, face.C.Z));
+            var high = MathF.Max(face.A.Z, MathF.Max(face.B.Z, face.C.Z));
             for (var row = (int)MathF.Floor(low / Row); row <= (int)MathF.Floor(high / Row); row++)
             {
                 if (!rows.TryGetValue(row, out var list)) rows[row] = list = [];
@@ -65,14 +70,17 @@ public sealed class SightTests
         return rows;
     }
 
-    /// <summary>Whether the line from the camera to the hero's chest meets a face on the way, wherever the camera trails.</summary>
+    /// <summary>
+    /// Whether the line from the camera to the hero's chest meets a face on the way, wherever the camera trails.
+    /// </summary>
     private static bool IsHidden(Dictionary<int, List<Face>> rows, Vector3 place)
     {
         var chest = place + Vector3.UnitY * Chest;
         return Cameras.Any(offset =>
         {
             var camera = place + offset;
-            var (first, last) = ((int)MathF.Floor(MathF.Min(chest.Z, camera.Z) / Row), (int)MathF.Floor(MathF.Max(chest.Z, camera.Z) / Row));
+            var first = (int)MathF.Floor(MathF.Min(chest.Z, camera.Z) / Row);
+            var last = (int)MathF.Floor(MathF.Max(chest.Z, camera.Z) / Row);
             return Enumerable.Range(first, last - first + 1).Any(row =>
                 rows.TryGetValue(row, out var faces) && faces.Exists(face => Meets(face, chest, camera)));
         });

@@ -17,7 +17,7 @@ public abstract class MenuTest : BackendTest
     {
         Launch(device);
         GameContent.Register();
-        Commerce.Connect(store ?? new StandInStore(DataFolder.Path), new StandInAds());
+        Commerce.Connect(store ?? new StandInStore(), new StandInAds());
         // A new process would have new cards.
         foreach (var (card, first) in HeroCards.All.Zip(HeroCards.FirstRun))
         {

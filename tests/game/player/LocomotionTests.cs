@@ -193,6 +193,7 @@ public sealed class LocomotionTests : PlayerTest
         Play(Swordsman);
         var eye = AttackTriggerC.Maincam!.Transform.Position;
         Assert.False(Physics.AnyWithin(eye, 0.02f, ~Layers.Characters), $"The camera is inside at {eye}.");
-        Assert.False(Physics.CastLine(eye, Position + Vector3.UnitY * 1.6f, out _, ~Layers.Characters), $"The face is hidden from {eye}.");
+        Assert.False(
+            Physics.CastLine(eye, Position + Vector3.UnitY * 1.6f, out _, ~Layers.Characters), $"The face is hidden from {eye}.");
     }
 }

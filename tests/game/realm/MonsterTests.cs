@@ -39,7 +39,8 @@ public sealed class MonsterTests(ITestOutputHelper output) : RealmTest
         Assert.NotNull(World.FindByType<AddCashC>());
 
         Seconds(300);
-        Assert.InRange(Valley.Apart(Assert.Single(World.FindAllByTag(Sides.Enemy)).Transform.Position, FieldPlaces.Meadow), 0, 14);
+        var foe = Assert.Single(World.FindAllByTag(Sides.Enemy));
+        Assert.InRange(Valley.Apart(foe.Transform.Position, FieldPlaces.Meadow), 0, 14);
     }
 
     /// <summary>With the first weapon, no skills and no dodging: whoever does any of that has an easier time.</summary>
@@ -72,7 +73,8 @@ public sealed class MonsterTests(ITestOutputHelper output) : RealmTest
                 Recover();
             }
             Gather();
-            output.WriteLine($"{lair}: {Clock.Time:0} s, level {Status.level}, {potions} potions, {Hero.Require<InventoryC>().itemQuantity[1]} in the second slot");
+            var held = Hero.Require<InventoryC>().itemQuantity[1];
+            output.WriteLine($"{lair}: {Clock.Time:0} s, level {Status.level}, {potions} potions, {held} in the second slot");
         }
     }
 

@@ -14,7 +14,8 @@ public abstract class RealmTest : EngineTest
         GameContent.Register();
     }
 
-    protected static SceneObject Hero => World.FindByTag(Sides.Player) ?? throw new InvalidOperationException("The hero has fallen.");
+    protected static SceneObject Hero =>
+        World.FindByTag(Sides.Player) ?? throw new InvalidOperationException("The hero has fallen.");
 
     protected static StatusC Status => Hero.Require<StatusC>();
 

@@ -2,7 +2,9 @@ using Spinhold.Content;
 
 namespace Spinhold.Game.Tests;
 
-/// <summary>What shows a newcomer the way and the danger: the minimap's pins, and the marks of enemies that are after them.</summary>
+/// <summary>
+/// What shows a newcomer the way and the danger: the minimap's pins, and the marks of enemies that are after them.
+/// </summary>
 public sealed class WayTests : RealmTest
 {
     [Fact]
@@ -60,7 +62,8 @@ public sealed class WayTests : RealmTest
         Enter("Field1");
         Frames(2);
         var names = World.FindAllByType<WorldAnchor>().Where(anchor => anchor.Owner.Parent!.Parent!.Name == "Signpost").ToList();
-        var shown = Assert.Single(names, anchor => anchor.Owner.IsActive && anchor.Rect.ScreenBounds.Intersect(Screen.Area) is { IsEmpty: false });
+        var shown = Assert.Single(names,
+            anchor => anchor.Owner.IsActive && anchor.Rect.ScreenBounds.Intersect(Screen.Area) is { IsEmpty: false });
         var panels = HudPanels.Of(Screen.Size, immediate: false);
         Assert.All(panels, panel => Assert.True(shown.Rect.ScreenBounds.Intersect(panel).IsEmpty, $"Under {panel}."));
     }
@@ -87,7 +90,9 @@ public sealed class WayTests : RealmTest
         {
             var (bounds, panel) = (pair.First.Rect.ScreenBounds, pair.Second);
             var within = Vector2.Min(bounds.Min - panel.Min, panel.Max - bounds.Max);
-            Assert.True(within is { X: > -0.5f, Y: > -0.5f } && bounds.Width > panel.Width * 0.9f, $"{pair.First.Name} at {bounds}, not in {panel}.");
+            Assert.True(
+                within is { X: > -0.5f, Y: > -0.5f } && bounds.Width > panel.Width * 0.9f,
+                $"{pair.First.Name} at {bounds}, not in {panel}.");
         });
         Screen.Size = Screen.DefaultSize;
     }

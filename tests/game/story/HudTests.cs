@@ -23,7 +23,7 @@ public sealed class HudTests : StoryTest
         Assert.Equal(change, string.Join(' ', Values().Zip(before, (now, then) => Math.Abs(now - then))));
         Assert.Equal(Wording.Of("({0})", Status.def + Status.addDef + Status.buffDef), window.totalDef.Text);
 
-        int[] Values() =>
+        static int[] Values() =>
             [Status.statusPoint, Status.atk, Status.def, Status.matk, Status.mdef, Status.maxHealth, Status.maxMana];
     }
 

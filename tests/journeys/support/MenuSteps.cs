@@ -9,5 +9,6 @@ public static class MenuSteps
 
     /// <summary>Buys a pack, such as "BuyCoins2", up to its collect popup.</summary>
     public static void BuyPack(this Driver player, string pack) =>
-        player.Do("click ShowShop", $"click {pack}", "see Nothing is charged", "click ConfirmPurchase", "see Collect", "wait 0.5");
+        player.Do(
+            "click ShowShop", $"click {pack}", "see Nothing is charged", "click ConfirmPurchase", "see Collect", "wait 0.5");
 }

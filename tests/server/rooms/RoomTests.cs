@@ -151,7 +151,8 @@ public sealed class RoomTests : ServerTest
             hoard.ForEach(wire => wire.Dispose());
         }
 
-        static string Create(string name) => $$$"""{"$type":"Create","settings":{"name":"{{{name}}}","maxPlayers":2,"playerTtl":0}}""";
+        static string Create(string name) =>
+            $$$"""{"$type":"Create","settings":{"name":"{{{name}}}","maxPlayers":2,"playerTtl":0}}""";
     }
 
     [Fact]

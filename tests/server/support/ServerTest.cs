@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Spinhold.Server.Tests;
@@ -40,6 +41,9 @@ public abstract class ServerTest : IAsyncLifetime
         var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1, Limits = LoopbackCrowd.Limits };
         server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
     }
+
+    /// <summary>One of the running server's parts.</summary>
+    internal T Service<T>() where T : notnull => server!.Services.GetRequiredService<T>();
 
     /// <summary>A new account that owns nothing but the given gold.</summary>
     protected async Task<Visitor> NewPlayer(int gold = 0)

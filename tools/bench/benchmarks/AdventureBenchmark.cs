@@ -49,7 +49,8 @@ internal sealed class AdventureBenchmark() : Benchmark("adventure")
             var loading = Stopwatch.StartNew();
             Scenes.Load(scene);
             game.Measure(2);
-            report.Figure($"{scene}: loading, with the first frames drawn", loading.Elapsed.TotalMilliseconds, "ms", atMost: 1000);
+            report.Figure(
+                $"{scene}: loading, with the first frames drawn", loading.Elapsed.TotalMilliseconds, "ms", atMost: 1000);
         }
 
         void Measure(string name, Vector3 place, Vector3 sight, bool fights)

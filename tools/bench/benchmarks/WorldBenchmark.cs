@@ -16,7 +16,8 @@ internal sealed class WorldBenchmark() : Benchmark("world")
             report.Figure($"{level} quality, median frame", frames.FrameMedianMs, "ms");
             if (level != QualityLevel.Medium) continue;
             report.Figure("empty window beside it, median frame", empty.FrameMedianMs, "ms");
-            report.Figure("default quality against empty window", frames.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 10);
+            report.Figure(
+                "default quality against empty window", frames.FrameMedianMs / empty.FrameMedianMs, "times", atMost: 10);
             report.Figure("allocated per frame", frames.BytesPerFrame, "bytes", atMost: 1023);
         }
     }

@@ -45,7 +45,8 @@ internal sealed class Rambler(DrivenGame game, int seed)
             0 => (Key.W, dice.NextSingle() * 6 - 3, dice.NextSingle() * 4 - 2),
             1 => (Key.W, 0f, 0f),
             2 => (Key.None, (dice.Next(2) * 2 - 1) * PixelsPerTurn / frames, dice.NextSingle() * 6 - 3),
-            _ => (dice.Next(3) switch { 0 => Key.S, 1 => Key.A, _ => Key.D }, dice.NextSingle() * 8 - 4, dice.NextSingle() * 4 - 2),
+            _ => (dice.Next(3) switch { 0 => Key.S, 1 => Key.A, _ => Key.D },
+                dice.NextSingle() * 8 - 4, dice.NextSingle() * 4 - 2),
         };
         InputFeed.Move(Input.Pointer, new Vector2(dice.NextSingle() * PixelsPerTurn - PixelsPerTurn / 2, 0));
         if (walk != Key.None) InputFeed.Press(walk);
@@ -65,7 +66,8 @@ internal sealed class Rambler(DrivenGame game, int seed)
         game.DeliverInput();
         report.Legs++;
         if (scene != Scenes.Current) (scene, start) = (Scenes.Current, Wayfarer.Hero.Transform.Position);
-        else if (!CanWalkBack(Wayfarer.Hero.Transform.Position)) report.Strayed.Add($"{scene?.Name} {Wayfarer.Hero.Transform.Position:0.0}");
+        else if (!CanWalkBack(Wayfarer.Hero.Transform.Position))
+            report.Strayed.Add($"{scene?.Name} {Wayfarer.Hero.Transform.Position:0.0}");
     }
 
     /// <summary>Whether the way back is open from here or from a step away, since the map of ways keeps clear of walls.</summary>
@@ -100,12 +102,14 @@ internal sealed class Rambler(DrivenGame game, int seed)
         var (eye, feet) = (camera.Transform.Position, hero.Transform.Position);
         var (face, chest) = (feet + Vector3.UnitY * FaceHeight, feet + Vector3.UnitY * ChestHeight);
         if (Physics.AllWithin(eye, 0.02f, around, Seen).Find(IsScenery) is { } inside) Note(report.Inside, inside, eye, eye);
-        else if (hero.Get<CharacterController>() is { } body && Physics.AllWithin(eye, 0.02f, around, Layers.Characters).Contains(body))
+        else if (hero.Get<CharacterController>() is { } body
+            && Physics.AllWithin(eye, 0.02f, around, Layers.Characters).Contains(body))
         {
             Note(report.Inside, body, eye, eye);
         }
         else if (!InView(camera, face) && !InView(camera, chest)) OutOfView(eye, feet);
-        else if (FirstScenery(eye + Vector3.UnitY * Sky, eye, Layers.Ground) is { } over) Note(report.Inside, over.Collider, eye, over.Point);
+        else if (FirstScenery(eye + Vector3.UnitY * Sky, eye, Layers.Ground) is { } over)
+            Note(report.Inside, over.Collider, eye, over.Point);
         else if (FirstScenery(eye, face, Seen) is { } hit && FirstScenery(eye, chest, Seen) is not null)
         {
             // Nothing sees an adventurer who stands with head and shoulders in a crown of leaves.
@@ -127,7 +131,8 @@ internal sealed class Rambler(DrivenGame game, int seed)
     {
         report.BlockedFrames++;
         report.By["out of the picture"] = report.By.GetValueOrDefault("out of the picture") + 1;
-        if (report.Blocked.Count < Examples) report.Blocked.Add($"{Scenes.Current?.Name} out of the picture, camera {eye:0.0}, adventurer {feet:0.0}");
+        if (report.Blocked.Count < Examples)
+            report.Blocked.Add($"{Scenes.Current?.Name} out of the picture, camera {eye:0.0}, adventurer {feet:0.0}");
     }
 
     private bool IsWithin(Vector3 point) => Physics.AllWithin(point, 0, around, Seen).Exists(IsScenery);
@@ -151,7 +156,11 @@ internal sealed class Rambler(DrivenGame game, int seed)
         else report.BlockedFrames++;
         var kind = $"{collider.Owner.Name} {collider.GetType().Name} {collider.Layer}";
         report.By[kind] = report.By.GetValueOrDefault(kind) + 1;
-        if (list.Count < Examples) list.Add($"{Scenes.Current?.Name} {collider.Owner.Name} at {point:0.0}, camera {eye:0.0}, adventurer {Wayfarer.Hero.Transform.Position:0.0}");
+        if (list.Count < Examples)
+        {
+            var feet = Wayfarer.Hero.Transform.Position;
+            list.Add($"{Scenes.Current?.Name} {collider.Owner.Name} at {point:0.0}, camera {eye:0.0}, adventurer {feet:0.0}");
+        }
     }
 }
 

@@ -11,10 +11,13 @@ internal sealed class Wayfinder(DrivenGame game)
 {
     private const float SecondsPerGlance = 0.5f, LeastHeadway = 0.8f, DetourSeconds = 1.5f, Widening = 45, Widest = 135;
 
-    /// <summary>The quest places that the minimap shows now, nearest first, as the points at which their stars are drawn.</summary>
+    /// <summary>
+    /// The quest places that the minimap shows now, nearest first, as the points at which their stars are drawn.
+    /// </summary>
     public static List<Vector3> StarsOnTheMap()
     {
-        if (World.FindByType<MinimapCameraC>()?.Owner is not { IsActive: true } map || map.Get<Camera>() is not { } camera) return [];
+        if (World.FindByType<MinimapCameraC>()?.Owner is not { IsActive: true } map || map.Get<Camera>() is not { } camera)
+            return [];
         return [.. World.FindAllByType<MapPin>().Select(pin => pin.Owner)
             .Where(pin => pin.IsActive && pin.Get<MeshView>() is { Mesh: var look, Layers: var layers } && look == MapPin.Goal
                 && (layers & camera.Sees) != 0)

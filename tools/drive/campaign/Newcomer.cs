@@ -71,7 +71,9 @@ internal sealed class Newcomer(SceneObject hero, int seed) : IDisposable
         return false;
     }
 
-    /// <summary>Picks a foe that is near, or else walks on towards the boss; the keys then stay as they are until next time.</summary>
+    /// <summary>
+    /// Picks a foe that is near, or else walks on towards the boss; the keys then stay as they are until next time.
+    /// </summary>
     private void Think()
     {
         nextThought = Clock.Time + Draw(Reaction);

@@ -58,7 +58,8 @@ internal sealed class CampaignCommands(DrivenGame game) : CommandFamily(game)
         if (HeroOf(mine: true) is not { IsActive: true } hero) return "gone";
         var place = hero.Transform.Position;
         if (place.Y < -0.3f) return "air";
-        var bridge = CurrentRoute.Bridges.ToList().FindIndex(span => span.DistanceTo(place with { Y = 0 }) < Route.BridgeWidth / 2);
+        var bridge = CurrentRoute.Bridges.ToList()
+            .FindIndex(span => span.DistanceTo(place with { Y = 0 }) < Route.BridgeWidth / 2);
         return bridge < 0 ? "ground" : $"bridge {bridge}";
     }
 

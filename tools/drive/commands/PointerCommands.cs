@@ -19,7 +19,9 @@ internal sealed class PointerCommands(DrivenGame game) : CommandFamily(game)
         Game.Settle();
     }
 
-    /// <summary>In pixels with y up, as a stick is pushed: the pointer goes there briskly and stays until the time is up.</summary>
+    /// <summary>
+    /// In pixels with y up, as a stick is pushed: the pointer goes there briskly and stays until the time is up.
+    /// </summary>
     public void Drag(string name, float dx, float dy, float seconds)
     {
         const int travelFrames = 6;

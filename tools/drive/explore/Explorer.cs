@@ -39,7 +39,9 @@ internal sealed class Explorer(DrivenGame game, CommandTable commands, int seed)
     private string? fault;
 
     /// <summary>Plays so many actions, and answers with what it saw.</summary>
-    /// <exception cref="CommandFailure">Something broke; the message tells the seed, the action, the scene and the steps before.</exception>
+    /// <exception cref="CommandFailure">
+    /// Something broke; the message tells the seed, the action, the scene and the steps before.
+    /// </exception>
     public string Run(int actions)
     {
         Log.Written += Listen;
@@ -96,7 +98,12 @@ internal sealed class Explorer(DrivenGame game, CommandTable commands, int seed)
     /// </summary>
     private bool Rescue()
     {
-        string[] tries = ["key Escape", string.Create(CultureInfo.InvariantCulture, $"click {Screen.Width / 2:0} {Screen.Height / 2:0}"), "key E"];
+        string[] tries =
+        [
+            "key Escape",
+            string.Create(CultureInfo.InvariantCulture, $"click {Screen.Width / 2:0} {Screen.Height / 2:0}"),
+            "key E",
+        ];
         for (var round = 0; round < RescueRounds; round++)
         {
             foreach (var attempt in tries)

@@ -50,10 +50,13 @@ public static class Credential
         return credential;
     }
 
+    /// <summary>Deletes the file, the copies of it that were set aside as damaged, and the secrets.</summary>
     public static void Clear() => Change(() =>
     {
         DeviceStorage.Delete(CredentialKey);
         foreach (var key in SecretKeys) BackendLink.Secrets.Delete(key);
+        // A damaged file may still hold an older file's plain password.
+        DataFolder.DeleteSetAside(CredentialKey);
     });
 
     /// <summary>The stored credential as the class of its own kind.</summary>
@@ -76,12 +79,7 @@ public static class Credential
     /// <summary>The file's text, or none when it is missing, can't be read or can't be understood.</summary>
     private static string? Stored()
     {
-        string text;
-        try
-        {
-            text = DeviceStorage.ReadText(CredentialKey);
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        if (DataFolder.Try(() => DeviceStorage.ReadText(CredentialKey), out var text) is { } problem)
         {
             Log.Warning($"The stored credential cannot be read: {problem.Message}");
             return null;
@@ -95,13 +93,15 @@ public static class Credential
     // A full or read-only disk must not fail a sign-in or sign-out that has already happened.
     private static void Change(Action change)
     {
+        Exception? problem;
         try
         {
-            change();
+            problem = DataFolder.Try(change);
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (CryptographicException unusableKeys)
         {
-            Log.Warning($"The stored credential could not be changed: {problem.Message}");
+            problem = unusableKeys;
         }
+        if (problem is not null) Log.Warning($"The stored credential could not be changed: {problem.Message}");
     }
 }

@@ -1,3 +1,4 @@
+using Norvo.Core.Auth;
 using Norvo.Scriptable;
 
 namespace Norvo.Other;
@@ -8,5 +9,14 @@ public static class Device
     public static string DEVICE_ID =>
         NorvoScriptable.Require<AuthData>().DeviceIdProvider == DeviceIdDataProvider.PLAYFAB_DEVICE_ID
             ? BackendLink.Client.DeviceId
-            : Machine.UniqueId;
+            : MachineId();
+
+    // The id is a guest's only key to the account. When both of its copies were lost, the stored sign-in of a guest
+    // still holds it, and a new id would make a new account and write over that last record of the old one.
+    private static string MachineId()
+    {
+        if (Machine.Made && Credential.Get<DeviceIDCredential>() is { Type: CredentialType.DEVICE_ID, DeviceID: { } kept })
+            Machine.Restore(kept);
+        return Machine.UniqueId;
+    }
 }

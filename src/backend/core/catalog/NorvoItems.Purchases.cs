@@ -48,7 +48,8 @@ public partial class NorvoItems
         Fail(callback, error);
 
     private void Purchase(string id, string currencyCode, int price, Action<SimpleError> failed, Received then) =>
-        FabItems.PurchaseItem(new(ItemsCatalog, id, currencyCode, price), reply => Receive(id, reply.Items, failed, then), error =>
+        FabItems.PurchaseItem(
+            new(ItemsCatalog, id, currencyCode, price), reply => Receive(id, reply.Items, failed, then), error =>
         {
             // Without an answer the server may still have made the purchase, so the balances are no longer known.
             if (error.ErrorCode == (int)ServiceErrorCode.ConnectionError) Currency.Doubt(currencyCode);

@@ -43,7 +43,7 @@ public class FabAccount : FabExecuter, IFabAccount
 
     public void SavePlayerData(string key, string value, Action<EmptyResult>? onReply, OnFailure? onError) =>
         Call("UpdateUserData",
-            new { Data = new Dictionary<string, string> { [key] = value }, Permission = UserDataPermission.Public },
+            new { Data = new Dictionary<string, string> { [key] = value }, Permission = UserDataAccess.Public },
             onReply, onError);
 
     public void GetPlayerData(string? profileID, string[] keys, Action<GetUserDataResult>? onReply, OnFailure? onError) =>

@@ -20,28 +20,18 @@ public static class CacheUtils
     /// </summary>
     public static void Save(string key, byte[] bytes)
     {
-        try
-        {
-            DeviceStorage.WriteFile(GetMd5Hash(key), bytes);
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            if (unwritable) return;
-            unwritable = true;
-            Log.Warning($"A picture cannot be kept in the cache: {problem.Message}");
-        }
+        if (DataFolder.Try(() => DeviceStorage.WriteFile(GetMd5Hash(key), bytes)) is not { } problem || unwritable) return;
+        unwritable = true;
+        Log.Warning($"A picture cannot be kept in the cache: {problem.Message}");
     }
 
-    /// <summary>None when the file is missing, damaged or can't be read.</summary>
+    /// <summary>
+    /// None when the file is missing, damaged or can't be read. One larger than a download may be counts as damaged,
+    /// and is not read.
+    /// </summary>
     public static Picture? GetTexture(string key)
     {
-        try
-        {
-            return Bitmap.Decode(DeviceStorage.ReadFile(GetMd5Hash(key)));
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        DataFolder.Try(() => DeviceStorage.ReadFile(GetMd5Hash(key), PictureDownload.MostBytes), out var bytes);
+        return Bitmap.Decode(bytes);
     }
 }

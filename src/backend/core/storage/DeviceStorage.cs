@@ -19,6 +19,9 @@ public static class DeviceStorage
 
     public static byte[]? ReadFile(string relativePath) => DataFolder.Read(relativePath);
 
+    /// <summary>None when there is no such file, or it is longer than <paramref name="most"/>, which is not read then.</summary>
+    public static byte[]? ReadFile(string relativePath, int most) => DataFolder.Read(relativePath, most);
+
     public static void Delete(string relativePath) => DataFolder.Delete(relativePath);
 
     public static bool FileExists(string relativePath) => DataFolder.Exists(relativePath);
@@ -28,14 +31,8 @@ public static class DeviceStorage
     /// <summary>None when the file is missing, can't be opened or is not JSON of that shape.</summary>
     public static T? GetJsonFromDisk<T>(string pathKey) where T : class
     {
-        try
-        {
-            return PlainJson.Read<T>(ReadText(pathKey));
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        DataFolder.Try(() => ReadText(pathKey), out var text);
+        return PlainJson.Read<T>(text);
     }
 
     public static void SaveJsonToDisk<T>(T record, string pathKey) => WriteText(pathKey, PlainJson.Write(record));

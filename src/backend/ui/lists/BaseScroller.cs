@@ -1,6 +1,8 @@
 namespace Norvo.Core;
 
-/// <summary>A list with one row per entry. It keeps every row it has made; its owner fills them in <see cref="OnSpawn"/>.</summary>
+/// <summary>
+/// A list with one row per entry. It keeps every row it has made; its owner fills them in <see cref="OnSpawn"/>.
+/// </summary>
 public class BaseScroller : Component
 {
     public SceneObject Root = null!;

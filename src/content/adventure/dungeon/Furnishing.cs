@@ -8,7 +8,8 @@ internal static class Furnishing
 {
     public static void Arrange(Grounds grounds)
     {
-        foreach (var (start, length) in ((Vector3, float)[])[(new(0, 0, -4), 13), (new(0, 0, 27), 29), (new(0, 0, 76), 12), (new(0, Depths, 93), 68)])
+        (Vector3, float)[] runs = [(new(0, 0, -4), 13), (new(0, 0, 27), 29), (new(0, 0, 76), 12), (new(0, Depths, 93), 68)];
+        foreach (var (start, length) in runs)
         {
             grounds.Show(DungeonProps.Carpet(length), start);
         }
@@ -25,20 +26,26 @@ internal static class Furnishing
         for (var bearing = 0; bearing < 360; bearing += 72)
         {
             grounds.Strew(DungeonProps.Web, Nest + Compass.Toward(bearing) * 4.4f, bearing);
-            grounds.Post(RockProps.Crystals(Violet), Vault + Vector3.UnitX + Compass.Toward(bearing + 18 + 72) * 5, 0.4f, bearing, 1.4f);
+            var crystals = Vault + Vector3.UnitX + Compass.Toward(bearing + 18 + 72) * 5;
+            grounds.Post(RockProps.Crystals(Violet), crystals, 0.4f, bearing, 1.4f);
         }
         Litter(grounds);
 
         void Pair(Mesh prop, float radius, params Vector3[] places)
         {
-            foreach (var place in places.SelectMany(east => new[] { east, east with { X = -east.X } })) grounds.Post(prop, place, radius, 0, 1.3f);
+            foreach (var place in places.SelectMany(east => new[] { east, east with { X = -east.X } }))
+                grounds.Post(prop, place, radius, 0, 1.3f);
         }
     }
 
     private static void Litter(Grounds grounds)
     {
         var dice = new Random(27);
-        Mesh[] kinds = [RuinProps.Bones(), RockProps.Pebbles(Stone), RockProps.Crack(Teal), PlantProps.Toadstool(Teal).Scaled(0.45f).Glowing()];
+        Mesh[] kinds =
+        [
+            RuinProps.Bones(), RockProps.Pebbles(Stone), RockProps.Crack(Teal),
+            PlantProps.Toadstool(Teal).Scaled(0.45f).Glowing(),
+        ];
         foreach (var tile in Room.All.Where(room => room.Drop == 0).SelectMany(room => room.Tiles()))
         {
             if (MathF.Abs(tile.X) > 4 && dice.Next(7) == 0) grounds.Strew(kinds[dice.Next(kinds.Length)], tile, dice.Next(360));

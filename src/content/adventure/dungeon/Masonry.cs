@@ -18,7 +18,8 @@ internal sealed class Masonry(Grounds grounds)
     private static readonly Mesh Merlon = Taper(1.1f, 0.8f, 1.1f, 0.8f, 0.8f, Brick);
 
     private readonly Vector3[] torches =
-        [.. Room.All.SelectMany(room => room.Sides()).Where(side => side.HasTorch).Select(side => side.Middle + Vector3.UnitY * 2.4f)];
+        [.. Room.All.SelectMany(room => room.Sides()).Where(side => side.HasTorch)
+            .Select(side => side.Middle + Vector3.UnitY * 2.4f)];
 
     private readonly List<Mesh> walls = [];
 
@@ -51,7 +52,8 @@ internal sealed class Masonry(Grounds grounds)
     {
         var mossy = Color.Lerp(stone, Teal.Shade(), Maths.Clamp01(Noise.Swell(place, 5) - 0.35f) * 0.6f);
         var warmth = Maths.Clamp01(1 - torches.Min(torch => Vector3.Distance(torch, place)) / TorchReach);
-        return Color.Lerp(mossy, Torchlight, warmth * 0.9f).Darker(Noise.At((int)(place.X * 3 + place.Y * 17), (int)(place.Z * 3)) * 0.14f);
+        var grain = Noise.At((int)(place.X * 3 + place.Y * 17), (int)(place.Z * 3));
+        return Color.Lerp(mossy, Torchlight, warmth * 0.9f).Darker(grain * 0.14f);
     }
 
     private void Pave(Room room, Vector3 tile)
@@ -75,7 +77,8 @@ internal sealed class Masonry(Grounds grounds)
         var (left, right, middle, facing) = (side.Left, side.Right, side.Middle, side.Bearing + 180);
         var foot = MathF.Min(left.Y, right.Y);
         walls.Add(Upright(default, left - Vector3.UnitY, right - Vector3.UnitY, Unpassable, Unpassable));
-        grounds.Show(Upright(Mortar, left with { Y = foot }, right with { Y = foot }, top, top).TwoSided(), side.Outwards * Joint);
+        grounds.Show(
+            Upright(Mortar, left with { Y = foot }, right with { Y = foot }, top, top).TwoSided(), side.Outwards * Joint);
         grounds.Show(Merlon, middle with { Y = top } + side.Outwards * 0.4f, facing);
         for (var (row, y) = (0, top); y > foot + Joint; row++, y -= Course)
         {
@@ -84,9 +87,11 @@ internal sealed class Masonry(Grounds grounds)
                 row % 2 == 0 ? [(0.025f, 0.975f, middle)] : [(0, 0.475f, left), (0.525f, 1, right)];
             foreach (var brick in bricks)
             {
-                var stone = Weathered(Brick.Darker(0.3f - (top - y) / WallHeight * 0.3f), brick.Middle with { Y = y - Course / 2 });
+                var stone = Weathered(
+                    Brick.Darker(0.3f - (top - y) / WallHeight * 0.3f), brick.Middle with { Y = y - Course / 2 });
                 var (start, end) = (Vector3.Lerp(left, right, brick.Start), Vector3.Lerp(left, right, brick.End));
-                grounds.Show(Upright(stone, start with { Y = y - Course + Joint * 2 }, end with { Y = y - Course + Joint * 2 }, y, y));
+                var bed = y - Course + Joint * 2;
+                grounds.Show(Upright(stone, start with { Y = bed }, end with { Y = bed }, y, y));
             }
         }
         if (!side.HasPier) return;

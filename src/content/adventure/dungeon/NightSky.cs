@@ -3,7 +3,9 @@ using static Spinhold.Engine.Solids;
 
 namespace Spinhold.Content;
 
-/// <summary>The moon and the stars. They travel with the camera, just above the walls, where the fog does not yet hide them.</summary>
+/// <summary>
+/// The moon and the stars. They travel with the camera, just above the walls, where the fog does not yet hide them.
+/// </summary>
 internal sealed class NightSky : Component
 {
     private const float Distance = 24;
@@ -13,7 +15,9 @@ internal sealed class NightSky : Component
 
     private static readonly Mesh Lights = Mesh.Join(Enumerable.Range(0, Stars).Select(i =>
             Hung(Spark(0.06f + Noise.At(i, 0) * 0.12f), i * 137.5f, 20 + Noise.At(i, 1) * Noise.At(i, 2) * 60)))
-        + Hung(Disc(1.6f, Cream) + Disc(0.4f, Sand, 8).At(0.5f, 0.02f, 0.3f) + Disc(0.25f, Sand, 8).At(-0.5f, 0.02f, -0.6f), 12, 25);
+        + Hung(
+            Disc(1.6f, Cream) + Disc(0.4f, Sand, 8).At(0.5f, 0.02f, 0.3f) + Disc(0.25f, Sand, 8).At(-0.5f, 0.02f, -0.6f),
+            12, 25);
 
     public static SceneObject Build() =>
         new SceneObject(nameof(NightSky)).With(new MeshView { Mesh = Lights, Unlit = true, CastsShadow = false }, new NightSky());

@@ -13,7 +13,8 @@ public sealed record Room(int West, int East, int South, int North, float Level,
     public static readonly Room[] All =
     [
         // The vestibule, the corridor of spikes, and the guardroom with the spiders' nest beside it.
-        new(-10, 10, -10, 8, 0), new(-4, 4, 8, 28, 0), new(-12, 12, 28, 48, 0), new(-16, -12, 34, 40, 0), new(-30, -16, 30, 44, 0),
+        new(-10, 10, -10, 8, 0), new(-4, 4, 8, 28, 0), new(-12, 12, 28, 48, 0),
+        new(-16, -12, 34, 40, 0), new(-30, -16, 30, 44, 0),
 
         // The pit between two ledges. Whoever misses the ferry climbs out by the ramps at its west end.
         new(-4, 4, 48, 52, 0), new(-10, 10, 52, 58, 0), new(-6, 10, 58, 74, -3), new(-10, 10, 74, 80, 0),

@@ -18,8 +18,10 @@ public static class Traps
     private static readonly Mesh Blade = Star(1.1f, 0.1f, Steel, 10, 0.72f).Turned(90, 0, 0).At(0, 0.7f, 0)
         + Cylinder(0.32f, 0.95f, Danger, 6).Glowing();
 
-    private static readonly Mesh Raft = Block(4.6f, 0.4f, 4.6f, Gold).At(0, -0.22f, 0) + Block(4, 0.4f, 4, Teal.Shade()).At(0, -0.2f, 0)
-        + Star(1.3f, 0.02f, Teal.Light(), 4, 0.4f).Glowing().Turned(90, 0, 0) + Gem(1.2f, 2.6f, Teal).Glowing().At(0, -0.6f, 0).Where(face => face.Normal.Y < 0);
+    private static readonly Mesh Raft =
+        Block(4.6f, 0.4f, 4.6f, Gold).At(0, -0.22f, 0) + Block(4, 0.4f, 4, Teal.Shade()).At(0, -0.2f, 0)
+        + Star(1.3f, 0.02f, Teal.Light(), 4, 0.4f).Glowing().Turned(90, 0, 0)
+        + Gem(1.2f, 2.6f, Teal).Glowing().At(0, -0.6f, 0).Where(face => face.Normal.Y < 0);
 
     // The tips show a moment before they spring.
     private static readonly AnimationClip Spring = new AnimationClip(nameof(Spring), SpikeCycle, ClipEnd.Loop)
@@ -37,7 +39,9 @@ public static class Traps
     private static SceneObject SpikeRow(Vector3 place, float width = 1) =>
         new SceneObject(nameof(SpikeRow), new Transform { LocalPosition = place, LocalScale = new(width, 1, 1) })
             .With(new MeshView { Mesh = Plate }, new ClipPlayer { Initial = Spring })
-            .Holding(MeshView.Object(nameof(Spikes), Spikes, Vector3.UnitY * -1.12f), Harm(new BoxCollider { Size = new(8, 1, 1.2f) }));
+            .Holding(
+                MeshView.Object(nameof(Spikes), Spikes, Vector3.UnitY * -1.12f),
+                Harm(new BoxCollider { Size = new(8, 1, 1.2f) }));
 
     /// <summary>Runs along x and back.</summary>
     private static SceneObject Saw(Vector3 start, float length) => new SceneObject(nameof(Saw)).Stood(start).Holding(
@@ -48,7 +52,9 @@ public static class Traps
     private static SceneObject Harm(Collider shape)
     {
         (shape.IsTrigger, shape.Layer) = (true, Layers.Effects);
-        return new SceneObject(nameof(Harm)).Stood(Vector3.UnitY / 2).With(shape, new DamageAreaC { damage = Damage }, new Sting());
+        return new SceneObject(nameof(Harm))
+            .Stood(Vector3.UnitY / 2)
+            .With(shape, new DamageAreaC { damage = Damage }, new Sting());
     }
 
     /// <summary>It runs on over both ledges, which leaves time to step on and off.</summary>

@@ -20,8 +20,10 @@ internal static class Treasure
     ];
 
     private static SceneObject Chest(Stage stage, StoryFlag looted, GearId gear, string finding) => Curios.Once(
-        nameof(Chest), RuinProps.Chest().Scaled(1.5f), looted, "Open", stage.Say(Folk.Narrator, "Empty. Somebody got here first: you."),
+        nameof(Chest), RuinProps.Chest().Scaled(1.5f), looted, "Open",
+        stage.Say(Folk.Narrator, "Empty. Somebody got here first: you."),
         stage.Play(Sounds.ChestOpen), Pay(120), Give(gear), stage.Say(Folk.Narrator, finding));
 
-    private static SceneObject Supply(ItemId item, int quantity, Vector3 place) => PickUps.Item(item, quantity, true).Build().Stood(place);
+    private static SceneObject Supply(ItemId item, int quantity, Vector3 place) =>
+        PickUps.Item(item, quantity, true).Build().Stood(place);
 }

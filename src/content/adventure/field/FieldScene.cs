@@ -46,5 +46,6 @@ public static class FieldScene
         FogEnd = 165,
     };
 
-    private static SceneObject OnTheSquare(SceneObject stall, Vector3 place) => stall.Stood(place, Compass.Bearing(place, Square));
+    private static SceneObject OnTheSquare(SceneObject stall, Vector3 place) =>
+        stall.Stood(place, Compass.Bearing(place, Square));
 }

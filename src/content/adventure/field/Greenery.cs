@@ -8,12 +8,15 @@ internal sealed class Greenery(Grounds grounds)
 {
     private static readonly Color Fir = Color.Hex(0x2E9A62);
     private static readonly Mesh[] Firs = [Spire(Fir), Spire(Leaf), Spire(Fir.Shade(0.4f))];
-    private static readonly Scenery.Piece[] Broadleaves = [Tall(Leaf), Tall(Grass.Shade(0.5f)), Tall(Leaf), Tall(Orange), Tall(Fir)];
+    private static readonly Scenery.Piece[] Broadleaves =
+        [Tall(Leaf), Tall(Grass.Shade(0.5f)), Tall(Leaf), Tall(Orange), Tall(Fir)];
     private static readonly Mesh[] Blooms = [.. new[] { Cream, Gold, Pink, Energy }.Select(PlantProps.Flowers)];
-    private static readonly Mesh[] Undergrowth = [PlantProps.Fern(Fir), PlantProps.Toadstool(Ruby).Scaled(0.4f), PlantProps.Tuft(Leaf)];
+    private static readonly Mesh[] Undergrowth =
+        [PlantProps.Fern(Fir), PlantProps.Toadstool(Ruby).Scaled(0.4f), PlantProps.Tuft(Leaf)];
     private static readonly Scenery.Piece[] Lumps =
     [
-        RockProps.Boulders(Stone), Afar.Looks(far => PlantProps.BerryBush(Leaf, Ruby, far)), Afar.Looks(far => PlantProps.Bush(Fir, far)),
+        RockProps.Boulders(Stone), Afar.Looks(far => PlantProps.BerryBush(Leaf, Ruby, far)),
+        Afar.Looks(far => PlantProps.Bush(Fir, far)),
     ];
     private static readonly Mesh Tuft = PlantProps.Tuft(Grass.Light(0.3f));
 
@@ -32,11 +35,13 @@ internal sealed class Greenery(Grounds grounds)
     /// its trunk and crown have fewer sides, the crown a little wider so as to look as big.
     /// </summary>
     private static Mesh Tall(Color leaves, bool far) => Lathe(Leather, far ? 4 : 5, (0.3f, 0), (0.17f, 2.8f))
-        + (Ball(far ? 1.42f : 1.35f, leaves, far ? 5 : 6).Scaled(1, 0.8f, 1).At(0, 3.3f, 0) + Ball(0.85f, leaves.Light(0.5f), 5).At(0.6f, 4, 0.3f))
+        + (Ball(far ? 1.42f : 1.35f, leaves, far ? 5 : 6).Scaled(1, 0.8f, 1).At(0, 3.3f, 0)
+            + Ball(0.85f, leaves.Light(0.5f), 5).At(0.6f, 4, 0.3f))
             .Roughened(0.16f).Mottled();
 
     private static Mesh Spire(Color needles) => Lathe(Leather, 3, (0.25f, -0.6f), (0.2f, 0.8f))
-        + Lathe(needles, 5, (0, 0.7f), (1.2f, 0.6f), (0.5f, 2)) + Lathe(needles.Light(0.4f), 5, (0.9f, 1.8f), (0, 3.8f)).Turned(0, 36, 0);
+        + Lathe(needles, 5, (0, 0.7f), (1.2f, 0.6f), (0.5f, 2))
+        + Lathe(needles.Light(0.4f), 5, (0.9f, 1.8f), (0, 3.8f)).Turned(0, 36, 0);
 
     private static bool IsWooded(Vector3 place) => Valley.Apart(place, FieldPlaces.Wood) < 24;
 
@@ -46,7 +51,8 @@ internal sealed class Greenery(Grounds grounds)
         if (Valley.Apart(place, FieldPlaces.Gate) < 13 || Valley.Apart(place, Village.Mill) < 6.5f) return;
         if (rim > 3.5f && Chance(rim < 10 ? 0.7f : 0.12f)) grounds.Loom(OneOf(Firs), place, Between(0, 360), Between(1.3f, 2.1f));
         if (rim > -2.8f || Valley.Open(place) < 0.8f) return;
-        if (Chance(IsWooded(place) ? 0.9f : 0.34f)) grounds.Post(OneOf(Broadleaves), Sunk(place), 0.28f, Between(0, 360), Between(1.5f, 2));
+        if (Chance(IsWooded(place) ? 0.9f : 0.34f))
+            grounds.Post(OneOf(Broadleaves), Sunk(place), 0.28f, Between(0, 360), Between(1.5f, 2));
         else if (Chance(0.35f)) grounds.Post(OneOf(Lumps), Sunk(place), 0.6f, Between(0, 360), Between(1, 1.5f));
     }
 

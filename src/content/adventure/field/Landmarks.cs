@@ -51,21 +51,27 @@ internal static class Landmarks
     private static void Lakeside(Grounds grounds)
     {
         var islet = FieldPlaces.Islet;
-        grounds.Post(PlantProps.FruitTree(Pink, Cream), Valley.OnGround(islet + new Vector3(3.6f, 0, 0.8f)) - Vector3.UnitY * 0.3f, 0.3f, 0, 1.7f);
+        var tree = Valley.OnGround(islet + new Vector3(3.6f, 0, 0.8f)) - Vector3.UnitY * 0.3f;
+        grounds.Post(PlantProps.FruitTree(Pink, Cream), tree, 0.3f, 0, 1.7f);
         grounds.Post(Afar.Looks(WaterProps.Lighthouse), islet + new Vector3(12, 0, 15), 1.8f, 220, 1.8f);
-        grounds.Furnish(Afar.Looks(far => WaterProps.Boat(Ruby, far)), islet + new Vector3(-11, Valley.WaterLevel, 6.5f), 110, 1.4f);
+        grounds.Furnish(
+            Afar.Looks(far => WaterProps.Boat(Ruby, far)), islet + new Vector3(-11, Valley.WaterLevel, 6.5f), 110, 1.4f);
         for (var bearing = 0; bearing < 360; bearing += 13)
         {
             if (bearing is > 250 and < 290) continue;
             var afloat = islet with { Y = Valley.WaterLevel };
-            if (bearing % 3 == 0) grounds.Strew(WaterProps.LilyPads(), afloat + Compass.Toward(bearing) * (10.5f + bearing % 2 * 1.5f), bearing * 7);
+            if (bearing % 3 == 0)
+                grounds.Strew(
+                    WaterProps.LilyPads(), afloat + Compass.Toward(bearing) * (10.5f + bearing % 2 * 1.5f), bearing * 7);
             else grounds.Strew(WaterProps.Reeds(), Valley.OnGround(islet + Compass.Toward(bearing) * 14.6f), bearing * 7, 1.3f);
         }
     }
 
     /// <summary>Afar, with a plainer crown, and only the teeth's faces that are not in the skull.</summary>
-    private static Mesh Skull(bool far) => Pillow(1.1f, 0.85f, 0.8f, Cream) + Headgear.Crown(Gold, Ruby, far).Scaled(0.9f).At(0, 0.2f, 0)
-        + (Disc(0.17f, Outline, 8) + Disc(0.07f, Violet, 6).Glowing().At(0, 0.01f, 0)).Turned(90, 0, 0).At(0.23f, 0.03f, 0.41f).Paired()
+    private static Mesh Skull(bool far) => Pillow(1.1f, 0.85f, 0.8f, Cream)
+        + Headgear.Crown(Gold, Ruby, far).Scaled(0.9f).At(0, 0.2f, 0)
+        + (Disc(0.17f, Outline, 8) + Disc(0.07f, Violet, 6).Glowing().At(0, 0.01f, 0))
+            .Turned(90, 0, 0).At(0.23f, 0.03f, 0.41f).Paired()
         + Extrude(0.02f, Outline, (-0.07f, -0.25f), (0, -0.1f), (0.07f, -0.25f)).At(0, 0, 0.41f)
         + Mesh.Join(Enumerable.Range(0, 4).Select(tooth => Block(0.14f, 0.26f, 0.2f, Cream)
             .Where(face => !far || (face.Normal.Y < 0.5f && face.Normal.Z > -0.5f)).At(tooth * 0.18f - 0.27f, -0.5f, 0.22f)));
@@ -73,7 +79,8 @@ internal static class Landmarks
     /// <summary>A gatehouse in the northern cliff, under a crowned skull.</summary>
     private static void DungeonMouth(Grounds grounds)
     {
-        var keep = Taper(13, 5, 11, 4, 9, Gloom).Mottled() + TownProps.Door(Outline).Scaled(6, 4, 1).Turned(-3, 0, 0).At(0, 0, 2.5f)
+        var keep = Taper(13, 5, 11, 4, 9, Gloom).Mottled()
+            + TownProps.Door(Outline).Scaled(6, 4, 1).Turned(-3, 0, 0).At(0, 0, 2.5f)
             + TownProps.Tower(Gloom, Raised).Scaled(1.7f, 2.9f, 1.7f).At(7, 0, 0.4f).Paired();
         grounds.Raise(keep, Gate + Vector3.UnitZ * 6, 180);
         grounds.Loom(Afar.Looks(far => Skull(far).Turned(12, 0, 0)), Gate + new Vector3(0, 7.6f, 3.9f), 180, 4);

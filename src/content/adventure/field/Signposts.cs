@@ -35,7 +35,8 @@ public static class Signposts
 
     internal static void Raise(Grounds grounds)
     {
-        foreach (var (place, arms) in Posts) grounds.Post(Afar.Looks(far => Mesh(place, arms, far)), Valley.OnGround(place), 0.15f);
+        foreach (var (place, arms) in Posts)
+            grounds.Post(Afar.Looks(far => Mesh(place, arms, far)), Valley.OnGround(place), 0.15f);
     }
 
     /// <summary>Over each post, its arms' names from the top down, each in its arm's colour.</summary>
@@ -74,8 +75,10 @@ public static class Signposts
 
         protected override void OnLateFrame()
         {
-            var legible = Camera.Main is { } camera && Valley.Apart(camera.Transform.Position, Transform.Position) < ReadableWithin
-                && !(Physics.CastLine(camera.Transform.Position, Transform.Position + Vector3.UnitY * Top, out var hit, Layers.Default)
+            var legible = Camera.Main is { } camera
+                && Valley.Apart(camera.Transform.Position, Transform.Position) < ReadableWithin
+                && !(Physics.CastLine(
+                        camera.Transform.Position, Transform.Position + Vector3.UnitY * Top, out var hit, Layers.Default)
                     && hit.Owner.Tag == Sides.Wall);
             board.SetActive(legible);
         }

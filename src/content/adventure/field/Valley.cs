@@ -38,7 +38,8 @@ public static class Valley
         return least + Noise.Swell(Flat(place), 4) * 0.5f;
     }
 
-    public static float Lake(Vector3 place) => Apart(place, FieldPlaces.Islet) - LakeRadius + 0.8f + Noise.Swell(Flat(place), 7) * 0.8f;
+    public static float Lake(Vector3 place) =>
+        Apart(place, FieldPlaces.Islet) - LakeRadius + 0.8f + Noise.Swell(Flat(place), 7) * 0.8f;
 
     /// <summary>All that is kept level and free: the village, the glades where enemies live, the roads and the lake.</summary>
     public static float Open(Vector3 place)
@@ -54,7 +55,8 @@ public static class Valley
         var knolls = (Noise.Swell(place, 13) + 1) * 0.9f * Ramp(Open(place), 2, 10);
         var basin = Math.Clamp(MathF.Max(Lake(place), IsletRadius - Apart(place, FieldPlaces.Islet)) * BankSlope, -LakeDepth, 0);
         var rim = Rim(place);
-        var cliffs = Ramp(rim, 0, 3) * (4.5f + Noise.Swell(place, 9) * 1.5f) + Ramp(rim, 7, 18) * (6 + Noise.Swell(place, 15) * 4);
+        var cliffs = Ramp(rim, 0, 3) * (4.5f + Noise.Swell(place, 9) * 1.5f)
+            + Ramp(rim, 7, 18) * (6 + Noise.Swell(place, 15) * 4);
         return knolls + basin + cliffs;
     }
 

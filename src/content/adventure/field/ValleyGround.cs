@@ -21,11 +21,13 @@ internal static class ValleyGround
         grounds.Floor(land);
         grounds.Fence(Mesh.Join(Contour.Cut(land, place => Valley.Rim(place) + 0.2f).Edges.Select(Panel)));
 
-        var beach = Contour.Cut(land, place => MathF.Max(Valley.Lake(place) - 1.4f, 2.8f - Valley.Apart(place, FieldPlaces.Islet)));
+        var beach = Contour.Cut(
+            land, place => MathF.Max(Valley.Lake(place) - 1.4f, 2.8f - Valley.Apart(place, FieldPlaces.Islet)));
         var verge = Contour.Cut(beach.Outside, place => Valley.Road(place) - 0.35f);
         var road = Contour.Cut(verge.Inside, Valley.Road);
         var shade = Contour.Cut(verge.Outside, Shade);
-        var ground = beach.Inside.Painted(face => Color.Lerp(Sand, Teal.Shade(), Maths.Clamp01(-face.Center.Y / 3))).Mottled(0.02f)
+        var ground = beach.Inside.Painted(face => Color.Lerp(Sand, Teal.Shade(), Maths.Clamp01(-face.Center.Y / 3)))
+                .Mottled(0.02f)
             + road.Inside.Painted(Dirt).Mottled(0.025f) + road.Outside.Painted(Dirt.Shade(0.6f))
             + Grown(shade.Inside, Turf.Shade(0.3f)) + Grown(shade.Outside, Turf);
         grounds.Show(new Scenery.Piece(ground, Grown(Field(area, FarCell), Turf).PaintedAfter(ground)));
@@ -45,7 +47,8 @@ internal static class ValleyGround
 
     private static Mesh Grown(Mesh part, Color turf) => part.Painted(face => face.Normal.Y < 0.72f
         ? Rock.Shade(Valley.Noise.Swell(face.Center, 3) * 0.5f)
-        : Color.Lerp(turf, Moss, Maths.Clamp01(MathF.Max(face.Center.Y / 9, 1.3f - Valley.Apart(face.Center, FieldPlaces.Wood) / 22))))
+        : Color.Lerp(turf, Moss,
+            Maths.Clamp01(MathF.Max(face.Center.Y / 9, 1.3f - Valley.Apart(face.Center, FieldPlaces.Wood) / 22))))
         .Mottled(0.025f);
 
     private static Mesh Panel((Vector3 From, Vector3 To) edge)
@@ -57,7 +60,8 @@ internal static class ValleyGround
     private static Mesh Peak(int number)
     {
         var height = 22 + Valley.Noise.At(number, 1) * 16;
-        return (Lathe(Far, 6, (19, 0), (11, height * 0.45f), (5, height * 0.75f)) + Lathe(Cream, 6, (5, height * 0.75f), (0, height)))
+        return (Lathe(Far, 6, (19, 0), (11, height * 0.45f), (5, height * 0.75f))
+                + Lathe(Cream, 6, (5, height * 0.75f), (0, height)))
             .Roughened(1.7f, number).Mottled(0.05f);
     }
 

@@ -23,7 +23,9 @@ internal static class Village
         foreach (var (bearing, roof, height) in Houses)
         {
             var walls = bearing % 4 == 0 ? Cream : Sand;
-            grounds.Raise(Afar.Looks(far => TownProps.House(walls, roof, height, far)), InVillage(bearing, HouseRing), bearing + 180, 1.45f);
+            grounds.Raise(
+                Afar.Looks(far => TownProps.House(walls, roof, height, far)),
+                InVillage(bearing, HouseRing), bearing + 180, 1.45f);
             grounds.Strew(TownProps.Planter(roof.Light()), InVillage(bearing - 4, HouseRing - 2.5f), bearing, 0.85f);
         }
         grounds.Post(PlantProps.ElderTree(Leaf), InVillage(180, 22.5f), 2, 0, 1.5f);
@@ -39,23 +41,27 @@ internal static class Village
         var barrel = Afar.Looks(CampProps.Barrel);
         grounds.Post(barrel, InVillage(124.5f, 17), 0.5f);
         grounds.Post(barrel, InVillage(-145, 17), 0.5f);
-        grounds.Post(Afar.Looks(far => TownProps.Windmill(Ruby, far)), Valley.OnGround(Mill) - Vector3.UnitY * 0.4f, 1.6f, 150, 2.1f);
+        grounds.Post(
+            Afar.Looks(far => TownProps.Windmill(Ruby, far)), Valley.OnGround(Mill) - Vector3.UnitY * 0.4f, 1.6f, 150, 2.1f);
         FencePaddock(grounds);
     }
 
-    private static Mesh Paving() => Disc(PavingRadius + 0.35f, Color.Hex(0xA8957F), 32) + Mesh.Join(Enumerable.Range(1, 7).Select(ring =>
-    {
-        var (outer, stones) = (PavingRadius * ring / 7, ring * 6);
-        var stone = Sheet(ring is 2 or 7 ? Color.Hex(0xE8A875) : Color.Hex(0xE4D6BD), Corner(-1, outer - 1.28f), Corner(-1, outer), Corner(1, outer), Corner(1, outer - 1.28f));
-        return Mesh.Join(Enumerable.Range(0, stones).Select(i =>
-            stone.Painted(face => face.Color.Darker(Valley.Noise.At(i, ring) * 0.11f)).Turned(0, 360f * i / stones, 0)));
+    private static Mesh Paving() =>
+        Disc(PavingRadius + 0.35f, Color.Hex(0xA8957F), 32) + Mesh.Join(Enumerable.Range(1, 7).Select(ring =>
+        {
+            var (outer, stones) = (PavingRadius * ring / 7, ring * 6);
+            var stone = Sheet(ring is 2 or 7 ? Color.Hex(0xE8A875) : Color.Hex(0xE4D6BD),
+                Corner(-1, outer - 1.28f), Corner(-1, outer), Corner(1, outer), Corner(1, outer - 1.28f));
+            return Mesh.Join(Enumerable.Range(0, stones).Select(i =>
+                stone.Painted(face => face.Color.Darker(Valley.Noise.At(i, ring) * 0.11f)).Turned(0, 360f * i / stones, 0)));
 
-        Vector3 Corner(int side, float radius) => Compass.Toward(side * (180f / stones - 2.4f / outer)) * radius;
-    })).At(0, 0.02f, 0);
+            Vector3 Corner(int side, float radius) => Compass.Toward(side * (180f / stones - 2.4f / outer)) * radius;
+        })).At(0, 0.02f, 0);
 
     /// <summary>Pennants over the way north.</summary>
     private static Mesh Bunting() => Mesh.Join(Enumerable.Range(-4, 9).Select(i =>
-        Sheet(((Color[])[Ruby, Gold, Energy])[(i + 4) % 3], new(-0.35f, 0, 0), new(0.35f, 0, 0), new(0, -0.65f, 0)).TwoSided().Glowing()
+        Sheet(((Color[])[Ruby, Gold, Energy])[(i + 4) % 3], new(-0.35f, 0, 0), new(0.35f, 0, 0), new(0, -0.65f, 0))
+            .TwoSided().Glowing()
             .Turned(0, 0, i * 4).At(i * 0.7f, 4.9f + i * i * 0.024f, 0)));
 
     private static void FencePaddock(Grounds grounds)

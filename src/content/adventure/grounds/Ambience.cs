@@ -27,7 +27,8 @@ internal static class Ambience
     {
         protected override void OnLateFrame()
         {
-            if (Camera.Main is { Transform: var view }) Transform.Position = view.Position + (view.Forward * Reach.X / 2) with { Y = 0 };
+            if (Camera.Main is { Transform: var view })
+                Transform.Position = view.Position + (view.Forward * Reach.X / 2) with { Y = 0 };
         }
     }
 }

@@ -27,7 +27,8 @@ internal sealed class Grounds
 
     /// <summary>Something that can be walked through.</summary>
     public void Show(Scenery.Piece piece, Vector3 place = default, float bearing = 0, float scale = 1) =>
-        meshes.Add(new Scenery.Piece(Shown(piece.Near), piece.Far is { } far ? Shown(far) : null).Transformed(Placement(place, bearing, scale)));
+        meshes.Add(new Scenery.Piece(Shown(piece.Near), piece.Far is { } far ? Shown(far) : null)
+            .Transformed(Placement(place, bearing, scale)));
 
     /// <summary>Something too small to be missed from afar.</summary>
     public void Strew(Mesh mesh, Vector3 place, float bearing = 0, float scale = 1) =>
@@ -41,10 +42,13 @@ internal sealed class Grounds
         Show(piece, place, bearing, scale);
         var mesh = piece.Near;
         var (stem, top) = (radius * scale, mesh.Extent.Max.Y * scale);
-        solids.Add(() => Held(new SceneObject(nameof(Post)).With(new CapsuleCollider { Radius = stem, Height = Unclimbable * 2 })).Stood(place));
+        solids.Add(() => Held(new SceneObject(nameof(Post))
+            .With(new CapsuleCollider { Radius = stem, Height = Unclimbable * 2 })).Stood(place));
         solids.Add(() => Sighted(new SceneObject(nameof(Post)).With(
-            new CapsuleCollider { Radius = stem, Height = MathF.Max(top, stem * 2), Center = Vector3.UnitY * top / 2 })).Stood(place));
-        if (Crown(mesh, radius * StemReach, CrownFoot / scale) is { } crown) solids.Add(() => Sighted(Outline(crown, scale)).Stood(place, bearing));
+            new CapsuleCollider { Radius = stem, Height = MathF.Max(top, stem * 2), Center = Vector3.UnitY * top / 2 }))
+            .Stood(place));
+        if (Crown(mesh, radius * StemReach, CrownFoot / scale) is { } crown)
+            solids.Add(() => Sighted(Outline(crown, scale)).Stood(place, bearing));
     }
 
     /// <summary>Furniture, which stops walkers and the camera at its outline. Shots fly through.</summary>
@@ -86,7 +90,10 @@ internal sealed class Grounds
         meshes.Clear();
         details.Clear();
         return Scenery.Of(nameof(Grounds), chunks.Value.Large, range, FarFrom)
-            .Holding([Scenery.Of("Details", chunks.Value.Small, DetailRange, layers: ViewLayers.Details), .. solids.Select(solid => solid())]);
+            .Holding([
+                Scenery.Of("Details", chunks.Value.Small, DetailRange, layers: ViewLayers.Details),
+                .. solids.Select(solid => solid()),
+            ]);
     }
 
     private static Mesh Shown(Mesh mesh) => Unburied.GetValue(mesh, static mesh => mesh.WithoutBuried());
@@ -128,7 +135,9 @@ internal sealed class Grounds
         Size = extent.Size * scale,
     });
 
-    /// <summary>The box around whatever lies farther than so much from the upright axis and higher than a foot, if anything does.</summary>
+    /// <summary>
+    /// The box around whatever lies farther than so much from the upright axis and higher than a foot, if anything does.
+    /// </summary>
     private static MeshExtent? Crown(Mesh mesh, float reach, float foot)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

@@ -14,7 +14,8 @@ public sealed class MapPin : Component
     private const float BelowTheMapCamera = 4;
 
     /// <summary>A star, for where a quest is done.</summary>
-    public static readonly Mesh Goal = Dot(Palette.Gold) + Star(1.3f, 0.2f, Palette.Cream).TwoSided().Turned(90, 0, 0).At(0, 0.2f, 0);
+    public static readonly Mesh Goal =
+        Dot(Palette.Gold) + Star(1.3f, 0.2f, Palette.Cream).TwoSided().Turned(90, 0, 0).At(0, 0.2f, 0);
 
     /// <summary>A ring, for somebody to talk to.</summary>
     public static readonly Mesh Giver = Dot(Palette.Go) + Disc(0.8f, Palette.Cream, 12).At(0, 0.2f, 0);

@@ -26,6 +26,7 @@ public sealed record Monster(Foe Foe, int Level, int Experience, QuestId? Quest 
     public IEnumerable<SceneObject> Pack(Vector3 middle, int count = 1, float radius = 0, float bearing = 0)
     {
         var kind = new MonsterTemplate(this);
-        return Enumerable.Range(0, count).SelectMany(i => kind.Posted(middle + Compass.Toward(bearing + 360f * i / count) * radius));
+        return Enumerable.Range(0, count)
+            .SelectMany(i => kind.Posted(middle + Compass.Toward(bearing + 360f * i / count) * radius));
     }
 }

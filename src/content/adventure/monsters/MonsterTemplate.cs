@@ -75,13 +75,16 @@ public sealed class MonsterTemplate
             new DropItemC
             {
                 itemDropSetting =
-                    [.. monster.Loot.Append((coins, 100)).Select(loot => new ItemDrop { itemPrefab = loot.Item1, dropChance = loot.Item2 })],
+                    [.. monster.Loot.Append((coins, 100))
+                        .Select(loot => new ItemDrop { itemPrefab = loot.Item1, dropChance = loot.Item2 })],
             },
             monster.Respawns
                 ? new RespawnMonsterC { enemy = template, pointName = foe.Name, delay = RespawnSeconds, randomPoint = 1 }
                 : new DestroyObjectC { duration = FoeBodies.Seconds });
         if (monster.Quest is { } quest) remains.With(new QuestProgressiveC { questId = (int)quest });
-        return foe.IsBoss ? remains.With(new ShakeCameraC { shakeValue = 1, shakeDuration = 1 }).Holding(StoryCast.KingFalls()) : remains;
+        return foe.IsBoss
+            ? remains.With(new ShakeCameraC { shakeValue = 1, shakeDuration = 1 }).Holding(StoryCast.KingFalls())
+            : remains;
     }
 
     private sealed class HurtFlash : Component

@@ -88,7 +88,8 @@ public static class Monsters
         Vigour = 0.65f,
     };
 
-    private static (Template, int) Drop(ItemId item, int chance, int quantity = 1) => (PickUps.Item(item, quantity, chance == 100), chance);
+    private static (Template, int) Drop(ItemId item, int chance, int quantity = 1) =>
+        (PickUps.Item(item, quantity, chance == 100), chance);
 
     private static (Template, int) Drop(GearId gear, int chance) => (PickUps.Gear(gear, true), chance);
 }

@@ -9,9 +9,9 @@ public sealed class ButtonLook : ControlLook
 
     private float sunk;
 
-    protected override void Show(float step)
+    protected override void Show(float blend)
     {
-        base.Show(step);
+        base.Show(blend);
         var state = Control.State;
         Face.Picture = ButtonFaces.Of(Control is Toggle { IsOn: true } ? Palette.Gold : Color, state);
 

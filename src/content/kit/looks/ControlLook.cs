@@ -16,6 +16,6 @@ public class ControlLook : Widget, IPressHandler
 
     protected override void OnLateFrame() => Show(Maths.Approach(24, Clock.UnscaledDelta));
 
-    /// <param name="step">The share of the way to its goal that whatever moves should cover.</param>
-    protected virtual void Show(float step) => Ring.Enabled = Control.IsFocused;
+    /// <param name="blend">The share of the way to its goal that whatever moves should cover.</param>
+    protected virtual void Show(float blend) => Ring.Enabled = Control.IsFocused;
 }

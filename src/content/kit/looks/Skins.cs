@@ -31,7 +31,9 @@ public static class Skins
     /// <summary>A dark capsule that carries a number over any background.</summary>
     public static readonly Picture Pill = Hollow(40, 20, Night, Raised.Light());
 
-    /// <summary>The ring round a control that has the keyboard: gold on a dark edge, so that it shows on gold and cream too.</summary>
+    /// <summary>
+    /// The ring round a control that has the keyboard: gold on a dark edge, so that it shows on gold and cream too.
+    /// </summary>
     public static readonly Picture Focus = Art.Sliced(48, 48, new Insets(18), pen =>
     {
         pen.Line(Rect(4, 4, 40, 40, 12), Outline, 8);

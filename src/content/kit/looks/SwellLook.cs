@@ -11,9 +11,9 @@ public sealed class SwellLook : ControlLook
     private float swell = 1;
     private bool faded;
 
-    protected override void Show(float step)
+    protected override void Show(float blend)
     {
-        base.Show(step);
+        base.Show(blend);
         var state = Control.State;
         if (faded != (state == ControlState.Disabled))
         {
@@ -24,7 +24,7 @@ public sealed class SwellLook : ControlLook
         // At rest the scale is left alone, so that an animation may use it.
         var wanted = state switch { ControlState.Hovered => 1 + Reach, ControlState.Pressed => 1 - Reach, _ => 1 };
         if (swell == wanted) return;
-        swell = MathF.Abs(swell - wanted) < 0.002f ? wanted : float.Lerp(swell, wanted, step);
+        swell = MathF.Abs(swell - wanted) < 0.002f ? wanted : float.Lerp(swell, wanted, blend);
         Rect.LocalScale = new Vector3(swell);
     }
 }

@@ -8,10 +8,10 @@ public sealed class SwitchLook : ControlLook
 
     private float share;
 
-    protected override void Show(float step)
+    protected override void Show(float blend)
     {
-        base.Show(step);
-        share = float.Lerp(share, Control is Toggle { IsOn: true } ? 1 : 0, step);
+        base.Show(blend);
+        share = float.Lerp(share, Control is Toggle { IsOn: true } ? 1 : 0, blend);
         Knob.Pin(new Vector2(MathF.Round(share, 2), 0.5f));
         Light.Color = Color.White.WithAlpha(MathF.Round(share, 2));
     }

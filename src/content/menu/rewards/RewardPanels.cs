@@ -22,7 +22,8 @@ public static class RewardPanels
             menu.Panel(HubPanel.CoinCollect, Popup("Coins!", MenuIcons.Sack, Palette.Gold,
                 Amount(HubText.CoinsToCollect), collectCoins)),
             menu.Panel(HubPanel.RaidPopup, Popup("Raid!", SocialIcons.CrossedSwords, Palette.Danger,
-                Ui.Heading("Strike a rival's village for its coins"), Ui.Primary("Attack!", raid.TransitionCloud).OnKey(Key.Enter)).With(raid)));
+                Ui.Heading("Strike a rival's village for its coins"),
+                Ui.Primary("Attack!", raid.TransitionCloud).OnKey(Key.Enter)).With(raid)));
 
         Label Amount(int position) => menu.Text(position, Ui.Title().Enlarged());
     }

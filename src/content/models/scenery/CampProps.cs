@@ -3,7 +3,9 @@ using static Spinhold.Engine.Solids;
 
 namespace Spinhold.Content;
 
-/// <summary>Tents, fires and baggage. Those that are seen from afar have a plainer look for there, which keeps their outline.</summary>
+/// <summary>
+/// Tents, fires and baggage. Those that are seen from afar have a plainer look for there, which keeps their outline.
+/// </summary>
 public static class CampProps
 {
     private static readonly (float X, float Y)[] Flag = [(-0.45f, 2.7f), (0.45f, 2.7f), (0.45f, 1.3f), (0, 1.6f), (-0.45f, 1.3f)];
@@ -11,7 +13,8 @@ public static class CampProps
     private static readonly (float X, float Y)[] PavilionDoor = [(-0.65f, 0), (-0.3f, 1.3f), (0.3f, 1.3f), (0.65f, 0)];
 
     public static Mesh Flame(Color color, bool far = false) =>
-        (Lathe(color, far ? 4 : 5, (0.12f, 0), (0.3f, 0.25f), (0, 0.9f)).Painted(face => face.Center.Y < 0.3f ? color : color.Light(1.4f))
+        (Lathe(color, far ? 4 : 5, (0.12f, 0), (0.3f, 0.25f), (0, 0.9f))
+                .Painted(face => face.Center.Y < 0.3f ? color : color.Light(1.4f))
             + Cone(0.14f, 0.55f, color, 3).Footless(far).Turned(22, 0, 0).At(0, 0.1f, 0.16f).Around(3))
         .Glowing();
 
@@ -36,7 +39,8 @@ public static class CampProps
 
     /// <summary>Afar, the door is a pane on the cloth, the bands are only their outsides, and nothing has a bottom.</summary>
     public static Mesh Tent(Color cloth, bool far = false) => Extrude(2.6f, cloth, (-1.5f, 0), (0, 2), (1.5f, 0)).Footless(far)
-        + Extrude(0.5f, Cream, (-1.54f, 0), (0, 2.05f), (1.54f, 0)).Footless(far).Where(face => !far || MathF.Abs(face.Normal.Z) < 0.5f)
+        + Extrude(0.5f, Cream, (-1.54f, 0), (0, 2.05f), (1.54f, 0)).Footless(far)
+            .Where(face => !far || MathF.Abs(face.Normal.Z) < 0.5f)
             .At(0, 0, 0.7f).Around(2)
         + (far ? Pane(Night, TentDoor).At(0, 0, 1.32f) : Extrude(0.04f, Night, TentDoor).At(0, 0, 1.3f))
         + Cylinder(0.06f, 2.4f, Wood, far ? 3 : 4).Footless(far).At(0, 0, 1.33f);
@@ -69,7 +73,8 @@ public static class CampProps
             + Block(0.14f, 0.92f, 0.14f, boards.Shade()).At(0.39f, 0.46f, 0.39f).Around(4)
             + Block(1.1f, 0.06f, 0.14f, boards.Shade()).Turned(0, 45, 0).At(0, 0.88f, 0);
 
-    public static Mesh Supplies(bool far = false) => Crate(Wood.Light(0.6f), far).At(-0.35f, 0, -0.25f) + Barrel(far).At(0.55f, 0, 0.1f)
+    public static Mesh Supplies(bool far = false) =>
+        Crate(Wood.Light(0.6f), far).At(-0.35f, 0, -0.25f) + Barrel(far).At(0.55f, 0, 0.1f)
         + Crate(Wood, far).Scaled(0.6f).Turned(0, 25, 0).At(-0.25f, 0, 0.6f);
 
     public static Mesh Hay() => Lathe(Gold, 7, (0.85f, 0), (0.8f, 0.55f), (0.4f, 1.05f), (0, 1.2f)).Mottled(0.08f);
@@ -89,5 +94,6 @@ public static class CampProps
 
     /// <summary>Every other side of something round, of as many sides, in cream.</summary>
     private static Mesh Striped(Mesh round, int sides) =>
-        round.Painted(face => (int)MathF.Round(float.Atan2Pi(face.Center.X, face.Center.Z) * sides / 2) % 2 == 0 ? face.Color : Cream);
+        round.Painted(face =>
+            (int)MathF.Round(float.Atan2Pi(face.Center.X, face.Center.Z) * sides / 2) % 2 == 0 ? face.Color : Cream);
 }

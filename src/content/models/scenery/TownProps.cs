@@ -3,10 +3,13 @@ using static Spinhold.Engine.Solids;
 
 namespace Spinhold.Content;
 
-/// <summary>Houses and street furniture. Those that are seen from afar have a plainer look for there, which keeps their outline.</summary>
+/// <summary>
+/// Houses and street furniture. Those that are seen from afar have a plainer look for there, which keeps their outline.
+/// </summary>
 public static class TownProps
 {
-    private static readonly (float X, float Y)[] Doorway = [(-0.42f, 0), (-0.42f, 1), (-0.2f, 1.3f), (0.2f, 1.3f), (0.42f, 1), (0.42f, 0)];
+    private static readonly (float X, float Y)[] Doorway =
+        [(-0.42f, 0), (-0.42f, 1), (-0.2f, 1.3f), (0.2f, 1.3f), (0.42f, 1), (0.42f, 0)];
 
     /// <summary>Afar, only its front, where that would be.</summary>
     public static Mesh Door(Color color, bool far = false) => far
@@ -29,7 +32,8 @@ public static class TownProps
 
     /// <summary>A row of tiles; afar, only its top and underside.</summary>
     private static Mesh RoofRow(Color color, bool far) => far
-        ? Sheet(color, new(-0.475f, 0.08f, -1.65f), new(-0.475f, 0.08f, 1.65f), new(0.475f, 0.08f, 1.65f), new(0.475f, 0.08f, -1.65f)).TwoSided()
+        ? Sheet(color, new(-0.475f, 0.08f, -1.65f), new(-0.475f, 0.08f, 1.65f), new(0.475f, 0.08f, 1.65f),
+            new(0.475f, 0.08f, -1.65f)).TwoSided()
         : Block(0.95f, 0.16f, 3.3f, color);
 
     public static Mesh Tower(Color stone, Color roof) => Cylinder(1.25f, 3.2f, stone, 8, 1.1f).Mottled()
@@ -48,7 +52,8 @@ public static class TownProps
     /// </summary>
     public static Mesh Windmill(Color roof, bool far = false)
     {
-        return (far ? Lathe(Cream, 8, (1.6f, 0), (1.1f, 3.2f)) : Cylinder(1.6f, 3.2f, Cream, 8, 1.1f)) + Cone(1.45f, 1.3f, roof).At(0, 3.2f, 0)
+        return (far ? Lathe(Cream, 8, (1.6f, 0), (1.1f, 3.2f)) : Cylinder(1.6f, 3.2f, Cream, 8, 1.1f))
+            + Cone(1.45f, 1.3f, roof).At(0, 3.2f, 0)
             + Door(Leather, far).Turned(-8, 0, 0).At(0, 0, 1.5f)
             + (far ? Lathe(Leather, 4, (0.085f, -1.15f), (0.085f, 1.15f)).Turned(90, 0, 0).At(0, 0, 1.1f)
                     + Flat(0.65f, 1.6f, Sand).At(0.36f, 0, 1.4f)

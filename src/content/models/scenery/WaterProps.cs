@@ -4,8 +4,8 @@ using static Spinhold.Engine.Solids;
 namespace Spinhold.Content;
 
 /// <summary>
-/// What floats, what stands by the shore and what crosses over. Those that are seen from afar have a plainer look for there, which
-/// keeps their outline.
+/// What floats, what stands by the shore and what crosses over. Those that are seen from afar have a plainer look for
+/// there, which keeps their outline.
 /// </summary>
 public static class WaterProps
 {

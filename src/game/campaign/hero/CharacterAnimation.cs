@@ -81,7 +81,7 @@ public sealed partial class CharacterAnimation : Component
     protected override void OnFrame()
     {
         for (var skill = 1; skill <= SkillCount; skill++) FollowStick(skill);
-        foreach (var slot in Slots) slot.CountDown();
+        foreach (var slot in Slots) slot.Tick();
         CanSkill = animator.IsIn(ParticleEffect.IdleState);
         Run = animator.IsIn(nameof(Run));
     }

@@ -29,7 +29,7 @@ public sealed class SkillSlot
         SetCooling(true);
     }
 
-    public void CountDown()
+    public void Tick()
     {
         if (!IsCooling) return;
         if (Clock.Time >= NextTick) (NextTick, SecondsLeft) = (NextTick + 1, SecondsLeft - 1);

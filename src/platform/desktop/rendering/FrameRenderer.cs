@@ -63,7 +63,10 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (mainView?.Camera != camera) mainView = new CameraPicture(camera) { IsOpaque = true };
         ReadOnlySpan<Quad> view =
-            [new(new Raster(mainView, Screen.Size), At(0, 0), At(0, 1), At(1, 1), At(1, 0), Engine.Color.White, Screen.Area, false)];
+        [
+            new(new Raster(mainView, Screen.Size), At(0, 0), At(0, 1), At(1, 1), At(1, 0),
+                Engine.Color.White, Screen.Area, false),
+        ];
         cameras.Refresh(view);
         quads.Draw(view);
 

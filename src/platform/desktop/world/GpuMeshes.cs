@@ -56,7 +56,9 @@ internal sealed class GpuMeshes : IDisposable
             for (var step = 1; step <= 3; step++)
             {
                 var corner = new Vertex(((last + step) % 3) switch { 0 => face.A, 1 => face.C, _ => face.B }, normal, color);
-                var found = step == 3 ? carrying.TryGetValue(corner.Key, out var index) : anyAt.TryGetValue(corner.Position, out index);
+                var found = step == 3
+                    ? carrying.TryGetValue(corner.Key, out var index)
+                    : anyAt.TryGetValue(corner.Position, out index);
                 corners[count++] = (ushort)(found ? index : Add(corner));
             }
         }
@@ -139,7 +141,8 @@ internal sealed class GpuMeshes : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Raylib_cs.Color Color)
     {
-        public (Vector3, Vector3, uint) Key => (Position, Normal, Color.R | (uint)Color.G << 8 | (uint)Color.B << 16 | (uint)Color.A << 24);
+        public (Vector3, Vector3, uint) Key =>
+            (Position, Normal, Color.R | (uint)Color.G << 8 | (uint)Color.B << 16 | (uint)Color.A << 24);
     }
 
     /// <param name="Corners">The faces' corners by number; none when each face has three of its own.</param>

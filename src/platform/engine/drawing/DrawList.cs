@@ -38,7 +38,8 @@ public sealed class DrawList
         var bounds = new Box(
             Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
             Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position)));
-        var clip = new Box(new Vector2(Clip.Min.X, Screen.Height - Clip.Max.Y), new Vector2(Clip.Max.X, Screen.Height - Clip.Min.Y));
+        var clip = new Box(
+            new Vector2(Clip.Min.X, Screen.Height - Clip.Max.Y), new Vector2(Clip.Max.X, Screen.Height - Clip.Min.Y));
         if (!bounds.Intersect(clip).IsEmpty) quads.Add(new Quad(raster, a, b, c, d, tint, clip, additive));
     }
 

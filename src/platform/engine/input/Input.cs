@@ -1,6 +1,8 @@
 namespace Spinhold.Engine;
 
-/// <summary>The keyboard and the pointer as they stand in this frame. The host writes them through <see cref="InputFeed"/>.</summary>
+/// <summary>
+/// The keyboard and the pointer as they stand in this frame. The host writes them through <see cref="InputFeed"/>.
+/// </summary>
 public static class Input
 {
     private static readonly KeyState[] Keys = new KeyState[Enum.GetValues<Key>().Length];

@@ -34,7 +34,7 @@ public sealed partial class Mesh
         var corners = new int[faces.Length * 3];
         for (var i = 0; i < corners.Length; i++)
         {
-            ref var id = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, Corner(faces[i / 3], i % 3), out var known);
+            ref var id = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, faces[i / 3].Corner(i % 3), out var known);
             if (!known) joined.Add(id = joined.Count);
             corners[i] = id;
             if (i % 3 > 0) Join(corners[i - i % 3], id);
@@ -74,8 +74,6 @@ public sealed partial class Mesh
         void Join(int a, int b) => joined[Root(a)] = Root(b);
     }
 
-    private static Vector3 Corner(in Face face, int which) => which switch { 0 => face.A, 1 => face.B, _ => face.C };
-
     /// <summary>A part that is closed and convex, as the planes of its faces, all looking out.</summary>
     private sealed class Hull(int part, Vector4[] planes, Vector3 min, Vector3 max, float margin)
     {
@@ -88,7 +86,8 @@ public sealed partial class Mesh
             {
                 if (!open[part[i]]) (members[part[i]] ??= []).Add(faces[i]);
             }
-            return [.. Enumerable.Range(0, count).Where(i => members[i] is { Count: >= 4 }).Select(i => Of(i, members[i])).OfType<Hull>()];
+            return [.. Enumerable.Range(0, count)
+                .Where(i => members[i] is { Count: >= 4 }).Select(i => Of(i, members[i])).OfType<Hull>()];
         }
 
         /// <summary>Whether all three corners lie inside, clear of every plane.</summary>
@@ -96,7 +95,8 @@ public sealed partial class Mesh
 
         private bool Inside(Vector3 corner)
         {
-            if (Vector3.Min(corner - min, max - corner) is var room && MathF.Min(room.X, MathF.Min(room.Y, room.Z)) <= margin) return false;
+            if (Vector3.Min(corner - min, max - corner) is var room && MathF.Min(room.X, MathF.Min(room.Y, room.Z)) <= margin)
+                return false;
             foreach (var plane in planes)
             {
                 if (Vector3.Dot(plane.AsVector3(), corner) - plane.W >= -margin) return false;
@@ -108,7 +108,8 @@ public sealed partial class Mesh
         {
             var extent = MeshExtent.Of(CollectionsMarshal.AsSpan(faces));
             var scale = MathF.Max(extent.Size.Length(), MathF.Max(extent.Min.Length(), extent.Max.Length()));
-            var planes = faces.Select(face => face.Normal is var normal ? new Vector4(normal, Vector3.Dot(normal, face.Center)) : default)
+            var planes = faces
+                .Select(face => face.Normal is var normal ? new Vector4(normal, Vector3.Dot(normal, face.Center)) : default)
                 .Distinct().ToArray();
             var corners = faces.SelectMany(face => (Vector3[])[face.A, face.B, face.C]).Distinct().ToArray();
             foreach (var plane in planes)

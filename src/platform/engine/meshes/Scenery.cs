@@ -97,7 +97,8 @@ public static class Scenery
     /// from that chunk's side.
     /// </summary>
     private static IEnumerable<Face> Skirts(
-        Face face, (float X, float Z) chunk, Dictionary<((float X, float Z) Chunk, Vector3 Outwards), List<(Vector3 From, Vector3 To)>> near)
+        Face face, (float X, float Z) chunk,
+        Dictionary<((float X, float Z) Chunk, Vector3 Outwards), List<(Vector3 From, Vector3 To)>> near)
     {
         foreach (var (from, to, side) in OnSides(face, chunk))
         {
@@ -147,7 +148,8 @@ public static class Scenery
         bool Below(Vector3 point) => float.Lerp(from.Y, to.Y, (Along(point) - start) / (end - start)) - point.Y > Seamless;
     }
 
-    private static bool Along(float from, float to, float side) => MathF.Abs(from - side) < OnSide && MathF.Abs(to - side) < OnSide;
+    private static bool Along(float from, float to, float side) =>
+        MathF.Abs(from - side) < OnSide && MathF.Abs(to - side) < OnSide;
 
     /// <summary>Something that stands still, and a plainer look of it for afar if it has one.</summary>
     public readonly record struct Piece(Mesh Near, Mesh? Far = null)

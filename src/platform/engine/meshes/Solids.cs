@@ -79,7 +79,8 @@ public static partial class Solids
         var (normal, size) = (Vector3.Normalize(across), Vector3.Distance(loop[0], loop[1]));
         if (!loop.Append(end[0]).All(corner => MathF.Abs(Vector3.Dot(corner - loop[0], normal)) <= size * 1e-4f)) return false;
         var turns = loop.Select((corner, i) =>
-            Vector3.Dot(Vector3.Cross(corner - loop[(i + loop.Length - 1) % loop.Length], loop[(i + 1) % loop.Length] - corner), normal));
+            Vector3.Dot(
+                Vector3.Cross(corner - loop[(i + loop.Length - 1) % loop.Length], loop[(i + 1) % loop.Length] - corner), normal));
         var slack = size * size * 1e-4f;
         return turns.All(turn => turn >= -slack) || turns.All(turn => turn <= slack);
     }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Spinhold.Engine;
 
-/// <summary>The living objects: those of the current scene and those that survived a load. Searches see active ones only.</summary>
+/// <summary>
+/// The living objects: those of the current scene and those that survived a load. Searches see active ones only.
+/// </summary>
 public static class World
 {
     private static readonly List<SceneObject> RootList = [];
@@ -42,7 +44,8 @@ public static class World
     }
 
     public static List<T> FindAllByType<T>() where T : class =>
-        [.. RootList.SelectMany(root => root.Tree()).Where(node => node.IsActive).SelectMany(node => node.Components.OfType<T>())];
+        [.. RootList.SelectMany(root => root.Tree()).Where(node => node.IsActive)
+            .SelectMany(node => node.Components.OfType<T>())];
 
     internal static bool Contains(SceneObject root) => RootSet.Contains(root);
 

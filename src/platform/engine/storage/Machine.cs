@@ -13,6 +13,12 @@ public static class Machine
     private static string? id;
 
     /// <summary>
+    /// No copy held an id at this start, so it was made anew. Another record of the device may still know the old one,
+    /// and <see cref="Restore"/> takes it back.
+    /// </summary>
+    public static bool Made { get; private set; }
+
+    /// <summary>
     /// Made at random when the data folder has none. It is the only key to a guest's account, so it is kept twice, and
     /// a game that could keep neither copy does not start.
     /// </summary>
@@ -27,10 +33,26 @@ public static class Machine
     /// </exception>
     internal static void Load() => id = Establish();
 
+    /// <summary>
+    /// Puts back the id that both copies lost, as another record of the device kept it, into both copies. Only an id
+    /// made at this start gives way, and only to one of the form that this class makes.
+    /// </summary>
+    /// <returns>Whether the id is the kept one now.</returns>
+    public static bool Restore(string kept)
+    {
+        if (!Made || ReadId(Encoding.ASCII.GetBytes(kept)) is not { } restored) return false;
+        (id, Made) = (restored, false);
+        if (!IdCopies.Write(Encoding.ASCII.GetBytes(restored)))
+            Log.Error($"The device's id was restored but cannot be stored: {IdCopies.Failure}");
+        return true;
+    }
+
     private static string Establish()
     {
+        Made = false;
         if (IdCopies.Read(ReadId) is { } stored) return stored;
         var made = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        Made = true;
         return IdCopies.Write(Encoding.ASCII.GetBytes(made)) ? made : throw IdCopies.Unstorable();
     }
 

@@ -56,7 +56,7 @@ internal static class PreferenceFile
                 json.WriteEndObject();
             }
         }
-        return Copies.Write(buffer.WrittenSpan);
+        return Copies.Write(buffer.WrittenMemory);
     }
 
     private static Stored? Parse(byte[] bytes)
@@ -80,7 +80,8 @@ internal static class PreferenceFile
                 }
             }
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             return null;
         }

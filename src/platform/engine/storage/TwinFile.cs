@@ -19,7 +19,7 @@ internal sealed class TwinFile(string what, params string[] names)
 
     /// <summary>
     /// What the newest copy that can be understood holds, also put into the copies that are missing, damaged, can't be
-    /// read or are older. One that is damaged or can't be read is first set aside.
+    /// read, older or else different. One that is damaged or can't be read is first set aside.
     /// </summary>
     /// <param name="parse">None when the bytes can't be understood; such a copy is set aside.</param>
     /// <param name="age">Greater for a newer copy. Of copies of one age, or without it, the first wins.</param>
@@ -37,18 +37,12 @@ internal sealed class TwinFile(string what, params string[] names)
         List<(string Name, Exception Failure)> unreadable = [];
         foreach (var name in names)
         {
-            byte[]? bytes;
-            try
-            {
-                bytes = DataFolder.Read(name);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            if (DataFolder.Try(() => DataFolder.Read(name), out var bytes) is { } failure)
             {
                 unreadable.Add((name, failure));
                 wrong.Add(name);
-                continue;
             }
-            if (bytes is null)
+            else if (bytes is null)
             {
                 wrong.Add(name);
             }
@@ -63,8 +57,9 @@ internal sealed class TwinFile(string what, params string[] names)
                     wrong.Add(goodName!);
                     (found, good, goodName) = (value, bytes, name);
                 }
-                else if (age?.Invoke(value) < age?.Invoke(found))
+                else if (age?.Invoke(value) < age?.Invoke(found) || !bytes.AsSpan().SequenceEqual(good))
                 {
+                    // Left as it is, a copy that differs would take over once the one in use is lost.
                     wrong.Add(name);
                 }
             }
@@ -90,22 +85,15 @@ internal sealed class TwinFile(string what, params string[] names)
     /// Writes every copy, and tells whether one holds the bytes now. A copy that can't be stored while another is, is
     /// logged once; when none can be, <see cref="Failure"/> says why, for the caller to tell.
     /// </summary>
-    public bool Write(ReadOnlySpan<byte> bytes) => Write(bytes, names);
+    public bool Write(ReadOnlyMemory<byte> bytes) => Write(bytes, names);
 
-    private bool Write(ReadOnlySpan<byte> bytes, IReadOnlyCollection<string> copies)
+    private bool Write(ReadOnlyMemory<byte> bytes, IReadOnlyCollection<string> copies)
     {
         List<(string Name, string Why)> failed = [];
         foreach (var name in copies)
         {
-            try
-            {
-                DataFolder.Write(name, bytes);
-                unstored.Remove(name);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                failed.Add((name, failure.Message));
-            }
+            if (DataFolder.Try(() => DataFolder.Write(name, bytes.Span)) is { } failure) failed.Add((name, failure.Message));
+            else unstored.Remove(name);
         }
         if (failed is [.., (_, var last)]) Failure = last;
         if (failed.Count == names.Length) return false;

@@ -23,7 +23,10 @@ public sealed class MeshView : Visual
     /// <summary>Left out when its middle is farther than this in front of a camera with perspective.</summary>
     public float Range = float.MaxValue;
 
-    /// <summary>A plainer look of the mesh, shown instead when its middle is at least <see cref="FarFrom"/> in front of a camera with perspective.</summary>
+    /// <summary>
+    /// A plainer look of the mesh, shown instead when its middle is at least <see cref="FarFrom"/> in front of a camera with
+    /// perspective.
+    /// </summary>
     public Mesh? Far;
 
     public float FarFrom = float.MaxValue;

@@ -7,7 +7,9 @@ public enum ViewLayers
     World = 1,
     Minimap = 2,
 
-    /// <summary>What is strewn over the ground too small to tell from above, such as tufts and flowers: a map leaves it out.</summary>
+    /// <summary>
+    /// What is strewn over the ground too small to tell from above, such as tufts and flowers: a map leaves it out.
+    /// </summary>
     Details = 4,
 }
 

@@ -11,7 +11,9 @@ public sealed class WorldAnchor : Widget
 
     public Vector3 Offset;
 
-    /// <summary>Moves the point of the screen at which the widget would stand, such as out of the way of a HUD's panels.</summary>
+    /// <summary>
+    /// Moves the point of the screen at which the widget would stand, such as out of the way of a HUD's panels.
+    /// </summary>
     public Func<Vector2, Vector2>? Nudge;
 
     /// <summary>The camera that it faces. Left open, the main one.</summary>

@@ -40,7 +40,9 @@ public sealed class Canvas : Widget
         Gui.Draw(list);
     }
 
-    /// <summary>The part of a widget that is drawn, in window pixels: empty when it is hidden, faded out or clipped away.</summary>
+    /// <summary>
+    /// The part of a widget that is drawn, in window pixels: empty when it is hidden, faded out or clipped away.
+    /// </summary>
     public static Box VisibleBounds(SceneObject widget)
     {
         if (widget is not { IsActive: true, Transform: RectTransform rect }) return default;

@@ -77,7 +77,7 @@ public sealed class UpdateUserTitleDisplayNameResult
     public string? DisplayName;
 }
 
-public enum UserDataPermission { Private, Public }
+public enum UserDataAccess { Private, Public }
 
 public sealed class UserDataRecord
 {

@@ -14,7 +14,11 @@ internal static class Villagers
                 Say("Slayer of puddings! The Bramblewick Guard salutes you. All of it. It is me."),
                 Say("Three boars hold the wood. I would rout them myself, but somebody must guard this exact spot."),
             ],
-            underWay: [Say("Three boars, in the wood north of the meadow. Tap a direction twice to roll aside. I do it all the time, at home.")],
+            underWay:
+            [
+                Say("Three boars, in the wood north of the meadow. Tap a direction twice to roll aside. "
+                    + "I do it all the time, at home."),
+            ],
             thanks:
             [
                 stage.Play(Sounds.CoinsWon),
@@ -26,7 +30,10 @@ internal static class Villagers
                 Say("A delicate matter. The goblins have captured the Regimental Spoon."),
                 Say("It has stirred every cup of tea since the Battle of Tuesday. Look for it in their camp."),
             ],
-            underWay: [Say("The spoon, soldier. In the goblin camp, right at the crossroads. I have been stirring with my spear.")],
+            underWay:
+            [
+                Say("The spoon, soldier. In the goblin camp, right at the crossroads. I have been stirring with my spear."),
+            ],
             thanks:
             [
                 stage.Play(Sounds.CoinsWon),

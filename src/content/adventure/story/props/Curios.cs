@@ -12,7 +12,13 @@ internal static class Curios
         var notice = Script.Scene(nameof(Notice), stage.Say(Narrator, text)).Starting(StartConditions.KeyTrigger).Owner;
         notice.Tag = PlayerActivateEvent.Checkable;
         var (size, middle) = (new Vector3(1.4f, 2, 0.4f), Vector3.UnitY);
-        var outline = new BoxCollider { Size = size + new Vector3(0.1f), Center = middle, Layer = Layers.Sight, Meets = Layers.None };
+        var outline = new BoxCollider
+        {
+            Size = size + new Vector3(0.1f),
+            Center = middle,
+            Layer = Layers.Sight,
+            Meets = Layers.None,
+        };
         return notice.Standing(place, facing)
             .With(new MeshView { Mesh = StoryProps.Signpost }, new BoxCollider { Size = size, Center = middle })
             .Holding(new SceneObject("Outline") { Tag = Sides.Wall }.With(outline));

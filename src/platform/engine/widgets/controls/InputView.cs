@@ -31,7 +31,8 @@ public sealed class InputView : Graphic
         var x = Rect.ToLocal(screenPoint).X - Rect.Bounds.Min.X;
         if (x < 0) return editor.Step(first, -1);
         var position = first;
-        while (position < last && x > (Offset(position) + Offset(editor.Step(position, 1))) / 2) position = editor.Step(position, 1);
+        while (position < last && x > (Offset(position) + Offset(editor.Step(position, 1))) / 2)
+            position = editor.Step(position, 1);
         return x > Rect.Width ? editor.Step(position, 1) : position;
     }
 
@@ -53,7 +54,8 @@ public sealed class InputView : Graphic
         void AddBar(float from, float to, Color color)
         {
             var (bounds, height) = (Rect.Bounds, Label.Style.Size * TextStyle.LineHeight);
-            list.Add(default, list.Snap(new Box(bounds.Min.X + from, bounds.Center.Y - height / 2, to - from, height)), Box.Unit, color);
+            var selection = new Box(bounds.Min.X + from, bounds.Center.Y - height / 2, to - from, height);
+            list.Add(default, list.Snap(selection), Box.Unit, color);
         }
     }
 

@@ -90,7 +90,8 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     {
         // A listener may open or close other views.
         Settling.AddRange(Running);
-        foreach (var view in Settling) view.Call<ScrollView, float>(static (view, seconds) => view.Settle(seconds), Clock.UnscaledDelta);
+        foreach (var view in Settling)
+            view.Call<ScrollView, float>(static (view, seconds) => view.Settle(seconds), Clock.UnscaledDelta);
         Settling.Clear();
     }
 

@@ -1,6 +1,8 @@
 namespace Spinhold.Engine;
 
-/// <summary>A value between two bounds, from left to right. One that is not <see cref="Control.Interactable"/> is a gauge.</summary>
+/// <summary>
+/// A value between two bounds, from left to right. One that is not <see cref="Control.Interactable"/> is a gauge.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     private const float KeyStep = 0.05f;
@@ -47,7 +49,8 @@ public sealed class Slider : Control, IDragHandler
     {
         if (!IsUsable) return;
         var track = Handle?.Owner.Parent?.Rect ?? Rect;
-        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Bounds.Min.X, track.Bounds.Max.X, track.ToLocal(pointer.Position).X));
+        var along = Maths.InverseLerp(track.Bounds.Min.X, track.Bounds.Max.X, track.ToLocal(pointer.Position).X);
+        Value = Maths.Lerp(Min, Max, along);
     }
 
     internal override void OnKeys() => Value += (Input.WasStruck(Key.Left) ? -1 : 1) * (WholeNumbers ? 1 : (Max - Min) * KeyStep);

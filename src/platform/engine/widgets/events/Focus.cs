@@ -28,7 +28,8 @@ public static class Focus
         if (Current is { } held && !IsUsable(held)) Current = null;
 
         if (Input.WasStruck(Key.Tab)) Advance(Input.IsHeld(Key.Shift) ? -1 : 1);
-        else if (Current is { } control && control.WantsKeys) control.Call<Control, int>(static (focused, _) => focused.OnKeys(), 0);
+        else if (Current is { } control && control.WantsKeys)
+            control.Call<Control, int>(static (focused, _) => focused.OnKeys(), 0);
         else Button.FindShortcut()?.Call<Button, int>(static (button, _) => button.Click(), 0);
     }
 

@@ -43,7 +43,8 @@ public static class WidgetEvents
         Focus.Dispatch();
     }
 
-    internal static void Reset() => (hovered, pressed, dragTarget, dragging, IsPointerOverWidget) = (null, null, null, false, false);
+    internal static void Reset() =>
+        (hovered, pressed, dragTarget, dragging, IsPointerOverWidget) = (null, null, null, false, false);
 
     private static PointerEvent Pointer => new(Input.Pointer, Input.Pointer - lastPosition);
 

@@ -56,7 +56,8 @@ public sealed class Image : Graphic
         }
 
         var shown = Fit == ImageFit.Cover ? whole.Intersect(bounds).Part(filled) : whole.Part(filled);
-        list.Add(raster, shown, new Box((shown.Min - whole.Min) / whole.Size, (shown.Max - whole.Min) / whole.Size), Color, Additive);
+        var source = new Box((shown.Min - whole.Min) / whole.Size, (shown.Max - whole.Min) / whole.Size);
+        list.Add(raster, shown, source, Color, Additive);
     }
 
     private Box Placed(Vector2 natural, Box bounds)

@@ -41,7 +41,8 @@ public abstract class LayoutGroup : Widget, IMeasurable
     private static void Pass(SceneObject node, Axis axis)
     {
         if (node.Transform is not RectTransform rect) return;
-        if (node.Get<LayoutItem>() is { } item && item.Fits(axis) && (item.IgnoreLayout || node.Parent?.GetRunning<LayoutGroup>() is null))
+        if (node.Get<LayoutItem>() is { } item && item.Fits(axis)
+            && (item.IgnoreLayout || node.Parent?.GetRunning<LayoutGroup>() is null))
         {
             rect.SetSize(axis, LayoutItem.Wanted(node, axis));
         }
@@ -61,7 +62,8 @@ public abstract class LayoutGroup : Widget, IMeasurable
         for (var i = 0; i < Owner.Children.Count; i++)
         {
             var child = Owner.Children[i];
-            if (child is { IsActiveSelf: true, Transform: RectTransform } && child.Get<LayoutItem>() is not { IgnoreLayout: true })
+            if (child is { IsActiveSelf: true, Transform: RectTransform }
+                && child.Get<LayoutItem>() is not { IgnoreLayout: true })
             {
                 members.Add(child);
             }

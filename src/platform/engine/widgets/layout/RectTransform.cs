@@ -46,7 +46,8 @@ public sealed class RectTransform : Transform
         {
             var (bounds, space) = (Bounds, LocalToWorld);
             var center = Vector2.Transform(bounds.Center, space);
-            var reach = (Vector2.Abs(new(space.M11, space.M12)) * bounds.Width + Vector2.Abs(new(space.M21, space.M22)) * bounds.Height) / 2;
+            var reach = (Vector2.Abs(new(space.M11, space.M12)) * bounds.Width
+                + Vector2.Abs(new(space.M21, space.M22)) * bounds.Height) / 2;
             return new Box(center - reach, center + reach);
         }
     }
@@ -60,7 +61,8 @@ public sealed class RectTransform : Transform
     // A canvas may belong to an object in the 3D world without moving along with it.
     protected override RectTransform? Above => base.Above as RectTransform;
 
-    private Vector2 AnchoredSize => AnchorMin == AnchorMax || Above is not { } above ? default : above.Size * (AnchorMax - AnchorMin);
+    private Vector2 AnchoredSize =>
+        AnchorMin == AnchorMax || Above is not { } above ? default : above.Size * (AnchorMax - AnchorMin);
 
     private Vector2 AnchorPoint => Above?.Bounds.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)) ?? default;
 

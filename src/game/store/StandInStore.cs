@@ -1,11 +1,15 @@
+using System.Text;
 using System.Text.Json;
+using Spinhold.Services;
 
-namespace Spinhold.Services;
-
-/// <summary>A store that charges nothing. Like a real one, it remembers a purchase until the game reports it complete.</summary>
-public sealed class StandInStore(string folder) : IStore
+/// <summary>
+/// A store that charges nothing. Like a real one, it remembers a purchase until the game reports it complete, in a
+/// ledger in the data folder.
+/// </summary>
+public sealed class StandInStore : IStore
 {
-    private readonly string ledger = Path.Combine(folder, "purchases.json");
+    private const string Ledger = "purchases.json";
+
     private List<Purchase> unfinished = [];
     private List<Product> products = [];
     private (string Buyer, IStoreListener Listener) customer;
@@ -19,15 +23,13 @@ public sealed class StandInStore(string folder) : IStore
     {
         (customer, Offered) = ((buyer, listener), null);
         products = [.. consumables.Select(id => new Product(id))];
-        try
+        var failure = DataFolder.Try(ReadLedger, out var ledger);
+        if (ledger is null)
         {
-            unfinished = ReadLedger();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            listener.OnInitializeFailed(failure.Message);
+            listener.OnInitializeFailed(failure?.Message ?? $"The file {Ledger} is damaged and cannot be set aside.");
             return;
         }
+        unfinished = ledger;
 
         listener.OnInitialized(this);
         unfinished.FindAll(purchase => purchase.Buyer == buyer).ForEach(listener.ProcessPurchase);
@@ -65,34 +67,20 @@ public sealed class StandInStore(string folder) : IStore
         return product;
     }
 
-    private List<Purchase> ReadLedger()
+    /// <summary>The purchases in the ledger; none when it is damaged and cannot be set aside.</summary>
+    private static List<Purchase>? ReadLedger()
     {
-        if (!File.Exists(ledger)) return [];
-        if (BackendJson.Read<List<Purchase>>(File.ReadAllText(ledger)) is { } purchases) return purchases;
+        if (DataFolder.Read(Ledger) is not { } bytes) return [];
+        if (BackendJson.Read<List<Purchase>>(Encoding.UTF8.GetString(bytes)) is { } purchases) return purchases;
         // Kept rather than overwritten by the next purchase: it may still name one that was paid for.
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{ledger}.damaged{n}").First(free => !File.Exists(free));
-        File.Move(ledger, aside);
-        return [];
+        return DataFolder.SetAside(Ledger) ? [] : null;
     }
 
     private bool Record(List<Purchase> purchases)
     {
-        try
-        {
-            var draft = ledger + ".new";
-            using (var file = File.Create(draft))
-            {
-                JsonSerializer.Serialize(file, purchases);
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, ledger, overwrite: true);
-            unfinished = purchases;
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(purchases);
+        if (DataFolder.Try(() => DataFolder.Write(Ledger, bytes)) is not null) return false;
+        unfinished = purchases;
+        return true;
     }
 }
