@@ -28,7 +28,7 @@ public sealed class LevelRulesTests : CampaignTest
         Assert.True(RandomAttack.IsLevelEnd);
     }
 
-    /// <summary>A foe behind a pad or the boss panel shows through it, and the panel is whole again once the foe has gone.</summary>
+    /// <summary>A foe behind a pad or the boss panel shows through it, which is whole again once the foe has gone.</summary>
     [Theory, InlineData(false), InlineData(true)]
     public void APanelOfTheHudFadesWhileAFoeStandsBehindIt(bool bossPanel)
     {
