@@ -58,7 +58,7 @@ public sealed class ContentTests : EngineTest
         Assert.True(edge.Red + edge.Green + edge.Blue < 240, $"The puff's edge is {edge}.");
     }
 
-    /// <summary>The menu's coins and gems and the lobby's gold and gems are four currencies, each with its own pictures.</summary>
+    /// <summary>The menu's and the lobby's coins and gems are four currencies, each with pictures of its own.</summary>
     [Fact]
     public void TheMenusCoinsAndGemsAreDrawnApartFromTheLobbys()
     {
