@@ -6,9 +6,6 @@ internal sealed class CapsuleWalk(CharacterController character)
     private const float Negligible = 1e-5f;
     private const int MostSlides = 5;
 
-    /// <summary>The share of its speed that a walker keeps along a wall, however squarely it meets it.</summary>
-    private const float LeastSlide = 0.4f;
-
     private static readonly Obstacles Near = new();
 
     private Convex capsule;
@@ -147,9 +144,9 @@ internal sealed class CapsuleWalk(CharacterController character)
         rest.Y = 0;
         var along = rest - normal * Vector3.Dot(rest, normal);
 
-        // Met nearly head-on, a wall would all but stop a walker that leans along it ever so little: it slides on as it
+        // Met nearly head-on, a wall would all but stop a walker that leans along it ever so little: it may slide on as it
         // would along a wall met at a slant. Only one met squarely stops it.
-        var (length, least) = (along.Length(), rest.Length() * LeastSlide);
+        var (length, least) = (along.Length(), rest.Length() * character.LeastSlide);
         return length < least && length > rest.Length() * Negligible * 100 ? along * (least / length) : along;
     }
 }
