@@ -51,7 +51,7 @@ public sealed class LevelSceneTests : LevelTest
         }
     }
 
-    /// <summary>Going the diagonal way into the fence of the way, where it lies almost across that way, the hero slides on.</summary>
+    /// <summary>Going the diagonal way into a fence that lies almost across that way, the hero slides on along it.</summary>
     [Fact]
     public void TheHeroSlidesAlongAFenceThatItMeetsGoingTheDiagonalWay()
     {
