@@ -24,8 +24,19 @@ public sealed class SeeThrough : Component
     protected override void OnLateFrame()
     {
         var panel = Canvas.VisibleBounds(Owner);
-        Hides = !panel.IsEmpty && FightersOnScreen().Exists(fighter => !fighter.Intersect(panel).IsEmpty);
-        group.Alpha = float.Lerp(group.Alpha, Hides ? Faint : 1, Maths.Approach(Rate, Clock.UnscaledDelta));
+        Hides = !panel.IsEmpty && Covers(panel);
+        var goal = Hides ? Faint : 1;
+        var alpha = float.Lerp(group.Alpha, goal, Maths.Approach(Rate, Clock.UnscaledDelta));
+        group.Alpha = MathF.Abs(alpha - goal) < 0.01f ? goal : alpha;
+    }
+
+    private static bool Covers(Box panel)
+    {
+        foreach (var fighter in FightersOnScreen())
+        {
+            if (!fighter.Intersect(panel).IsEmpty) return true;
+        }
+        return false;
     }
 
     /// <summary>Where the hero and the foes about them are drawn, worked out once a frame for all the panels.</summary>
