@@ -59,21 +59,26 @@ internal static class Inventory
         Require.That(otherKeys < MaxDataKeys && value is not { Length: > MaxDataLength }, "An item can't hold that much data.");
         var sql = value is null
             ? "DELETE FROM item_data WHERE instance_id = @id AND key = @key"
-            : "REPLACE INTO item_data VALUES (@id, @key, @value)";
+            : "REPLACE INTO item_data (instance_id, key, value) VALUES (@id, @key, @value)";
+        var before = DataKept(call);
         call.Execute(sql, new { id, key = Require.Line(key, "A key"), value });
-        var kept = call.Find<long>("""
-            SELECT coalesce(sum(length(key) + length(value)), 0) FROM item_data JOIN items ON id = instance_id
-            WHERE player_id = @PlayerId
-            """, new { call.PlayerId });
-        Require.That(kept <= MaxDataPerPlayer, "Your items can't hold that much data.");
+        // Data kept from before the limit stays writable as long as a write makes it no larger.
+        var kept = DataKept(call);
+        Require.That(kept <= MaxDataPerPlayer || kept <= before, "Your items can't hold that much data.");
     }
+
+    private static long DataKept(Call call) => call.Find<long>("""
+        SELECT coalesce(sum(length(key) + length(value)), 0) FROM item_data JOIN items ON id = instance_id
+        WHERE player_id = @PlayerId
+        """, new { call.PlayerId });
 
     // A stack takes over the latest price, because the client refreshes the currency that the instance names.
     private static ItemInstance Add(Call call, CatalogItem item, string? paidCurrency, int paidAmount)
     {
         var newId = Tokens.NewId();
         var id = call.Find<string>("""
-            INSERT INTO items VALUES (@newId, @PlayerId, @CatalogId, @itemId, @Uses, @paidCurrency, @paidAmount, @Now)
+            INSERT INTO items (id, player_id, catalog, item_id, uses, paid_currency, paid_amount, obtained_at)
+            VALUES (@newId, @PlayerId, @CatalogId, @itemId, @Uses, @paidCurrency, @paidAmount, @Now)
             ON CONFLICT (player_id, catalog, item_id) WHERE uses IS NOT NULL DO UPDATE
                 SET uses = uses + @Uses, paid_currency = @paidCurrency, paid_amount = @paidAmount
                 WHERE uses + @Uses <= 2147483647
