@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Spinhold.Server.Tests.SocialRequests;
 
 namespace Spinhold.Server.Tests;
@@ -9,7 +10,6 @@ public class BoundsTests : ServerTest
     public async Task An_inventory_and_the_data_on_its_items_have_a_ceiling()
     {
         var player = await NewPlayer();
-        string Swords(int count) => $"[{string.Join(',', Enumerable.Repeat("\"sword_wooden\"", count))}]";
         Task<Reply> Grant(int count) => player.TryRun("GrandItem", new { items = Swords(count), catalogID = "NorvoItems" });
 
         for (var grant = 0; grant < 10; grant++)
@@ -28,6 +28,40 @@ public class BoundsTests : ServerTest
     }
 
     [Fact]
+    public async Task A_level_prize_that_would_overfill_the_inventory_waits_and_the_experience_counts()
+    {
+        var player = await NewPlayer();
+        for (var grant = 0; grant < 10; grant++)
+            await player.Run("GrandItem", new { items = Swords(100), catalogID = "NorvoItems" });
+        Task<JsonNode?> Add(int expValue) => player.Run("AddPlayerExperience", new { expValue });
+
+        var third = await Add(250);
+        Assert.Equal((3, 200), (third.Number("CurrentLevel"), third.Number("NewLevelPrize.BundledVirtualCurrencies.GO")));
+        Assert.Equal(200, await player.Balance());
+
+        await player.Run("RemoveInvertoryItem", new { item = (await player.Inventory())[0].Text("ItemInstanceId") });
+        Assert.Equal(300, (await Add(0)).Number("NewLevelPrize.BundledVirtualCurrencies.GO"));
+        Assert.Null((await Add(0)).At("NewLevelPrize"));
+        Assert.Equal(500, await player.Balance());
+        Assert.Contains("potion_mana", await player.OwnedItemIds());
+    }
+
+    [Fact]
+    public async Task A_player_keeps_only_the_newest_sessions_however_often_they_sign_in()
+    {
+        var account = new { Email = "ann@example.org", Password = "open sesame" };
+        var sessions = new List<Visitor> { await Stranger.SignIn("RegisterPlayFabUser", account) };
+        for (var signIn = 1; signIn <= 100; signIn++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            sessions.Add(await Stranger.SignIn("LoginWithEmailAddress", account));
+        }
+
+        var replies = await Task.WhenAll(sessions.Select(session => session.TryCall("GetUserInventory")));
+        Assert.Equal([false, .. Enumerable.Repeat(true, 100)], replies.Select(reply => reply.Error is null));
+    }
+
+    [Fact]
     public async Task A_players_data_has_a_ceiling_in_all_its_keys_together()
     {
         var player = await NewPlayer();
@@ -39,6 +73,21 @@ public class BoundsTests : ServerTest
         }
         Assert.Equal([.. Enumerable.Repeat<string?>(null, 9), "InvalidParams"], results);
         await player.Call("UpdateUserData", new { Data = new Dictionary<string, string?> { ["k0"] = null, ["k9"] = "small" } });
+    }
+
+    [Fact]
+    public async Task Data_kept_from_before_the_ceiling_stays_writable_while_it_does_not_grow()
+    {
+        var player = await NewPlayer();
+        Task<Reply> Write(string key, string value) =>
+            player.TryCall("UpdateUserData", new { Data = new Dictionary<string, string> { [key] = value } });
+        for (var key = 0; key < 9; key++)
+            (await Write($"k{key}", new string('x', 100_000))).Success();
+        ChangeDatabase("UPDATE player_data SET value = hex(zeroblob(200000)) WHERE key = 'k0'");
+
+        Assert.Null((await Write("k1", "smaller")).Error);
+        Assert.Equal("InvalidParams", (await Write("k2", new string('x', 100_001))).Error);
+        Assert.Equal("InvalidParams", (await Write("more", "x")).Error);
     }
 
     [Fact]
@@ -99,4 +148,6 @@ public class BoundsTests : ServerTest
         (await applicant.OnGroup("RemoveGroupApplication", others[0], applicant)).Success();
         (await applicant.OnGroup("ApplyToGroup", others[^1], applicant)).Success();
     }
+
+    private static string Swords(int count) => $"[{string.Join(',', Enumerable.Repeat("\"sword_wooden\"", count))}]";
 }
