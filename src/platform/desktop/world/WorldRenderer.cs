@@ -15,6 +15,9 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     // behind it in a tally.
     private const float FrontOfKept = 0.5f, Hiding = 0.5f;
 
+    // Nearer to the camera than this, even the ground under the kept figure's feet is left out.
+    private const float ClosestGround = 0.5f;
+
     private readonly GpuMeshes meshes = new();
     private readonly SpriteBatch sprites = new(textures);
     private readonly Sight sight = new();
@@ -28,6 +31,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     private Vector4 kept;
     private float veilWithin;
     private SceneObject? keptFigure;
+    private Vector2 pictureSize;
 
     public int Meshes => meshes.Count;
 
@@ -138,7 +142,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     /// </summary>
     private Vector4 Keep(Camera camera, Matrix4x4 toClip, int width, int height)
     {
-        (kept, veilWithin, keptFigure) = (default, camera.ClearWithin, null);
+        (kept, veilWithin, keptFigure, pictureSize) = (default, camera.ClearWithin, null, new Vector2(width, height));
         if (camera is not { Kept: { } figure, OrthographicSize: null, Subject: null }) return kept;
         keptFigure = figure;
         var middle = figure.Transform.Position + camera.KeptMiddle;
@@ -207,14 +211,38 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         }
         foreach (var entry in things)
         {
-            var near = !IsKept(entry.View)
-                && Corners.NearestW(entry.Mesh.Extent, entry.View.Transform.LocalToWorld * toClip) < reach;
+            var near = !IsKept(entry.View) && MayVeil(entry, toClip, settings.Clear.Y, reach);
             (near ? veiled : unveiled).Add(entry);
         }
         Draw(CollectionsMarshal.AsSpan(unveiled), settings, shadowTaps, false, tally);
         Draw(CollectionsMarshal.AsSpan(veiled), settings, shadowTaps, true, tally);
         veiled.Clear();
         unveiled.Clear();
+    }
+
+    /// <summary>
+    /// Whether the shader may leave out some of a thing's pixels: where it comes nearer to the camera than the kept figure,
+    /// rises above the figure's feet and reaches into the figure's part of the picture, or comes close before the camera.
+    /// The ground and the walls beside the figure are drawn as they are, which a rasteriser does at full speed.
+    /// </summary>
+    private bool MayVeil(in Sight.Entry entry, Matrix4x4 toClip, float feet, float reach)
+    {
+        var toWorld = entry.View.Transform.LocalToWorld;
+        var nearest = Corners.NearestW(entry.Mesh.Extent, toWorld * toClip);
+        if (nearest >= reach) return false;
+        var above = Corners.Span(entry.Mesh.Extent, toWorld).Max.Y > feet;
+        if (nearest < veilWithin && (above || nearest < ClosestGround)) return true;
+        return above && nearest < kept.W && Overlaps(Corners.Pixels(entry.Mesh.Extent, toWorld * toClip, pictureSize));
+    }
+
+    /// <summary>Whether a box of pixels reaches into the oval around the kept figure that the shader leaves clear.</summary>
+    private bool Overlaps((Vector2 Min, Vector2 Max)? pixels)
+    {
+        if (pixels is not { } box) return true;
+        var reach = new Vector2(kept.Z * 0.8f, kept.Z);
+        var middle = new Vector2(kept.X, kept.Y);
+        return box.Min.X <= middle.X + reach.X && box.Max.X >= middle.X - reach.X
+            && box.Min.Y <= middle.Y + reach.Y && box.Max.Y >= middle.Y - reach.Y;
     }
 
     private void Draw(ReadOnlySpan<Sight.Entry> things, SceneSettings settings, int shadowTaps, bool seeThrough, bool tally)
