@@ -13,12 +13,16 @@ internal sealed class SightReport
     private const int MostExamples = 8;
 
     private float shown, hidden;
+    private int run;
 
     public int Views { get; private set; }
 
     public int Blocked { get; private set; }
 
     public int HalfBlocked { get; private set; }
+
+    /// <summary>The most blocked views in a row: how long the adventurer was lost to sight at a stretch.</summary>
+    public int LongestBlocked { get; private set; }
 
     /// <summary>The share of the figure that showed, over every view.</summary>
     public float MeanShown => Views == 0 ? 0 : shown / Views;
@@ -38,7 +42,10 @@ internal sealed class SightReport
         Views++;
         (shown, hidden) = (shown + view.Shown, hidden + view.Hidden);
         (LeastShown, MostHidden) = (MathF.Min(LeastShown, view.Shown), MathF.Max(MostHidden, view.Hidden));
-        if (view.Shown < Blocking || view.Hidden >= Blocking)
+        var blocked = view.Shown < Blocking || view.Hidden >= Blocking;
+        run = blocked ? run + 1 : 0;
+        LongestBlocked = Math.Max(LongestBlocked, run);
+        if (blocked)
         {
             Blocked++;
             if (Examples.Count < MostExamples) Examples.Add(Example(view));
