@@ -31,6 +31,7 @@ public sealed partial class BulletStatusC : ITriggerEnter
         if (Strike(other, totalDamage) is { } result)
         {
             DamagePopupC.Show(Popup, other.Transform.Position, other.Transform.Rotation, result, red ? DamagePopupC.Harm : null);
+            if (red) TellWhence(other);
         }
         hitEffect.SpawnAt(other);
         if (flinch) Stagger(other);
@@ -70,7 +71,11 @@ public sealed partial class BulletStatusC : ITriggerEnter
     {
         popDamage = Strike(target, totalDamage) ?? popDamage;
         DamagePopupC.Show(Popup, Transform.Position, Transform.Rotation, popDamage, DamagePopupC.Harm);
+        TellWhence(target);
     }
+
+    /// <summary>Tells the one hit who struck, and from where, for a HUD to show the way to a blow from out of sight.</summary>
+    private void TellWhence(SceneObject victim) => victim.Send("StruckBy", shooter.Exists() ? shooter : Owner);
 
     private void Drain()
     {

@@ -4,7 +4,7 @@ public sealed class QuestUiCanvasC : Component
     public const string EmptyNote = "No quests. Somebody in the village could surely use a hand.";
 
     public SceneObject[] rows = [];
-    public Image[] questIcon = [];
+    public Image[] questIcon = [], questPin = [];
     public Label[] questName = [], questDescription = [];
     public SceneObject[] cancelButton = [];
     public SceneObject emptyNote = null!;
@@ -38,7 +38,7 @@ public sealed class QuestUiCanvasC : Component
             if (!shown || Quests is not { } quests) continue;
             var id = quests.questSlot[cPage + row];
             var quest = quests.questDataBase.questData[id];
-            (questIcon[row].Picture, questName[row].Text) = (quest.icon, quest.questName);
+            (questIcon[row].Picture, questPin[row].Picture, questName[row].Text) = (quest.icon, quest.pin, quest.questName);
             questDescription[row].Text = quests.Describe(id);
         }
     }
