@@ -31,16 +31,23 @@ public sealed partial class BulletStatusC : ITriggerEnter
         if (Strike(other, totalDamage) is { } result)
         {
             DamagePopupC.Show(Popup, other.Transform.Position, other.Transform.Rotation, result, red ? DamagePopupC.Harm : null);
-            if (red) TellWhence(other);
         }
         hitEffect.SpawnAt(other);
         if (flinch) Stagger(other);
     }
 
-    /// <summary>What the victim's stat block answers to a hit of this attack's kind; nothing if it has none.</summary>
-    internal string? Strike(SceneObject victim, int amount) => AttackType == AtkType.Physic
-        ? victim.Get<StatusC>()?.OnDamage(amount, (int)element)
-        : victim.Get<StatusC>()?.OnMagicDamage(amount, (int)element);
+    /// <summary>
+    /// What the victim's stat block answers to a hit of this attack's kind; nothing if it has none. The victim also hears who
+    /// struck, for a HUD to show the way to a blow from out of sight.
+    /// </summary>
+    internal string? Strike(SceneObject victim, int amount)
+    {
+        var result = AttackType == AtkType.Physic
+            ? victim.Get<StatusC>()?.OnDamage(amount, (int)element)
+            : victim.Get<StatusC>()?.OnMagicDamage(amount, (int)element);
+        if (result is not null && !victim.IsDestroyed) victim.Send("StruckBy", shooter.Exists() ? shooter : Owner);
+        return result;
+    }
 
     internal void Stagger(SceneObject victim) => victim.Send("Flinch", Owner.DirectionTo(victim));
 
@@ -71,11 +78,7 @@ public sealed partial class BulletStatusC : ITriggerEnter
     {
         popDamage = Strike(target, totalDamage) ?? popDamage;
         DamagePopupC.Show(Popup, Transform.Position, Transform.Rotation, popDamage, DamagePopupC.Harm);
-        TellWhence(target);
     }
-
-    /// <summary>Tells the one hit who struck, and from where, for a HUD to show the way to a blow from out of sight.</summary>
-    private void TellWhence(SceneObject victim) => victim.Send("StruckBy", shooter.Exists() ? shooter : Owner);
 
     private void Drain()
     {

@@ -17,9 +17,9 @@ public sealed partial class AttackTriggerC
     /// <summary>Offers an interaction: "e" sends the message to the object. A mount's offer stays.</summary>
     public void GetActivator(SceneObject obj, string msg, string btn)
     {
+        if (actvateObj.Exists() && actvateObj.Get<MountControllerC>() is not null) return;
         offers.RemoveAll(offer => offer.Host == obj);
         offers.Add((obj, msg, btn));
-        if (actvateObj.Exists() && actvateObj.Get<MountControllerC>() is not null) return;
         SetActivator(obj, msg, btn);
     }
 

@@ -156,6 +156,9 @@ public sealed class WayTests : RealmTest
         Assert.True(edge.Y < Screen.Height / 2, $"The mark for what is behind is at {edge}.");
 
         Until(() => Status.health < Status.totalMaxHealth, 10);
+        Frames();
+        var blow = Assert.Single(World.Roots.SelectMany(root => root.Tree()), thing => thing.Name == "Blow" && thing.IsActive);
+        Assert.True(blow.Rect.ScreenBounds.Center.Y < Screen.Height / 2, $"The blow from behind is shown at {blow.Rect.ScreenBounds}.");
     }
 
     [Fact]

@@ -32,7 +32,8 @@ internal sealed class Wayfinder(DrivenGame game)
     /// </summary>
     public static (float Bearing, float Metres)? WayOnTheScreen()
     {
-        if (World.FindByType<WayMark>() is not { } way || !way.mark.IsActive || Camera.Main is not { } camera) return null;
+        if (World.FindByType<WayMark>() is not { } way || Camera.Main is not { } camera) return null;
+        if (!way.mark.IsActive) return way.arrived ? (camera.Transform.EulerAngles.Y, 0) : null;
         var offset = way.mark.Rect.Position.AsVector2() - Screen.Size / 2;
         var focal = Screen.Size.Y / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         var turn = way.arrow.Owner.IsActive ? MathF.Atan2(offset.X, offset.Y) : MathF.Atan2(offset.X, focal);

@@ -60,7 +60,10 @@ public static class Signposts
                 // Under the arm above it, however the post is seen.
                 var scale = Canvas.PixelsPerUnit;
                 if (above is { IsActive: true }) point.Y = MathF.Min(point.Y, above.Rect.Position.Y - (LabelHeight + 2) * scale);
-                return HudPanels.Clear(point, half * scale, Panels.Get(Screen.Size, HudPanels.All), Screen.Area);
+                // Wholly on the screen when its arm is, rather than cut by the edge.
+                var within = new Box(half * scale, Screen.Size - half * scale);
+                if (Screen.Area.Contains(point)) point = Vector2.Clamp(point, within.Min, within.Max);
+                return HudPanels.Clear(point, half * scale, Panels.Get(Screen.Size, HudPanels.All), within);
             };
         }
         return new SceneObject("Signpost").Stood(Valley.OnGround(post.Place))

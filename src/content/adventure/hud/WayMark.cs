@@ -16,8 +16,15 @@ public sealed class WayMark : Component
     /// <summary>Whose HUD the mark keeps out of: the one drawn in immediate mode, or the one on canvases.</summary>
     public bool immediate;
 
+    /// <summary>
+    /// Whether the player has come within sight of the place, where no mark at the edge is needed any more: the one over
+    /// the place still shows while it is in view.
+    /// </summary>
+    public bool arrived;
+
     private Memo<(Vector2 Screen, bool Immediate), Box[]> panels;
     private int shownMetres = -1;
+    private MeshView? pinLook;
 
     /// <summary>Where the way leads now, and for which quest, the one on offer where it leads to a giver.</summary>
     public readonly record struct Goal(Vector3 Place, int Quest);
@@ -47,22 +54,33 @@ public sealed class WayMark : Component
         if (quest == 0) return Giver(offered: true) is { } first ? new Goal(first.Giver.Transform.Position, first.Now.Quest) : null;
         if (!log.IsReady(quest))
         {
-            foreach (var beacon in World.FindAllByType<QuestBeacon>())
+            // By index: an enumerator of the read-only lists would be made anew each frame.
+            for (var i = 0; i < QuestBeacon.All.Count; i++)
             {
-                if (beacon.quest == quest && beacon.Owner.IsActive) return new Goal(beacon.Transform.Position, quest);
+                if (QuestBeacon.All[i].quest == quest) return new Goal(QuestBeacon.All[i].Transform.Position, quest);
             }
         }
         else if (Giver(offered: false, quest) is { } giver) return new Goal(giver.Giver.Transform.Position, quest);
         return WayOut(player) is { } door ? new Goal(door, quest) : null;
     }
 
+    private static bool IsGiver(Vector3 place)
+    {
+        for (var i = 0; i < QuestMark.All.Count; i++)
+        {
+            if (QuestMark.All[i].Now.Quest != 0 && QuestMark.All[i].Giver.Transform.Position == place) return true;
+        }
+        return false;
+    }
+
     private static QuestMark? Giver(bool offered, int quest = 0)
     {
         QuestMark? best = null;
-        foreach (var mark in World.FindAllByType<QuestMark>())
+        for (var i = 0; i < QuestMark.All.Count; i++)
         {
+            var mark = QuestMark.All[i];
             var (about, ready) = mark.Now;
-            if (about == 0 || !mark.Owner.IsActive) continue;
+            if (about == 0) continue;
             if (offered ? !ready && (best is null || about < best.Now.Quest) : ready && about == quest) best = mark;
         }
         return best;
@@ -71,11 +89,11 @@ public sealed class WayMark : Component
     private static Vector3? WayOut(SceneObject player)
     {
         Vector3? nearest = null;
-        foreach (var door in World.FindAllByType<TeleporterC>())
+        for (var i = 0; i < TeleporterC.Open.Count; i++)
         {
-            var here = door.Transform.Position;
-            if (door.Owner.IsActive && (nearest is not { } best || Valley.Apart(here, player.Transform.Position)
-                < Valley.Apart(best, player.Transform.Position))) nearest = here;
+            var here = TeleporterC.Open[i].Transform.Position;
+            if (nearest is not { } best || Valley.Apart(here, player.Transform.Position)
+                < Valley.Apart(best, player.Transform.Position)) nearest = here;
         }
         return nearest;
     }
@@ -84,18 +102,24 @@ public sealed class WayMark : Component
     {
         var (player, camera) = (GlobalConditionC.Player, Camera.Main);
         var goal = player is null || camera is null || GlobalConditionC.freezeAll ? null : For(player);
-        mark.SetActive(goal is not null);
         point.SetActive(goal is not null);
-        if (goal is not { } way) return;
+        if (goal is not { } way)
+        {
+            mark.SetActive(false);
+            return;
+        }
 
         var hue = QuestHues.Of(way.Quest);
         (pin.Picture, arrow.Color) = (QuestHues.Pins[Math.Clamp(way.Quest, 0, QuestHues.Pins.Length - 1)], hue);
         point.Transform.Position = way.Place;
-        point.GetInChildren<MeshView>()!.Mesh = MapPin.Way(hue);
+        (pinLook ??= point.GetInChildren<MeshView>()!).Mesh = MapPin.Way(hue);
 
         var around = panels.Get((Screen.Size, immediate), static hud => HudPanels.Of(hud.Screen, hud.Immediate));
         var seen = camera!.WorldToScreen(way.Place + Vector3.UnitY * Above);
         var edge = ThreatMarks.EdgeFor(seen, Screen.Size, around);
+        var left = (int)MathF.Round(Valley.Apart(player!.Transform.Position, way.Place));
+        arrived = left < QuestBeacon.Near && !IsGiver(way.Place);
+        mark.SetActive(edge is null || !arrived);
         var at = edge ?? HudPanels.Clear(new Vector2(seen.X, seen.Y), new Vector2(Size / 2) * Canvas.PixelsPerUnitOf(Screen.Size),
             around, Screen.Area);
         mark.Rect.Position = new Vector3(at, 0);
@@ -106,7 +130,6 @@ public sealed class WayMark : Component
             arrow.Rect.EulerAngles = new Vector3(0, 0, MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI - 90);
             arrow.Rect.AnchoredPosition = Vector2.Normalize(toward) * Size * 0.8f;
         }
-        var left = (int)MathF.Round(Valley.Apart(player!.Transform.Position, way.Place));
         if (left != shownMetres) (shownMetres, metres.Text) = (left, Wording.Of("{0} m", left));
     }
 }

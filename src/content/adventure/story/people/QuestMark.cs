@@ -15,6 +15,11 @@ public sealed class QuestMark : Component
 
     public int[] Quests = [];
 
+    private static readonly List<QuestMark> Running = [];
+
+    /// <summary>The givers' marks of this scene, for the way mark to lead to.</summary>
+    public static IReadOnlyList<QuestMark> All => Running;
+
     /// <summary>A quest that must be cleared before the giver has anything to offer.</summary>
     public int? Prerequisite;
 
@@ -56,6 +61,14 @@ public sealed class QuestMark : Component
             Readies[i].SetActive(about && Now.Ready && !near);
             Pins[i].SetActive(about);
         }
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        Now = default;
     }
 
     private (int Quest, bool Ready) StateIn(QuestStatC log)

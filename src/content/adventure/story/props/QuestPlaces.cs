@@ -53,6 +53,11 @@ public sealed class QuestBeacon : Component
     public int quest;
     public SceneObject? light, pin;
 
+    private static readonly List<QuestBeacon> Running = [];
+
+    /// <summary>The places of this scene, for the way mark to lead to.</summary>
+    public static IReadOnlyList<QuestBeacon> All => Running;
+
     /// <summary>Whether the quest is under way, and its place still to be gone to.</summary>
     public static bool IsSought(QuestStatC log, int quest) => log.CheckQuestSlot(quest) && !log.IsReady(quest);
 
@@ -63,4 +68,8 @@ public sealed class QuestBeacon : Component
         pin?.SetActive(shown);
         light?.SetActive(shown && player!.LevelWayTo(Owner).Length() > Near);
     }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
 }
