@@ -60,7 +60,7 @@ public sealed class AdventureJourneys
     {
         using var hero = new Adventurer(mage: false);
         hero.SkipAhead("PlayerMaxHP1 2000");
-        hero.Do("follow 60 2.5");
+        hero.Do("follow 60", "walk \"Elder Maple\"");
         Assert.Contains("Pop four slimes", hero.Do("key E", "listen"));
         hero.Do("follow 60");
         hero.Hunt("Slime", quest: 1, count: 4);

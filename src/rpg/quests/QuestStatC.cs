@@ -17,6 +17,9 @@ public sealed partial class QuestStatC : Component
 
     public int HeldCount => questSlot.Length - questSlot.AsSpan().Count(0);
 
+    /// <summary>The quest handed in last, whose giver may well have the next one.</summary>
+    public int lastCleared;
+
     /// <summary>The followed quest while it is held, else the newest held, else none.</summary>
     public int Followed => CheckQuestSlot(followed) ? followed : HeldCount > 0 ? questSlot[HeldCount - 1] : 0;
 
@@ -57,6 +60,7 @@ public sealed partial class QuestStatC : Component
         if (!CheckQuestSlot(id)) return;
         var slot = Array.IndexOf(questSlot, id);
         Release(slot, questProgress[id] + ClearMark);
+        lastCleared = id;
         Log.Info($"Quest Slot ={slot}");
     }
 

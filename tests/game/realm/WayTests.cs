@@ -58,6 +58,7 @@ public sealed class WayTests : RealmTest
     [InlineData("Field1", 0, "", 0, "Elder")]
     [InlineData("Field1", 0, "1", 0, "Meadow")]
     [InlineData("Field1", 0, "1", 4, "Elder")]
+    [InlineData("Field1", 1, "", 0, "Elder")]
     [InlineData("Field1", 1, "3 6", 0, "Wood")]
     [InlineData("Field1", 1, "6 3", 0, "Camp")]
     [InlineData("Field1", 3, "4", 0, "Gate")]
@@ -70,7 +71,7 @@ public sealed class WayTests : RealmTest
         RemoveEnemies();
         var log = Hero.Require<QuestStatC>();
         foreach (var cleared in new[] { QuestId.Slimes, QuestId.Goblins }.Where(quest => (int)quest <= clearedUpTo))
-            log.questProgress[(int)cleared] = 20;
+            (log.questProgress[(int)cleared], log.lastCleared) = (20, (int)cleared);
         foreach (var quest in quests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse))
         {
             log.AddQuest(quest);

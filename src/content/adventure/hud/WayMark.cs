@@ -18,7 +18,7 @@ public sealed class WayMark : Component
 
     /// <summary>
     /// Whether the player has come within sight of the place, where no mark at the edge is needed any more: the one over
-    /// the place still shows while it is in view.
+    /// the place still shows while it is in view, but not the one over a giver.
     /// </summary>
     public bool arrived;
 
@@ -37,21 +37,26 @@ public sealed class WayMark : Component
         way.mark = Ui.Node("Way", Size, Size).Holding(
             way.arrow = Ui.Icon(AdventureHudArt.Arrow, 36),
             way.pin = Ui.Icon(QuestHues.Pins[0], Size),
-            way.metres = Ui.Small().Strong().Tinted(Palette.Cream).Sized(96, 24).At(Anchor.Bottom, 0, -26));
+            way.metres = Ui.Small().Strong().Tinted(Palette.Cream).Sized(96, 24).At(Anchor.Top, 0, 24));
         var canvas = new SceneObject(nameof(WayMark), new RectTransform()).With(new Canvas { Order = -5 }, way).Holding(way.mark);
         return (canvas, way.point);
     }
 
     /// <summary>
     /// The next step of the followed quest: its place while it is under way, and its giver once it can be handed in. A step
-    /// in another scene is reached through the nearest way out; with no quest held, the earliest quest on offer leads to its
-    /// giver.
+    /// in another scene is reached through the nearest way out. With no quest held, it is the giver of the quest handed in
+    /// last, if they have another, or else the giver of the earliest quest on offer.
     /// </summary>
     public static Goal? For(SceneObject player)
     {
         if (player.Get<QuestStatC>() is not { } log) return null;
         var quest = log.Followed;
-        if (quest == 0) return Giver(offered: true) is { } first ? new Goal(first.Giver.Transform.Position, first.Now.Quest) : null;
+        if (quest == 0)
+        {
+            return (Giver(offered: true, after: log.lastCleared) ?? Giver(offered: true)) is { } next
+                ? new Goal(next.Giver.Transform.Position, next.Now.Quest)
+                : null;
+        }
         if (!log.IsReady(quest))
         {
             // By index: an enumerator of the read-only lists would be made anew each frame.
@@ -73,14 +78,18 @@ public sealed class WayMark : Component
         return false;
     }
 
-    private static QuestMark? Giver(bool offered, int quest = 0)
+    /// <summary>
+    /// A giver with a quest on offer, the earliest one, or the one who gave <paramref name="after"/>; or the giver to hand a
+    /// quest in to.
+    /// </summary>
+    private static QuestMark? Giver(bool offered, int quest = 0, int after = -1)
     {
         QuestMark? best = null;
         for (var i = 0; i < QuestMark.All.Count; i++)
         {
             var mark = QuestMark.All[i];
             var (about, ready) = mark.Now;
-            if (about == 0) continue;
+            if (about == 0 || (after >= 0 && Array.IndexOf(mark.Quests, after) < 0)) continue;
             if (offered ? !ready && (best is null || about < best.Now.Quest) : ready && about == quest) best = mark;
         }
         return best;
@@ -118,8 +127,10 @@ public sealed class WayMark : Component
         var seen = camera!.WorldToScreen(way.Place + Vector3.UnitY * Above);
         var edge = ThreatMarks.EdgeFor(seen, Screen.Size, around);
         var left = (int)MathF.Round(Valley.Apart(player!.Transform.Position, way.Place));
-        arrived = left < QuestBeacon.Near && !IsGiver(way.Place);
-        mark.SetActive(edge is null || !arrived);
+        // A giver in talking distance is in plain sight, and a mark over them would only cover them.
+        var giver = IsGiver(way.Place);
+        arrived = left < (giver ? QuestMark.Near : QuestBeacon.Near);
+        mark.SetActive(!arrived || (edge is null && !giver));
         var at = edge ?? HudPanels.Clear(new Vector2(seen.X, seen.Y), new Vector2(Size / 2) * Canvas.PixelsPerUnitOf(Screen.Size),
             around, Screen.Area);
         mark.Rect.Position = new Vector3(at, 0);

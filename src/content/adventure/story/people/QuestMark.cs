@@ -11,7 +11,7 @@ public sealed class QuestMark : Component
     /// <summary>Nearer than this the giver's face is what matters, and the mark would cover it.</summary>
     public const float Near = 4.5f;
 
-    private const float Height = 2.35f, Size = 1.25f;
+    private const float Height = 2.2f, Size = 1.1f;
 
     public int[] Quests = [];
 
