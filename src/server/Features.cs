@@ -20,6 +20,7 @@ internal static class Features
         TournamentsFeature.Register(server);
         FriendsFeature.Register(server);
         ClansFeature.Register(server);
+        PacesFeature.Register(server);
         ChatFeature.Register(server);
         TablesFeature.Register(server);
         RegionsFeature.Register(server);

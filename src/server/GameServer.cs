@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -26,12 +27,14 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>The first address the server listens on.</summary>
     public Uri Url { get; }
 
+    internal IServiceProvider Services => app.Services;
+
     /// <summary>Checks the title data, brings the database up to date and starts listening.</summary>
     /// <exception cref="InvalidDataException">A title file is unreadable or contradicts itself.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
         var builder = CreateBuilder(options);
-        var setup = new ServerSetup(builder.Services, new TitleData(options.TitleFolder));
+        var setup = new ServerSetup(builder.Services, new TitleData(options.TitleFolder), options.Limits);
         Features.Register(setup);
         setup.Title.Check();
         builder.Services.AddSingleton(options).AddSingleton(options.Time).AddSingleton(setup).AddSingleton(setup.Title);
@@ -41,6 +44,7 @@ public sealed class GameServer : IAsyncDisposable
         try
         {
             await app.Services.GetRequiredService<Database>().WriteAsync(setup.Schema.Apply);
+            app.Use(Greet);
             if (options.TrustedProxies.Count > 0) app.UseForwardedHeaders(Forwarding(options.TrustedProxies));
             app.MapGet("/health", (RequestDelegate)(_ => Task.CompletedTask));
             app.MapPost("/api/{operation}", app.Services.GetRequiredService<ApiEndpoint>().HandleAsync);
@@ -79,12 +83,14 @@ public sealed class GameServer : IAsyncDisposable
     private static WebApplicationBuilder CreateBuilder(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        var gate = new ConnectionGate(options);
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(gate.Guard));
         });
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.AddSingleton(gate).AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
 
         // Requests are never logged: a recovery link carries its secret in the address.
@@ -94,6 +100,17 @@ public sealed class GameServer : IAsyncDisposable
         // A failure to start reaches the caller as an exception, and need not be told twice.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         return builder;
+    }
+
+    /// <summary>Counts an answered request as the connection's hello, and asks a would-be hub connection for the hub's.</summary>
+    private static async Task Greet(HttpContext context, RequestDelegate next)
+    {
+        var greeting = context.Features.Get<Greeting>();
+        if (context.Features.Get<IHttpUpgradeFeature>() is { IsUpgradableRequest: true }
+            || context.Features.Get<IHttpExtendedConnectFeature>() is { IsExtendedConnect: true })
+            greeting?.Expect();
+        await next(context);
+        greeting?.Heard();
     }
 
     /// <summary>

@@ -19,9 +19,21 @@ public sealed record ServerOptions
     /// <summary>Without one, sign-ins with a provider's token are refused.</summary>
     public IProviderVerifier? Providers { get; init; }
 
+    /// <summary>
+    /// How many passwords are hashed or checked at once, for everyone together; the others wait their turn. Each takes a
+    /// core, and the rest stay free for other players' requests.
+    /// </summary>
+    public int PasswordHashes { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
+
     public MailSettings Mail { get; init; } = new();
 
     public AddressLimits Limits { get; init; } = new();
+
+    /// <summary>
+    /// Connections held at once in all. Never more are admitted than the process's open-file limit leaves after a
+    /// reserve for the server's own files, so that a flood can't take away the sockets and files it needs to go on.
+    /// </summary>
+    public int MaxConnections { get; init; } = 4000;
 
     /// <summary>
     /// Proxies, or their networks, whose <c>X-Forwarded-For</c> header names the client. From anyone else the header is

@@ -4,11 +4,13 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Spinhold.Server;
 
 /// <summary>What a feature adds itself to before the server starts.</summary>
-internal sealed class ServerSetup(IServiceCollection services, TitleData title)
+internal sealed class ServerSetup(IServiceCollection services, TitleData title, AddressLimits limits)
 {
     public Schema Schema { get; } = new();
 
     public TitleData Title => title;
+
+    public AddressLimits Limits => limits;
 
     /// <summary>Answered at <c>/api/Name</c> for a signed-in player.</summary>
     public RouteTable Operations { get; } = new();

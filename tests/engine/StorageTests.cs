@@ -149,49 +149,43 @@ public sealed class StorageTests : EngineTest
         GameLoop.Start(Folder);
     }
 
-    [Fact]
-    public void Copies_that_cannot_be_read_are_not_taken_for_none_and_written_over()
-    {
-        // Reading this fails with an input and output error, as a bad disk would.
-        if (!OperatingSystem.IsLinux()) return;
-        PreferenceStore.SetInt("Gold", 900);
-        GameLoop.Stop();
-        foreach (var copy in new[] { "preferences.json", "preferences.spare.json" })
-        {
-            File.Delete(Path.Combine(Folder, copy));
-            File.CreateSymbolicLink(Path.Combine(Folder, copy), "/proc/self/mem");
-        }
-
-        var refusal = Assert.Throws<DataFolderException>(() => GameLoop.Start(Folder));
-
-        Assert.Contains("preferences.json", refusal.Message);
-        Assert.Contains("cannot be read", refusal.Message);
-        Assert.All(Directory.GetFileSystemEntries(Folder, "preferences*"), path => Assert.NotNull(new FileInfo(path).LinkTarget));
-    }
-
-    [Theory]
+    [LinuxTheory]
     [InlineData("preferences.json")]
     [InlineData("preferences.spare.json")]
     [InlineData("device.id")]
     [InlineData("device.spare.id")]
-    public void A_copy_that_cannot_be_read_is_set_aside_rather_than_written_over_by_the_other(string file)
+    [InlineData("preferences.json", "preferences.spare.json")]
+    public void A_copy_that_cannot_be_read_is_not_taken_for_none_and_written_over(params string[] files)
     {
-        // Reading this fails with an input and output error, as a bad disk would; what it holds may be the newer copy.
-        if (!OperatingSystem.IsLinux()) return;
+        // What a copy that cannot be read holds may be the newer one, so it is set aside.
         PreferenceStore.SetInt("Gold", 900);
         var id = Machine.UniqueId;
         GameLoop.Stop();
-        File.Delete(Path.Combine(Folder, file));
-        File.CreateSymbolicLink(Path.Combine(Folder, file), "/proc/self/mem");
+        foreach (var file in files)
+        {
+            File.Delete(Path.Combine(Folder, file));
+            File.CreateSymbolicLink(Path.Combine(Folder, file), "/proc/self/mem");
+        }
 
+        if (files.Length == 2)
+        {
+            // Neither copy is left to play from, and none is taken for a fresh start.
+            var refusal = Assert.Throws<DataFolderException>(() => GameLoop.Start(Folder));
+            Assert.Contains("preferences.json", refusal.Message);
+            Assert.Contains("cannot be read", refusal.Message);
+            Assert.All(Directory.GetFileSystemEntries(Folder, "preferences*"),
+                path => Assert.NotNull(new FileInfo(path).LinkTarget));
+            return;
+        }
+        var only = files[0];
         GameLoop.Start(Folder);
 
         Assert.Equal((900, id), (PreferenceStore.GetInt("Gold"), Machine.UniqueId));
-        Assert.Equal("/proc/self/mem", new FileInfo(Path.Combine(Folder, $"{file}.damaged1")).LinkTarget);
-        Assert.Null(new FileInfo(Path.Combine(Folder, file)).LinkTarget);
+        Assert.Equal("/proc/self/mem", new FileInfo(Path.Combine(Folder, $"{only}.damaged1")).LinkTarget);
+        Assert.Null(new FileInfo(Path.Combine(Folder, only)).LinkTarget);
         var said = Assert.Single(Said);
-        Assert.StartsWith($"[Warning] The file {file} cannot be read (", said);
-        Assert.EndsWith($") and was set aside as {file}.damaged1.", said);
+        Assert.StartsWith($"[Warning] The file {only} cannot be read (", said);
+        Assert.EndsWith($") and was set aside as {only}.damaged1.", said);
         GameLoop.Start(Folder);
         Assert.Equal((900, id), (PreferenceStore.GetInt("Gold"), Machine.UniqueId));
     }

@@ -27,6 +27,32 @@ public class RecoveryTests : ServerTest
     }
 
     [Fact]
+    public async Task A_link_from_a_version_that_kept_one_a_player_still_works_beside_a_newer_one()
+    {
+        await RegisterAndAskForMail();
+        var link = LinkInOutbox();
+        Directory.Delete(Outbox, recursive: true);
+        ChangeDatabase("""
+            CREATE TABLE one_link_a_player (
+                player_id TEXT PRIMARY KEY REFERENCES players,
+                token_hash BLOB NOT NULL UNIQUE,
+                expires_at INTEGER NOT NULL
+            ) STRICT, WITHOUT ROWID;
+            INSERT INTO one_link_a_player (player_id, token_hash, expires_at)
+            SELECT player_id, token_hash, expires_at FROM recovery_links;
+            DROP TABLE recovery_links;
+            ALTER TABLE one_link_a_player RENAME TO recovery_links;
+            DELETE FROM schema_steps WHERE name = 'recovery links apart';
+            """);
+
+        await Restart();
+        await Stranger.Call("SendAccountRecoveryEmail", new { Email });
+        var atNewAddress = new Uri(Stranger.Server, new Uri(link).PathAndQuery).ToString();
+        Assert.Equal(HttpStatusCode.OK, await Submit(atNewAddress, "new password"));
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit(LinkInOutbox(), "newer password"));
+    }
+
+    [Fact]
     public async Task The_link_expires()
     {
         await RegisterAndAskForMail();
@@ -40,6 +66,34 @@ public class RecoveryTests : ServerTest
     {
         Assert.Equal(3, await Race(() => Stranger.TryCall("SendAccountRecoveryEmail", new { Email })));
         Assert.False(Directory.Exists(Outbox));
+    }
+
+    [Fact]
+    public async Task Others_asking_for_the_owners_mail_are_stopped_at_their_own_address_and_spoil_no_link()
+    {
+        await RestartBehindProxy();
+        var ann = await Stranger.From("198.51.100.1").SignIn("RegisterPlayFabUser", new { Email, Password = "old password" });
+        var limits = new AddressLimits();
+        Assert.Equal(limits.RecoveryMails, await Race(() => Ask("203.0.113.66"), times: limits.RecoveryMails + 2));
+        Directory.Delete(Outbox, recursive: true);
+
+        Assert.Null((await Ask("198.51.100.1")).Error);
+        var link = LinkInOutbox();
+        File.Delete(Assert.Single(Directory.GetFiles(Outbox)));
+
+        // Ten others: the first two fill what the mail address has left in all, and the other eight get one each.
+        var answered = 0;
+        foreach (var other in Enumerable.Range(1, 10))
+            answered += await Race(() => Ask($"192.0.2.{other}"), times: limits.RecoveryMails);
+        Assert.Equal(2 * limits.RecoveryMails + 8, answered);
+        var others = Directory.GetFiles(Outbox);
+        Assert.Equal(answered, others.Length);
+
+        Assert.Equal(HttpStatusCode.OK, await Submit(link, "new password"));
+        Assert.Equal(ann.Id, (await Stranger.SignIn("LoginWithEmailAddress", new { Email, Password = "new password" })).Id);
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit(LinkInOutbox(others[0]), "newer password"));
+
+        Task<Reply> Ask(string from) => Stranger.From(from).TryCall("SendAccountRecoveryEmail", new { Email });
     }
 
     [Fact]
@@ -93,6 +147,6 @@ public class RecoveryTests : ServerTest
         return player;
     }
 
-    private string LinkInOutbox() =>
-        Regex.Match(File.ReadAllText(Assert.Single(Directory.GetFiles(Outbox))), @"http://\S+").Value;
+    private string LinkInOutbox(string? mail = null) =>
+        Regex.Match(File.ReadAllText(mail ?? Assert.Single(Directory.GetFiles(Outbox))), @"http://\S+").Value;
 }

@@ -1,11 +1,13 @@
 using System.Net;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Spinhold.Server.Tests;
 
 public class SignInTests : ServerTest
 {
     private static readonly object Account = new { Email = "ann@example.org", Password = "open sesame", DisplayName = "Ann" };
+    private static readonly object Eve = new { Email = "eve@example.org", Password = "eve's own" };
 
     [Fact]
     public async Task A_custom_id_makes_one_account_even_when_sent_many_times_at_once()
@@ -49,17 +51,113 @@ public class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task Guessing_passwords_locks_the_address_for_a_while()
+    public async Task Guessing_passwords_locks_out_the_guessers_address_alone_and_only_for_that_mail_address()
     {
-        await Stranger.Call("RegisterPlayFabUser", Account);
+        await RestartBehindProxy();
+        var ann = Stranger.From("198.51.100.1");
+        var eve = Stranger.From("203.0.113.66");
+        await ann.Call("RegisterPlayFabUser", Account);
+        await eve.Call("RegisterPlayFabUser", Eve);
+        var limit = new AddressLimits().MailSignInFailures;
 
-        var guesses = await Task.WhenAll(Enumerable.Range(0, 14).Select(
-            i => Stranger.TryCall("LoginWithEmailAddress", new { Email = "ann@example.org", Password = $"guess {i}" })));
+        var guesses = await Task.WhenAll(Enumerable.Range(0, limit + 4).Select(
+            i => eve.TryCall("LoginWithEmailAddress", new { Email = "ann@example.org", Password = $"guess {i}" })));
 
-        Assert.Equal(10, guesses.Count(guess => guess.Error == "InvalidEmailOrPassword"));
-        Assert.Equal(HttpStatusCode.TooManyRequests, (await Stranger.TryCall("LoginWithEmailAddress", Account)).Status);
-        Time.Advance(TimeSpan.FromMinutes(5));
-        await Stranger.Call("LoginWithEmailAddress", Account);
+        Assert.Equal(limit, guesses.Count(guess => guess.Error == "InvalidEmailOrPassword"));
+        var right = await eve.TryCall("LoginWithEmailAddress", new { Email = " ANN@Example.org ", Password = "open sesame" });
+        Assert.Equal(HttpStatusCode.TooManyRequests, right.Status);
+        await eve.Call("LoginWithEmailAddress", Eve);
+        await ann.Call("LoginWithEmailAddress", Account);
+        Time.Advance(AddressLimits.MailSignInWindow);
+        await eve.Call("LoginWithEmailAddress", Account);
+    }
+
+    [Fact]
+    public async Task Guesses_spread_over_many_addresses_get_one_each_once_the_mail_address_has_had_enough()
+    {
+        await RestartBehindProxy(new AddressLimits { MailSignInFailures = 3, MailSignInFailuresInAll = 5 });
+        await Stranger.From("198.51.100.1").Call("RegisterPlayFabUser", Account);
+
+        // Each letter is one network address, upper case for the right password: "-" is a wrong one answered, "x" refused.
+        Assert.Equal("- ---xxx - x", await Answers("a bbbbbb c c"));
+        Assert.Equal("x -x O", await Answers("A dd O"));
+        Time.Advance(AddressLimits.MailSignInWindow);
+        Assert.Equal("A", await Answers("A"));
+
+        async Task<string> Answers(string senders)
+        {
+            var answers = "";
+            foreach (var sender in senders)
+            {
+                var from = Stranger.From($"203.0.113.{char.ToLowerInvariant(sender) - 'a' + 1}");
+                var password = char.IsUpper(sender) ? "open sesame" : "wrong";
+                var request = new { Email = "ann@example.org", password };
+                var reply = sender == ' ' ? null : await from.TryCall("LoginWithEmailAddress", request);
+                answers += reply switch
+                {
+                    null => " ",
+                    { Status: HttpStatusCode.TooManyRequests } => "x",
+                    { Error: "InvalidEmailOrPassword" } => "-",
+                    _ => $"{sender}",
+                };
+            }
+            return answers;
+        }
+    }
+
+    [Fact]
+    public async Task Registrations_count_against_the_address_before_the_mail_address_is_looked_up()
+    {
+        await RestartBehindProxy();
+        await Stranger.From("198.51.100.1").Call("RegisterPlayFabUser", Account);
+        var prober = Stranger.From("203.0.113.66");
+        var limit = new AddressLimits().NewAccounts;
+
+        var answers = await Task.WhenAll(
+            Enumerable.Range(0, limit + 10).Select(_ => prober.TryCall("RegisterPlayFabUser", Account)));
+
+        Assert.Equal(limit, answers.Count(answer => answer.Error == "EmailAddressNotAvailable"));
+        Assert.Equal(10, answers.Count(answer => answer.Status == HttpStatusCode.TooManyRequests));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await prober.TryCall("RegisterPlayFabUser", Eve)).Status);
+        Time.Advance(AddressLimits.NewAccountWindow);
+        await prober.Call("RegisterPlayFabUser", Eve);
+    }
+
+    [Fact]
+    public async Task Every_password_waits_for_a_free_turn_to_be_hashed()
+    {
+        await Restart(options => options with { PasswordHashes = 1 });
+        var passwords = Service<Passwords>();
+
+        (await WhileTheTurnIsTaken(() => Stranger.TryCall("RegisterPlayFabUser", Account))).Success();
+        (await WhileTheTurnIsTaken(() => Stranger.TryCall("LoginWithEmailAddress", Account))).Success();
+        var unknown = await WhileTheTurnIsTaken(() => Stranger.TryCall("LoginWithEmailAddress", Eve));
+        Assert.Equal("InvalidEmailOrPassword", unknown.Error);
+        await Stranger.Call("SendAccountRecoveryEmail", Account);
+        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "outbox"))));
+        using var form = new FormUrlEncodedContent([new("password", "new password")]);
+        using var reset = await WhileTheTurnIsTaken(() => Visitor.Http.PostAsync(Regex.Match(mail, @"http://\S+").Value, form));
+        Assert.Equal(HttpStatusCode.OK, reset.StatusCode);
+
+        async Task<T> WhileTheTurnIsTaken<T>(Func<Task<T>> request)
+        {
+            using var taken = new SemaphoreSlim(0);
+            using var release = new SemaphoreSlim(0);
+            var holder = Task.Run(() => passwords.InTurnAsync(() =>
+            {
+                taken.Release();
+                return release.Wait(TimeSpan.FromMinutes(1));
+            }));
+            await taken.WaitAsync();
+            var answer = request();
+            while (passwords.Waiting == 0 && !answer.IsCompleted)
+                await Task.Delay(10);
+
+            Assert.False(answer.IsCompleted);
+            release.Release();
+            Assert.True(await holder);
+            return await answer;
+        }
     }
 
     [Fact]

@@ -27,11 +27,22 @@ internal static class ServeCommand
         var defaults = new AddressLimits();
         var idSignIns = Limit("--id-sign-ins", "Sign-ins by custom or device id from one network address in five minutes.",
             defaults.IdSignIns);
-        var newAccounts = Limit("--new-accounts", "Accounts made from one network address in an hour.", defaults.NewAccounts);
+        var newAccounts = Limit("--new-accounts",
+            "Accounts made, and mail registrations refused, from one network address in an hour.", defaults.NewAccounts);
         var rooms = Limit("--rooms", "Team-battle rooms that one network address may hold at once.", defaults.Rooms);
+        var messages = Limit("--messages", "Chat messages one player may send in ten seconds.", defaults.Messages);
+        var addressMessages = Limit("--address-messages",
+            "Chat messages the players of one network address may send in ten seconds.", defaults.AddressMessages);
+        var chats = Limit("--chats", "Chats one player may open in a minute.", defaults.Chats);
+        var addressChats = Limit(
+            "--address-chats", "Chats the players of one network address may open in a minute.", defaults.AddressChats);
+        var connections = Limit("--connections", "Connections that one network address may hold at once.", defaults.Connections);
+        var maxConnections = Limit("--max-connections", "Connections held at once in all, within the open-file limit.",
+            new ServerOptions { DataFolder = "" }.MaxConnections);
         var command = new Command("serve", "Runs the server alone; needs no display.")
         {
-            urls, data, proxies, idSignIns, newAccounts, rooms,
+            urls, data, proxies, idSignIns, newAccounts, rooms, messages, addressMessages, chats, addressChats, connections,
+            maxConnections,
         };
         command.SetAction(parsed => Serve(new ServerOptions
         {
@@ -43,7 +54,13 @@ internal static class ServeCommand
                 IdSignIns = parsed.GetRequiredValue(idSignIns),
                 NewAccounts = parsed.GetRequiredValue(newAccounts),
                 Rooms = parsed.GetRequiredValue(rooms),
+                Messages = parsed.GetRequiredValue(messages),
+                AddressMessages = parsed.GetRequiredValue(addressMessages),
+                Chats = parsed.GetRequiredValue(chats),
+                AddressChats = parsed.GetRequiredValue(addressChats),
+                Connections = parsed.GetRequiredValue(connections),
             },
+            MaxConnections = parsed.GetRequiredValue(maxConnections),
             LogToConsole = true,
         }).GetAwaiter().GetResult());
         return command;

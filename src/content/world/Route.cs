@@ -30,8 +30,7 @@ public readonly record struct Stretch(Vector3 From, Vector3 To)
     /// <summary>How far before or beyond the middle a place lies.</summary>
     public float Along(Vector3 place) => MathF.Abs(Vector3.Dot(place - Middle, To - From)) / Length;
 
-    public float DistanceTo(Vector3 place) => Vector3.Distance(
-        place, Vector3.Lerp(From, To, Maths.Clamp01(Vector3.Dot(place - From, To - From) / Vector3.DistanceSquared(From, To))));
+    public float DistanceTo(Vector3 place) => Maths.DistanceToSegment(place, From, To);
 }
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
+using static Spinhold.Services.ServiceErrorCode;
 
 namespace Spinhold.Server;
 
@@ -48,7 +49,8 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
             var result = await RunAsync(route, request.FunctionParameter ?? Wire.Empty, http, request.Entity);
             return new { request.FunctionName, FunctionResult = result };
         }
-        catch (Refusal refusal) when (refusal.Code != ServiceErrorCode.NotAuthenticated)
+        // Being held back is the service's answer, as to any other request, and not the function's.
+        catch (Refusal refusal) when (refusal.Code is not (NotAuthenticated or APIClientRequestRateLimitExceeded))
         {
             // Some screens show a function's stack trace to the player, so it carries the message as well.
             var error = new { Error = refusal.Code, refusal.Message, StackTrace = refusal.Message };
@@ -60,6 +62,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
     {
         var header = http.Request.Headers.Authorization.ToString();
         var ticket = header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) ? header[BearerPrefix.Length..] : "";
+        var origin = Origin.Of(http);
         return route.Access switch
         {
             Access.Writes => await database.WriteAsync(Run),
@@ -69,7 +72,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
 
         object? Run(Transaction transaction)
         {
-            var call = transaction.For(Sessions.Identify(transaction, ticket));
+            var call = transaction.For(Sessions.Identify(transaction, ticket), origin);
             call.RequireSelf(runAs?.Id);
             CallerClaims.Check(call, arguments, route.AboutOthers);
             return route.Handle(call, arguments);

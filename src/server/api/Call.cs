@@ -7,9 +7,12 @@ internal sealed record Caller(string PlayerId, string EntityId)
 }
 
 /// <summary>A transaction that acts for one player.</summary>
-internal sealed class Call(Transaction transaction, Caller caller) : Transaction(transaction)
+/// <param name="origin">The network address that the request counts as coming from (<see cref="Server.Origin"/>).</param>
+internal sealed class Call(Transaction transaction, Caller caller, string origin = "") : Transaction(transaction)
 {
     public string PlayerId => caller.PlayerId;
+
+    public string Origin => origin;
 
     public string EntityId => caller.EntityId;
 

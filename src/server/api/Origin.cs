@@ -13,7 +13,10 @@ internal static class Origin
     /// <summary>
     /// The client's address, or the network of a host's IPv6 addresses; behind a trusted proxy, what it forwards.
     /// </summary>
-    public static string Of(HttpContext http) => http.Connection.RemoteIpAddress switch
+    public static string Of(HttpContext http) => Of(http.Connection.RemoteIpAddress);
+
+    /// <summary>A peer's address as the limits count it: a host's IPv6 addresses by their network.</summary>
+    public static string Of(IPAddress? peer) => peer switch
     {
         null => "",
         { IsIPv4MappedToIPv6: true } mapped => $"{mapped.MapToIPv4()}",

@@ -12,6 +12,10 @@ internal sealed record Offer(string ClanId, string PlayerId, string EntityId, Da
 /// <summary>The two ways into a clan. Each needs the consent of both the player and the admin.</summary>
 internal static class ClanOffers
 {
+    // Well above what a clan fills or a player weighs up at once, and low enough that offers can't fill the database.
+    private const int MaxInvitationsPerClan = 100;
+    private const int MaxApplicationsPerPlayer = 20;
+
     private const string SelectOpen = """
         SELECT clan_id, player_id, entity_id, expires_at FROM clan_offers JOIN players ON id = player_id
         WHERE kind = @kind AND expires_at > @Now
@@ -49,8 +53,16 @@ internal static class ClanOffers
         var offer = new Offer(clan.Id, player.PlayerId, player.EntityId, call.Now.AddDays(call.Title.Get<ClanRules>().OfferDays));
         call.Execute("""
             DELETE FROM clan_offers WHERE clan_id = @ClanId AND expires_at <= @Now;
-            REPLACE INTO clan_offers VALUES (@ClanId, @PlayerId, @kind, @ExpiresAt)
+            DELETE FROM clan_offers WHERE player_id = @PlayerId AND expires_at <= @Now;
+            REPLACE INTO clan_offers (clan_id, player_id, kind, expires_at) VALUES (@ClanId, @PlayerId, @kind, @ExpiresAt)
             """, new { offer.ClanId, offer.PlayerId, kind, offer.ExpiresAt, call.Now });
+        var (limit, scope, message) = kind == OfferKind.Invitation
+            ? (MaxInvitationsPerClan, "clan_id = @ClanId", $"A clan can have at most {MaxInvitationsPerClan} invitations open.")
+            : (MaxApplicationsPerPlayer, "player_id = @PlayerId",
+                $"You can have at most {MaxApplicationsPerPlayer} requests open.");
+        var open = call.Find<int>(
+            $"SELECT count(*) FROM clan_offers WHERE {scope} AND kind = @kind", new { offer.ClanId, offer.PlayerId, kind });
+        Require.That(open <= limit, message);
         return offer;
     }
 

@@ -6,6 +6,10 @@ internal static class Inventory
     private const int MaxDataKeys = 20;
     private const int MaxDataLength = 10_000;
 
+    // Grants cost nothing that a client can't give itself, so these alone bound what one player keeps.
+    private const int MaxInstances = 1_000;
+    private const int MaxDataPerPlayer = 1_000_000;
+
     private const string SelectOwned = """
         SELECT id, catalog, item_id, uses, paid_currency, paid_amount, obtained_at,
             (SELECT json_group_object(key, value) FROM item_data WHERE instance_id = id) AS data
@@ -55,8 +59,13 @@ internal static class Inventory
         Require.That(otherKeys < MaxDataKeys && value is not { Length: > MaxDataLength }, "An item can't hold that much data.");
         var sql = value is null
             ? "DELETE FROM item_data WHERE instance_id = @id AND key = @key"
-            : "REPLACE INTO item_data VALUES (@id, @key, @value)";
+            : "REPLACE INTO item_data (instance_id, key, value) VALUES (@id, @key, @value)";
         call.Execute(sql, new { id, key = Require.Line(key, "A key"), value });
+        var kept = call.Find<long>("""
+            SELECT coalesce(sum(length(key) + length(value)), 0) FROM item_data JOIN items ON id = instance_id
+            WHERE player_id = @PlayerId
+            """, new { call.PlayerId });
+        Require.That(kept <= MaxDataPerPlayer, "Your items can't hold that much data.");
     }
 
     // A stack takes over the latest price, because the client refreshes the currency that the instance names.
@@ -64,12 +73,15 @@ internal static class Inventory
     {
         var newId = Tokens.NewId();
         var id = call.Find<string>("""
-            INSERT INTO items VALUES (@newId, @PlayerId, @CatalogId, @itemId, @Uses, @paidCurrency, @paidAmount, @Now)
+            INSERT INTO items (id, player_id, catalog, item_id, uses, paid_currency, paid_amount, obtained_at)
+            VALUES (@newId, @PlayerId, @CatalogId, @itemId, @Uses, @paidCurrency, @paidAmount, @Now)
             ON CONFLICT (player_id, catalog, item_id) WHERE uses IS NOT NULL DO UPDATE
                 SET uses = uses + @Uses, paid_currency = @paidCurrency, paid_amount = @paidAmount
                 WHERE uses + @Uses <= 2147483647
             RETURNING id
             """, new { newId, call.PlayerId, item.CatalogId, itemId = item.Id, item.Uses, paidCurrency, paidAmount, call.Now });
+        var count = call.Find<int>("SELECT count(*) FROM items WHERE player_id = @PlayerId", new { call.PlayerId });
+        Require.That(count <= MaxInstances, $"Your inventory is full: it holds at most {MaxInstances} items.");
         return Get(call, id ?? throw Refusal.Invalid($"You can't hold any more of {item.Name}."));
     }
 

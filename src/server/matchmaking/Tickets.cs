@@ -10,6 +10,9 @@ internal static class Tickets
         FROM tickets AS t JOIN players ON players.id = player_id
         """;
 
+    // A player's ticket is read soon after it ends, and a match soon after it is made, so a few of each player's are enough.
+    private const int KeptPerPlayer = 10;
+
     private static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
 
     /// <summary>Ends the player's other searches, so that nobody is in two matches at once.</summary>
@@ -23,8 +26,10 @@ internal static class Tickets
         call.Execute("""
             DELETE FROM tickets WHERE ends_at < @stale;
             INSERT INTO tickets (id, player_id, queue, attributes_json, created_at, ends_at)
-            VALUES (@id, @PlayerId, @Name, @json, @Now, @endsAt)
-            """, new { stale = call.Now - KeptFor, id, call.PlayerId, queue.Name, json, call.Now, endsAt });
+            VALUES (@id, @PlayerId, @Name, @json, @Now, @endsAt);
+            DELETE FROM tickets WHERE player_id = @PlayerId AND rowid NOT IN (
+                SELECT rowid FROM tickets WHERE player_id = @PlayerId ORDER BY rowid DESC LIMIT @KeptPerPlayer)
+            """, new { stale = call.Now - KeptFor, id, call.PlayerId, queue.Name, json, call.Now, endsAt, KeptPerPlayer });
         Waiting.Add(call, id, queue, stored, endsAt);
         return Own(call, id);
     }

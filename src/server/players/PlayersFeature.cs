@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Spinhold.Server;
 
 /// <summary>Players, their sessions, and the name and picture they show to others.</summary>
@@ -29,6 +31,7 @@ internal static class PlayersFeature
                 password_hash TEXT NOT NULL
             ) STRICT, WITHOUT ROWID;
             """);
+        server.Services.AddSingleton<Passwords>();
         server.Operations.Write<RenameRequest>("UpdateUserTitleDisplayName", Rename);
         server.Operations.Write<AvatarRequest>("UpdateAvatarUrl", SetAvatar);
     }

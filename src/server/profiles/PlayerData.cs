@@ -8,6 +8,7 @@ internal sealed record DataRecord(string Value, DataPermission Permission, DateT
 internal static class PlayerData
 {
     private const int MaxKeys = 100;
+    private const int MaxLength = 1_000_000;
 
     /// <summary>The owner sees every key, anyone else only the public ones.</summary>
     public static Dictionary<string, DataRecord> Read(Call call, string ownerId, string?[]? keys = null) =>
@@ -27,11 +28,17 @@ internal static class PlayerData
         {
             var sql = value is null
                 ? "DELETE FROM player_data WHERE player_id = @PlayerId AND key = @key"
-                : "REPLACE INTO player_data VALUES (@PlayerId, @key, @value, @permission, @Now)";
+                : """
+                    REPLACE INTO player_data (player_id, key, value, is_public, updated_at)
+                    VALUES (@PlayerId, @key, @value, @permission, @Now)
+                    """;
             call.Execute(sql, new { call.PlayerId, key = Require.Line(key, "A key"), value, permission, call.Now });
         }
 
-        var kept = call.Find<int>("SELECT count(*) FROM player_data WHERE player_id = @PlayerId", new { call.PlayerId });
+        var (kept, length) = call.Find<(int, long)>(
+            "SELECT count(*), coalesce(sum(length(key) + length(value)), 0) FROM player_data WHERE player_id = @PlayerId",
+            new { call.PlayerId });
         Require.That(kept <= MaxKeys, tooMany);
+        Require.That(length <= MaxLength, $"A player can keep at most {MaxLength:N0} characters of data.");
     }
 }

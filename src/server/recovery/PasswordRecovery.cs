@@ -6,10 +6,17 @@ namespace Spinhold.Server;
 
 internal sealed record RecoveryRequest(string Email);
 
-/// <summary>Mails a link that lets a player set a new password, once and within an hour.</summary>
-internal sealed class PasswordRecovery(Database database, Mailer mailer, ServerOptions options, IServer server)
+/// <summary>
+/// Mails a link that lets a player set a new password, once and within an hour. Each request mails a link of its own,
+/// and setting a password ends them all.
+/// </summary>
+internal sealed class PasswordRecovery(
+    Database database, Passwords passwords, Mailer mailer, ServerOptions options, IServer server)
 {
     private static readonly TimeSpan LinkLifetime = TimeSpan.FromHours(1);
+
+    private readonly AttemptLimit requests = AttemptLimit.Recovery(options.Limits);
+    private readonly AttemptLimit signIns = AttemptLimit.MailSignIn(options.Limits);
 
     // Never the request's Host header: whoever asks for the mail could point the link at a site of their own.
     private Uri PublicUrl =>
@@ -22,10 +29,13 @@ internal sealed class PasswordRecovery(Database database, Mailer mailer, ServerO
         var token = Tokens.NewSecret();
         var isKnown = await database.WriteAsync(transaction =>
         {
-            AttemptLimit.Recovery.Count(transaction, address, origin);
-            return transaction.Execute(
-                "REPLACE INTO recovery_links SELECT player_id, @hash, @expiry FROM mail_logins WHERE address = @address",
-                new { address, hash = Tokens.Hash(token), expiry = transaction.Now + LinkLifetime }) > 0;
+            requests.Count(transaction, address, origin);
+            var link = new { address, hash = Tokens.Hash(token), transaction.Now, expiry = transaction.Now + LinkLifetime };
+            transaction.Execute("DELETE FROM recovery_links WHERE expires_at <= @Now", link);
+            return transaction.Execute("""
+                INSERT INTO recovery_links (token_hash, player_id, expires_at)
+                SELECT @hash, player_id, @expiry FROM mail_logins WHERE address = @address
+                """, link) > 0;
         });
         if (isKnown)
         {
@@ -44,17 +54,18 @@ internal sealed class PasswordRecovery(Database database, Mailer mailer, ServerO
     public void CheckLink(string token) => database.Read(transaction => OwnerOf(transaction, token));
 
     /// <summary>Also signs the account out everywhere, in case someone else knew the old password.</summary>
-    public Task ResetAsync(string token, string password)
+    public async Task ResetAsync(string token, string password)
     {
         CheckLink(token);
-        var passwordHash = MailLogins.HashPassword(password);
-        return database.WriteAsync(transaction =>
+        var passwordHash = await passwords.HashAsync(password);
+        await database.WriteAsync(transaction =>
         {
             var login = OwnerOf(transaction, token);
             transaction.Execute("DELETE FROM recovery_links WHERE player_id = @PlayerId", login);
             MailLogins.SetPassword(transaction, login.PlayerId, passwordHash);
             Sessions.CloseAll(transaction, login.PlayerId);
-            AttemptLimit.SignIn.Forgive(transaction, login.Address);
+            // Guesses at the old password say nothing about the new one.
+            signIns.ForgiveAll(transaction, login.Address);
         });
     }
 

@@ -31,7 +31,7 @@ internal sealed class RoomDirectory(TimeProvider time, int roomsPerOrigin)
 
     private static void Greet(Peer peer, string nickName)
     {
-        peer.NickName = nickName;
+        peer.Greet(nickName);
         peer.Tell(new RoomNotice.Connected());
     }
 

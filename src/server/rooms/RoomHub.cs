@@ -17,7 +17,9 @@ internal sealed class RoomHub(RoomDirectory directory) : Hub
 
     public override Task OnConnectedAsync()
     {
-        Context.Items[nameof(Peer)] = new Peer(Context.GetHttpContext() is { } http ? Origin.Of(http) : "", Context.Abort);
+        var http = Context.GetHttpContext();
+        var greeting = http?.Features.Get<Greeting>();
+        Context.Items[nameof(Peer)] = new Peer(http is null ? "" : Origin.Of(http), Context.Abort, () => greeting?.Heard());
         return Task.CompletedTask;
     }
 

@@ -13,13 +13,23 @@ internal static class SilenceLimit
     public static Func<ConnectionContext, Func<Task>, Task> On(TimeProvider time) => async (connection, next) =>
     {
         var limit = RoomWire.LongestSilence;
-        using var alarm = time.CreateTimer(
-            _ => connection.Abort(new ConnectionAbortedException("The client fell silent.")),
-            null, limit, Timeout.InfiniteTimeSpan);
+        using var alarm = time.CreateTimer(_ => End(connection), null, limit, Timeout.InfiniteTimeSpan);
         var input = new HeardReader(connection.Transport.Input, () => alarm.Change(limit, Timeout.InfiniteTimeSpan));
         connection.Transport = new Line(input, connection.Transport.Output);
         await next();
     };
+
+    private static void End(ConnectionContext connection)
+    {
+        // The alarm can go off while the connection ends for another reason, and an exception here would end the process.
+        try
+        {
+            connection.Abort(new ConnectionAbortedException("The client fell silent."));
+        }
+        catch (ObjectDisposedException)
+        {
+        }
+    }
 
     private sealed record Line(PipeReader Input, PipeWriter Output) : IDuplexPipe;
 

@@ -3,10 +3,9 @@ namespace Spinhold.Server;
 /// <summary>The steps that all ways of signing in share.</summary>
 internal static class Admission
 {
-    /// <summary>Makes an account for a newcomer from <paramref name="origin"/>, within that network address's limit.</summary>
-    public static Call CreateAccount(Transaction transaction, AddressLimits limits, string origin, string? displayName = null)
+    /// <summary>Makes an account for a newcomer, whom the caller has counted against their network address's limit.</summary>
+    public static Call CreateAccount(Transaction transaction, string? displayName = null)
     {
-        AttemptLimit.NewAccount(limits).Count(transaction, origin);
         var call = transaction.For(Players.Create(transaction, displayName));
 
         // Everyone is on the level leaderboard from the start.

@@ -1,42 +1,71 @@
 namespace Spinhold.Server;
 
 /// <summary>
-/// Limits how often something is tried for one mail address, and from one network address, within a window.
-/// Without <see cref="PerAddress"/>, only the network address counts.
+/// Limits how often something is tried from one network address (the origin), within a window. With
+/// <see cref="PerPair"/>, tries for one mail address count as well: from one origin, and from all origins together
+/// (<see cref="PerMail"/>). Past the latter, only an origin without a try of its own for that mail address may try, so
+/// that no one can lock the owner out by trying from elsewhere.
 /// </summary>
-internal sealed record AttemptLimit(string Purpose, int? PerAddress, int PerOrigin, TimeSpan Window)
+internal sealed record AttemptLimit(string Purpose, int PerOrigin, TimeSpan Window)
 {
-    public static readonly AttemptLimit SignIn = new("sign-in", PerAddress: 10, PerOrigin: 100, TimeSpan.FromMinutes(5));
-    public static readonly AttemptLimit Recovery = new("recovery", PerAddress: 3, PerOrigin: 30, TimeSpan.FromMinutes(15));
+    public int? PerPair { get; init; }
+
+    public int? PerMail { get; init; }
+
+    /// <summary>Counts each sign-in until it proves right; <see cref="Forgive"/> then takes it back.</summary>
+    public static AttemptLimit MailSignIn(AddressLimits limits) =>
+        new("sign-in", limits.MailSignInFailuresAnyMail, AddressLimits.MailSignInWindow)
+        {
+            PerPair = limits.MailSignInFailures,
+            PerMail = limits.MailSignInFailuresInAll,
+        };
+
+    public static AttemptLimit Recovery(AddressLimits limits) =>
+        new("recovery", limits.RecoveryMailsAnyMail, AddressLimits.RecoveryWindow)
+        {
+            PerPair = limits.RecoveryMails,
+            PerMail = limits.RecoveryMailsInAll,
+        };
 
     public static AttemptLimit IdSignIn(AddressLimits limits) =>
-        new("id sign-in", PerAddress: null, limits.IdSignIns, AddressLimits.IdSignInWindow);
+        new("id sign-in", limits.IdSignIns, AddressLimits.IdSignInWindow);
 
     public static AttemptLimit NewAccount(AddressLimits limits) =>
-        new("account", PerAddress: null, limits.NewAccounts, AddressLimits.NewAccountWindow)
+        new("account", limits.NewAccounts, AddressLimits.NewAccountWindow)
         {
             Message = "Too many accounts were made from this network. Please try again in an hour.",
         };
 
     public string Message { get; init; } = "Too many attempts. Please wait a few minutes.";
 
-    /// <summary>For a limit without <see cref="PerAddress"/>.</summary>
-    // The network address stands in for the mail address, so that the count for the latter stays small.
+    /// <summary>For a limit without <see cref="PerPair"/>.</summary>
+    // The origin stands in for the mail address, so that the count for the latter stays small.
     public void Count(Transaction transaction, string origin) => Count(transaction, origin, origin);
 
     public void Count(Transaction transaction, string address, string origin)
     {
         var attempt = new { Purpose, hash = Tokens.Hash(address), origin, transaction.Now, expiry = transaction.Now + Window };
         transaction.Execute("DELETE FROM attempts WHERE expires_at <= @Now", attempt);
-        var (forAddress, fromOrigin) = transaction.Find<(int, int)>("""
-            SELECT (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND address_hash = @hash),
-                (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND origin = @origin)
+        var (fromOrigin, forMail, fromPair) = transaction.Find<(int, int, int)>("""
+            SELECT (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND origin = @origin),
+                (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND address_hash = @hash),
+                (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND address_hash = @hash AND origin = @origin)
             """, attempt);
-        if (forAddress >= PerAddress || fromOrigin >= PerOrigin)
+        if (fromOrigin >= PerOrigin
+            || (PerPair is not null && fromPair >= PerPair)
+            || (PerMail is not null && forMail >= PerMail && fromPair > 0))
             throw new Refusal(ServiceErrorCode.APIClientRequestRateLimitExceeded, Message);
-        transaction.Execute("INSERT INTO attempts VALUES (@Purpose, @hash, @origin, @expiry)", attempt);
+        transaction.Execute("""
+            INSERT INTO attempts (purpose, address_hash, origin, expires_at) VALUES (@Purpose, @hash, @origin, @expiry)
+            """, attempt);
     }
 
-    public void Forgive(Transaction transaction, string address) => transaction.Execute(
+    /// <summary>Takes back what one origin tried for the mail address, once it has proved right.</summary>
+    public void Forgive(Transaction transaction, string address, string origin) => transaction.Execute(
+        "DELETE FROM attempts WHERE purpose = @Purpose AND address_hash = @hash AND origin = @origin",
+        new { Purpose, hash = Tokens.Hash(address), origin });
+
+    /// <summary>Takes back what anyone tried for the mail address, once what they tried to find out no longer holds.</summary>
+    public void ForgiveAll(Transaction transaction, string address) => transaction.Execute(
         "DELETE FROM attempts WHERE purpose = @Purpose AND address_hash = @hash", new { Purpose, hash = Tokens.Hash(address) });
 }

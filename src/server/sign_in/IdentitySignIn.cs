@@ -4,6 +4,7 @@ namespace Spinhold.Server;
 internal sealed class IdentitySignIn(Database database, ServerOptions options)
 {
     private readonly AttemptLimit idSignIns = AttemptLimit.IdSignIn(options.Limits);
+    private readonly AttemptLimit newAccounts = AttemptLimit.NewAccount(options.Limits);
 
     /// <summary>A custom or device id is a credential without a password, so each network address may try only so many.</summary>
     public async Task<object> WithCustomIdAsync(CustomIdRequest request, string origin)
@@ -39,8 +40,11 @@ internal sealed class IdentitySignIn(Database database, ServerOptions options)
             if (request.CreateAccount != true)
                 throw new Refusal(ServiceErrorCode.AccountNotFound, "There is no such account.");
 
-            var call = Admission.CreateAccount(transaction, options.Limits, origin);
-            call.Execute("INSERT INTO identities VALUES (@kind, @hash, @PlayerId)", new { kind, hash, call.PlayerId });
+            newAccounts.Count(transaction, origin);
+            var call = Admission.CreateAccount(transaction);
+            call.Execute(
+                "INSERT INTO identities (kind, hash, player_id) VALUES (@kind, @hash, @PlayerId)",
+                new { kind, hash, call.PlayerId });
             return Admission.Admit(call, request, isNew: true);
         });
 }

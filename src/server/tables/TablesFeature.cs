@@ -12,10 +12,12 @@ internal static class TablesFeature
 
     public static void Register(ServerSetup server)
     {
+        var (messages, chats) = (PacesFeature.Messages(server.Limits), PacesFeature.Chats(server.Limits));
         server.Functions.Read("GetTables", call =>
             new { value = CloudTables.Names(call).Select(name => new { TableName = name }) });
         server.Functions.Read<ReadRequest>("GetDataFromTable", Read);
-        server.Functions.Write<RowRequest>("InsertDataToTable", Insert);
+        // A sender held back is refused on a snapshot, and so never waits for, nor holds up, anyone's writes.
+        server.Functions.ReadFirst<RowRequest>("InsertDataToTable", (call, row) => Insert(call, row, messages, chats));
         server.Functions.Write<RowRequest>("UpdateTableData", (call, row) =>
             Messages.Change(call, ChatOf(call, row), row.RowKey, row.RawData));
         server.Functions.Write<RowRequest>("DeleteTableData", (call, row) =>
@@ -31,16 +33,17 @@ internal static class TablesFeature
         return key is null ? new { value = rows } : rows.FirstOrDefault() ?? throw Refusal.Invalid("Nothing was found.");
     }
 
-    private static void Insert(Call call, RowRequest row)
+    private static object? Insert(Call call, RowRequest row, Pace messages, Pace chats)
     {
         var chat = ChatOf(call, row);
-        if (!chat.Exists(call))
-        {
-            Require.That(row.CreateTable, "There is no such table.");
+        var opens = !chat.Exists(call);
+        Require.That(!opens || row.CreateTable, "There is no such table.");
+        Pace.Take(call, opens ? [messages, chats] : [messages]);
+        if (opens)
             chat.Create(call);
-        }
 
         Messages.Add(call, chat, row.RowKey, row.RawData);
+        return null;
     }
 
     private static Chat ChatOf(Call call, RowRequest row)

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Spinhold.Backend.Tests;
 
@@ -69,22 +70,36 @@ public sealed class HttpBackendClientTests : IDisposable
     [Fact]
     public async Task ARequestsPatienceStartsWhenItIsSentAndNotWhileItWaitsItsTurn()
     {
-        // Each answer takes most of the patience, so the later request would run out while it waits for the earlier one.
-        var patience = TimeSpan.FromSeconds(4);
+        // On the test's clock each answer takes most of the patience, so the later request would run out while it waits
+        // for the earlier one.
+        var (patience, time) = (TimeSpan.FromSeconds(4), new FakeTimeProvider());
+        using var received = new SemaphoreSlim(0);
+        using var answer = new SemaphoreSlim(0);
         var serving = Task.Run(async () =>
         {
             for (var answered = 0; answered < 2; answered++)
             {
                 using var connection = await listener.AcceptSocketAsync();
                 await connection.ReceiveAsync(new byte[4096]);
-                await Task.Delay(patience * 0.6);
+                received.Release();
+                await answer.WaitAsync();
                 await connection.SendAsync("HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
             }
         });
-        using var client = new HttpBackendClient(address, new ProtectedStorage(folder.FullName)) { Patience = patience };
+        using var client = new HttpBackendClient(address, new ProtectedStorage(folder.FullName))
+        {
+            Patience = patience,
+            Time = time,
+        };
         List<string> answers = [];
         foreach (var operation in (string[])["First", "Second"])
             client.Call<EmptyResult>(operation, new { }, _ => answers.Add(operation), error => answers.Add(error.ErrorMessage));
+        for (var answered = 0; answered < 2; answered++)
+        {
+            Assert.True(await received.WaitAsync(TimeSpan.FromMinutes(1)), "The request did not arrive.");
+            time.Advance(patience * 0.6);
+            answer.Release();
+        }
 
         while (client.RequestsUnderWay > 0)
         {

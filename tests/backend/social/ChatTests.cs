@@ -1,5 +1,6 @@
 using Norvo;
 using Norvo.Utils;
+using Spinhold.Server;
 
 namespace Spinhold.Backend.Tests;
 
@@ -11,7 +12,7 @@ public class ChatTests : SocialTest
     public void NewMessagesAreReportedOnceAndOldestFirstButOnlyAfterTheHistory()
     {
         SignIn();
-        var chat = Chats.GetOrCreateChat(ChatTitle.GLOBAL);
+        var (chat, firstSent) = (Chats.GetOrCreateChat(ChatTitle.GLOBAL), ServerTime.GetUtcNow());
         chat.AddOnNewMessageListener(Hear);
         Send(chat, "a", "b");
         Pass(1);
@@ -20,7 +21,7 @@ public class ChatTests : SocialTest
         var history = Succeed<GetMessagesResult>(chat.GetMessages).List;
         Assert.Equal(["a", "b"], history.Select(message => message.Body));
         Assert.True(history[0].IsMine);
-        Assert.Equal(ServerTime.GetUtcNow(), DateUtils.GetDateFromString(history[0].TimeStamp));
+        Assert.Equal(firstSent, DateUtils.GetDateFromString(history[0].TimeStamp));
 
         Send(chat, "c", "d", "e");
         Pass(1);
@@ -87,6 +88,9 @@ public class ChatTests : SocialTest
         var alice = SignIn();
         Send(Chats.GetOrCreateChatWithUser(bob), "one", "two");
         Assert.Equal([(bob, "two", 0)], Dialogs());
+        var eveAndBob = "chat" + string.Concat(new[] { eve.PlayFabId, bob }.Order(StringComparer.Ordinal));
+        var later = $$"""{"Body":"later","SenderID":"{{eve.PlayFabId}}"}""";
+        RunAs(eve, "InsertDataToTable", new { tableID = eveAndBob, rowKey = "later", rawData = later, createTable = true });
         RunAs(eve, "UpdateMessageList", new { senderID = eve.PlayFabId, reciverID = bob, lastMessage = "later" });
 
         Launch("bob's");
@@ -109,7 +113,12 @@ public class ChatTests : SocialTest
 
     private void Send(ChatInstance chat, params string[] texts)
     {
-        foreach (var text in texts) Succeed<SendMessageResult>(done => chat.SendMessage(MessageBody.SimpleFromText(text), done));
+        foreach (var text in texts)
+        {
+            Succeed<SendMessageResult>(done => chat.SendMessage(MessageBody.SimpleFromText(text), done));
+            // Long enough for the player's pace, which holds back anyone who sends more in an instant.
+            ServerTime.Advance(AddressLimits.MessageWindow / new AddressLimits().Messages);
+        }
     }
 
     private List<(string User, string Last, int Unread)> Dialogs() =>

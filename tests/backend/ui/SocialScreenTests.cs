@@ -2,6 +2,7 @@ using Norvo;
 using Norvo.Scriptable;
 using Norvo.UI;
 using Norvo.UI.Matchmaking;
+using Spinhold.Server;
 
 namespace Spinhold.Backend.Tests;
 
@@ -53,6 +54,31 @@ public class SocialScreenTests : ScreenTest
         Wire.Sent.Clear();
         Poll();
         Assert.Empty(Wire.Sent);
+    }
+
+    [Fact]
+    public void AMessageThatTheServerHoldsBackIsExplainedAndStaysInTheFieldUntilItCanGo()
+    {
+        Enter();
+        var view = Open<GlobalChatWindow>(Chats.ChatWindow).ChatUI;
+        for (var number = 0; number <= new AddressLimits().Messages; number++)
+        {
+            view.MessageInput.Text = $"#{number}";
+            view.SendMessage();
+        }
+
+        Assert.Equal("", view.MessageInput.Text);
+        Settle();
+        var popup = UIView.GetInstance(NorvoScriptable.Require<PopupPrefabs>().SimplePopup)!;
+        Assert.True(popup.IsActive);
+        Assert.Contains("too quickly", popup.Require<SimplePopup>().Body.Text);
+        Assert.Equal("#20", view.MessageInput.Text);
+
+        ServerTime.Advance(AddressLimits.MessageWindow);
+        view.SendMessage();
+        Poll();
+        Assert.Equal("", view.MessageInput.Text);
+        Assert.EndsWith("] #20", Shown<SimpleChatMessage>(view).Last().Body.PlainText);
     }
 
     [Fact]
@@ -144,6 +170,9 @@ public class SocialScreenTests : ScreenTest
     {
         using var chat = NorvoModule.Get<NorvoChat>().GetOrCreateChat(room);
         Succeed<SendMessageResult>(answer => chat.SendMessage(MessageBody.SimpleFromText(text), answer));
+
+        // Long enough for the player's pace, which holds back anyone who sends more in an instant.
+        ServerTime.Advance(AddressLimits.MessageWindow / new AddressLimits().Messages);
     }
 
     private void Poll()

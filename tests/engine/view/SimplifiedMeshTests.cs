@@ -9,13 +9,14 @@ public sealed class SimplifiedMeshTests
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Blue = new(0, 0, 1);
 
-    private static readonly Dictionary<string, (Mesh Mesh, int MostFaces)> Solids = new()
+    // The most faces each may keep; none where it is too plain to lose a face and must come back as it was.
+    private static readonly Dictionary<string, (Mesh Mesh, int? MostFaces)> Solids = new()
     {
         ["fine ball"] = (Ball(1, Red, 32), 300),
         ["rough ball"] = (Ball(1, Red, 32).Roughened(0.01f), 300),
         ["torus"] = (Torus(2, 0.5f, Red, 32, 16), 500),
-        ["concave outline, whose hollow stays open"] = (Extrude(1, Red, (0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)), 20),
-        ["pillow, too plain to lose a face"] = (Pillow(1, 1, 1, Red), 44),
+        ["concave outline, whose hollow stays open"] = (Extrude(1, Red, (0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)), null),
+        ["pillow"] = (Pillow(1, 1, 1, Red), null),
         ["tiny ball"] = (Ball(0.01f, Red, 8), 20),
     };
 
@@ -29,16 +30,14 @@ public sealed class SimplifiedMeshTests
         var (mesh, mostFaces) = Solids[name];
         var plain = mesh.Simplified(Error);
 
-        Assert.InRange(plain.Faces.Count, 4, mostFaces);
-        Assert.True(
-            plain.Faces.Count < mesh.Faces.Count || mostFaces == mesh.Faces.Count, $"{plain.Faces.Count} of {mesh.Faces.Count}");
+        if (mostFaces is null) Assert.Same(mesh, plain);
+        else Assert.InRange(plain.Faces.Count, 4, Math.Min(mostFaces.Value, mesh.Faces.Count - 1));
         // A surface that strays by no more than the error changes the volume by no more than the error over its area.
         Assert.InRange(Volume(plain) - Volume(mesh), -Error * Area(mesh), Error * Area(mesh));
-        var reach = MathF.Max(Error, mesh.Extent.Size.X * 0.25f);
-        Assert.InRange(Vector3.Distance(plain.Extent.Min, mesh.Extent.Min), 0, reach);
-        Assert.InRange(Vector3.Distance(plain.Extent.Max, mesh.Extent.Max), 0, reach);
+        // A corner on a side of the box moves only along that side, so the box stays as it was.
+        Assert.Equal(mesh.Extent, plain.Extent);
         var strayed = mesh.Faces.SelectMany(face => new[] { face.A, face.B, face.C })
-            .Max(corner => plain.Faces.Min(face => Distance(corner, face)));
+            .Max(corner => plain.Faces.Min(face => Maths.DistanceToTriangle(corner, face.A, face.B, face.C)));
         Assert.True(strayed <= Error * 1.001f, $"a corner {strayed} from the new surface");
     }
 
@@ -55,48 +54,28 @@ public sealed class SimplifiedMeshTests
         Assert.Equal(Area(sheet, Blue), Area(plain, Blue), 1e-3f);
     }
 
-    [Fact]
-    public void A_spot_far_smaller_than_the_error_grows_plainer_without_vanishing()
+    // A spot of two colours, as an eye: one far smaller than the error still grows plainer, down to a face or two of each
+    // colour, which keeps over a third of a disc of eight corners; one as wide as the error keeps most of its area.
+    [Theory]
+    [InlineData(0.01f, 0.5f, 5, 0.25f)]
+    [InlineData(Error, 0.6f, 6, 0.6f)]
+    public void A_spot_grows_plainer_without_vanishing_or_turning(float radius, float pupil, int mostFaces, float leastArea)
     {
-        var spot = Disc(0.01f, Red, 8).Turned(90, 0, 0) + Disc(0.005f, Blue, 8).Turned(90, 0, 0).At(0, 0, 0.001f);
-        var plain = spot.Simplified(Error);
-
-        Assert.InRange(plain.Faces.Count(face => face.Color == Red), 1, 5);
-        Assert.InRange(plain.Faces.Count(face => face.Color == Blue), 1, 5);
-        Assert.All(plain.Faces, face => Assert.True(face.Normal.Z > 0.99f, $"{face.Normal}"));
-    }
-
-    [Fact]
-    public void A_spot_as_wide_as_the_error_keeps_most_of_its_area()
-    {
-        var spot = Disc(Error, Red, 8).Turned(90, 0, 0) + Disc(Error * 0.6f, Blue, 8).Turned(90, 0, 0).At(0, 0, 0.001f);
+        var spot = Disc(radius, Red, 8).Turned(90, 0, 0) + Disc(radius * pupil, Blue, 8).Turned(90, 0, 0).At(0, 0, 0.001f);
         var plain = spot.Simplified(Error);
 
         Assert.True(plain.Faces.Count < spot.Faces.Count, $"{plain.Faces.Count} of {spot.Faces.Count}");
         foreach (var color in new[] { Red, Blue })
         {
-            Assert.InRange(Area(plain, color) / Area(spot, color), 0.6f, 1.001f);
+            Assert.InRange(plain.Faces.Count(face => face.Color == color), 1, mostFaces);
+            Assert.InRange(Area(plain, color) / Area(spot, color), leastArea, 1.001f);
         }
-    }
-
-    private static float Distance(Vector3 point, Face face)
-    {
-        var (a, b, c, normal) = (face.A, face.B, face.C, face.Normal);
-        var onPlane = point - normal * Vector3.Dot(point - a, normal);
-        if (Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
-            && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
-            && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0) return Vector3.Distance(point, onPlane);
-        return MathF.Min(ToEdge(a, b), MathF.Min(ToEdge(b, c), ToEdge(c, a)));
-
-        float ToEdge(Vector3 from, Vector3 to) =>
-            Vector3.Distance(point,
-                Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1)));
+        Assert.All(plain.Faces, face => Assert.True(face.Normal.Z > 0.99f, $"{face.Normal}"));
     }
 
     private static double Volume(Mesh mesh) =>
         mesh.At(3, 5, 7).Faces.Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C)) / 6d);
 
-    private static float Area(Mesh mesh, Color? color = null) =>
-        mesh.Faces.Where(face => color is null || face.Color == color)
-            .Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2);
+    private static float Area(Mesh mesh, Color? color = null) => mesh.Faces.Where(face => color is null || face.Color == color)
+        .Sum(face => Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2);
 }

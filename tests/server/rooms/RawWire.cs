@@ -12,19 +12,24 @@ public sealed class RawWire : IDisposable
     private const char Separator = '\u001e';
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
 
-    private readonly ClientWebSocket socket = new() { Options = { Proxy = null } };
+    private readonly WebSocket socket;
     private readonly Queue<string> received = [];
     private readonly StringBuilder partial = new();
+
+    private RawWire(WebSocket socket) => this.socket = socket;
 
     /// <param name="forwardedFor">An <c>X-Forwarded-For</c> header, for a server that trusts loopback as its proxy.</param>
     public static async Task<RawWire> Open(Uri server, string? forwardedFor = null)
     {
-        var wire = new RawWire();
-        if (forwardedFor is not null) wire.socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
-        await wire.socket.ConnectAsync(new Uri($"ws://{server.Authority}/rooms"), default);
-        await wire.Write("""{"protocol":"json","version":1}""");
-        return wire;
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        if (forwardedFor is not null) socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/rooms"), default);
+        return await ShakeHands(new RawWire(socket));
     }
+
+    /// <summary>The hub on a connection that the server has just switched to the WebSocket protocol.</summary>
+    public static Task<RawWire> Over(Stream upgraded) =>
+        ShakeHands(new RawWire(WebSocket.CreateFromStream(upgraded, new WebSocketCreationOptions())));
 
     public async Task Send(params string[] commands)
     {
@@ -34,15 +39,32 @@ public sealed class RawWire : IDisposable
     /// <summary>Says hello, and asks for the stream of notices, which <see cref="Next"/> then reads.</summary>
     public async Task Greet(string nickName)
     {
-        await Write("""{"type":4,"invocationId":"1","target":"Listen","arguments":[]}""");
+        await Listen();
         await Send($$"""{"$type":"Hello","nickName":"{{nickName}}"}""");
         Assert.IsType<RoomNotice.Connected>(await Next());
     }
 
-    /// <summary>The next notice, or null once the server has ended the connection.</summary>
-    public async Task<RoomNotice?> Next()
+    /// <summary>Asks for the stream of notices, which <see cref="Next"/> then reads.</summary>
+    public Task Listen() => Write("""{"type":4,"invocationId":"1","target":"Listen","arguments":[]}""");
+
+    /// <summary>Waits for the answer to an echo, by which the server has read all that was sent before it.</summary>
+    public async Task Echo()
     {
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        await Send("""{"$type":"Echo"}""");
+        Assert.IsType<RoomNotice.Echoed>(await Next());
+    }
+
+    /// <summary>The hub's own ping, which keeps a connection from falling silent.</summary>
+    public Task Ping() => Write("""{"type":6}""");
+
+    /// <summary>One more byte of a message that is never finished, in a frame of its own.</summary>
+    public Task Drip() => socket.SendAsync("{"u8.ToArray(), WebSocketMessageType.Text, endOfMessage: false, default);
+
+    /// <summary>The next notice, or null once the server has ended the connection.</summary>
+    /// <param name="patience">How long to wait for it; a minute unless given.</param>
+    public async Task<RoomNotice?> Next(TimeSpan? patience = null)
+    {
+        using var waiting = new CancellationTokenSource(patience ?? TimeSpan.FromMinutes(1));
         while (true)
         {
             while (received.TryDequeue(out var message))
@@ -51,11 +73,17 @@ public sealed class RawWire : IDisposable
                 if ((int?)frame["type"] == 2) return frame["item"].Deserialize<RoomNotice>(Json);
                 if ((int?)frame["type"] is 3 or 7) return null;
             }
-            if (!await Receive(patience.Token)) return null;
+            if (!await Receive(waiting.Token)) return null;
         }
     }
 
     public void Dispose() => socket.Dispose();
+
+    private static async Task<RawWire> ShakeHands(RawWire wire)
+    {
+        await wire.Write("""{"protocol":"json","version":1}""");
+        return wire;
+    }
 
     private async Task<bool> Receive(CancellationToken cancellation)
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using static Spinhold.Server.Tests.SocialRequests;
 
@@ -101,4 +102,71 @@ public class ChatTests : ServerTest
         var stamps = rows.ConvertAll(row => row.Text("Timestamp"));
         Assert.Equal(stamps.Distinct().OrderDescending(StringComparer.Ordinal), stamps);
     }
+
+    [Fact]
+    public async Task A_spammer_is_held_to_a_pace_while_everyone_elses_messages_arrive()
+    {
+        await RestartBehindProxy();
+        var limits = new AddressLimits();
+        var spammer = await Stranger.From("198.51.100.7").SignIn("spam");
+        var ann = await Stranger.From("203.0.113.1").SignIn("ann");
+
+        var flood = await Task.WhenAll(Enumerable.Range(0, 3 * limits.Messages).Select(_ => Task.Run(() => spammer.Say(Room))));
+        Assert.Equal(limits.Messages, flood.Count(reply => reply.Error is null));
+        var refused = flood.First(reply => reply.Error is not null);
+        Assert.Equal((HttpStatusCode.TooManyRequests, "APIClientRequestRateLimitExceeded"), (refused.Status, refused.Error));
+        Assert.Equal(1199, refused.Body.Number("ErrorCode"));
+        Assert.Contains("too quickly", refused.Body.Text("ErrorMessage"));
+
+        // A person who writes every two seconds is never held back, while the spammer gets a few a second.
+        var taken = 0;
+        for (var turn = 0; turn < 30; turn++)
+        {
+            (await ann.Say(Room, $"turn {turn}")).Success();
+            Assert.Equal($"turn {turn}", Body(Assert.Single((await ann.Read(Room, nTop: 1)).Rows())));
+            for (var burst = 0; burst < 10; burst++)
+                taken += (await spammer.Say(Room)).Error is null ? 1 : 0;
+            Time.Advance(TimeSpan.FromSeconds(2));
+        }
+
+        // The burst was spent before the first turn, and the last turn's two seconds are yet to come.
+        var rate = limits.Messages / AddressLimits.MessageWindow.TotalSeconds;
+        Assert.Equal(29 * 2 * rate, taken);
+        Assert.Equal(limits.Messages + taken + 30, (await ann.Read(Room)).Rows().Count);
+    }
+
+    [Fact]
+    public async Task Many_accounts_from_one_network_share_its_pace_and_new_chats_have_a_pace_of_their_own()
+    {
+        await RestartBehindProxy();
+        var limits = new AddressLimits();
+        var farm = await Task.WhenAll(Enumerable.Range(0, 4).Select(n => Stranger.From("198.51.100.8").SignIn($"farm {n}")));
+        var sent = 0;
+        foreach (var player in farm.Concat(farm))
+        {
+            for (var n = 0; n < limits.Messages; n++)
+                sent += (await player.Say(Room)).Error is null ? 1 : 0;
+        }
+        Assert.Equal(limits.AddressMessages, sent);
+
+        // A host's IPv6 addresses are one network. Each chat that a message opens counts against both paces.
+        var host = await Task.WhenAll(Enumerable.Range(1, 4).Select(n => Stranger.From($"2001:db8:1:2::{n}").SignIn($"{n}")));
+        var loner = await Stranger.From("203.0.113.1").SignIn("loner");
+        var (opened, lonerOpened) = (0, 0);
+        for (var n = 0; n < 2 * limits.Chats; n++)
+        {
+            foreach (var player in host)
+                opened += (await player.Say($"chatroom {player.Id} {n}")).Error is null ? 1 : 0;
+            lonerOpened += (await loner.Say($"chatroom {n}")).Error is null ? 1 : 0;
+        }
+
+        Assert.Equal((limits.AddressChats, limits.Chats), (opened, lonerOpened));
+        var refused = await loner.Say("chatone more");
+        Assert.Equal((HttpStatusCode.TooManyRequests, "APIClientRequestRateLimitExceeded"), (refused.Status, refused.Error));
+        Assert.Contains("new chats", refused.Body.Text("ErrorMessage"));
+        Assert.DoesNotContain("chatone more", (await loner.TryRun("GetTables")).Rows().Select(row => row.Text("TableName")));
+        (await loner.Say("chatroom 0")).Success();
+    }
+
+    private static string? Body(JsonNode row) => JsonNode.Parse(row.Text("RawData")!).Text("Body");
 }

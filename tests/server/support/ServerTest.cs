@@ -1,4 +1,6 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Spinhold.Server.Tests;
@@ -40,6 +42,18 @@ public abstract class ServerTest : IAsyncLifetime
         var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1, Limits = LoopbackCrowd.Limits };
         server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
     }
+
+    /// <summary>Runs SQL on the server's file from beside the server, to leave it as an earlier version would have.</summary>
+    protected void ChangeDatabase(string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "server.db")};Pooling=false");
+        database.Open();
+        using var change = new SqliteCommand(sql, database);
+        change.ExecuteNonQuery();
+    }
+
+    /// <summary>One of the running server's parts.</summary>
+    internal T Service<T>() where T : notnull => server!.Services.GetRequiredService<T>();
 
     /// <summary>A new account that owns nothing but the given gold.</summary>
     protected async Task<Visitor> NewPlayer(int gold = 0)

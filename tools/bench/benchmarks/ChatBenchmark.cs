@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Spinhold.Server;
 
 namespace Spinhold.Bench;
 
@@ -18,8 +19,10 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
 
     public override void Run(Report report)
     {
-        // All the players sign up from loopback.
-        using var server = new ServeProcess("--id-sign-ins", $"{Players}", "--new-accounts", $"{Players}");
+        // All the players sign up from loopback, and the writers' messages all come from there too: twice what they send.
+        var messages = 2 * Writers * AddressLimits.MessageWindow / WritePeriod;
+        using var server = new ServeProcess("--id-sign-ins", $"{Players}", "--new-accounts", $"{Players}",
+            "--address-messages", $"{messages}", "--connections", $"{2 * Players}", "--max-connections", $"{2 * Players}");
         var players = Enumerable.Range(0, Players).Select(number => new ChatPlayer(server.Url, number)).ToList();
         BenchServer.Fill(server.DataFolder, """
             INSERT INTO chats (id) VALUES (@Room);

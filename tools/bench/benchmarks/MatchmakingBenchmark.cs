@@ -41,7 +41,9 @@ internal sealed class MatchmakingBenchmark() : Benchmark("matchmaking")
     {
         // Every player signs up from this machine, which the server would otherwise take for one guessing household.
         var crowd = $"{searching + 1}";
-        using var server = new ServeProcess("--id-sign-ins", crowd, "--new-accounts", crowd);
+        var lines = $"{2 * (searching + 1)}";
+        using var server = new ServeProcess(
+            "--id-sign-ins", crowd, "--new-accounts", crowd, "--connections", lines, "--max-connections", lines);
         var searchers = Enumerable.Range(0, searching).Select(number => new Searcher(server.Url, number)).ToList();
         using var buyer = new Buyer(server.Url);
 

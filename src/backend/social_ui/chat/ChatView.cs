@@ -41,13 +41,21 @@ public sealed class ChatView : Component, IDisposable
         Chat = null;
     }
 
-    /// <summary>The message appears when the stream reports it, like anyone else's.</summary>
+    /// <summary>
+    /// The message appears when the stream reports it, like anyone else's. One that the server refuses, such as one sent
+    /// too soon after many others, goes back into the field ahead of whatever was typed since, and the player is told why.
+    /// </summary>
     public void SendMessage()
     {
         var text = MessageInput.Text;
         if (!IsInited || text.Length == 0) return;
         MessageInput.Text = "";
-        Chat.SendMessage(GenerateMessage(text));
+        Chat.SendMessage(GenerateMessage(text), result =>
+        {
+            if (result.IsSuccess) return;
+            MessageInput.Text = MessageInput.Text.Length == 0 ? text : $"{text} {MessageInput.Text}";
+            new PopupViewer().ShowFabError(result.Error);
+        });
     }
 
     protected override void OnDisable() => Dispose();

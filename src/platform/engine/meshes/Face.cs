@@ -8,6 +8,9 @@ public readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Color Color,
 
     public Vector3 Center => (A + B + C) / 3;
 
+    /// <summary>The first, second or third corner.</summary>
+    public Vector3 Corner(int which) => which switch { 0 => A, 1 => B, _ => C };
+
     public bool HasArea => Vector3.Cross(B - A, C - A).LengthSquared() > 1e-14f;
 
     public Face Transformed(in Matrix4x4 matrix) =>

@@ -34,7 +34,7 @@ public sealed partial class Mesh
         var corners = new int[faces.Length * 3];
         for (var i = 0; i < corners.Length; i++)
         {
-            ref var id = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, Corner(faces[i / 3], i % 3), out var known);
+            ref var id = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, faces[i / 3].Corner(i % 3), out var known);
             if (!known) joined.Add(id = joined.Count);
             corners[i] = id;
             if (i % 3 > 0) Join(corners[i - i % 3], id);
@@ -73,8 +73,6 @@ public sealed partial class Mesh
 
         void Join(int a, int b) => joined[Root(a)] = Root(b);
     }
-
-    private static Vector3 Corner(in Face face, int which) => which switch { 0 => face.A, 1 => face.B, _ => face.C };
 
     /// <summary>A part that is closed and convex, as the planes of its faces, all looking out.</summary>
     private sealed class Hull(int part, Vector4[] planes, Vector3 min, Vector3 max, float margin)

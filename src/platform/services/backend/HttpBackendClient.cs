@@ -27,6 +27,9 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
     /// </summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>The clock that <see cref="Patience"/> runs on.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
     /// <summary>How long <see cref="Dispose"/> waits for the last requests, such as a save made on the way out.</summary>
     public TimeSpan FlushTime { get; init; } = TimeSpan.FromSeconds(5);
 
@@ -131,7 +134,7 @@ public sealed class HttpBackendClient(Task<Uri> address, IProtectedStorage secre
         where TReply : class
     {
         await earlier;
-        using var deadline = new CancellationTokenSource(Patience);
+        using var deadline = new CancellationTokenSource(Patience, Time);
         try
         {
             http ??= Open(await address.WaitAsync(deadline.Token));
