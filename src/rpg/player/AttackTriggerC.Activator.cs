@@ -40,7 +40,9 @@ public sealed partial class AttackTriggerC
         foreach (var offer in offers)
         {
             var way = Owner.LevelWayTo(offer.Host);
-            var off = way.LengthSquared() < 1e-4f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(way), Facing), -1, 1));
+            var off = way.LengthSquared() < 1e-4f
+                ? 0
+                : MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(way), Facing), -1, 1));
             if (off < turn) (best, turn) = (offer, off);
         }
         if (best.Host != actvateObj || best.Message != actvateMsg || best.Button != buttonText)

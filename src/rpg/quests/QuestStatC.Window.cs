@@ -33,8 +33,8 @@ public sealed partial class QuestStatC
         window.Label(new Box(164, top + 4, Width - 500, 32), questDataBase.questData[id].questName, window.Skin.Heading);
         window.Label(new Box(128, top + 36, Width - 464, 50), Describe(id));
         var following = Followed == id;
-        if (window.Button(new Box(Width - 320, top + 20, 132, 52), following ? "Followed" : "Follow", Wording.Of("FollowQuest{0}", slot)))
-            followed = id;
+        var caption = following ? "Followed" : "Follow";
+        if (window.Button(new Box(Width - 320, top + 20, 132, 52), caption, Wording.Of("FollowQuest{0}", slot))) followed = id;
         if (window.Button(new Box(Width - 176, top + 20, 132, 52), "Cancel", Wording.Of("CancelQuest{0}", slot))) Abandon(slot);
     }
 }

@@ -44,8 +44,8 @@ public sealed class WayTests : RealmTest
         log.AddQuest((int)QuestId.Goblins);
         log.AddQuest((int)QuestId.Petals);
         Frames(2);
-        var stars = World.FindAllByType<MapPin>().Where(pin => pin.Owner.IsActive).Select(pin => pin.Owner.Require<MeshView>().Mesh)
-            .Where(MapPin.IsGoal).ToHashSet();
+        var stars = World.FindAllByType<MapPin>().Where(pin => pin.Owner.IsActive)
+            .Select(pin => pin.Owner.Require<MeshView>().Mesh).Where(MapPin.IsGoal).ToHashSet();
         Assert.NotEqual(QuestHues.Of(QuestId.Goblins), QuestHues.Of(QuestId.Petals));
         Assert.Equal([MapPin.Goal(QuestHues.Of(QuestId.Goblins)), MapPin.Goal(QuestHues.Of(QuestId.Petals))], stars);
     }
@@ -112,7 +112,8 @@ public sealed class WayTests : RealmTest
         Face(Here - (FieldPlaces.Camp - Here));
         Seconds(0.5f);
         Assert.True(mark.arrow.Owner.IsActive, "There is no arrow at the edge.");
-        Assert.True(mark.mark.Rect.Position.Y < Screen.Height / 2, $"The mark for what is behind is at {mark.mark.Rect.Position}.");
+        var at = mark.mark.Rect.Position;
+        Assert.True(at.Y < Screen.Height / 2, $"The mark for what is behind is at {at}.");
         var pin = World.FindAllByType<MapPin>().Single(pin => pin.Owner.IsActive && pin.lift > 0);
         var middle = World.FindByType<MinimapCameraC>()!.Transform.Position;
         Assert.Equal(Compass.Bearing(middle, FieldPlaces.Camp), Compass.Bearing(middle, pin.Transform.Position), 1);
@@ -159,7 +160,8 @@ public sealed class WayTests : RealmTest
         Until(() => Status.health < Status.totalMaxHealth, 10);
         Frames();
         var blow = Assert.Single(World.Roots.SelectMany(root => root.Tree()), thing => thing.Name == "Blow" && thing.IsActive);
-        Assert.True(blow.Rect.ScreenBounds.Center.Y < Screen.Height / 2, $"The blow from behind is shown at {blow.Rect.ScreenBounds}.");
+        var shown = blow.Rect.ScreenBounds;
+        Assert.True(shown.Center.Y < Screen.Height / 2, $"The blow from behind is shown at {shown}.");
     }
 
     [Fact]
@@ -169,11 +171,13 @@ public sealed class WayTests : RealmTest
         Enter("Field1");
         Frames(2);
         var names = World.FindAllByType<WorldAnchor>().Where(anchor => anchor.Owner.Parent!.Parent!.Name == "Signpost").ToList();
-        var shown = names.Where(anchor => anchor.Owner.IsActive && anchor.Rect.ScreenBounds.Intersect(Screen.Area) is { IsEmpty: false })
-            .Select(anchor => anchor.Rect.ScreenBounds).ToList();
+        var shown = names.Select(anchor => (anchor.Owner.IsActive, Bounds: anchor.Rect.ScreenBounds))
+            .Where(name => name.IsActive && name.Bounds.Intersect(Screen.Area) is { IsEmpty: false })
+            .Select(name => name.Bounds).ToList();
         Assert.Equal(3, shown.Count);
         var panels = HudPanels.Of(Screen.Size, immediate: false);
-        Assert.All(shown, name => Assert.All(panels, panel => Assert.True(name.Intersect(panel).IsEmpty, $"{name} under {panel}.")));
+        Assert.All(shown, name =>
+            Assert.All(panels, panel => Assert.True(name.Intersect(panel).IsEmpty, $"{name} under {panel}.")));
         // Each on its own arm, from the top down, and none over another.
         Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y - 0.5f, $"{pair}"));
     }
@@ -240,7 +244,8 @@ public sealed class WayTests : RealmTest
         Valley.Apart(pin, MapPin.Pinned(place, World.FindByType<MinimapCameraC>()!.Transform.Position)) < 2.5f;
 
     private static List<Vector3> Stars() => [.. World.FindAllByType<MapPin>()
-        .Where(pin => pin.Owner.IsActive && MapPin.IsGoal(pin.Owner.Require<MeshView>().Mesh)).Select(pin => pin.Transform.Position)];
+        .Where(pin => pin.Owner.IsActive && MapPin.IsGoal(pin.Owner.Require<MeshView>().Mesh))
+        .Select(pin => pin.Transform.Position)];
 
     private static List<Vector3> Pins(Mesh look) => [.. World.FindAllByType<MapPin>()
         .Where(pin => pin.Owner.IsActive && pin.Owner.Require<MeshView>().Mesh == look).Select(pin => pin.Transform.Position)];

@@ -114,7 +114,8 @@ public static class Signposts
                 board.SetActive(legible);
                 if (!legible) continue;
                 var height = Vector3.UnitY * (Top - i * Spacing);
-                var (from, to) = (camera!.WorldToScreen(Transform.Position + height), camera.WorldToScreen(Transform.Position + height + along));
+                var from = camera!.WorldToScreen(Transform.Position + height);
+                var to = camera.WorldToScreen(Transform.Position + height + along);
                 var way = new Vector2(to.X - from.X, to.Y - from.Y);
                 if (way.LengthSquared() < 1) way = Vector2.UnitY;
                 var arrow = label.Find("Arrow")!.Rect;

@@ -23,7 +23,8 @@ public sealed class MapPin : Component
         static hue => Dot(hue) + Star(1.3f, 0.2f, Palette.Cream).TwoSided().Turned(90, 0, 0).At(0, 0.2f, 0));
 
     /// <summary>A ring in a quest's colour, for somebody to talk to about it.</summary>
-    public static Mesh Giver(Color hue) => Remembered(Givers, hue, static hue => Dot(hue) + Disc(0.8f, Palette.Cream, 12).At(0, 0.2f, 0));
+    public static Mesh Giver(Color hue) =>
+        Remembered(Givers, hue, static hue => Dot(hue) + Disc(0.8f, Palette.Cream, 12).At(0, 0.2f, 0));
 
     /// <summary>A larger dot, for where the followed quest leads now, drawn over the others.</summary>
     public static Mesh Way(Color hue) => Remembered(Ways, hue, static hue =>
