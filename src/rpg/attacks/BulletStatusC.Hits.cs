@@ -37,7 +37,7 @@ public sealed partial class BulletStatusC : ITriggerEnter
     }
 
     /// <summary>
-    /// What the victim's stat block answers to a hit of this attack's kind; nothing if it has none. The victim also hears who
+    /// What the victim's stat block answers to a hit of this attack's kind; nothing if it has none. A player also hears who
     /// struck, for a HUD to show the way to a blow from out of sight.
     /// </summary>
     internal string? Strike(SceneObject victim, int amount)
@@ -45,7 +45,8 @@ public sealed partial class BulletStatusC : ITriggerEnter
         var result = AttackType == AtkType.Physic
             ? victim.Get<StatusC>()?.OnDamage(amount, (int)element)
             : victim.Get<StatusC>()?.OnMagicDamage(amount, (int)element);
-        if (result is not null && !victim.IsDestroyed) victim.Send("StruckBy", shooter.Exists() ? shooter : Owner);
+        if (result is not null && victim.Tag == Sides.Player && !victim.IsDestroyed)
+            victim.Send("StruckBy", shooter.Exists() ? shooter : Owner);
         return result;
     }
 

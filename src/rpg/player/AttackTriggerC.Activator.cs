@@ -34,6 +34,7 @@ public sealed partial class AttackTriggerC
     /// <summary>Of the offers still standing, the one the player faces most nearly becomes the activator.</summary>
     private void ChooseFaced()
     {
+        if (offers.Count == 0) return;
         offers.RemoveAll(offer => !offer.Host.Exists() || !offer.Host.IsActive);
         if (offers.Count == 0 || (actvateObj.Exists() && actvateObj.Get<MountControllerC>() is not null)) return;
         var (best, turn) = (offers[0], float.MaxValue);
