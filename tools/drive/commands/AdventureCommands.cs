@@ -22,6 +22,13 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
     /// </summary>
     public string Seek(float seconds = Patience) => $"{wayfinder.Seek(seconds):0.0}";
 
+    /// <summary>
+    /// Follows the HUD's way mark for the followed quest, by held keys and the mouse alone, until it reads that its place is in
+    /// sight, or reads no more than so many metres; answers with the seconds it took.
+    /// </summary>
+    public string Follow(float seconds = Patience, float within = Content.QuestBeacon.Near) =>
+        $"{wayfinder.Follow(seconds, within):0.0}";
+
     /// <summary>Attacks the nearest of that name until it has fallen.</summary>
     public void Slay(string name, string reach = "near")
     {
