@@ -16,7 +16,7 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         Game.Pass(Breath);
     }
 
-    /// <summary>Waits, as someone who watches for a light would, until an object of that name shows within so many metres.</summary>
+    /// <summary>Waits, as someone who watches for a light would, until an object of that name shows so near.</summary>
     public void Sight(string name, float metres = float.MaxValue)
     {
         if (!Game.PassUntil(() => Wayfarer.Nearest(name) is { } thing && Wayfarer.DistanceTo(thing) <= metres, Patience))

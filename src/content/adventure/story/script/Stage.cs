@@ -17,11 +17,12 @@ public sealed class Stage
     {
         line.Style = TalkArt.Lettering.Text;
         box = Ui.Node("DialogueBox", 960, 166).On(Skins.Paper).At(Anchor.Bottom).Holding(
-            line.Fill(new Insets(220, 32, 56, Gap.Medium)),
+            // Short of the "Next" button in the corner.
+            line.Fill(new Insets(220, 32, 216, Gap.Medium)),
             Ui.Node("NamePlate", 250, 52).On(Skins.CardOf(Palette.Raised)).At(Anchor.TopLeft, 208, 30)
                 .Holding(name.Fill(new Insets(Gap.Small, 0, Gap.Small, 6))),
-            Ui.Icon(TalkArt.NextKey, 40).At(Anchor.BottomRight, -Gap.Medium, Gap.Large)
-                .With(new Swaying { Reach = new Vector2(0, 3), Period = 0.9f })).Inactive();
+            // The same "Next" as a page of talk has. It needs no action of its own: E, Enter and any click go on.
+            Ui.Primary("Next", null, TalkArt.NextKey).At(Anchor.BottomRight, -Gap.Medium, Gap.Medium)).Inactive();
         Canvas = Ui.Canvas(nameof(Stage), order: 20).Holding(curtain, box).With(new AudioSource());
     }
 
