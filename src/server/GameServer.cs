@@ -83,14 +83,14 @@ public sealed class GameServer : IAsyncDisposable
     private static WebApplicationBuilder CreateBuilder(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        var gate = new ConnectionGate(options);
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            var gate = new ConnectionGate(options);
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(gate.Guard));
         });
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.AddSingleton(gate).AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
 
         // Requests are never logged: a recovery link carries its secret in the address.

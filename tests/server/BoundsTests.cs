@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Spinhold.Server.Tests.SocialRequests;
 
 namespace Spinhold.Server.Tests;
@@ -9,7 +10,6 @@ public class BoundsTests : ServerTest
     public async Task An_inventory_and_the_data_on_its_items_have_a_ceiling()
     {
         var player = await NewPlayer();
-        string Swords(int count) => $"[{string.Join(',', Enumerable.Repeat("\"sword_wooden\"", count))}]";
         Task<Reply> Grant(int count) => player.TryRun("GrandItem", new { items = Swords(count), catalogID = "NorvoItems" });
 
         for (var grant = 0; grant < 10; grant++)
@@ -25,6 +25,40 @@ public class BoundsTests : ServerTest
             written += (await player.TryRun("UpdateInvertoryItemData", data)).Error is null ? 1 : 0;
         }
         Assert.Equal(99, written);
+    }
+
+    [Fact]
+    public async Task A_level_prize_that_would_overfill_the_inventory_waits_and_the_experience_counts()
+    {
+        var player = await NewPlayer();
+        for (var grant = 0; grant < 10; grant++)
+            await player.Run("GrandItem", new { items = Swords(100), catalogID = "NorvoItems" });
+        Task<JsonNode?> Add(int expValue) => player.Run("AddPlayerExperience", new { expValue });
+
+        var third = await Add(250);
+        Assert.Equal((3, 200), (third.Number("CurrentLevel"), third.Number("NewLevelPrize.BundledVirtualCurrencies.GO")));
+        Assert.Equal(200, await player.Balance());
+
+        await player.Run("RemoveInvertoryItem", new { item = (await player.Inventory())[0].Text("ItemInstanceId") });
+        Assert.Equal(300, (await Add(0)).Number("NewLevelPrize.BundledVirtualCurrencies.GO"));
+        Assert.Null((await Add(0)).At("NewLevelPrize"));
+        Assert.Equal(500, await player.Balance());
+        Assert.Contains("potion_mana", await player.OwnedItemIds());
+    }
+
+    [Fact]
+    public async Task A_player_keeps_only_the_newest_sessions_however_often_they_sign_in()
+    {
+        var account = new { Email = "ann@example.org", Password = "open sesame" };
+        var sessions = new List<Visitor> { await Stranger.SignIn("RegisterPlayFabUser", account) };
+        for (var signIn = 1; signIn <= 100; signIn++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            sessions.Add(await Stranger.SignIn("LoginWithEmailAddress", account));
+        }
+
+        var replies = await Task.WhenAll(sessions.Select(session => session.TryCall("GetUserInventory")));
+        Assert.Equal([false, .. Enumerable.Repeat(true, 100)], replies.Select(reply => reply.Error is null));
     }
 
     [Fact]
@@ -99,4 +133,6 @@ public class BoundsTests : ServerTest
         (await applicant.OnGroup("RemoveGroupApplication", others[0], applicant)).Success();
         (await applicant.OnGroup("ApplyToGroup", others[^1], applicant)).Success();
     }
+
+    private static string Swords(int count) => $"[{string.Join(',', Enumerable.Repeat("\"sword_wooden\"", count))}]";
 }

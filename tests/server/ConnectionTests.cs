@@ -48,6 +48,45 @@ public sealed class ConnectionTests : ServerTest
     }
 
     [Fact]
+    public async Task A_full_server_makes_room_by_ending_the_connection_that_has_waited_longest_for_hello()
+    {
+        await Restart(options => options with { Limits = LoopbackCrowd.Limits with { Connections = 2 }, MaxConnections = 3 });
+        var server = Stranger.Server;
+        using RawTcp greeted = await RawTcp.Open(server, "127.0.0.2");
+        Assert.Equal(200, await greeted.Health());
+        await Waiting(0);
+        using RawTcp oldest = await RawTcp.Open(server, "127.0.0.2");
+        await Waiting(1);
+        using RawTcp older = await RawTcp.Open(server, "127.0.0.3");
+        await Waiting(2);
+
+        // An address at its own limit gains nothing by it.
+        using (var third = await RawTcp.Open(server, "127.0.0.2")) Assert.Null(await third.Health());
+        using RawTcp newcomer = await RawTcp.Open(server, "127.0.0.4");
+        Assert.Equal(200, await newcomer.Health());
+        Assert.True(await oldest.IsEnded());
+        using RawTcp next = await RawTcp.Open(server, "127.0.0.5");
+        Assert.Equal(200, await next.Health());
+        Assert.True(await older.IsEnded());
+
+        // Room is made only from those that have not said hello.
+        await Waiting(0);
+        using (var late = await RawTcp.Open(server, "127.0.0.6")) Assert.Null(await late.Health());
+        Assert.Equal([200, 200, 200], [await greeted.Health(), await newcomer.Health(), await next.Health()]);
+    }
+
+    /// <summary>
+    /// Until the server has taken in the connections opened, or heard the hello of those answered: the client may
+    /// read an answer a moment before the server counts it.
+    /// </summary>
+    private async Task Waiting(int count)
+    {
+        var gate = Service<ConnectionGate>();
+        for (var tries = 0; gate.Waiting != count && tries < 500; tries++) await Task.Delay(10);
+        Assert.Equal(count, gate.Waiting);
+    }
+
+    [Fact]
     public async Task A_trusted_proxys_connections_count_only_towards_the_total()
     {
         await Restart(options => options with

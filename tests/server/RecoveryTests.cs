@@ -27,6 +27,32 @@ public class RecoveryTests : ServerTest
     }
 
     [Fact]
+    public async Task A_link_from_a_version_that_kept_one_a_player_still_works_beside_a_newer_one()
+    {
+        await RegisterAndAskForMail();
+        var link = LinkInOutbox();
+        Directory.Delete(Outbox, recursive: true);
+        ChangeDatabase("""
+            CREATE TABLE one_link_a_player (
+                player_id TEXT PRIMARY KEY REFERENCES players,
+                token_hash BLOB NOT NULL UNIQUE,
+                expires_at INTEGER NOT NULL
+            ) STRICT, WITHOUT ROWID;
+            INSERT INTO one_link_a_player (player_id, token_hash, expires_at)
+            SELECT player_id, token_hash, expires_at FROM recovery_links;
+            DROP TABLE recovery_links;
+            ALTER TABLE one_link_a_player RENAME TO recovery_links;
+            DELETE FROM schema_steps WHERE name = 'recovery links apart';
+            """);
+
+        await Restart();
+        await Stranger.Call("SendAccountRecoveryEmail", new { Email });
+        var atNewAddress = new Uri(Stranger.Server, new Uri(link).PathAndQuery).ToString();
+        Assert.Equal(HttpStatusCode.OK, await Submit(atNewAddress, "new password"));
+        Assert.Equal(HttpStatusCode.BadRequest, await Submit(LinkInOutbox(), "newer password"));
+    }
+
+    [Fact]
     public async Task The_link_expires()
     {
         await RegisterAndAskForMail();

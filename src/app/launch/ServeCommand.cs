@@ -27,7 +27,8 @@ internal static class ServeCommand
         var defaults = new AddressLimits();
         var idSignIns = Limit("--id-sign-ins", "Sign-ins by custom or device id from one network address in five minutes.",
             defaults.IdSignIns);
-        var newAccounts = Limit("--new-accounts", "Accounts made from one network address in an hour.", defaults.NewAccounts);
+        var newAccounts = Limit("--new-accounts",
+            "Accounts made, and mail registrations refused, from one network address in an hour.", defaults.NewAccounts);
         var rooms = Limit("--rooms", "Team-battle rooms that one network address may hold at once.", defaults.Rooms);
         var messages = Limit("--messages", "Chat messages one player may send in ten seconds.", defaults.Messages);
         var addressMessages = Limit("--address-messages",

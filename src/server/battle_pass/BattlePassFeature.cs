@@ -15,7 +15,7 @@ internal static class BattlePassFeature
     {
         server.Title.Load<PassTable>("battle_passes.json");
         server.Schema.Add("battle passes", PassProgress.Tables);
-        server.Schema.Add("settled seasons", "ALTER TABLE pass_progress ADD COLUMN settled INTEGER NOT NULL DEFAULT 0");
+        server.Schema.Upgrade("battle passes", "settled seasons", PassProgress.AddSettled);
         server.Functions.Read<StatesRequest>("GetPlayerBattlePassStates", GetStates);
         server.Functions.Read<Request>("GetBattlePassFullInformation", GetFullInformation);
         server.Functions.Write<ExpRequest>("AddBattlePassExpirience", AddExp);

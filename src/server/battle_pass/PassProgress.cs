@@ -9,6 +9,7 @@ internal sealed class PassProgress
             season TEXT NOT NULL,
             experience INTEGER NOT NULL CHECK (experience >= 0),
             premium INTEGER NOT NULL,
+            settled INTEGER NOT NULL DEFAULT 0,
             PRIMARY KEY (player_id, season)
         ) STRICT, WITHOUT ROWID;
         CREATE TABLE pass_rewards (
@@ -19,6 +20,9 @@ internal sealed class PassProgress
             PRIMARY KEY (player_id, season, level, premium)
         ) STRICT, WITHOUT ROWID;
         """;
+
+    /// <summary>For a file whose passes were made before what an ended season left was paid.</summary>
+    public const string AddSettled = "ALTER TABLE pass_progress ADD COLUMN settled INTEGER NOT NULL DEFAULT 0";
 
     private const string Own = "player_id = @PlayerId AND season = @Id";
 
@@ -95,7 +99,7 @@ internal sealed class PassProgress
 
     private void Pay(int level, bool premium)
     {
-        call.Execute("INSERT INTO pass_rewards VALUES (@PlayerId, @Id, @level, @premium)",
+        call.Execute("INSERT INTO pass_rewards (player_id, season, level, premium) VALUES (@PlayerId, @Id, @level, @premium)",
             new { call.PlayerId, Season.Id, level, premium });
         Levels[level].Reward(premium)?.Grant(call);
     }
@@ -105,7 +109,9 @@ internal sealed class PassProgress
     private void Store()
     {
         RequireActive();
-        call.Execute("REPLACE INTO pass_progress VALUES (@PlayerId, @Id, @Exp, @HasPremium, 0)",
-            new { call.PlayerId, Season.Id, Exp, HasPremium });
+        call.Execute("""
+            REPLACE INTO pass_progress (player_id, season, experience, premium, settled)
+            VALUES (@PlayerId, @Id, @Exp, @HasPremium, 0)
+            """, new { call.PlayerId, Season.Id, Exp, HasPremium });
     }
 }

@@ -35,8 +35,9 @@ internal sealed record Chat(string Id, string? FirstPlayerId = null, string? Sec
     {
         foreach (var playerId in new[] { FirstPlayerId, SecondPlayerId }.OfType<string>())
             Players.Get(call, playerId);
-        call.Execute(
-            "INSERT INTO chats VALUES (@Id, @FirstPlayerId, @SecondPlayerId, @ClanId)",
-            new { Id, FirstPlayerId, SecondPlayerId, ClanId });
+        call.Execute("""
+            INSERT INTO chats (id, first_player_id, second_player_id, clan_id)
+            VALUES (@Id, @FirstPlayerId, @SecondPlayerId, @ClanId)
+            """, new { Id, FirstPlayerId, SecondPlayerId, ClanId });
     }
 }

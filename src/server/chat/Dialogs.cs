@@ -24,7 +24,8 @@ internal static class Dialogs
         Note(call.PlayerId, receiverId, unread: 0);
 
         void Note(string ownerId, string otherId, int unread) => call.Execute("""
-            INSERT INTO dialogs VALUES (@ownerId, @otherId, @text, @unread,
+            INSERT INTO dialogs (owner_id, other_id, last_message, unread, updated_at)
+            VALUES (@ownerId, @otherId, @text, @unread,
                 max(@Now, coalesce((SELECT max(updated_at) FROM dialogs WHERE owner_id = @ownerId) + 1, 0)))
             ON CONFLICT DO UPDATE SET last_message = @text, unread = unread + @unread, updated_at = excluded.updated_at
             """, new { ownerId, otherId, text, unread, call.Now });

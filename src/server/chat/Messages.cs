@@ -25,7 +25,8 @@ internal static class Messages
     {
         Require.That(WithKey(call, chat, key) is [], "This message has been sent already.");
         call.Execute("""
-            INSERT INTO messages VALUES (
+            INSERT INTO messages (chat_id, sent_at, row_key, sender_id, raw_data)
+            VALUES (
                 @Id, max(@Now, coalesce((SELECT max(sent_at) FROM messages WHERE chat_id = @Id) + 1, 0)), @key, @PlayerId, @data)
             """, new { chat.Id, call.Now, key, call.PlayerId, data = Checked(call, key, rawData) });
     }

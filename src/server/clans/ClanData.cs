@@ -21,7 +21,8 @@ internal static class ClanData
     {
         value = key == ImageUrl ? Require.PictureAddress(value) : Require.Text(value ?? "", "A clan's text", MaxLength);
         call.Execute(
-            "REPLACE INTO clan_data VALUES (@Id, @key, @value)", new { clan.Id, key = Require.Line(key, "A key"), value });
+            "REPLACE INTO clan_data (clan_id, key, value) VALUES (@Id, @key, @value)",
+            new { clan.Id, key = Require.Line(key, "A key"), value });
         Require.That(Read(call, clan).Count <= MaxKeys, $"A clan can keep at most {MaxKeys} keys.");
     }
 }

@@ -22,7 +22,7 @@ internal static class ClanMembers
     {
         RequireAdmissible(call, clan, playerId);
         call.Execute("""
-            INSERT INTO clan_members VALUES (@playerId, @Id);
+            INSERT INTO clan_members (player_id, clan_id) VALUES (@playerId, @Id);
             DELETE FROM clan_offers WHERE player_id = @playerId
             """, new { playerId, clan.Id });
     }

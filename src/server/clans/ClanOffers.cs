@@ -54,7 +54,7 @@ internal static class ClanOffers
         call.Execute("""
             DELETE FROM clan_offers WHERE clan_id = @ClanId AND expires_at <= @Now;
             DELETE FROM clan_offers WHERE player_id = @PlayerId AND expires_at <= @Now;
-            REPLACE INTO clan_offers VALUES (@ClanId, @PlayerId, @kind, @ExpiresAt)
+            REPLACE INTO clan_offers (clan_id, player_id, kind, expires_at) VALUES (@ClanId, @PlayerId, @kind, @ExpiresAt)
             """, new { offer.ClanId, offer.PlayerId, kind, offer.ExpiresAt, call.Now });
         var (limit, scope, message) = kind == OfferKind.Invitation
             ? (MaxInvitationsPerClan, "clan_id = @ClanId", $"A clan can have at most {MaxInvitationsPerClan} invitations open.")

@@ -50,6 +50,7 @@ internal static class ClanPoints
         var value = points[name] = request.Value + (adds ? points.GetValueOrDefault(name) : 0);
         Require.That(value is >= int.MinValue and <= int.MaxValue, "The total would be out of range.");
         Require.That(points.Count <= MaxPerClan, "There are too many statistics.");
-        call.Execute("REPLACE INTO clan_points VALUES (@Id, @name, @value)", new { clan.Id, name, value });
+        call.Execute(
+            "REPLACE INTO clan_points (clan_id, statistic, value) VALUES (@Id, @name, @value)", new { clan.Id, name, value });
     }
 }

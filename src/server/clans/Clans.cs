@@ -39,7 +39,7 @@ internal static class Clans
 
         var clan = new Clan(Clan.IdPrefix + Tokens.NewId(), name, call.PlayerId, call.Now);
         call.Execute(
-            "INSERT INTO clans VALUES (@Id, @name, @key, @PlayerId, @Now)",
+            "INSERT INTO clans (id, name, name_key, admin_id, created_at) VALUES (@Id, @name, @key, @PlayerId, @Now)",
             new { clan.Id, name, key = KeyOf(name), call.PlayerId, call.Now });
         ClanMembers.Add(call, clan, call.PlayerId);
         return clan;

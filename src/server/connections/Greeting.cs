@@ -8,20 +8,37 @@ namespace Spinhold.Server;
 /// become a hub connection must say the hub's hello in its turn; otherwise a request first would buy it a life-long
 /// connection that only pings.
 /// </summary>
-internal sealed class Greeting(ConnectionContext connection, TimeProvider time) : IDisposable
+internal sealed class Greeting : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly Lock gate = new();
-    private readonly ITimer alarm = time.CreateTimer(_ => End(connection), null, Patience, Timeout.InfiniteTimeSpan);
+    private readonly ConnectionContext connection;
+    private readonly ConnectionGate line;
+    private readonly ITimer alarm;
     private bool waiting = true;
+
+    /// <param name="line">Keeps the connections that wait for hello in order, and is told when this one stops waiting.</param>
+    public Greeting(ConnectionContext connection, TimeProvider time, ConnectionGate line)
+    {
+        (this.connection, this.line) = (connection, line);
+        alarm = time.CreateTimer(_ => End("The client said no hello in time."), null, Patience, Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Its place among those that wait for hello; kept by <see cref="ConnectionGate"/> under its lock.</summary>
+    internal LinkedListNode<Greeting>? Place { get; set; }
+
+    /// <summary>Ended to make room for another; kept by <see cref="ConnectionGate"/> under its lock.</summary>
+    internal bool PushedOut { get; set; }
 
     public void Heard()
     {
         lock (gate)
         {
+            if (!waiting) return;
             waiting = false;
             alarm.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            line.Greeted(this);
         }
     }
 
@@ -33,20 +50,21 @@ internal sealed class Greeting(ConnectionContext connection, TimeProvider time) 
             if (waiting) return;
             waiting = true;
             alarm.Change(Patience, Timeout.InfiniteTimeSpan);
+            line.Waits(this);
         }
     }
 
-    public void Dispose() => alarm.Dispose();
-
-    private static void End(ConnectionContext connection)
+    public void End(string why)
     {
         // The alarm can go off while the connection ends for another reason, and an exception here would end the process.
         try
         {
-            connection.Abort(new ConnectionAbortedException("The client said no hello in time."));
+            connection.Abort(new ConnectionAbortedException(why));
         }
         catch (ObjectDisposedException)
         {
         }
     }
+
+    public void Dispose() => alarm.Dispose();
 }

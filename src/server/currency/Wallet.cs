@@ -32,7 +32,9 @@ internal static class Wallet
         if (balance < 0)
             throw new Refusal(ServiceErrorCode.InsufficientFunds, $"You don't have enough {name}.");
         Require.That(balance <= int.MaxValue, $"You can't hold any more {name}.");
-        call.Execute("REPLACE INTO balances VALUES (@PlayerId, @currency, @balance)", new { call.PlayerId, currency, balance });
+        call.Execute(
+            "REPLACE INTO balances (player_id, currency, amount) VALUES (@PlayerId, @currency, @balance)",
+            new { call.PlayerId, currency, balance });
         return (int)balance;
     }
 }

@@ -51,8 +51,10 @@ internal static class DailyBonusFeature
         var today = LocalDay.Today(call, zone).After(LastPickOf(call)?.Day);
         var (position, picked, calendar) = StateOn(call, today);
         Require.That(!picked, "You have already collected today's bonus.");
-        call.Execute("REPLACE INTO bonus_picks VALUES (@PlayerId, @position, @Number, @EndsAt)",
-            new { call.PlayerId, position, today.Number, today.EndsAt });
+        call.Execute("""
+            REPLACE INTO bonus_picks (player_id, position, day_number, day_ends_at)
+            VALUES (@PlayerId, @position, @Number, @EndsAt)
+            """, new { call.PlayerId, position, today.Number, today.EndsAt });
         calendar.DaliyPrizes[position].Grant(call);
         return calendar.DaliyPrizes[position];
     }

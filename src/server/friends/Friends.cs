@@ -63,8 +63,9 @@ internal static class Friends
 
         RequireRoom(call, otherId);
         call.Execute("""
-            INSERT INTO friends VALUES (@PlayerId, @otherId, @ownTag) ON CONFLICT DO UPDATE SET tag = @ownTag;
-            INSERT INTO friends VALUES (@otherId, @PlayerId, @Requested) ON CONFLICT DO NOTHING
+            INSERT INTO friends (player_id, friend_id, tag) VALUES (@PlayerId, @otherId, @ownTag)
+            ON CONFLICT DO UPDATE SET tag = @ownTag;
+            INSERT INTO friends (player_id, friend_id, tag) VALUES (@otherId, @PlayerId, @Requested) ON CONFLICT DO NOTHING
             """, new { call.PlayerId, otherId, ownTag, Requested });
     }
 

@@ -59,7 +59,7 @@ internal static class Inventory
         Require.That(otherKeys < MaxDataKeys && value is not { Length: > MaxDataLength }, "An item can't hold that much data.");
         var sql = value is null
             ? "DELETE FROM item_data WHERE instance_id = @id AND key = @key"
-            : "REPLACE INTO item_data VALUES (@id, @key, @value)";
+            : "REPLACE INTO item_data (instance_id, key, value) VALUES (@id, @key, @value)";
         call.Execute(sql, new { id, key = Require.Line(key, "A key"), value });
         var kept = call.Find<long>("""
             SELECT coalesce(sum(length(key) + length(value)), 0) FROM item_data JOIN items ON id = instance_id
@@ -73,7 +73,8 @@ internal static class Inventory
     {
         var newId = Tokens.NewId();
         var id = call.Find<string>("""
-            INSERT INTO items VALUES (@newId, @PlayerId, @CatalogId, @itemId, @Uses, @paidCurrency, @paidAmount, @Now)
+            INSERT INTO items (id, player_id, catalog, item_id, uses, paid_currency, paid_amount, obtained_at)
+            VALUES (@newId, @PlayerId, @CatalogId, @itemId, @Uses, @paidCurrency, @paidAmount, @Now)
             ON CONFLICT (player_id, catalog, item_id) WHERE uses IS NOT NULL DO UPDATE
                 SET uses = uses + @Uses, paid_currency = @paidCurrency, paid_amount = @paidAmount
                 WHERE uses + @Uses <= 2147483647

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Spinhold.Server;
 
 /// <summary>What must hold between any two players of a match. The rule's name says which attribute it compares.</summary>
@@ -5,53 +7,70 @@ namespace Spinhold.Server;
 internal abstract record MatchRule(string Name, int? SecondsUntilOptional)
 {
     public bool Allows(Seeker one, Seeker other, DateTime now) =>
-        Math.Min(one.SecondsWaited(now), other.SecondsWaited(now)) >= SecondsUntilOptional || Holds(one, other);
+        !(Binds(one, now) || Binds(other, now)) || Holds(one, other);
 
     /// <summary>
     /// Whether the rule must hold between the seeker and every other player: until the seeker has waited long enough.
     /// </summary>
-    public bool Binds(Seeker seeker, DateTime now) => !(seeker.SecondsWaited(now) >= SecondsUntilOptional);
+    public bool Binds(Seeker seeker, DateTime now) =>
+        SecondsUntilOptional is null || seeker.SecondsWaited(now) < SecondsUntilOptional;
 
-    /// <summary>The column of <c>waiting_tickets</c> that holds the compared attribute.</summary>
-    public abstract string Column { get; }
+    /// <summary>What the rule compares. Only a rule that <see cref="IsKnown"/> has it.</summary>
+    [JsonIgnore]
+    public abstract MatchAttribute Attribute { get; }
 
+    /// <summary>Whether the rule's name picks an attribute of the kind that the rule compares.</summary>
     public abstract bool IsKnown();
+
+    /// <summary>
+    /// What a waiting ticket meets when the rule lets it beside the seeker, as a condition whose values go into parameters
+    /// whose names begin with <paramref name="name"/>.
+    /// </summary>
+    public abstract string Condition(Seeker seeker, string name, Dictionary<string, object?> parameters);
 
     protected abstract bool Holds(Seeker one, Seeker other);
 }
 
-internal sealed record EqualityRule(string Name, int? SecondsUntilOptional = null) : MatchRule(Name, SecondsUntilOptional)
+/// <summary>A rule on an attribute of the kind <typeparamref name="T"/>.</summary>
+internal abstract record MatchRule<T>(string Name, int? SecondsUntilOptional) : MatchRule(Name, SecondsUntilOptional)
+    where T : MatchAttribute
 {
-    private static readonly Dictionary<string, (string Column, Func<Seeker, string> Value)> Compared = new()
+    [JsonIgnore]
+    public override T Attribute =>
+        field ??= Named() ?? throw new InvalidOperationException($"No attribute is compared by '{Name}'.");
+
+    public override bool IsKnown() => Named() is not null;
+
+    private T? Named() => MatchAttribute.All.OfType<T>().FirstOrDefault(attribute => attribute.RuleName == Name);
+}
+
+internal sealed record EqualityRule(string Name, int? SecondsUntilOptional = null)
+    : MatchRule<TextAttribute>(Name, SecondsUntilOptional)
+{
+    public override string Condition(Seeker seeker, string name, Dictionary<string, object?> parameters)
     {
-        ["NorvoLevelEquality"] = ("level_equality", seeker => seeker.LevelEquality),
-        ["NorvoStringEquality"] = ("string_equality", seeker => seeker.StringEquality),
-    };
+        parameters[name] = Attribute.Of(seeker);
+        return $"{Attribute.Column} = @{name}";
+    }
 
-    public override string Column => Compared[Name].Column;
-
-    public override bool IsKnown() => Compared.ContainsKey(Name);
-
-    private string ValueOf(Seeker seeker) => Compared[Name].Value(seeker);
-
-    protected override bool Holds(Seeker one, Seeker other) => ValueOf(one) == ValueOf(other);
+    protected override bool Holds(Seeker one, Seeker other) => Attribute.Of(one) == Attribute.Of(other);
 }
 
 /// <param name="Difference">The most that the two values may lie apart.</param>
 internal sealed record DifferenceRule(string Name, double Difference, int? SecondsUntilOptional = null)
-    : MatchRule(Name, SecondsUntilOptional)
+    : MatchRule<NumberAttribute>(Name, SecondsUntilOptional)
 {
-    private static readonly Dictionary<string, (string Column, Func<Seeker, double> Value)> Compared = new()
+    // A range is searched a little wider than the rule allows, lest rounding keep out a value on its edge; the rule itself
+    // then decides.
+    private const double Slack = 1e-9;
+
+    public override string Condition(Seeker seeker, string name, Dictionary<string, object?> parameters)
     {
-        ["NorvoLevelDifference"] = ("level_difference", seeker => seeker.LevelDifference),
-        ["NorvoValueDifference"] = ("value_difference", seeker => seeker.ValueDifference),
-    };
+        var value = Attribute.Of(seeker);
+        var slack = Slack * (1 + Math.Abs(value) + Math.Abs(Difference));
+        (parameters[$"{name}_low"], parameters[$"{name}_high"]) = (value - Difference - slack, value + Difference + slack);
+        return $"{Attribute.Column} BETWEEN @{name}_low AND @{name}_high";
+    }
 
-    public override string Column => Compared[Name].Column;
-
-    public override bool IsKnown() => Compared.ContainsKey(Name);
-
-    private double ValueOf(Seeker seeker) => Compared[Name].Value(seeker);
-
-    protected override bool Holds(Seeker one, Seeker other) => Math.Abs(ValueOf(one) - ValueOf(other)) <= Difference;
+    protected override bool Holds(Seeker one, Seeker other) => Math.Abs(Attribute.Of(one) - Attribute.Of(other)) <= Difference;
 }

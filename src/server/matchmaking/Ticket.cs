@@ -17,7 +17,7 @@ internal sealed record TicketAttributes(
     public TicketAttributes Checked(Call call)
     {
         call.RequireSelf(ProfileID);
-        Require.That(double.IsFinite(LevelDifference ?? 0) && double.IsFinite(ValueDifference ?? 0), "A value is out of range.");
+        Require.That(MatchAttribute.All.All(attribute => attribute.Accepts(this)), "A value is out of range.");
         var latencies = Latencies?.OfType<RegionLatency>().ToList() ?? RegionLatency.LastReported(call);
         return this with { ProfileID = call.PlayerId, Latencies = latencies };
     }

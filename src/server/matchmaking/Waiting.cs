@@ -1,3 +1,5 @@
+using System.Data;
+
 namespace Spinhold.Server;
 
 /// <summary>
@@ -23,7 +25,8 @@ internal static class Waiting
         CREATE INDEX waiting_by_level ON waiting_tickets (queue, level_difference);
         CREATE INDEX waiting_by_value ON waiting_tickets (queue, value_difference);
         CREATE INDEX waiting_by_end ON waiting_tickets (ends_at);
-        INSERT INTO waiting_tickets
+        INSERT INTO waiting_tickets (
+            ticket_id, queue, created_at, ends_at, level_equality, string_equality, level_difference, value_difference)
         SELECT id, queue, created_at, ends_at,
             coalesce(json_extract(attributes_json, '$.LevelEquality'), ''),
             coalesce(json_extract(attributes_json, '$.MatchmakingStringEquality'), ''),
@@ -32,32 +35,37 @@ internal static class Waiting
         FROM tickets WHERE match_id IS NULL AND ends_at > created_at ORDER BY rowid;
         """;
 
-    private const string Columns = """
-        SELECT rowid AS position, ticket_id, created_at, level_equality, string_equality, level_difference, value_difference
+    // Any of the indexes begins with the queue.
+    private const string ByQueue = "waiting_by_texts";
+
+    private static readonly string Insert = $"""
+        DELETE FROM waiting_tickets WHERE ends_at <= @Now;
+        INSERT INTO waiting_tickets (ticket_id, queue, created_at, ends_at, {Each(attribute => attribute.Column)})
+        VALUES (@TicketId, @Name, @Now, @EndsAt, {Each(attribute => $"@{attribute.Column}")})
         """;
 
-    // A range is searched a little wider than the rule allows, lest rounding keep out a value on its edge; the rule itself
-    // then decides.
-    private const double Slack = 1e-9;
+    private static readonly string Seekers =
+        $"SELECT rowid AS position, ticket_id, created_at, {Each(attribute => attribute.Column)}";
 
-    private sealed record Search(
-        string Name, DateTime Now, string TicketId, string LevelEquality, string StringEquality,
-        double LevelLow, double LevelHigh, double ValueLow, double ValueHigh);
+    private static readonly string FindOne = $"{Seekers} FROM waiting_tickets WHERE ticket_id = @ticketId AND ends_at > @Now";
 
     public static void Add(Call call, string ticketId, MatchQueue queue, TicketAttributes attributes, DateTime endsAt)
     {
-        var (level, text) = (attributes.LevelEquality ?? "", attributes.MatchmakingStringEquality ?? "");
-        var (levelValue, value) = (attributes.LevelDifference ?? 0, attributes.ValueDifference ?? 0);
-        call.Execute("""
-            DELETE FROM waiting_tickets WHERE ends_at <= @Now;
-            INSERT INTO waiting_tickets VALUES (@ticketId, @Name, @Now, @endsAt, @level, @text, @levelValue, @value)
-            """, new { call.Now, ticketId, queue.Name, endsAt, level, text, levelValue, value });
+        var values = new Dictionary<string, object?>
+        {
+            ["TicketId"] = ticketId,
+            ["Name"] = queue.Name,
+            ["Now"] = call.Now,
+            ["EndsAt"] = endsAt,
+        };
+        foreach (var attribute in MatchAttribute.All)
+            values[attribute.Column] = attribute.Kept(attributes);
+        call.Execute(Insert, values);
     }
 
     /// <summary>The ticket while it waits; none once it is matched, cancelled or out of time.</summary>
     public static Seeker? Find(Call call, string ticketId) =>
-        call.Find<Seeker>(
-            $"{Columns} FROM waiting_tickets WHERE ticket_id = @ticketId AND ends_at > @Now", new { ticketId, call.Now });
+        call.Query(FindOne, new { ticketId, call.Now }, ReadSeeker).FirstOrDefault();
 
     /// <summary>
     /// The other waiting tickets of the queue that the rules binding the seeker let through, longest wait first. A few
@@ -66,53 +74,43 @@ internal static class Waiting
     public static List<Seeker> Candidates(Call call, MatchQueue queue, Seeker seeker)
     {
         var binding = queue.AllRules().Where(rule => rule.Binds(seeker, call.Now)).ToList();
-        var texts = binding.OfType<EqualityRule>().Select(rule => rule.Column).ToHashSet();
-        var ranges = binding.OfType<DifferenceRule>().ToList();
-        var (levelLow, levelHigh) = Range(ranges, "level_difference", seeker.LevelDifference);
-        var (valueLow, valueHigh) = Range(ranges, "value_difference", seeker.ValueDifference);
-
-        // Texts narrow the search to one value. Of ranges, one that binds for good keeps more players apart than one
-        // that will soon give way.
-        var longest = ranges.OrderByDescending(rule => rule.SecondsUntilOptional ?? int.MaxValue).FirstOrDefault();
-        var index = texts.Contains("string_equality") ? "waiting_by_texts"
-            : texts.Contains("level_equality") ? "waiting_by_level_text"
-            : longest?.Column == "level_difference" ? "waiting_by_level"
-            : longest?.Column == "value_difference" ? "waiting_by_value"
-            : "waiting_by_texts";
+        var parameters = new Dictionary<string, object?>
+        {
+            ["Name"] = queue.Name,
+            ["Now"] = call.Now,
+            ["TicketId"] = seeker.TicketId,
+        };
         List<string> conditions = ["queue = @Name AND ends_at > @Now AND ticket_id != @TicketId"];
-        if (texts.Contains("string_equality"))
-            conditions.Add("string_equality = @StringEquality");
-        if (texts.Contains("level_equality"))
-            conditions.Add("level_equality = @LevelEquality");
-        if (!double.IsInfinity(levelLow))
-            conditions.Add("level_difference BETWEEN @LevelLow AND @LevelHigh");
-        if (!double.IsInfinity(valueLow))
-            conditions.Add("value_difference BETWEEN @ValueLow AND @ValueHigh");
-
-        return call.Query<Seeker>(
-            $"{Columns} FROM waiting_tickets INDEXED BY {index} WHERE {string.Join(" AND ", conditions)} ORDER BY rowid",
-            new Search(
-                queue.Name, call.Now, seeker.TicketId, seeker.LevelEquality, seeker.StringEquality,
-                levelLow, levelHigh, valueLow, valueHigh));
+        conditions.AddRange(binding.Select((rule, i) => rule.Condition(seeker, $"rule{i}", parameters)));
+        return call.Query(
+            $"""
+            {Seekers} FROM waiting_tickets INDEXED BY {IndexFor(binding)}
+            WHERE {string.Join(" AND ", conditions)} ORDER BY rowid
+            """,
+            parameters, ReadSeeker);
     }
 
     /// <summary>How many tickets wait in the queue, counted up to <paramref name="most"/>.</summary>
-    public static int CountUpTo(Call call, MatchQueue queue, int most) => call.Find<int>("""
-        SELECT count(*) FROM (SELECT 1 FROM waiting_tickets INDEXED BY waiting_by_texts
+    public static int CountUpTo(Call call, MatchQueue queue, int most) => call.Find<int>($"""
+        SELECT count(*) FROM (SELECT 1 FROM waiting_tickets INDEXED BY {ByQueue}
         WHERE queue = @Name AND ends_at > @Now LIMIT @most)
         """, new { queue.Name, call.Now, most });
 
     public static void Remove(Call call, string ticketId) =>
         call.Execute("DELETE FROM waiting_tickets WHERE ticket_id = @ticketId", new { ticketId });
 
-    /// <summary>The values that every binding rule on the column lets through; all of them when there is none.</summary>
-    private static (double Low, double High) Range(List<DifferenceRule> rules, string column, double value)
+    // Texts narrow the search to one value. Of ranges, one that binds for good keeps more players apart than one that will
+    // soon give way.
+    private static string IndexFor(List<MatchRule> binding)
     {
-        var on = rules.FindAll(rule => rule.Column == column);
-        if (on.Count == 0)
-            return (double.NegativeInfinity, double.PositiveInfinity);
-        var difference = on.Min(rule => rule.Difference);
-        var slack = Slack * (1 + Math.Abs(value) + Math.Abs(difference));
-        return (value - difference - slack, value + difference + slack);
+        MatchRule? text = binding.OfType<EqualityRule>().MinBy(rule => rule.Attribute.Position);
+        var narrowing = text ?? binding.OfType<DifferenceRule>().MaxBy(rule => rule.SecondsUntilOptional ?? int.MaxValue);
+        return narrowing?.Attribute.Index ?? ByQueue;
     }
+
+    private static Seeker ReadSeeker(IDataRecord row) => new(
+        row.GetInt64(0), row.GetString(1), RowMapping.Restored(row.GetInt64(2)),
+        [.. MatchAttribute.All.Select(attribute => row.GetValue(3 + attribute.Position))]);
+
+    private static string Each(Func<MatchAttribute, string> part) => string.Join(", ", MatchAttribute.All.Select(part));
 }

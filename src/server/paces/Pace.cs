@@ -20,7 +20,11 @@ internal sealed record Pace(string Purpose, int PerPlayer, int PerOrigin, TimeSp
         call.StartWriting();
         call.Execute("DELETE FROM paces WHERE full_at <= @Now", new { call.Now });
         foreach (var (purpose, subject, fullAt) in taken)
-            call.Execute("REPLACE INTO paces VALUES (@purpose, @subject, @fullAt)", new { purpose, subject, fullAt });
+        {
+            call.Execute(
+                "REPLACE INTO paces (purpose, subject, full_at) VALUES (@purpose, @subject, @fullAt)",
+                new { purpose, subject, fullAt });
+        }
     }
 
     private IEnumerable<(string Purpose, string Subject, DateTime FullAt)> Next(Call call)

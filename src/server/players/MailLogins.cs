@@ -24,8 +24,8 @@ internal static class MailLogins
     public static string? AddressOf(Call call) =>
         call.Find<string>("SELECT address FROM mail_logins WHERE player_id = @PlayerId", new { call.PlayerId });
 
-    public static void Add(Transaction transaction, MailLogin login) =>
-        transaction.Execute("INSERT INTO mail_logins VALUES (@PlayerId, @Address, @PasswordHash)", login);
+    public static void Add(Transaction transaction, MailLogin login) => transaction.Execute(
+        "INSERT INTO mail_logins (player_id, address, password_hash) VALUES (@PlayerId, @Address, @PasswordHash)", login);
 
     public static void SetPassword(Transaction transaction, string playerId, string passwordHash) => transaction.Execute(
         "UPDATE mail_logins SET password_hash = @passwordHash WHERE player_id = @playerId", new { playerId, passwordHash });

@@ -5,14 +5,24 @@ internal static class Sessions
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
 
-    /// <summary>Gives a new ticket for the call's player. Earlier ones stay valid: a player may use several devices.</summary>
+    // Each start of the game signs in anew: this is a busy week on a few devices, and a loop of sign-ins only ends its own.
+    private const int KeptPerPlayer = 100;
+
+    /// <summary>
+    /// Gives a new ticket for the call's player. Earlier ones stay valid, since a player may use several devices, up to the
+    /// newest <see cref="KeptPerPlayer"/>.
+    /// </summary>
     public static string Open(Call call)
     {
         var ticket = Tokens.NewSecret();
+        var (hash, expiry, older) = (Tokens.Hash(ticket), call.Now + Lifetime, KeptPerPlayer - 1);
         call.Execute("""
             DELETE FROM sessions WHERE player_id = @PlayerId AND expires_at <= @Now;
-            INSERT INTO sessions VALUES (@hash, @PlayerId, @expiry)
-            """, new { hash = Tokens.Hash(ticket), call.PlayerId, call.Now, expiry = call.Now + Lifetime });
+            INSERT INTO sessions (ticket_hash, player_id, expires_at) VALUES (@hash, @PlayerId, @expiry);
+            DELETE FROM sessions WHERE player_id = @PlayerId AND ticket_hash <> @hash AND ticket_hash NOT IN (
+                SELECT ticket_hash FROM sessions WHERE player_id = @PlayerId AND ticket_hash <> @hash
+                ORDER BY expires_at DESC LIMIT @older)
+            """, new { hash, call.PlayerId, call.Now, expiry, older });
         return ticket;
     }
 

@@ -14,7 +14,7 @@ internal static class OneTimePrizes
     /// <returns>False, granting nothing, when the player has had this occasion's prize before.</returns>
     public static bool Grant(Call call, string occasion, Prize prize)
     {
-        const string Record = "INSERT OR IGNORE INTO granted_prizes VALUES (@PlayerId, @occasion)";
+        const string Record = "INSERT OR IGNORE INTO granted_prizes (player_id, occasion) VALUES (@PlayerId, @occasion)";
         if (call.Execute(Record, new { call.PlayerId, occasion }) == 0)
             return false;
         prize.Grant(call);

@@ -28,7 +28,10 @@ internal static class PlayerData
         {
             var sql = value is null
                 ? "DELETE FROM player_data WHERE player_id = @PlayerId AND key = @key"
-                : "REPLACE INTO player_data VALUES (@PlayerId, @key, @value, @permission, @Now)";
+                : """
+                    REPLACE INTO player_data (player_id, key, value, is_public, updated_at)
+                    VALUES (@PlayerId, @key, @value, @permission, @Now)
+                    """;
             call.Execute(sql, new { call.PlayerId, key = Require.Line(key, "A key"), value, permission, call.Now });
         }
 

@@ -33,7 +33,8 @@ internal sealed class PasswordRecovery(
             var link = new { address, hash = Tokens.Hash(token), transaction.Now, expiry = transaction.Now + LinkLifetime };
             transaction.Execute("DELETE FROM recovery_links WHERE expires_at <= @Now", link);
             return transaction.Execute("""
-                INSERT INTO recovery_links SELECT @hash, player_id, @expiry FROM mail_logins WHERE address = @address
+                INSERT INTO recovery_links (token_hash, player_id, expires_at)
+                SELECT @hash, player_id, @expiry FROM mail_logins WHERE address = @address
                 """, link) > 0;
         });
         if (isKnown)

@@ -8,21 +8,25 @@ internal static class RecoveryFeature
 {
     public static void Register(ServerSetup server)
     {
+        // A player may hold several links at once: a request from anyone else must not spoil the one the owner is reading.
         server.Schema.Add("recovery", """
             CREATE TABLE recovery_links (
-                player_id TEXT PRIMARY KEY REFERENCES players,
-                token_hash BLOB NOT NULL UNIQUE,
+                token_hash BLOB PRIMARY KEY,
+                player_id TEXT NOT NULL REFERENCES players,
                 expires_at INTEGER NOT NULL
             ) STRICT, WITHOUT ROWID;
+            CREATE INDEX recovery_links_by_player ON recovery_links (player_id);
+            CREATE INDEX recovery_links_by_expiry ON recovery_links (expires_at);
             """);
-        // A player may hold several links at once: a request from anyone else must not spoil the one the owner is reading.
-        server.Schema.Add("recovery links apart", """
+        // An earlier version kept one link a player.
+        server.Schema.Upgrade("recovery", "recovery links apart", """
             CREATE TABLE recovery_links_apart (
                 token_hash BLOB PRIMARY KEY,
                 player_id TEXT NOT NULL REFERENCES players,
                 expires_at INTEGER NOT NULL
             ) STRICT, WITHOUT ROWID;
-            INSERT INTO recovery_links_apart SELECT token_hash, player_id, expires_at FROM recovery_links;
+            INSERT INTO recovery_links_apart (token_hash, player_id, expires_at)
+            SELECT token_hash, player_id, expires_at FROM recovery_links;
             DROP TABLE recovery_links;
             ALTER TABLE recovery_links_apart RENAME TO recovery_links;
             CREATE INDEX recovery_links_by_player ON recovery_links (player_id);

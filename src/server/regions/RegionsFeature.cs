@@ -40,7 +40,11 @@ internal static class RegionsFeature
         foreach (var region in call.Title.Get<RegionTable>().Regions)
         {
             if (Array.Find(request.Latencies, measured => measured?.Region == region.Name) is { LatencyMs: var ms })
-                call.Execute("INSERT INTO latencies VALUES (@PlayerId, @Name, @ms)", new { call.PlayerId, region.Name, ms });
+            {
+                call.Execute(
+                    "INSERT INTO latencies (player_id, region, latency) VALUES (@PlayerId, @Name, @ms)",
+                    new { call.PlayerId, region.Name, ms });
+            }
         }
     }
 }

@@ -51,9 +51,13 @@ internal sealed record AttemptLimit(string Purpose, int PerOrigin, TimeSpan Wind
                 (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND address_hash = @hash),
                 (SELECT count(*) FROM attempts WHERE purpose = @Purpose AND address_hash = @hash AND origin = @origin)
             """, attempt);
-        if (fromOrigin >= PerOrigin || fromPair >= PerPair || (forMail >= PerMail && fromPair > 0))
+        if (fromOrigin >= PerOrigin
+            || (PerPair is not null && fromPair >= PerPair)
+            || (PerMail is not null && forMail >= PerMail && fromPair > 0))
             throw new Refusal(ServiceErrorCode.APIClientRequestRateLimitExceeded, Message);
-        transaction.Execute("INSERT INTO attempts VALUES (@Purpose, @hash, @origin, @expiry)", attempt);
+        transaction.Execute("""
+            INSERT INTO attempts (purpose, address_hash, origin, expires_at) VALUES (@Purpose, @hash, @origin, @expiry)
+            """, attempt);
     }
 
     /// <summary>Takes back what one origin tried for the mail address, once it has proved right.</summary>

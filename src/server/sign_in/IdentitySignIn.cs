@@ -42,7 +42,9 @@ internal sealed class IdentitySignIn(Database database, ServerOptions options)
 
             newAccounts.Count(transaction, origin);
             var call = Admission.CreateAccount(transaction);
-            call.Execute("INSERT INTO identities VALUES (@kind, @hash, @PlayerId)", new { kind, hash, call.PlayerId });
+            call.Execute(
+                "INSERT INTO identities (kind, hash, player_id) VALUES (@kind, @hash, @PlayerId)",
+                new { kind, hash, call.PlayerId });
             return Admission.Admit(call, request, isNew: true);
         });
 }

@@ -34,7 +34,8 @@ internal static class Ranking
         """;
 
     private const string CountNewRow = """
-        INSERT INTO rank_counts SELECT new.name, shift, new.sort_key >> shift, 1 FROM rank_shifts WHERE true
+        INSERT INTO rank_counts (name, shift, prefix, players)
+        SELECT new.name, shift, new.sort_key >> shift, 1 FROM rank_shifts WHERE true
         ON CONFLICT DO UPDATE SET players = players + 1;
         """;
 

@@ -1,3 +1,4 @@
+using System.Data;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -32,6 +33,15 @@ internal sealed class Connection : IDisposable
         return [.. rows.Parse<T>()];
     }
 
+    public List<T> Query<T>(string sql, object? parameters, Func<IDataRecord, T> read)
+    {
+        using var rows = Bind(sql, parameters).ExecuteReader();
+        List<T> found = [];
+        while (rows.Read())
+            found.Add(read(rows));
+        return found;
+    }
+
     public void Dispose()
     {
         foreach (var command in compiled.Values)
@@ -45,12 +55,20 @@ internal sealed class Connection : IDisposable
             compiled[sql] = command = new SqliteCommand(sql, sqlite);
 
         command.Parameters.Clear();
-        foreach (var property in parameters?.GetType().GetProperties() ?? [])
+        if (parameters is IReadOnlyDictionary<string, object?> named)
         {
-            var value = property.GetValue(parameters) ?? DBNull.Value;
-            command.Parameters.AddWithValue($"@{property.Name}", value is DateTime time ? RowMapping.Stored(time) : value);
+            foreach (var (name, value) in named)
+                Add(command, name, value);
+        }
+        else
+        {
+            foreach (var property in parameters?.GetType().GetProperties() ?? [])
+                Add(command, property.Name, property.GetValue(parameters));
         }
 
         return command;
     }
+
+    private static void Add(SqliteCommand command, string name, object? value) =>
+        command.Parameters.AddWithValue($"@{name}", value is DateTime time ? RowMapping.Stored(time) : value ?? DBNull.Value);
 }

@@ -20,6 +20,8 @@ internal sealed class RowMapping(Type type) : SqlMapper.ITypeMap
 
     public static long Stored(DateTime utc) => new DateTimeOffset(utc, TimeSpan.Zero).ToUnixTimeMilliseconds();
 
+    public static DateTime Restored(long stored) => DateTimeOffset.FromUnixTimeMilliseconds(stored).UtcDateTime;
+
     // Matching against the constructor's own types leaves names and order checked and has the values converted.
     public ConstructorInfo? FindConstructor(string[] names, Type[] types)
     {
@@ -37,7 +39,7 @@ internal sealed class RowMapping(Type type) : SqlMapper.ITypeMap
 
     private sealed class UnixMilliseconds : SqlMapper.TypeHandler<DateTime>
     {
-        public override DateTime Parse(object value) => DateTimeOffset.FromUnixTimeMilliseconds((long)value).UtcDateTime;
+        public override DateTime Parse(object value) => Restored((long)value);
 
         public override void SetValue(IDbDataParameter parameter, DateTime value) => parameter.Value = Stored(value);
     }

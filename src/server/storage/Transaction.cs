@@ -1,6 +1,11 @@
+using System.Data;
+
 namespace Spinhold.Server;
 
-/// <summary>One unit of work: its SQL, its moment in time, and the title's data and dice.</summary>
+/// <summary>
+/// One unit of work: its SQL, its moment in time, and the title's data and dice. The parameters of its SQL are an object's
+/// properties, or a dictionary's entries where the SQL is put together at run time.
+/// </summary>
 /// <param name="writes">False on a snapshot, which can change nothing.</param>
 internal class Transaction(Connection connection, bool writes, DateTime now, TitleData title, Dice dice)
 {
@@ -37,6 +42,9 @@ internal class Transaction(Connection connection, bool writes, DateTime now, Tit
 
     /// <summary>Rows as single values, tuples, or records whose parameters are the columns in order.</summary>
     public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters);
+
+    /// <summary>Rows as the given function reads them, for a shape that no record spells out.</summary>
+    public List<T> Query<T>(string sql, object? parameters, Func<IDataRecord, T> read) => connection.Query(sql, parameters, read);
 
     /// <summary>The first row, or the default when there is none.</summary>
     public T? Find<T>(string sql, object? parameters = null) => Query<T>(sql, parameters).FirstOrDefault();

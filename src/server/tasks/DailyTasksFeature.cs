@@ -69,7 +69,7 @@ internal static class DailyTasksFeature
         // For a player who has gone west, the old day runs on until midnight there.
         var isNew = last is null || last.GivesWayTo(today, call.Now);
         var day = isNew ? today.After(last) : last! with { EndsAt = today.EndsAt };
-        call.Execute("REPLACE INTO task_days VALUES (@PlayerId, @Number, @EndsAt)",
+        call.Execute("REPLACE INTO task_days (player_id, number, ends_at) VALUES (@PlayerId, @Number, @EndsAt)",
             new { call.PlayerId, day.Number, day.EndsAt });
         return isNew;
     }

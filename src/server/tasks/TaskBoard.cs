@@ -79,8 +79,10 @@ internal sealed class TaskBoard(Call call, string board, IReadOnlyList<TaskDefin
     private PlayerTask Store(TaskDefinition task, int steps, bool rewarded)
     {
         stored[task.ID] = new Progress(task.ID, steps, rewarded);
-        call.Execute("REPLACE INTO task_progress VALUES (@PlayerId, @board, @ID, @steps, @rewarded)",
-            new { call.PlayerId, board, task.ID, steps, rewarded });
+        call.Execute("""
+            REPLACE INTO task_progress (player_id, board, task_id, steps, rewarded)
+            VALUES (@PlayerId, @board, @ID, @steps, @rewarded)
+            """, new { call.PlayerId, board, task.ID, steps, rewarded });
         return WithState(task);
     }
 }

@@ -75,7 +75,7 @@ internal static class TournamentGroups
     {
         call.Execute("""
             UPDATE tournament_entries SET finished = 1 WHERE id = @Id;
-            REPLACE INTO tournament_tiers VALUES (@PlayerId, @TounamentID);
+            REPLACE INTO tournament_tiers (player_id, tier_id) VALUES (@PlayerId, @TounamentID);
             """, new { entry.Id, call.PlayerId, next.TounamentID });
         DropIfDeserted(call, entry);
     }

@@ -215,15 +215,17 @@ public class SignInTests : BackendTest
         Assert.Equal(byClient, Succeed<NorvoLoginResult>(Auth.AutoLogin).PlayerId);
     }
 
-    [Fact]
-    public void AGuestWhoseDeviceIdIsLostInBothCopiesKeepsTheAccountThroughTheStoredSignIn()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)] // the first start ends before it signs in
+    public void AGuestWhoseDeviceIdIsLostInBothCopiesKeepsTheAccountThroughTheStoredSignIn(int starts)
     {
         var guest = Succeed<NorvoLoginResult>(Auth.LoginWithDeviceID).PlayerId;
         var id = Machine.UniqueId;
         var stored = DeviceStorage.ReadText(Credential.CredentialKey);
         foreach (var copy in new[] { "device.id", "device.spare.id" }) DeviceStorage.WriteText(copy, "worn away");
 
-        Launch();
+        for (var started = 0; started < starts; started++) Launch();
         var replay = Succeed<NorvoLoginResult>(Auth.AutoLogin);
 
         Assert.Equal((guest, false, id), (replay.PlayerId, replay.IsNew, Machine.UniqueId));

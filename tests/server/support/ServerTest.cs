@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 
@@ -40,6 +41,15 @@ public abstract class ServerTest : IAsyncLifetime
         await Stop();
         var options = new ServerOptions { DataFolder = DataFolder, Time = Time, Seed = 1, Limits = LoopbackCrowd.Limits };
         server = await GameServer.StartAsync(change?.Invoke(options) ?? options);
+    }
+
+    /// <summary>Runs SQL on the server's file from beside the server, to leave it as an earlier version would have.</summary>
+    protected void ChangeDatabase(string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "server.db")};Pooling=false");
+        database.Open();
+        using var change = new SqliteCommand(sql, database);
+        change.ExecuteNonQuery();
     }
 
     /// <summary>One of the running server's parts.</summary>

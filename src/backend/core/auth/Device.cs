@@ -15,8 +15,10 @@ public static class Device
     // still holds it, and a new id would make a new account and write over that last record of the old one.
     private static string MachineId()
     {
-        if (Machine.Made && Credential.Get<DeviceIDCredential>() is { Type: CredentialType.DEVICE_ID, DeviceID: { } kept })
-            Machine.Restore(kept);
+        if (!Machine.Made) return Machine.UniqueId;
+        if (Credential.Get<DeviceIDCredential>() is not { Type: CredentialType.DEVICE_ID, DeviceID: { } kept }
+            || !Machine.Restore(kept))
+            Machine.Settle();
         return Machine.UniqueId;
     }
 }
