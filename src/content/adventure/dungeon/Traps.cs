@@ -40,8 +40,8 @@ public static class Traps
     public static IEnumerable<SceneObject> Build() =>
     [
         SpikeRow(new(0, 0, 12)), SpikeRow(new(0, 0, 18)), Saw(new(-3, 0, 24), 6), Saw(new(-3, Depths, 97), 6),
+        // The pit's floor has them, and the ramps out of it none.
         SpikeRow(Pit + new Vector3(-2, 0, -4)), SpikeRow(Pit + new Vector3(2, 0, 0)), SpikeRow(Pit + new Vector3(-2, 0, 4)),
-        SpikeRow(Pit + new Vector3(-8, 0, 0), 0.5f),
         Ferry(),
     ];
 
