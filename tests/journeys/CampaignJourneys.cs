@@ -61,6 +61,28 @@ public sealed class CampaignJourneys
         Assert.True(health >= 200, $"Only {health} of 500 health is left.");
     }
 
+    /// <summary>
+    /// The first region pays for three upgrades of the first hero, and with them someone new to the game takes the second
+    /// region's test within two tries.
+    /// </summary>
+    [Theory, InlineData(1), InlineData(2)]
+    public void ANewcomerWhoSpendsTheWoodsCoinsOnUpgradesTakesTheCliffWithinTwoTries(int seed)
+    {
+        using var player = new Driver("--seed", $"{seed}");
+        player.EnterLobby();
+        player.EnterMenu();
+        player.Do("click SelectButton", "click SelectCharacter0", "wait 0.5");
+        for (var upgrade = 0; upgrade < 3; upgrade++) player.Do("click UpgradeButton", "wait 0.5");
+        Assert.Equal(800, player.Number($"{Keys.HeroHealth}0"));
+
+        player.Do("pref SelectedLevel \"Immortal Cliff 3\"", "load Immortal Cliff 3", "wait 5");
+        var first = player.Do($"newcomer 240 {seed}");
+        if (first.StartsWith("won")) return;
+        player.Do("wait 1", "click RestartButton", "wait 5");
+        var second = player.Do($"newcomer 240 {seed + 100}");
+        Assert.True(second.StartsWith("won"), $"Beaten twice: {first}, then {second}.");
+    }
+
     [Fact]
     public void APauseCanRestartTheLevelWithOtherGraphics()
     {

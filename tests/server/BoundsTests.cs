@@ -76,6 +76,21 @@ public class BoundsTests : ServerTest
     }
 
     [Fact]
+    public async Task Data_kept_from_before_the_ceiling_stays_writable_while_it_does_not_grow()
+    {
+        var player = await NewPlayer();
+        Task<Reply> Write(string key, string value) =>
+            player.TryCall("UpdateUserData", new { Data = new Dictionary<string, string> { [key] = value } });
+        for (var key = 0; key < 9; key++)
+            (await Write($"k{key}", new string('x', 100_000))).Success();
+        ChangeDatabase("UPDATE player_data SET value = hex(zeroblob(200000)) WHERE key = 'k0'");
+
+        Assert.Null((await Write("k1", "smaller")).Error);
+        Assert.Equal("InvalidParams", (await Write("k2", new string('x', 100_001))).Error);
+        Assert.Equal("InvalidParams", (await Write("more", "x")).Error);
+    }
+
+    [Fact]
     public async Task A_player_keeps_only_a_few_old_searches()
     {
         var player = await NewPlayer();

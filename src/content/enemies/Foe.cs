@@ -71,12 +71,12 @@ public readonly record struct Might(float Health, float BossHealth, float Damage
     {
         var (region, place) = Math.DivRem(rank, LevelsPerRegion);
         // The wood is where a newcomer learns to play, so it lies well below the line that the later regions follow.
-        var health = (region == 0 ? 0.8f : 1 + region * 0.3f) * HealthInRegion[place];
+        var health = (region switch { 0 => 0.8f, 1 => 0.95f, _ => 1 + region * 0.3f }) * HealthInRegion[place];
         return new(
             Health: health,
             // The first bosses are for learning what a boss does; from the third level on they have their full health.
             BossHealth: health * MathF.Min(1, 0.6f + rank * 0.2f),
-            Damage: (region == 0 ? 0.45f : 0.7f + region * 0.25f) * DamageInRegion[place],
+            Damage: (region switch { 0 => 0.45f, 1 => 0.55f, _ => 0.7f + region * 0.25f }) * DamageInRegion[place],
             Gold: 5 + rank * 5 / 4);
     }
 }

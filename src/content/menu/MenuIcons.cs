@@ -30,6 +30,14 @@ public static class MenuIcons
 
     public static readonly Picture Vault = Art.Icon(pen => MoneyIcons.DrawVault(pen, Mint.Crown), "CrownVault");
 
+    /// <summary>The menu's gem, an emerald of a square cut, so that it is never taken for the lobby's brilliant.</summary>
+    public static readonly Picture Gem = Art.Icon(pen =>
+    {
+        pen.OutlineWidth = 4.5f;
+        pen.StepCut(50, 51, 41, Riches.Emerald);
+        pen.Sparkle(27, 25, 11);
+    }, "MenuGem");
+
     public static readonly Picture CoinChest = Art.Icon(pen => pen.OpenChest(Wood, Gold, () =>
     {
         pen.CoinHeap("M14 58Q26 34 50 28Q74 34 86 58Z");

@@ -3,7 +3,7 @@ public class PatrollingAiWaypointC : PatrollingAiC
 {
     private const float Arrived = 0.5f;
 
-    // Held up this long without getting nearer, it turns back for the waypoint it came from, and tries again from there.
+    // Held up this long without getting nearer, as by a hero in its way, it takes the spot as its waypoint and stands.
     private const float Patience = 1;
 
     public SceneObject[] waypoints = [];
@@ -34,8 +34,7 @@ public class PatrollingAiWaypointC : PatrollingAiC
     private void WalkTo(SceneObject point)
     {
         distance = DistanceTo(point);
-        if (distance <= Arrived) Rest();
-        else if (IsHeldUp()) TurnBack();
+        if (distance <= Arrived || IsHeldUp()) Rest();
         else RunTowards(point, speed);
     }
 
@@ -45,13 +44,5 @@ public class PatrollingAiWaypointC : PatrollingAiC
         if (distance < nearest - 0.1f) (nearest, heldUp) = (distance, 0);
         else heldUp += Clock.Delta;
         return heldUp > Patience;
-    }
-
-    private void TurnBack()
-    {
-        var count = waypoints.Length;
-        step = (step + count - 1) % count;
-        headToPoint = randomWaypoints ? Rolls.OneOf(waypoints) : waypoints[(step + count - 1) % count];
-        (nearest, heldUp) = (float.MaxValue, 0);
     }
 }

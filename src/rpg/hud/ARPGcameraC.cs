@@ -78,15 +78,8 @@ public sealed class ARPGcameraC : Component
 
     protected override void OnLateFrame()
     {
-        if (Clock.Delta == 0)
-        {
-            // Time stands still in a window, which may load a game that puts the target elsewhere.
-            if (!target.Exists() || GlobalConditionC.freezeCam) return;
-            Follow(target.Transform.Position);
-            Fade(target);
-            shaken = 0;
-            return;
-        }
+        // Time stands still in a window; a load from one follows the player with the camera where it puts them.
+        if (Clock.Delta == 0) return;
         Transform.Position -= Vector3.UnitY * shaken;
         if (target.Exists() && !GlobalConditionC.freezeCam)
         {

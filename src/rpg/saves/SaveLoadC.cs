@@ -96,7 +96,7 @@ public sealed class SaveLoadC : Component
         Journey.LeaveMounts();
         GlobalConditionC.ReleaseAll();
         Slot.Restore(Player);
-        (lastPosition, mainCam) = (Slot.Position, Journey.FollowWithCamera(Player));
+        lastPosition = Slot.Position;
         GamePause.LockCursor();
 
         // Last in the frame, so that nothing in the scene that is left behind can send the player elsewhere.
@@ -104,6 +104,8 @@ public sealed class SaveLoadC : Component
         SpawnPlayerC.onLoadGame = true;
         Scenes.Load(Slot.Scene);
         Player.Transform.Position = lastPosition;
+        // The camera stands still while time does, as in a window that loaded this.
+        mainCam = Journey.FollowWithCamera(Player);
         Log.Info("Loaded");
     }
 }

@@ -37,7 +37,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
         if (name == "ExecuteFunction")
             return RunFunctionAsync(Wire.Read<FunctionRequest>(body), http);
         var route = setup.Operations.Find(name)
-            ?? throw new Refusal(ServiceErrorCode.APINotFound, "The server has no such operation.");
+            ?? throw new Refusal(APINotFound, "The server has no such operation.");
         return RunAsync(route, body, http);
     }
 
@@ -82,7 +82,7 @@ internal sealed partial class ApiEndpoint(ServerSetup setup, Database database, 
     private Refusal Conceal(Exception failure, string operation)
     {
         LogFailure(failure, operation);
-        return new Refusal(ServiceErrorCode.InternalServerError, "Something went wrong on the server. Please try again.");
+        return new Refusal(InternalServerError, "Something went wrong on the server. Please try again.");
     }
 
     [LoggerMessage(LogLevel.Error, "{Operation} failed")]

@@ -60,13 +60,17 @@ internal static class Inventory
         var sql = value is null
             ? "DELETE FROM item_data WHERE instance_id = @id AND key = @key"
             : "REPLACE INTO item_data (instance_id, key, value) VALUES (@id, @key, @value)";
+        var before = DataKept(call);
         call.Execute(sql, new { id, key = Require.Line(key, "A key"), value });
-        var kept = call.Find<long>("""
-            SELECT coalesce(sum(length(key) + length(value)), 0) FROM item_data JOIN items ON id = instance_id
-            WHERE player_id = @PlayerId
-            """, new { call.PlayerId });
-        Require.That(kept <= MaxDataPerPlayer, "Your items can't hold that much data.");
+        // Data kept from before the limit stays writable as long as a write makes it no larger.
+        var kept = DataKept(call);
+        Require.That(kept <= MaxDataPerPlayer || kept <= before, "Your items can't hold that much data.");
     }
+
+    private static long DataKept(Call call) => call.Find<long>("""
+        SELECT coalesce(sum(length(key) + length(value)), 0) FROM item_data JOIN items ON id = instance_id
+        WHERE player_id = @PlayerId
+        """, new { call.PlayerId });
 
     // A stack takes over the latest price, because the client refreshes the currency that the instance names.
     private static ItemInstance Add(Call call, CatalogItem item, string? paidCurrency, int paidAmount)

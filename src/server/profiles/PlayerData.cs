@@ -24,6 +24,7 @@ internal static class PlayerData
     {
         var tooMany = $"A player can keep at most {MaxKeys} keys.";
         Require.That(data.Count <= MaxKeys, tooMany);
+        var before = Kept(call);
         foreach (var (key, value) in data)
         {
             var sql = value is null
@@ -35,10 +36,14 @@ internal static class PlayerData
             call.Execute(sql, new { call.PlayerId, key = Require.Line(key, "A key"), value, permission, call.Now });
         }
 
-        var (kept, length) = call.Find<(int, long)>(
-            "SELECT count(*), coalesce(sum(length(key) + length(value)), 0) FROM player_data WHERE player_id = @PlayerId",
-            new { call.PlayerId });
-        Require.That(kept <= MaxKeys, tooMany);
-        Require.That(length <= MaxLength, $"A player can keep at most {MaxLength:N0} characters of data.");
+        // Data kept from before a limit stays writable as long as a write makes it no larger.
+        var (keys, length) = Kept(call);
+        Require.That(keys <= MaxKeys || keys <= before.Keys, tooMany);
+        Require.That(
+            length <= MaxLength || length <= before.Length, $"A player can keep at most {MaxLength:N0} characters of data.");
     }
+
+    private static (int Keys, long Length) Kept(Call call) => call.Find<(int, long)>(
+        "SELECT count(*), coalesce(sum(length(key) + length(value)), 0) FROM player_data WHERE player_id = @PlayerId",
+        new { call.PlayerId });
 }

@@ -66,6 +66,26 @@ public class CharacterControllerTests : PhysicsTest
         Assert.True(MathF.Sign(Position.Z) == -MathF.Sign(offset), $"It goes round on the wrong side, to {Position}.");
     }
 
+    /// <summary>
+    /// A wall met all but head-on, as a fence is by a walker going the diagonal way, turns aside one that keeps a share of
+    /// its speed along walls at a fair speed, rather than leaving it to creep; only one met squarely stops it.
+    /// </summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(-8, true)]
+    [InlineData(30, true)]
+    [InlineData(0, false)]
+    public void Slides_along_a_wall_met_nearly_head_on_when_told_to(float degrees, bool slides)
+    {
+        hero.LeastSlide = 0.4f;
+        Floor();
+        Place(new BoxCollider { Size = new(1, 2, 40) }, new(3, 1, 0)).Transform.Rotation = Rotations.Euler(0, degrees, 0);
+        Walk(new(4, -5, 0), 2);
+        var aside = MathF.Abs(Position.Z);
+        Assert.True(slides ? aside > 2 : aside < 0.05f, $"It ends at {Position}.");
+        Assert.True(!slides || MathF.Sign(Position.Z) == MathF.Sign(degrees), $"It goes the wrong way, to {Position}.");
+    }
+
     [Fact]
     public void No_speed_carries_it_through_a_thin_wall_a_roof_or_the_ground()
     {

@@ -28,6 +28,38 @@ public sealed class LevelRulesTests : CampaignTest
         Assert.True(RandomAttack.IsLevelEnd);
     }
 
+    /// <summary>A foe behind a pad or the boss panel shows through it, which is whole again once the foe has gone.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void APanelOfTheHudFadesWhileAFoeStandsBehindIt(bool bossPanel)
+    {
+        Enter();
+        var panel = bossPanel ? Hud.Owner.Children[8] : World.FindByName("Skill3On")!;
+        panel.SetActive(true);
+        Frames(2);
+        var behind = Camera.Main!.ScreenToGround(Canvas.VisibleBounds(panel).Center)!.Value;
+        var foe = Enemy(behind);
+        Seconds(0.5f);
+        Assert.True(panel.Require<SeeThrough>().Hides);
+        Assert.InRange(panel.Require<CanvasGroup>().Alpha, 0, 0.3f);
+
+        foe.Owner.Transform.Position = new Vector3(0, 0, 3);
+        Seconds(0.5f);
+        Assert.InRange(panel.Require<CanvasGroup>().Alpha, 0.95f, 1);
+    }
+
+    /// <summary>The panel of a won level lies over the frozen fight, and covers it from the first frame that it shows.</summary>
+    [Fact]
+    public void TheWinPanelIsWholeFromTheFrameThatItAppears()
+    {
+        Enter(wait: 0.5f);
+        Boss.Owner.Destroy();
+        Frames(1);
+        var window = Hud.Owner.Children[TimeCanvas.WinPanel].Children[0].Require<CanvasGroup>();
+        var seen = new SortedSet<float>();
+        for (var frame = 0; frame < 90; frame++, Frames(1)) seen.Add(window.Alpha);
+        Assert.Equal([0f, 1f], seen);
+    }
+
     [Theory]
     [InlineData(0, 59, "1 : 0", 65, 4), InlineData(0, 4, "0 : 5", 90, 5), InlineData(1, 58, "1 : 59", 65, 4)]
     [InlineData(4, 30, "4 : 31", 10, 1), InlineData(7, 0, "7 : 1", 0, 0)]

@@ -171,17 +171,21 @@ public class EnemyAiTests : CombatTest
         Near(new(54, 0, 4), guard.Transform.Position, 0.6f);
     }
 
+    /// <summary>Held up on its way, it counts as arrived: it stands, and then sets off for the next waypoint in order.</summary>
     [Fact]
-    public void A_walker_held_up_by_somebody_in_its_way_turns_back_for_the_waypoint_it_came_from()
+    public void A_walker_held_up_by_somebody_in_its_way_stands_and_then_walks_on_to_the_next_waypoint()
     {
-        SceneObject[] points = [Marker(new(50, 0, -4)), Marker(new(50, 0, 4))];
+        SceneObject[] points = [Marker(new(50, 0, -4)), Marker(new(50, 0, 4)), Marker(new(54, 0, -4))];
         var guard = Enemy(
             new AIsetC(), new(50, 0, -4), new PatrollingAiWaypointC { waypoints = points, randomWaypoints = false });
         Character("", new(50, 0, 0));
-        Seconds(4);
-        Assert.InRange(guard.Transform.Position.Z, -1.6f, -0.5f);
-        Seconds(2);
-        Near(new(50, 0, -4), guard.Transform.Position, 0.6f);
+        Seconds(5.2f);
+        var heldAt = guard.Transform.Position;
+        Assert.InRange(heldAt.Z, -1.6f, -0.5f);
+        Seconds(0.9f);
+        Near(heldAt, guard.Transform.Position, 0.05f);
+        Seconds(2.5f);
+        Near(new(54, 0, -4), guard.Transform.Position, 0.6f);
     }
 
     private static T Enemy<T>(T ai, Vector3 at, params ReadOnlySpan<Component> addOns) where T : EnemyAi

@@ -49,12 +49,21 @@ public sealed class ContentTests : EngineTest
         });
     }
 
-    /// <summary>The menu's coins and the lobby's gold are two currencies, and neither's picture is the other's.</summary>
+    /// <summary>The puff that smoke and dust are made of is outlined as every other picture is, and no bare blot.</summary>
     [Fact]
-    public void TheMenusCoinsAreDrawnApartFromTheLobbysGold()
+    public void AnEffectsPuffHasADarkOutline()
     {
-        Picture[] menus = [MenuIcons.Coin, MenuIcons.Coins, MenuIcons.Pouch, MenuIcons.Sack, MenuIcons.Vault];
-        Assert.All(menus.Zip(HeldPictures.LobbyGold), pair =>
+        using var pixels = EffectParts.Puff.Rasterise(64, 64);
+        var edge = Enumerable.Range(0, 64).Select(x => pixels.GetPixel(x, 40)).First(pixel => pixel.Alpha > 200);
+        Assert.True(edge.Red + edge.Green + edge.Blue < 240, $"The puff's edge is {edge}.");
+    }
+
+    /// <summary>The menu's and the lobby's coins and gems are four currencies, each with pictures of its own.</summary>
+    [Fact]
+    public void TheMenusCoinsAndGemsAreDrawnApartFromTheLobbys()
+    {
+        Picture[] menus = [MenuIcons.Coin, MenuIcons.Coins, MenuIcons.Pouch, MenuIcons.Sack, MenuIcons.Vault, MenuIcons.Gem];
+        Assert.All(menus.Zip([.. HeldPictures.LobbyGold, MoneyIcons.Gem]), pair =>
             Assert.False(Pixels(pair.First).SequenceEqual(Pixels(pair.Second)), $"{pair.First} is drawn as {pair.Second}."));
 
         static byte[] Pixels(Picture picture)

@@ -25,7 +25,7 @@ public sealed class FarLookTests(ITestOutputHelper output) : EngineTest
         { "windmill", far => TownProps.Windmill(Ruby, far) },
         { "fountain", TownProps.Fountain },
         { "lamp", far => TownProps.Lamp(Gold, far) },
-        { "fence", far => TownProps.Fence(Palette.Wood, far) },
+        { "fence", far => TownProps.Fence(Wood, far) },
         { "lighthouse", WaterProps.Lighthouse },
         { "boat", far => WaterProps.Boat(Ruby, far) },
         { "house", far => TownProps.House(Cream, Ruby, 2.6f, far) },

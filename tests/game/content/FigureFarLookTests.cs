@@ -8,7 +8,7 @@ namespace Spinhold.Game.Tests;
 public sealed class FigureFarLookTests(ITestOutputHelper output) : EngineTest
 {
     // Afar a figure must be clearly cheaper, and each of its limbs stand where it stands near.
-    private const float MostFaceShare = 0.85f, Drift = 0.08f;
+    private const float MostFaceShare = 0.85f;
 
     public static TheoryData<string, FigureLook> Looks => new()
     {
@@ -33,13 +33,8 @@ public sealed class FigureFarLookTests(ITestOutputHelper output) : EngineTest
         foreach (var view in views.Where(view => view.Far is not null))
         {
             var (mesh, plain) = (view.Mesh, view.Far!);
-            var reach = Drift * MathF.Max(mesh.Extent.Size.X, MathF.Max(mesh.Extent.Size.Y, mesh.Extent.Size.Z));
-            foreach (var (a, b) in new[] { (mesh.Extent.Min, plain.Extent.Min), (mesh.Extent.Max, plain.Extent.Max) })
-            {
-                Assert.True(
-                    Vector3.Abs(a - b) is var gap && MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)) <= reach,
-                    $"{view.Owner.Name}: {a} against {b}");
-            }
+            // The simplifier moves a corner on a side of the box only along that side.
+            Assert.True(mesh.Extent == plain.Extent, $"{view.Owner.Name}: {mesh.Extent} against {plain.Extent}");
             Assert.Equal(Colours(mesh), Colours(plain));
             Assert.True(view.FarFrom is > 5 and < 50, $"{view.FarFrom}");
         }

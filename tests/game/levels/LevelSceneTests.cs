@@ -51,6 +51,22 @@ public sealed class LevelSceneTests : LevelTest
         }
     }
 
+    /// <summary>Going the diagonal way into a fence that lies almost across that way, the hero slides on along it.</summary>
+    [Fact]
+    public void TheHeroSlidesAlongAFenceThatItMeetsGoingTheDiagonalWay()
+    {
+        Enter("Loyal Wood 1");
+        RemoveEnemiesBut(null);
+        var body = Hero.Require<CharacterController>();
+        Hero.Transform.Position = new Vector3(-3, 0.05f, 40.4f);
+        for (var frame = 0; frame < 3; frame++) body.Move(-Vector3.UnitY * 0.2f);
+        var start = Hero.Transform.Position;
+        var step = Vector3.Normalize(new Vector3(1, 0, -1)) * 4 / 60 - Vector3.UnitY * 0.1f;
+        for (var frame = 0; frame < 30; frame++) body.Move(step);
+        var moved = Hero.Transform.Position - start;
+        Assert.True(new Vector2(moved.X, moved.Z).Length() > 0.25f, $"It stops at {Hero.Transform.Position}, from {start}.");
+    }
+
     [Fact]
     public void ABeatenPestComesBack()
     {

@@ -35,6 +35,31 @@ public sealed class SaveTests : StoryTest
         AssertAt(-Afar, Hero);
     }
 
+    /// <summary>While time stands still the camera stands still too, unless a load puts the player elsewhere.</summary>
+    [Fact]
+    public void WhileTheGameIsPausedTheCameraStaysPutUntilALoadPutsThePlayerElsewhere()
+    {
+        Journey.Travel("Level1", "PlayerSpawn1");
+        Frames(2);
+        (Menu.saveSlot, Hero.Transform.Position) = (1, -Afar);
+        Menu.SaveData();
+        Frames(2);
+        var camera = AttackTriggerC.Maincam!.Transform;
+        Assert.InRange(Vector3.Distance(camera.Position, -Afar), 0, 10);
+
+        GamePause.Begin();
+        var still = camera.Position;
+        Hero.Transform.Position = Afar * 3;
+        Frames(3);
+        Assert.Equal(still, camera.Position);
+
+        Menu.LoadGame();
+        Frames(3);
+        AssertAt(-Afar, Hero);
+        Assert.InRange(Vector3.Distance(camera.Position, -Afar), 0, 10);
+        GamePause.End();
+    }
+
     [Fact]
     public void ARetryBeginsAtTheCheckpointWithEverythingThatWasCarried()
     {

@@ -27,7 +27,7 @@ internal sealed class ChatBenchmark() : Benchmark("chat")
         BenchServer.Fill(server.DataFolder, """
             INSERT INTO chats (id) VALUES (@Room);
             WITH RECURSIVE old (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM old WHERE n < @OldMessages)
-            INSERT INTO messages SELECT @Room, n, 'old' || n, @Id,
+            INSERT INTO messages (chat_id, sent_at, row_key, sender_id, raw_data) SELECT @Room, n, 'old' || n, @Id,
                 json_object('ID', 'old' || n, 'Body', hex(randomblob(30)), 'SenderID', @Id, 'SenderName', 'Old', 'TimeStamp', '')
             FROM old;
             """, new { ChatPlayer.Room, OldMessages, players[0].Id });

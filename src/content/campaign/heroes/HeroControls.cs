@@ -24,6 +24,7 @@ internal sealed class HeroControls
             Cooling(hero.Slots[^1], Pad(HudArt.Dash, DashSize, "Shift", hero.Skill5)).At(Anchor.BottomRight, -172, Gap.Huge),
             .. arming.Select(Skill),
         ]);
+        foreach (var panel in Canvas.Children) panel.Add<SeeThrough>();
     }
 
     public SceneObject Canvas { get; }

@@ -57,7 +57,8 @@ public static class HeroTemplates
 
         // Raised, so that the ground test reaches only just below the soles and the hero does not hover.
         var feet = new SceneObject("Feet").At(0, 0.32f, 0);
-        var body = new CharacterController();
+        // Keys steer it eight ways only, so that it meets many a fence all but head-on, and should slide on along it.
+        var body = new CharacterController { LeastSlide = 0.4f };
         return new SceneObject("Hero") { Tag = "Player" }.Holding(model, controls.Canvas, feet).With(
             body,
             new MovementScript

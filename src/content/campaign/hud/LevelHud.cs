@@ -32,13 +32,13 @@ public static class LevelHud
             Ui.Pill(Ui.Icon(MenuIcons.Coin), hud.Coins = Ui.Heading()).Wide(132),
             Ui.IconButton(Glyphs.Pause, hud.PauseButton).OnKey(Key.Escape)
                 .Holding(HeroControls.KeyHint("Esc", -22)))
-        .At(Anchor.TopRight, -Gap.Medium, -Gap.Medium));
+        .At(Anchor.TopRight, -Gap.Medium, -Gap.Medium).With(new SeeThrough()));
 
     /// <summary>The boss writes its health into child 2 of child 4.</summary>
     private static SceneObject Boss(string title)
     {
         var bar = new BossBar { Filling = Ui.Filling(Palette.Danger), Loss = Ui.Filling(Palette.Cream) };
-        return Ui.Node("Boss", 480, 80).At(Anchor.Top, 0, -Gap.Medium).With(bar).Entering().Holding(
+        return Ui.Node("Boss", 480, 80).At(Anchor.Top, 0, -Gap.Medium).With(bar).Entering().With(new SeeThrough()).Holding(
             Ui.Node("Plate").On(Skins.Pill).Fill(),
             Ui.Icon(HudArt.Skull, 56).At(Anchor.Left, Gap.Small),
             Ui.Icon(HudArt.Skull, 56).At(Anchor.Right, -Gap.Small),

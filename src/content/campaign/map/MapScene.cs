@@ -65,7 +65,7 @@ public static class MapScene
             IslandArt.Camp, new(152, 590), 0, map.CampSideMapButton) { FirstLevel = 15, Play = [map.CampScene] },
         new("Loyal Wood", "Every hero's road begins here. Goblins hold the clearings, and something big holds the goblins.",
             IslandArt.Forest, new(462, 560), 0, map.Map1Button) { Play = [map.LoyalLevel1, map.LoyalLevel2, map.LoyalLevel3] },
-        new("Immortal Cliff", "Nothing stays buried on these heights. Mind the edge: it is a long way down.",
+        new("Immortal Cliff", "Nothing stays buried on these heights. Hermits cast from afar: close in on them.",
             IslandArt.Cliffs, new(776, 590), MapSelection.Map2Gold, map.Map2Button)
         { FirstLevel = 3, Play = [map.ImmortalCliff1, map.ImmortalCliff2, map.ImmortalCliff3] },
         new("Long Water", "Warm shallows, white sand, and claws under every other stone.",

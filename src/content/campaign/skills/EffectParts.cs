@@ -11,11 +11,13 @@ public static class EffectParts
     public static readonly Curve Shrinking = new((0, 1), (0.5f, 0.9f), (1, 0));
     public static readonly Curve Swelling = new((0, 0.25f), (1, 1, Ease.Out));
 
-    private static readonly Picture Puff = Art.Icon(pen =>
+    // A cloud in the house style, outlined, shaded and lit, so that a puff reads as smoke and not as a blot of paint.
+    public static readonly Picture Puff = Art.Icon(pen =>
     {
-        var ball = Shape.Circle(50, 50, 46);
-        pen.Fill(ball, Color.Hex(0xD6CCE0));
-        pen.Fill(ball & Shape.Circle(42, 40, 43), Color.White);
+        var cloud = Shape.Circle(50, 62, 26) + Shape.Circle(25, 62, 18) + Shape.Circle(75, 62, 18)
+            + Shape.Circle(37, 43, 20) + Shape.Circle(61, 40, 23);
+        pen.OutlineWidth = 5;
+        pen.Solid(cloud, Color.White);
     });
 
     private static readonly Picture Twinkle = Art.Icon(pen => pen.Fill(Shape.Star(50, 50, 48, 8, 0.42f), Color.White));

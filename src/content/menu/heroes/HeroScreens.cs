@@ -30,7 +30,7 @@ public static class HeroScreens
     public static SceneObject Header(Button back, Label title, Label coins, Label gems) => Ui.Group(
         back.OnKey(Key.Escape).At(Anchor.TopLeft, Gap.Medium, -Gap.Small),
         Ui.Ribbon(title).At(Anchor.Top, 0, -Gap.Small),
-        Ui.Row(Ui.Pill(Ui.Icon(MenuIcons.Coin), coins).Wide(176), Ui.Pill(Ui.Icon(MoneyIcons.Gem), gems).Wide(112))
+        Ui.Row(Ui.Pill(Ui.Icon(MenuIcons.Coin), coins).Wide(176), Ui.Pill(Ui.Icon(MenuIcons.Gem), gems).Wide(112))
             .Spaced(Gap.Large).At(Anchor.TopRight, -Gap.Medium, -Gap.Medium));
 
     /// <summary>Gives the village its guard posts back, whether or not a guard was picked.</summary>

@@ -11,6 +11,7 @@ internal static class Riches
 {
     public static readonly Color Amethyst = Color.Hex(0xF058E8);
     public static readonly Color Bronze = Color.Hex(0xE08A4C);
+    public static readonly Color Emerald = Color.Hex(0x2FD08A);
 
     /// <summary>
     /// A coin of the mint, as wide as twice <paramref name="radius"/>: the lobby's stands on its edge, the menu's is
@@ -88,6 +89,23 @@ internal static class Riches
         pen.Fill("M-42-9H-17L0 39Z", color.Shade(0.7f));
         pen.Fill("M42-9H17L0 39Z", color.Shade(1.9f));
         pen.Line("M-40-9H40", Color.White.WithAlpha(0.5f), 1.5f);
+    }
+
+    /// <summary>A step-cut stone seen from above: a flat table inside bands of facets, lit from the top left.</summary>
+    public static void StepCut(this Pen pen, float x, float y, float radius, Color color)
+    {
+        using var place = pen.At(x, y, radius / 40, 0);
+        var cut = Path("M-24-40H24L40-24V24L24 40H-24L-40 24V-24Z").Rounded(4);
+        pen.Flat(cut, color);
+        using var inside = pen.Inside(cut);
+        pen.Fill("M-24-40H24L14-22H-14Z", color.Light(1.8f));
+        pen.Fill("M-40-24L-24-40L-14-22L-22-14Z", color.Light(2.6f));
+        pen.Fill("M-40-24L-22-14V14L-40 24Z", color.Light(1.3f));
+        pen.Fill("M40-24L22-14V14L40 24Z", color.Shade(0.8f));
+        pen.Fill("M-24 40H24L14 22H-14Z", color.Shade(1.6f));
+        pen.Fill("M24 40L40 24L22 14L14 22Z", color.Shade(1.9f));
+        pen.Fill("M-22-14L-14-22H14L22-14V14L14 22H-14L-22 14Z", Ink.Down(color.Light(1.4f), color));
+        pen.Line("M-12-16H10", Color.White.WithAlpha(0.6f), 2.5f);
     }
 
     /// <summary>A shut chest that fills an icon. <paramref name="clasp"/> draws round the origin in place of a lock.</summary>

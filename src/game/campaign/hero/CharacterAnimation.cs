@@ -48,7 +48,7 @@ public sealed partial class CharacterAnimation : Component
         if (ms.IsMoving && Cast(Dash)) DashCall();
     }
 
-    public void DashCall() => base.Run(Dashing());
+    public void DashCall() => Run(Dashing());
 
     /// <summary>Carries out an action by its number, whatever the hero's state and cooldowns.</summary>
     public void AttackList(int i)

@@ -5,7 +5,7 @@ namespace Spinhold.Engine;
 /// <summary>
 /// Makes a mesh plainer by half-edge collapses under a distance bound: a corner is merged into a neighbour along the edge
 /// between them, the one whose corner moves least from the planes it stands for first, for as long as every point it stands
-/// for stays within the bound of the new surface (<see cref="EdgeCollapse.Allows"/> tells which merges may be made).
+/// for stays within the bound of the new surface (<see cref="Allows"/> tells which merges may be made).
 /// </summary>
 internal sealed partial class EdgeCollapse
 {

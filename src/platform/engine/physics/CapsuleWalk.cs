@@ -142,6 +142,11 @@ internal sealed class CapsuleWalk(CharacterController character)
         // A slope too steep to walk is an upright wall, or sliding along it would climb it.
         normal = Level(normal);
         rest.Y = 0;
-        return rest - normal * Vector3.Dot(rest, normal);
+        var along = rest - normal * Vector3.Dot(rest, normal);
+
+        // Met nearly head-on, a wall would all but stop a walker that leans along it ever so little: it may slide on as it
+        // would along a wall met at a slant. Only one met squarely stops it.
+        var (length, least) = (along.Length(), rest.Length() * character.LeastSlide);
+        return length < least && length > rest.Length() * Negligible * 100 ? along * (least / length) : along;
     }
 }

@@ -17,6 +17,12 @@ public sealed class CharacterController : CapsuleCollider
     public float SlopeLimit = DefaultSlopeLimit;
     public float StepHeight = DefaultStepHeight;
 
+    /// <summary>
+    /// The share of its speed that it keeps along a wall however squarely it meets it, for a walker steered by keys alone,
+    /// which would otherwise creep along a wall that lies almost across its way. One met exactly head-on still stops it.
+    /// </summary>
+    public float LeastSlide;
+
     private readonly CapsuleWalk walk;
     private (Vector3 Place, int SceneryVersion)? rest;
     private int restingMoves;

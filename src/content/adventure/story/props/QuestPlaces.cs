@@ -11,8 +11,8 @@ public static class QuestPlaces
 {
     public static readonly (QuestId Quest, Vector3 Place)[] Field =
     [
-        (QuestId.Slimes, Meadow), (QuestId.Boars, FieldPlaces.Wood), (QuestId.Goblins, Camp), (QuestId.King, Gate),
-        (QuestId.Petals, FieldPlaces.Wood), (QuestId.Locket, FieldPlaces.Islet), (QuestId.Scrap, Meadow), (QuestId.Spoon, Camp),
+        (QuestId.Slimes, Meadow), (QuestId.Boars, Wood), (QuestId.Goblins, Camp), (QuestId.King, Gate),
+        (QuestId.Petals, Wood), (QuestId.Locket, FieldPlaces.Islet), (QuestId.Scrap, Meadow), (QuestId.Spoon, Camp),
     ];
 
     private const float Height = 34;
