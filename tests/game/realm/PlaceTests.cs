@@ -64,7 +64,7 @@ public sealed class PlaceTests : RealmTest
         Assert.True(engulfed.Count == 0, $"Heads in leaves at {engulfed.Count} places: {string.Join(", ", engulfed.Take(5))}.");
     }
 
-    /// <summary>Whoever steps on while the dock's lamps shine, and off when the other dock's do, walks over level ground.</summary>
+    /// <summary>Whoever steps on while a dock's lamps shine, and off when the other dock's do, walks on level ground.</summary>
     [Fact]
     public void TheFerryWaitsAtLitDocksLevelWithTheLedgesAndCarriesOverThePitUnharmed()
     {
