@@ -123,6 +123,7 @@ public sealed class AdventureJourneys
         Assert.True((bool)hero.Whereabouts["swimming"]!);
         hero.Do("walk LocketFind 0");
         Assert.Contains("eleven left socks", hero.TalkTo("DucksChest"));
+        hero.Do("key S 0.3");
         Assert.Contains("Only feathers", hero.TalkTo("DucksChest"));
         Assert.Contains("My locket!", hero.TalkTo("Poppy"));
     }

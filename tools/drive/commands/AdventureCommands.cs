@@ -16,6 +16,15 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         Game.Pass(Breath);
     }
 
+    /// <summary>Waits, as someone who watches for a light would, until an object of that name shows so near.</summary>
+    public void Sight(string name, float metres = float.MaxValue)
+    {
+        if (!Game.PassUntil(() => Wayfarer.Nearest(name) is { } thing && Wayfarer.DistanceTo(thing) <= metres, Patience))
+        {
+            throw new CommandFailure($"no \"{name}\" shows within {metres} m");
+        }
+    }
+
     /// <summary>
     /// Follows the minimap's star for the quest under way, by held keys and the mouse alone, until its place is in sight;
     /// answers with the seconds it took.

@@ -31,11 +31,11 @@ public static class AdventureHudArt
         [
             ("W A S D", "Move; twice: roll"), ("Shift, Space", "Sprint, jump"), ("Mouse L, R", "Attack, guard"),
             ("1 - 8", "Skills"),
-            ("E, F, R", "Use, ride, swap"), ("I, C, K", "Bag, status, skills"), ("Q, M, Esc", "Quests, map, save"),
+            ("E, F, R", "Use, ride, swap"), ("I, C, K", "Bag, status, skills"), ("Q, M, Esc", "Quests, minimap, save"),
             ("H", "Hide this"),
         ];
         // The play shows through it, and its letters are outlined to stay legible on whatever lies behind.
-        pen.Fill(Rect(30, 46, 270, 232, 16), Night.WithAlpha(0.34f));
+        pen.Fill(Rect(30, 46, 284, 232, 16), Night.WithAlpha(0.34f));
         pen.OutlineWidth = 3;
         for (var i = 0; i < lines.Length; i++)
         {
