@@ -51,6 +51,29 @@ public sealed class AdventureJourneys
         hero.Do("walk Squire 4", "key Q", "see A Boaring Job", "click CancelQuest0", "see No quests");
     }
 
+    /// <summary>
+    /// As somebody new would, by the way mark alone: to the first giver from the start, to the meadow, and to the goblins at
+    /// the camp, followed in the log while another quest, taken later, leads elsewhere.
+    /// </summary>
+    [Fact]
+    public void TheWayMarkLeadsToEveryStepAndToTheGoblins()
+    {
+        using var hero = new Adventurer(mage: false);
+        hero.SkipAhead("PlayerMaxHP1 2000");
+        hero.Do("follow 60", "walk \"Elder Maple\"");
+        Assert.Contains("Pop four slimes", hero.Do("key E", "listen"));
+        hero.Do("follow 60");
+        hero.Hunt("Slime", quest: 1, count: 4);
+        Assert.Contains("You will do!", hero.TalkTo("Elder Maple"));
+
+        Assert.Contains("the goblins stole the mat", hero.TalkTo("Elder Maple"));
+        Assert.Contains("moonpetal tea", hero.TalkTo("Poppy"));
+        hero.Do("key Q", "click FollowQuest0", "see Followed", "key Q", "follow 90");
+        var (x, z) = ((float)hero.Whereabouts["x"]!, (float)hero.Whereabouts["z"]!);
+        Assert.InRange(MathF.Sqrt((x - 40) * (x - 40) + (z - 42) * (z - 42)), 0, 14);
+        hero.Do("slay Goblin");
+    }
+
     [Theory]
     [MemberData(nameof(BothKinds))]
     public void BuysCraftsAndSells(bool mage)
@@ -100,6 +123,7 @@ public sealed class AdventureJourneys
         Assert.True((bool)hero.Whereabouts["swimming"]!);
         hero.Do("walk LocketFind 0");
         Assert.Contains("eleven left socks", hero.TalkTo("DucksChest"));
+        hero.Do("key S 0.3");
         Assert.Contains("Only feathers", hero.TalkTo("DucksChest"));
         Assert.Contains("My locket!", hero.TalkTo("Poppy"));
     }

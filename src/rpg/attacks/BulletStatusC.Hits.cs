@@ -36,10 +36,19 @@ public sealed partial class BulletStatusC : ITriggerEnter
         if (flinch) Stagger(other);
     }
 
-    /// <summary>What the victim's stat block answers to a hit of this attack's kind; nothing if it has none.</summary>
-    internal string? Strike(SceneObject victim, int amount) => AttackType == AtkType.Physic
-        ? victim.Get<StatusC>()?.OnDamage(amount, (int)element)
-        : victim.Get<StatusC>()?.OnMagicDamage(amount, (int)element);
+    /// <summary>
+    /// What the victim's stat block answers to a hit of this attack's kind; nothing if it has none. A player also hears who
+    /// struck, for a HUD to show the way to a blow from out of sight.
+    /// </summary>
+    internal string? Strike(SceneObject victim, int amount)
+    {
+        var result = AttackType == AtkType.Physic
+            ? victim.Get<StatusC>()?.OnDamage(amount, (int)element)
+            : victim.Get<StatusC>()?.OnMagicDamage(amount, (int)element);
+        if (result is not null && victim.Tag == Sides.Player && !victim.IsDestroyed)
+            victim.Send("StruckBy", shooter.Exists() ? shooter : Owner);
+        return result;
+    }
 
     internal void Stagger(SceneObject victim) => victim.Send("Flinch", Owner.DirectionTo(victim));
 

@@ -8,6 +8,9 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
     public GuiSkin skin = null!;
     public Picture? textWindow;
     public GuiStyle? textStyle;
+
+    /// <summary>The key that goes on, shown on the "Next" button.</summary>
+    public Picture? nextKey;
     public bool enter;
     public bool showGui;
 
@@ -38,11 +41,12 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
 
     public static Box LinePlace(int line) => new(Place.Min.X + 220, Place.Min.Y + 62 + line * LineHeight, 690, LineHeight);
 
-    public static Box ButtonPlace => new(Place.Max.X - 170, Place.Max.Y - 58, 140, 52);
+    public static Box ButtonPlace => new(Place.Max.X - 190, Place.Max.Y - 58, 160, 52);
 
     public void Talking()
     {
-        if (s == 0 && (GamePause.IsOn || EventActivator.onInteracting)) return;
+        // A quest giver that speaks through these pages decides for itself whether the talk would only say the same again.
+        if (s == 0 && (GamePause.IsOn || EventActivator.onInteracting || (activateSelf && Encounters.JustTalked(player)))) return;
         if (s == 0) FaceEachOther();
         NextPage();
     }
@@ -57,6 +61,7 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
 
     public void CloseTalk()
     {
+        if (showGui) Encounters.EndTalk(player);
         if (showGui && npcLookPlayer) Speaker.Transform.Rotation = rot;
         showGui = begin = GlobalConditionC.freezeAll = GlobalConditionC.interacting = false;
         s = 0;
@@ -99,7 +104,9 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
         var screen = Gui.Overlay(skin);
         screen.Picture(Place, textWindow);
         for (var line = 0; line < str.Length; line++) screen.Label(LinePlace(line), str[line], textStyle);
-        if (screen.Primary(ButtonPlace, "Next")) NextPage();
+        var next = screen.Primary(ButtonPlace, "Next");
+        screen.Picture(new Box(ButtonPlace.Min.X + 14, ButtonPlace.Min.Y + 10, 34, 34), nextKey);
+        if (next) NextPage();
     }
 
     protected override void OnDisable()

@@ -16,6 +16,18 @@ public static class Encounters
     /// <summary>Whether this is the player with no prompt, as after a passer-by has come and taken it away.</summary>
     public static bool IsUnprompted(this Collider collider) => collider.Owner.Get<AttackTriggerC>() is { showButton: false };
 
+    /// <summary>Notes where and how the player stood as a talk ended.</summary>
+    public static void EndTalk(SceneObject? player)
+    {
+        if (player.Exists()) (player.Get<TalkRest>() ?? player.Add<TalkRest>()).Begin();
+    }
+
+    /// <summary>
+    /// Whether the player still stands where the last talk ended, facing the same way. Until they step or turn away, the
+    /// E that they are still tapping begins no talk that would only say the same again.
+    /// </summary>
+    public static bool JustTalked(SceneObject? player) => player?.Get<TalkRest>() is { IsResting: true };
+
     public static void Withdraw(this SceneObject host, SceneObject? player) =>
         player?.Get<AttackTriggerC>()?.RemoveActivator(host);
 

@@ -46,7 +46,8 @@ public sealed class EventActivator : Component, ITriggerEnter, ITriggerStay, ITr
     /// <summary>What the player's prompt sends.</summary>
     public void ActivateTrigger()
     {
-        var held = GlobalConditionC.freezeAll || GlobalConditionC.freezePlayer || Clock.Scale == 0;
+        var held = GlobalConditionC.freezeAll || GlobalConditionC.freezePlayer || Clock.Scale == 0
+            || Encounters.JustTalked(player);
         if (startCondition == StartConditions.KeyTrigger && !held) ActivateEvent();
     }
 
@@ -59,6 +60,7 @@ public sealed class EventActivator : Component, ITriggerEnter, ITriggerStay, ITr
 
     public void EndEvent()
     {
+        if (holdsPlayer) Encounters.EndTalk(player);
         HoldPlayer(false);
         runEvent = 0;
         eventRunning = onLooking = playerLooking = interrupted = false;

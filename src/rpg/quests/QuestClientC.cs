@@ -27,9 +27,10 @@ public sealed class QuestClientC : QuestGiver
     protected override void OnGui()
     {
         if (showError) DrawRefusal();
-        else if (enter && button is not null && !Dialogue.showGui && !GlobalConditionC.freezeAll && !GlobalConditionC.interacting)
+        else if (enter && button is not null && !Dialogue.showGui && !GlobalConditionC.interacting)
         {
-            Gui.Hud(Dialogue.skin).Picture(new Box(Gui.Size.X / 2 - 130, Gui.Size.Y - 120, 260, 80), button);
+            // The same prompt as everything else that E uses.
+            UsePrompt.Draw(Dialogue.skin, button, "[E] Talk");
         }
     }
 

@@ -2,6 +2,9 @@ public sealed class Quest
 {
     public string questName = "";
     public Picture? icon;
+
+    /// <summary>The quest's mark in its own colour, which the log shows beside its name.</summary>
+    public Picture? pin;
     public string description = "";
 
     /// <summary>The progress at which the quest can be handed in.</summary>

@@ -37,9 +37,13 @@ public abstract class QuestGiver : Component, ITriggerEnter, ITriggerExit
         if (player is null) return;
         // Asked anew, since the quest may have been abandoned without a step away from the giver.
         acceptQuest = Quests.CheckQuestSlot(questId);
-        if (Quests.IsCleared(questId)) Say(Stage.Cleared, player);
-        else if (!acceptQuest) Say(Stage.Offer, player);
-        else Say(Quests.IsReady(questId) ? Stage.Ready : Stage.UnderWay, player);
+        var stage = Quests.IsCleared(questId) ? Stage.Cleared
+            : !acceptQuest ? Stage.Offer
+            : Quests.IsReady(questId) ? Stage.Ready
+            : Stage.UnderWay;
+        // A quest to offer or to hand in is news; a reminder right after the talk that ended would only start it over.
+        if (stage is Stage.Cleared or Stage.UnderWay && Encounters.JustTalked(player)) return;
+        Say(stage, player);
     }
 
     public void TakeQuest()

@@ -29,8 +29,12 @@ public sealed partial class QuestStatC
         var (id, top) = (questSlot[slot], 64 + slot * RowHeight);
         window.Box(new Box(32, top, Width - 64, RowHeight - 8));
         window.Picture(new Box(44, top + 10, 72, 72), questDataBase.questData[id].icon);
-        window.Label(new Box(128, top + 4, Width - 320, 32), questDataBase.questData[id].questName, window.Skin.Heading);
-        window.Label(new Box(128, top + 36, Width - 320, 50), Describe(id));
+        window.Picture(new Box(128, top + 6, 28, 28), questDataBase.questData[id].pin);
+        window.Label(new Box(164, top + 4, Width - 500, 32), questDataBase.questData[id].questName, window.Skin.Heading);
+        window.Label(new Box(128, top + 36, Width - 464, 50), Describe(id));
+        var following = Followed == id;
+        var caption = following ? "Followed" : "Follow";
+        if (window.Button(new Box(Width - 320, top + 20, 132, 52), caption, Wording.Of("FollowQuest{0}", slot))) followed = id;
         if (window.Button(new Box(Width - 176, top + 20, 132, 52), "Cancel", Wording.Of("CancelQuest{0}", slot))) Abandon(slot);
     }
 }

@@ -12,7 +12,16 @@ public sealed partial class QuestStatC : Component
     /// <summary>The ids of the held quests, packed from the front.</summary>
     public int[] questSlot = new int[5];
 
+    /// <summary>The quest whose way the HUD shows: the last one taken, or one chosen in the log.</summary>
+    public int followed;
+
     public int HeldCount => questSlot.Length - questSlot.AsSpan().Count(0);
+
+    /// <summary>The quest handed in last, whose giver may well have the next one.</summary>
+    public int lastCleared;
+
+    /// <summary>The followed quest while it is held, else the newest held, else none.</summary>
+    public int Followed => CheckQuestSlot(followed) ? followed : HeldCount > 0 ? questSlot[HeldCount - 1] : 0;
 
     /// <summary>Answers true when it was refused because all slots are taken.</summary>
     public bool AddQuest(int id)
@@ -24,7 +33,7 @@ public sealed partial class QuestStatC : Component
         }
         var free = Array.IndexOf(questSlot, 0);
         if (free < 0) Log.Info("Full");
-        else questSlot[free] = id;
+        else (questSlot[free], followed) = (id, id);
         return free < 0;
     }
 
@@ -51,6 +60,7 @@ public sealed partial class QuestStatC : Component
         if (!CheckQuestSlot(id)) return;
         var slot = Array.IndexOf(questSlot, id);
         Release(slot, questProgress[id] + ClearMark);
+        lastCleared = id;
         Log.Info($"Quest Slot ={slot}");
     }
 

@@ -4,9 +4,13 @@ public sealed class QuestUiCanvasC : Component
     public const string EmptyNote = "No quests. Somebody in the village could surely use a hand.";
 
     public SceneObject[] rows = [];
-    public Image[] questIcon = [];
+    public Image[] questIcon = [], questPin = [];
     public Label[] questName = [], questDescription = [];
     public SceneObject[] cancelButton = [];
+
+    /// <summary>Each row's button that makes its quest the one whose way the HUD shows, and its caption.</summary>
+    public SceneObject[] followButton = [];
+    public Label[] followCaption = [];
     public SceneObject emptyNote = null!;
     public SceneObject? player;
     public Label pageText = null!;
@@ -35,12 +39,21 @@ public sealed class QuestUiCanvasC : Component
             var shown = cPage + row < questLength;
             rows[row].SetActive(shown);
             cancelButton[row].SetActive(shown);
+            if (row < followButton.Length) followButton[row].SetActive(shown);
             if (!shown || Quests is not { } quests) continue;
             var id = quests.questSlot[cPage + row];
             var quest = quests.questDataBase.questData[id];
-            (questIcon[row].Picture, questName[row].Text) = (quest.icon, quest.questName);
+            (questIcon[row].Picture, questPin[row].Picture, questName[row].Text) = (quest.icon, quest.pin, quest.questName);
             questDescription[row].Text = quests.Describe(id);
+            if (row < followCaption.Length) followCaption[row].Text = quests.Followed == id ? "Followed" : "Follow";
         }
+    }
+
+    /// <summary>Follows the quest that a row of the current page shows.</summary>
+    public void FollowQuest(int row)
+    {
+        if (Quests is { } quests) quests.followed = quests.questSlot[cPage + row];
+        Show(page);
     }
 
     public void NextPage() => Show(page + 1);

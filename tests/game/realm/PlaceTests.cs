@@ -64,20 +64,31 @@ public sealed class PlaceTests : RealmTest
         Assert.True(engulfed.Count == 0, $"Heads in leaves at {engulfed.Count} places: {string.Join(", ", engulfed.Take(5))}.");
     }
 
+    /// <summary>Whoever steps on while a dock's lamps shine, and off when the other dock's do, walks on level ground.</summary>
     [Fact]
-    public void TheFerryCarriesOverThePitUnharmed()
+    public void TheFerryWaitsAtLitDocksLevelWithTheLedgesAndCarriesOverThePitUnharmed()
     {
         Enter("Level1");
         RemoveEnemies();
-        var ferry = World.FindByName("Ferry")!.Transform;
+        var shuttle = World.FindByName("Ferry")!.Require<Shuttle>();
+        var (near, far, deck) = (shuttle.startSignal!, shuttle.endSignal!, shuttle.Transform);
         PutAt(DungeonPlaces.NearLedge - Vector3.UnitZ * 0.5f);
         Face(DungeonPlaces.FarLedge);
-        Until(() => ferry.Position.Z > 70, 10);
-        Until(() => ferry.Position.Z < 59, 10);
 
-        Hold(Key.W, 0.6f);
-        Until(() => ferry.Position.Z > 73.5f, 10);
-        Hold(Key.W, 0.6f);
+        foreach (var (lamp, edge, outwards) in new[] { (near, 58f, -1), (far, 74f, 1) })
+        {
+            Until(() => lamp.IsActive, 20);
+            var docked = deck.Position;
+            Assert.Equal(DungeonPlaces.NearLedge.Y, docked.Y, 0.01f);
+            Assert.True((docked.Z + outwards * 2.3f - edge) * outwards >= 0, $"The deck ends short of the edge at {docked}.");
+            Seconds(2.5f);
+            Assert.Equal(docked, deck.Position);
+        }
+
+        Until(() => near.IsActive, 20);
+        Hold(Key.W, 0.9f);
+        Until(() => far.IsActive, 20);
+        Hold(Key.W, 0.9f);
 
         Assert.True(Vector3.Distance(Here, DungeonPlaces.FarLedge) < 2, $"Got off at {Here}.");
         Assert.Equal(Status.totalMaxHealth, Status.health);

@@ -14,25 +14,130 @@ public sealed class WayTests : RealmTest
         RemoveEnemies();
         var log = Hero.Require<QuestStatC>();
         Frames(2);
-        Assert.Empty(Pins(MapPin.Goal));
-        Assert.Contains(Pins(MapPin.Giver), pin => Shows(pin, FieldPlaces.Elder));
+        Assert.Empty(Stars());
+        Assert.Contains(Pins(MapPin.Giver(QuestHues.Of(QuestId.Slimes))), pin => Shows(pin, FieldPlaces.Elder));
 
         log.AddQuest((int)QuestId.Slimes);
         Frames(2);
         var middle = World.FindByType<MinimapCameraC>()!.Transform.Position;
-        var star = Assert.Single(Pins(MapPin.Goal));
+        var star = Assert.Single(Stars());
         Assert.Equal(MapPin.Reach, Valley.Apart(star, middle), 0.01f);
         Assert.Equal(Compass.Bearing(middle, FieldPlaces.Meadow), Compass.Bearing(middle, star), 0.5f);
-        Assert.DoesNotContain(Pins(MapPin.Giver), pin => Shows(pin, FieldPlaces.Elder));
+        Assert.DoesNotContain(Pins(MapPin.Giver(QuestHues.Of(QuestId.Slimes))), pin => Shows(pin, FieldPlaces.Elder));
 
         PutAt(FieldPlaces.Meadow + Vector3.UnitX * 5);
         Frames(2);
-        Assert.Equal(0, Valley.Apart(Assert.Single(Pins(MapPin.Goal)), FieldPlaces.Meadow), 0.01f);
+        Assert.Equal(0, Valley.Apart(Assert.Single(Stars()), FieldPlaces.Meadow), 0.01f);
 
         log.questProgress[(int)QuestId.Slimes] = 4;
         Frames(2);
-        Assert.Empty(Pins(MapPin.Goal));
-        Assert.Contains(Pins(MapPin.Giver), pin => Shows(pin, FieldPlaces.Elder));
+        Assert.Empty(Stars());
+        Assert.Contains(Pins(MapPin.Giver(QuestHues.Of(QuestId.Slimes))), pin => Shows(pin, FieldPlaces.Elder));
+    }
+
+    [Fact]
+    public void TwoQuestsUnderWayShowTheirPlacesInColoursOfTheirOwn()
+    {
+        Enter("Field1");
+        RemoveEnemies();
+        var log = Hero.Require<QuestStatC>();
+        log.AddQuest((int)QuestId.Goblins);
+        log.AddQuest((int)QuestId.Petals);
+        Frames(2);
+        var stars = World.FindAllByType<MapPin>().Where(pin => pin.Owner.IsActive)
+            .Select(pin => pin.Owner.Require<MeshView>().Mesh).Where(MapPin.IsGoal).ToHashSet();
+        Assert.NotEqual(QuestHues.Of(QuestId.Goblins), QuestHues.Of(QuestId.Petals));
+        Assert.Equal([MapPin.Goal(QuestHues.Of(QuestId.Goblins)), MapPin.Goal(QuestHues.Of(QuestId.Petals))], stars);
+    }
+
+    /// <summary>
+    /// The steps of the story and where the way mark leads at each: to the first giver from the start, to the place of the
+    /// followed quest, back to its giver once it is done, and out of the barrow when the king has fallen.
+    /// </summary>
+    [Theory]
+    [InlineData("Field1", 0, "", 0, "Elder")]
+    [InlineData("Field1", 0, "1", 0, "Meadow")]
+    [InlineData("Field1", 0, "1", 4, "Elder")]
+    [InlineData("Field1", 1, "", 0, "Elder")]
+    [InlineData("Field1", 1, "3 6", 0, "Wood")]
+    [InlineData("Field1", 1, "6 3", 0, "Camp")]
+    [InlineData("Field1", 3, "4", 0, "Gate")]
+    [InlineData("Level1", 3, "4", 0, "Throne")]
+    [InlineData("Level1", 3, "4", 1, "WayOut")]
+    [InlineData("Field1", 3, "4", 1, "Elder")]
+    public void TheWayMarkLeadsToTheNextStep(string scene, int clearedUpTo, string quests, int progress, string goal)
+    {
+        Enter(scene);
+        RemoveEnemies();
+        var log = Hero.Require<QuestStatC>();
+        foreach (var cleared in new[] { QuestId.Slimes, QuestId.Goblins }.Where(quest => (int)quest <= clearedUpTo))
+            (log.questProgress[(int)cleared], log.lastCleared) = (20, (int)cleared);
+        foreach (var quest in quests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse))
+        {
+            log.AddQuest(quest);
+            log.questProgress[quest] = progress;
+        }
+        Frames(2);
+        var place = goal switch
+        {
+            "Elder" => FieldPlaces.Elder,
+            "Meadow" => FieldPlaces.Meadow,
+            "Wood" => FieldPlaces.Wood,
+            "Camp" => FieldPlaces.Camp,
+            "Gate" => FieldPlaces.Gate,
+            "Throne" => DungeonPlaces.Throne,
+            _ => World.FindAllByType<TeleporterC>().Where(door => door.Owner.IsActive)
+                .MinBy(door => Valley.Apart(door.Transform.Position, Here))!.Transform.Position,
+        };
+        var way = WayMark.For(Hero);
+        Assert.NotNull(way);
+        Assert.InRange(Valley.Apart(way.Value.Place, place), 0, 3);
+        Assert.DoesNotContain(Stars(), star => goal is "Elder" or "WayOut");
+    }
+
+    [Fact]
+    public void TheWayMarkStandsOverItsPlaceInViewAndPointsToItFromTheEdgeOtherwise()
+    {
+        Enter("Field1");
+        RemoveEnemies();
+        Hero.Require<QuestStatC>().AddQuest((int)QuestId.Goblins);
+        var mark = World.FindByType<WayMark>()!;
+        Face(FieldPlaces.Camp);
+        Seconds(0.5f);
+        Assert.True(mark.mark.IsActive && !mark.arrow.Owner.IsActive, "The mark is not over the camp.");
+        var over = Camera.Main!.WorldToScreen(FieldPlaces.Camp);
+        Assert.InRange(mark.mark.Rect.Position.X - over.X, -60, 60);
+        Assert.Equal($"{MathF.Round(Valley.Apart(Here, FieldPlaces.Camp))} m", mark.metres.Text);
+
+        Face(Here - (FieldPlaces.Camp - Here));
+        Seconds(0.5f);
+        Assert.True(mark.arrow.Owner.IsActive, "There is no arrow at the edge.");
+        var at = mark.mark.Rect.Position;
+        Assert.True(at.Y < Screen.Height / 2, $"The mark for what is behind is at {at}.");
+        var pin = World.FindAllByType<MapPin>().Single(pin => pin.Owner.IsActive && pin.lift > 0);
+        var middle = World.FindByType<MinimapCameraC>()!.Transform.Position;
+        Assert.Equal(Compass.Bearing(middle, FieldPlaces.Camp), Compass.Bearing(middle, pin.Transform.Position), 1);
+    }
+
+    /// <summary>Between the elder and the baker, both of whom offer a talk, "e" goes to the one the hero faces.</summary>
+    [Fact]
+    public void ThePromptBelongsToTheOneFaced()
+    {
+        Enter("Field1");
+        RemoveEnemies();
+        var (elder, baker) = (World.FindByName("Elder Maple")!, World.FindByName("Baker Crumb")!);
+        var combat = Hero.Require<AttackTriggerC>();
+        foreach (var (faced, other) in new[] { (elder, baker), (baker, elder), (elder, baker) })
+        {
+            combat.GetActivator(faced, "Talk", "Talk");
+            combat.GetActivator(other, "Talk", "Talk");
+            Hero.Transform.Rotation = Rotations.Look(Hero.LevelWayTo(faced));
+            Frames(2);
+            Assert.Equal(faced, combat.actvateObj);
+        }
+        combat.RemoveActivator(elder);
+        Frames();
+        Assert.Equal(baker, combat.actvateObj);
     }
 
     [Theory]
@@ -53,6 +158,10 @@ public sealed class WayTests : RealmTest
         Assert.True(edge.Y < Screen.Height / 2, $"The mark for what is behind is at {edge}.");
 
         Until(() => Status.health < Status.totalMaxHealth, 10);
+        Frames();
+        var blow = Assert.Single(World.Roots.SelectMany(root => root.Tree()), thing => thing.Name == "Blow" && thing.IsActive);
+        var shown = blow.Rect.ScreenBounds;
+        Assert.True(shown.Center.Y < Screen.Height / 2, $"The blow from behind is shown at {shown}.");
     }
 
     [Fact]
@@ -62,10 +171,15 @@ public sealed class WayTests : RealmTest
         Enter("Field1");
         Frames(2);
         var names = World.FindAllByType<WorldAnchor>().Where(anchor => anchor.Owner.Parent!.Parent!.Name == "Signpost").ToList();
-        var shown = Assert.Single(names,
-            anchor => anchor.Owner.IsActive && anchor.Rect.ScreenBounds.Intersect(Screen.Area) is { IsEmpty: false });
+        var shown = names.Select(anchor => (anchor.Owner.IsActive, Bounds: anchor.Rect.ScreenBounds))
+            .Where(name => name.IsActive && name.Bounds.Intersect(Screen.Area) is { IsEmpty: false })
+            .Select(name => name.Bounds).ToList();
+        Assert.Equal(3, shown.Count);
         var panels = HudPanels.Of(Screen.Size, immediate: false);
-        Assert.All(panels, panel => Assert.True(shown.Rect.ScreenBounds.Intersect(panel).IsEmpty, $"Under {panel}."));
+        Assert.All(shown, name =>
+            Assert.All(panels, panel => Assert.True(name.Intersect(panel).IsEmpty, $"{name} under {panel}.")));
+        // Each on its own arm, from the top down, and none over another.
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y - 0.5f, $"{pair}"));
     }
 
     /// <summary>The usual window, a larger one that scales the HUD up, and a wider one that gives it more room.</summary>
@@ -128,6 +242,10 @@ public sealed class WayTests : RealmTest
     /// <summary>Whether a pin is where the minimap would show a place: the elder stands about, so within a few metres.</summary>
     private static bool Shows(Vector3 pin, Vector3 place) =>
         Valley.Apart(pin, MapPin.Pinned(place, World.FindByType<MinimapCameraC>()!.Transform.Position)) < 2.5f;
+
+    private static List<Vector3> Stars() => [.. World.FindAllByType<MapPin>()
+        .Where(pin => pin.Owner.IsActive && MapPin.IsGoal(pin.Owner.Require<MeshView>().Mesh))
+        .Select(pin => pin.Transform.Position)];
 
     private static List<Vector3> Pins(Mesh look) => [.. World.FindAllByType<MapPin>()
         .Where(pin => pin.Owner.IsActive && pin.Owner.Require<MeshView>().Mesh == look).Select(pin => pin.Transform.Position)];

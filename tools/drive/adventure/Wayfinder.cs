@@ -1,3 +1,4 @@
+using System.Globalization;
 using Spinhold.Content;
 
 namespace Spinhold.Drive;
@@ -19,14 +20,37 @@ internal sealed class Wayfinder(DrivenGame game)
         if (World.FindByType<MinimapCameraC>()?.Owner is not { IsActive: true } map || map.Get<Camera>() is not { } camera)
             return [];
         return [.. World.FindAllByType<MapPin>().Select(pin => pin.Owner)
-            .Where(pin => pin.IsActive && pin.Get<MeshView>() is { Mesh: var look, Layers: var layers } && look == MapPin.Goal
+            .Where(pin => pin.IsActive && pin.Get<MeshView>() is { Mesh: var look, Layers: var layers } && MapPin.IsGoal(look)
                 && (layers & camera.Sees) != 0)
             .Select(pin => pin.Transform.Position)
             .OrderBy(star => Valley.Apart(star, map.Transform.Position))];
     }
 
+    /// <summary>
+    /// Where the HUD's way mark leads, as the bearing it shows and the metres it reads: at the edge of the screen, the way
+    /// from the middle to it round the compass; in view, the turn that would bring it to the middle.
+    /// </summary>
+    public static (float Bearing, float Metres)? WayOnTheScreen()
+    {
+        if (World.FindByType<WayMark>() is not { } way || Camera.Main is not { } camera) return null;
+        if (!way.mark.IsActive) return way.arrived ? (camera.Transform.EulerAngles.Y, 0) : null;
+        var offset = way.mark.Rect.Position.AsVector2() - Screen.Size / 2;
+        var focal = Screen.Size.Y / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        var turn = way.arrow.Owner.IsActive ? MathF.Atan2(offset.X, offset.Y) : MathF.Atan2(offset.X, focal);
+        var metres = float.Parse(way.metres.Text.Split(' ')[0], CultureInfo.InvariantCulture);
+        return (camera.Transform.EulerAngles.Y + float.RadiansToDegrees(turn), metres);
+    }
+
     /// <summary>Walks until the nearest star's place is in sight, and answers with the seconds it took.</summary>
-    public float Seek(float seconds)
+    public float Seek(float seconds) => Walk(seconds, QuestBeacon.Near, "the minimap shows no quest place", () =>
+        StarsOnTheMap() is [var star, ..] && Wayfarer.Hero.Transform.Position is var here
+            ? (Compass.Bearing(here, star), Valley.Apart(star, here))
+            : null);
+
+    /// <summary>Walks by the way mark until it reads so few metres, and answers with the seconds it took.</summary>
+    public float Follow(float seconds, float within) => Walk(seconds, within, "no mark shows the way", WayOnTheScreen);
+
+    private float Walk(float seconds, float within, string lost, Func<(float Bearing, float Metres)?> look)
     {
         var (began, before, hero) = (Clock.Time, default(Vector3), Wayfarer.Hero);
         var (detour, detourUntil) = (0f, 0f);
@@ -36,10 +60,9 @@ internal sealed class Wayfinder(DrivenGame game)
             while (true)
             {
                 if (!hero.IsActive) throw new CommandFailure($"fell after {Clock.Time - began:0} s");
-                if (StarsOnTheMap() is not [var star, ..]) throw new CommandFailure("the minimap shows no quest place");
-                var way = Valley.Apart(star, hero.Transform.Position);
-                if (way < QuestBeacon.Near) break;
-                if (Clock.Time - began > seconds) throw new CommandFailure($"still {way:0} m from the star after {seconds:0} s");
+                if (look() is not var (bearing, way)) throw new CommandFailure(lost);
+                if (way < within) break;
+                if (Clock.Time - began > seconds) throw new CommandFailure($"still {way:0} m from the mark after {seconds:0} s");
                 var here = hero.Transform.Position;
                 if (Vector3.Distance(here, before) < LeastHeadway)
                 {
@@ -51,7 +74,7 @@ internal sealed class Wayfinder(DrivenGame game)
                 else InputFeed.Release(Key.Space);
                 if (Clock.Time >= detourUntil) detour = 0;
                 before = here;
-                Wayfarer.TurnTo(here + Compass.Toward(Compass.Bearing(here, star) + detour));
+                Wayfarer.TurnTo(here + Compass.Toward(bearing + detour));
                 game.Pass(SecondsPerGlance);
             }
         }

@@ -16,11 +16,27 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         Game.Pass(Breath);
     }
 
+    /// <summary>Waits, as someone who watches for a light would, until an object of that name shows so near.</summary>
+    public void Sight(string name, float metres = float.MaxValue)
+    {
+        if (!Game.PassUntil(() => Wayfarer.Nearest(name) is { } thing && Wayfarer.DistanceTo(thing) <= metres, Patience))
+        {
+            throw new CommandFailure($"no \"{name}\" shows within {metres} m");
+        }
+    }
+
     /// <summary>
     /// Follows the minimap's star for the quest under way, by held keys and the mouse alone, until its place is in sight;
     /// answers with the seconds it took.
     /// </summary>
     public string Seek(float seconds = Patience) => $"{wayfinder.Seek(seconds):0.0}";
+
+    /// <summary>
+    /// Follows the HUD's way mark for the followed quest, by held keys and the mouse alone, until it reads that its place is in
+    /// sight, or reads no more than so many metres; answers with the seconds it took.
+    /// </summary>
+    public string Follow(float seconds = Patience, float within = Content.QuestBeacon.Near) =>
+        $"{wayfinder.Follow(seconds, within):0.0}";
 
     /// <summary>Attacks the nearest of that name until it has fallen.</summary>
     public void Slay(string name, string reach = "near")

@@ -16,9 +16,10 @@ public sealed record Room(int West, int East, int South, int North, float Level,
         new(-10, 10, -10, 8, 0), new(-4, 4, 8, 28, 0), new(-12, 12, 28, 48, 0),
         new(-16, -12, 34, 40, 0), new(-30, -16, 30, 44, 0),
 
-        // The pit between two ledges. Whoever misses the ferry climbs out by the ramps at its west end.
-        new(-4, 4, 48, 52, 0), new(-10, 10, 52, 58, 0), new(-6, 10, 58, 74, -3), new(-10, 10, 74, 80, 0),
+        // The pit between two ledges. Whoever misses the ferry climbs out by the ramps at either end, up to either ledge.
+        new(-4, 4, 48, 52, 0), new(-10, 10, 52, 58, 0), new(-6, 6, 58, 74, -3), new(-10, 10, 74, 80, 0),
         new(-10, -6, 58, 64, 0, Drop: 3), new(-10, -6, 64, 68, -3), new(-10, -6, 68, 74, -3, Drop: -3),
+        new(6, 10, 58, 64, 0, Drop: 3), new(6, 10, 64, 68, -3), new(6, 10, 68, 74, -3, Drop: -3),
 
         // A chute too steep to stand on, with a ramp on either side for the way back.
         new(-4, 4, 80, 84, 0), new(-10, 10, 84, 88, 0), new(-4, 4, 88, 92, 0, Drop: 5), new(-4, 4, 92, 100, -5),

@@ -30,7 +30,8 @@ internal static class Village
         }
         grounds.Post(PlantProps.ElderTree(Leaf), InVillage(180, 22.5f), 2, 0, 1.5f);
         var lamp = Afar.Looks(far => TownProps.Lamp(Gold, far));
-        foreach (var bearing in (float[])[-81, 81, -99, 99]) grounds.Post(lamp, InVillage(bearing, 16.5f), 0.1f, 0, 1.5f);
+        // Where the roads leave the square, clear of the houses' corners, so that nobody walking out is wedged between.
+        foreach (var bearing in (float[])[-80, 80, -100, 100]) grounds.Post(lamp, InVillage(bearing, 14), 0.1f, 0, 1.5f);
         grounds.Show(Bunting(), InVillage(0, 16.5f));
         foreach (var side in (float[])[-3.2f, 3.2f])
         {

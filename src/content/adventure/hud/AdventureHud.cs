@@ -13,8 +13,9 @@ internal static class AdventureHud
         var bag = player.Require<InventoryC>();
         (mounting.skin, mounting.button, bag.skin, bag.noticePlate) = (Skin, Skins.Pill, Skin, Skins.Pill);
         var map = Minimap();
-        player.Holding(map, Ammunition(), ThreatMarks.Build(who.UsesImmediateWindows))
-            .With(new MinimapOnOffC { minimapCam = map }, new ShowTip { skin = Skin, tip = AdventureHudArt.Tip });
+        var (way, point) = WayMark.Build(who.UsesImmediateWindows);
+        player.Holding(map, Ammunition(), ThreatMarks.Build(who.UsesImmediateWindows), way, point)
+            .With(new Strikes(), new MinimapOnOffC { minimapCam = map }, new ShowTip { skin = Skin, tip = AdventureHudArt.Tip });
         var plate = AdventureHudArt.Plate(who.Portrait);
         return who.UsesImmediateWindows ? Immediate(player, plate) : player.Holding(Prompts()).With(new UiMasterC
         {

@@ -16,6 +16,9 @@ public static class AdventureHudArt
         Art.Sliced(40, 40, new Insets(16), pen => pen.Fill(Rect(0, 0, 40, 40, 14), Night.WithAlpha(0.7f)));
     public static readonly Picture Pointer = Art.Icon(pen => pen.Solid(Path("M50 8L86 90L50 70L14 90Z").Rounded(6), Gold));
 
+    /// <summary>The same arrowhead in white, to be tinted: it points up.</summary>
+    public static readonly Picture Arrow = Art.Icon(pen => pen.Solid(Path("M50 8L86 90L50 70L14 90Z").Rounded(6), Color.White));
+
     public static readonly Picture MapFrame = Art.Sliced(48, 48, new Insets(20), pen =>
     {
         pen.Line(Rect(5, 5, 38, 38, 10), Outline, 10);
@@ -28,11 +31,11 @@ public static class AdventureHudArt
         [
             ("W A S D", "Move; twice: roll"), ("Shift, Space", "Sprint, jump"), ("Mouse L, R", "Attack, guard"),
             ("1 - 8", "Skills"),
-            ("E, F, R", "Use, ride, swap"), ("I, C, K", "Bag, status, skills"), ("Q, M, Esc", "Quests, map, save"),
+            ("E, F, R", "Use, ride, swap"), ("I, C, K", "Bag, status, skills"), ("Q, M, Esc", "Quests, minimap, save"),
             ("H", "Hide this"),
         ];
         // The play shows through it, and its letters are outlined to stay legible on whatever lies behind.
-        pen.Fill(Rect(30, 46, 270, 232, 16), Night.WithAlpha(0.34f));
+        pen.Fill(Rect(30, 46, 284, 232, 16), Night.WithAlpha(0.34f));
         pen.OutlineWidth = 3;
         for (var i = 0; i < lines.Length; i++)
         {

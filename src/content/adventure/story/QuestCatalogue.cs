@@ -30,6 +30,11 @@ public static class QuestCatalogue
         ],
     };
 
+    static QuestCatalogue()
+    {
+        for (var id = 1; id < Quests.questData.Length; id++) Quests.questData[id].pin = QuestHues.Pins[id];
+    }
+
     private static Quest Quest(
         string name, string description, Picture icon, int steps, int cash, int exp, ItemId[] items, params GearId[] gear) =>
         new()

@@ -52,6 +52,7 @@ public static class StoryCast
             Waymarks.Spawner("PlayerSpawn1", entrance, onwards),
             Waymarks.Portal("WayOut", DungeonPlaces.Exit, entrance, "Field1", AtTheGate),
             Waymarks.Checkpoint(stage, DungeonPlaces.Checkpoint),
+            .. QuestPlaces.Spots(),
             .. Treasure.Build(stage),
             Barrow.Doorman(entrance.Towards(onwards, 3) + Vector3.UnitX * 2.2f, entrance),
             Squire.Following(entrance - Vector3.UnitX * 1.5f),

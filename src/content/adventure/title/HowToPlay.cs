@@ -16,7 +16,7 @@ public static class HowToPlay
         ("Sprint", Go, ["Shift"]), ("Jump, swim up", Go, ["Space"]),
         ("Attack", Danger, [LeftClick]), ("Guard", Danger, [RightClick]),
         ("Cast a skill", Danger, ["1", "2", "…", "8"]), ("Swap weapon", Danger, ["R"]),
-        ("Talk, shop, craft", Gold, ["E"]), ("Ride", Gold, ["F"]), ("Map, key tip", Gold, ["M", "H"]),
+        ("Talk, shop, craft", Gold, ["E"]), ("Ride", Gold, ["F"]), ("Minimap, keys", Gold, ["M", "H"]),
         ("Save, load", Gold, ["Esc"]),
         ("Bag", Energy, ["I"]), ("Status", Energy, ["C"]), ("Skills", Energy, ["K"]), ("Quest log", Energy, ["Q"]),
     ];

@@ -23,7 +23,7 @@ internal static class Barrow
                     + "Things go straight through my head anyway.",
             ],
             afterwards: "Rest in peace. Oh, not yet? My mistake.");
-        giver.With(Script.Earshot()).button = TalkArt.Prompt;
+        giver.With(Script.Earshot()).button = Skins.Pill;
         return figure.Marked();
     }
 

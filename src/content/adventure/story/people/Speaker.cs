@@ -35,6 +35,7 @@ public sealed class Speaker(string name, Color color, Func<Picture> face)
         skin = ImmediateSkin.Skin,
         textWindow = Window,
         textStyle = TalkArt.Lettering,
+        nextKey = TalkArt.NextKey,
         delay = TalkArt.TypingDelay,
         lookAtNpc = true,
         npcLookPlayer = true,

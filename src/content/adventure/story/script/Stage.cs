@@ -17,11 +17,11 @@ public sealed class Stage
     {
         line.Style = TalkArt.Lettering.Text;
         box = Ui.Node("DialogueBox", 960, 166).On(Skins.Paper).At(Anchor.Bottom).Holding(
-            line.Fill(new Insets(220, 32, 56, Gap.Medium)),
+            // Short of the "Next" button in the corner.
+            line.Fill(new Insets(220, 32, 216, Gap.Medium)),
             Ui.Node("NamePlate", 250, 52).On(Skins.CardOf(Palette.Raised)).At(Anchor.TopLeft, 208, 30)
                 .Holding(name.Fill(new Insets(Gap.Small, 0, Gap.Small, 6))),
-            Ui.Icon(TalkArt.NextKey, 40).At(Anchor.BottomRight, -Gap.Medium, Gap.Large)
-                .With(new Swaying { Reach = new Vector2(0, 3), Period = 0.9f })).Inactive();
+            NextLook().At(Anchor.BottomRight, -Gap.Medium, Gap.Medium)).Inactive();
         Canvas = Ui.Canvas(nameof(Stage), order: 20).Holding(curtain, box).With(new AudioSource());
     }
 
@@ -67,6 +67,15 @@ public sealed class Stage
         Canvas.Holding(banner, Ui.Node(nameof(Banner)).Holding(announcement));
         return announcement;
     }
+
+    /// <summary>
+    /// The face of the "Next" button that a page of talk has. It is no button itself, since E, Enter and any click go on.
+    /// </summary>
+    private static SceneObject NextLook() => Ui.Node("Next", 144, 56)
+        .With(new Image { Picture = ButtonFaces.Of(Palette.Go, ControlState.Normal) })
+        .Holding(
+            Ui.Heading("Next").Fill(new Insets(50, 2, Gap.Medium, 10)),
+            Ui.Icon(TalkArt.NextKey).Sized(32, 32).At(Anchor.Left, Gap.Medium, 3));
 
     private static EventSetting Slide(Image image, float y) =>
         new() { type = ParametersType.MoveImage, imageVar = image, vector3Var = new Vector3(0, y, 0), floatVar4 = 900 };

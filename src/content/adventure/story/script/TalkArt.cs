@@ -12,17 +12,11 @@ public static class TalkArt
 
     public static readonly Picture Blank = Art.Opaque(8, 8, pen => pen.Fill(Rect(-1, -1, 10, 10), Color.White));
 
+    /// <summary>The key that goes on, on the "Next" button of every talk.</summary>
     public static readonly Picture NextKey = Art.Icon(pen =>
     {
         pen.Solid(Rect(10, 10, 80, 80, 20), Go);
         pen.Text("E", 50, 50, 52, Cream);
-    });
-
-    public static readonly Picture Prompt = Art.Sized(260, 80, pen =>
-    {
-        pen.Matte(Rect(55, 3, 150, 34, 17), Raised);
-        pen.Place(NextKey, 90, 20, 34);
-        pen.Text("Talk", 146, 20, 20, Cream);
     });
 
     /// <summary>A speaker's face on a round plate.</summary>

@@ -8,11 +8,15 @@ public static class QuestLogTemplate
     {
         var range = Enumerable.Range(0, Rows).ToList();
         log.questIcon = [.. range.Select(_ => Ui.Icon(size: 72))];
+        log.questPin = [.. range.Select(_ => Ui.Icon(size: 32))];
         log.questName = [.. range.Select(_ => Ui.Heading().Aligned(Anchor.Left))];
         log.questDescription = [.. range.Select(_ => Ui.Body().Aligned(Anchor.Left))];
         log.cancelButton = [.. range.Select(row => Ui.Quiet("Cancel", Ui.Call(log.CancelQuest, row)).Owner)];
+        log.followButton = [.. range.Select(row => Ui.Quiet("Follow", Ui.Call(log.FollowQuest, row)).Owner)];
+        log.followCaption = [.. log.followButton.Select(button => button.GetInChildren<Label>()!)];
         log.rows = [.. range.Select(row => Ui.Card(
-            log.questIcon[row], Ui.Column(log.questName[row], log.questDescription[row]).Grow(), log.cancelButton[row]))];
+            log.questIcon[row], Ui.Column(Ui.Row(log.questPin[row], log.questName[row].Grow()), log.questDescription[row]).Grow(),
+            log.followButton[row], log.cancelButton[row]))];
         log.emptyNote = Ui.Well(Ui.Icon(TaskEmblems.Map, 120), Ui.Body(QuestUiCanvasC.EmptyNote));
         log.pagePanel = Ui.Row(
             Ui.IconButton(Glyphs.Left, log.PreviousPage), log.pageText = Ui.Heading().Wide(64),
