@@ -29,6 +29,22 @@ internal sealed class DrivenGame : IDisposable
 
     public DesktopWindow? Window { get; }
 
+    /// <summary>What the pictures drawn in talks showed of the adventurer, since the last time they were asked for.</summary>
+    public SightReport Sights { get; set; } = new();
+
+    /// <summary>
+    /// Counts what the picture shows of the adventurer as it is drawn, when there is a window to draw it in and the camera
+    /// follows the adventurer, as in a talk: a scene that cuts away to something else is not counted.
+    /// </summary>
+    public ViewTally? Tally() => Tally(World.FindByTag(Sides.Player));
+
+    /// <summary>The same of somebody else, such as the one who talks to the adventurer.</summary>
+    public ViewTally? Tally(SceneObject? figure)
+    {
+        if (Window is not { } window || figure is null || World.FindByTag(Sides.Player) is not { } hero) return null;
+        return Camera.Main?.Owner.Get<ARPGcameraC>()?.target == hero ? window.Tally(figure) : null;
+    }
+
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);
 
     public DesktopWindow RequireWindow() => Window ?? throw new CommandFailure("this needs --window");

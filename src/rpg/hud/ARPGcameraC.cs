@@ -11,6 +11,16 @@ public sealed class ARPGcameraC : Component
     // Nearer to the head than the first, the target begins to fade, and it is faintest at the second.
     private const float FadeFrom = 1.6f, FadeTo = 0.9f, Faintest = 0.15f;
 
+    // A wall nearer to the head than this does not pull the camera in: it stays back, and the renderer draws what stands
+    // between it and the target see-through, so that the picture never comes from inside the target's head. What lies
+    // nearer to the camera than the last share of its distance is left out, so that it never shows the inside of anything.
+    private const float Closest = 2.2f, KeptMiddle = 1, KeptReach = 1.6f, ClearWithin = 0.35f;
+
+    // How far the ground must face upwards to stop the camera however near it is, and by how many climbs the camera may
+    // look over a wall close behind the target rather than through it.
+    private const float Floor = 0.5f;
+    private const int Overlook = 3;
+
     /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
     private const Layers Seen = ~(Layers.Characters | Layers.Fence);
 
@@ -47,6 +57,9 @@ public sealed class ARPGcameraC : Component
     private SceneDefinition? scene;
     private float shaken;
 
+    /// <summary>Where the camera's line to the target passes a wall close behind it, if it does.</summary>
+    private Vector3? passedWall;
+
     public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
 
     /// <summary>The camera goes to the new target at once, so that no frame shows it where it was.</summary>
@@ -56,6 +69,7 @@ public sealed class ARPGcameraC : Component
         if (!IsRunning || !t.Exists() || GlobalConditionC.freezeCam) return;
         Transform.Rotation = Rotations.Euler(y, x, 0);
         Follow(t.Transform.Position);
+        Keep(t);
     }
 
     /// <summary>Ignored while a shake lasts.</summary>
@@ -88,6 +102,7 @@ public sealed class ARPGcameraC : Component
             Follow(target.Transform.Position);
         }
         Fade(GlobalConditionC.freezeCam ? null : target);
+        Keep(target);
         shaken = onShaking ? Dice.Range(-shakingv, shakingv) * 0.2f : 0;
         Transform.Position += Vector3.UnitY * shaken;
     }
@@ -118,22 +133,38 @@ public sealed class ARPGcameraC : Component
     /// </summary>
     private void Follow(Vector3 feet)
     {
+        passedWall = null;
         var face = feet + Vector3.UnitY * targetHeight * FaceHeight;
-        var (farthest, pitchThere, reach) = (default(Vector3), y, -1f);
+        var (farthest, pitchThere, reach, passedThere) = (default(Vector3), y, -1f, default(Vector3?));
         var (higher, lower) = ((int)((yMaxLimit - y) / Climb), (int)((y - yMinLimit) / Climb));
+        (Vector3 Place, Vector3 Passed, float Pitch)? through = null;
         for (var i = 0; i <= higher + lower; i++)
         {
             // The wanted pitch, then ever higher ones, then ever lower ones.
             var pitch = i <= higher ? y + i * Climb : y - (i - higher) * Climb;
+            if (through is not null && Math.Abs(pitch - y) > Overlook * Climb) continue;
             Transform.Rotation = Rotations.Euler(pitch, x, 0);
-            Transform.Position = Behind(feet);
+            var (place, passed) = Behind(feet);
+            Transform.Position = place;
             var within = WithinTarget();
-            if (Shows(face) && !within) return;
+            if (Shows(face) && !within)
+            {
+                // Rather than through a wall close behind the target, the camera looks over it or from under a roof,
+                // where a little higher or lower shows the face.
+                if (passed is null && (through is null || Math.Abs(pitch - y) <= Overlook * Climb)) return;
+                through ??= (place, passed ?? place, pitch);
+                continue;
+            }
             // A place outside the target's own body, from which at least something of it shows, beats any inside it.
             var away = Vector3.Distance(Transform.Position, face) + (within ? 0 : Outside);
-            if (away > reach) (farthest, pitchThere, reach) = (Transform.Position, pitch, away);
+            if (away > reach) (farthest, pitchThere, reach, passedThere) = (Transform.Position, pitch, away, passed);
         }
-        (Transform.Rotation, Transform.Position) = (Rotations.Euler(pitchThere, x, 0), farthest);
+        if (through is { } wall)
+        {
+            (Transform.Rotation, Transform.Position, passedWall) = (Rotations.Euler(wall.Pitch, x, 0), wall.Place, wall.Passed);
+            return;
+        }
+        (Transform.Rotation, Transform.Position, passedWall) = (Rotations.Euler(pitchThere, x, 0), farthest, passedThere);
     }
 
     /// <summary>
@@ -165,6 +196,22 @@ public sealed class ARPGcameraC : Component
         }
     }
 
+    /// <summary>
+    /// Has the renderer draw whatever stands between the camera and the target, or close before the camera, see-through.
+    /// Where the camera looks through a wall close behind the target, the whole wall and all that lies before it is left
+    /// out, so that what shows is the target and what it faces.
+    /// </summary>
+    private void Keep(SceneObject? followed)
+    {
+        if (Owner.Get<Camera>() is not { } lens) return;
+        lens.Kept = followed.Exists() ? followed : null;
+        (lens.KeptMiddle, lens.KeptReach) = (Vector3.UnitY * KeptMiddle, KeptReach);
+        var wall = lens.Kept is not null && !GlobalConditionC.freezeCam && passedWall is { } point
+            ? Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap
+            : 0;
+        lens.ClearWithin = MathF.Max(ClearWithin * distance, wall);
+    }
+
     /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>
     private bool Shows(Vector3 point)
     {
@@ -181,27 +228,41 @@ public sealed class ARPGcameraC : Component
     /// The camera keeps out of walls on its line to the target's head, and then on its line to the target's face. Where
     /// something is in the head's way, it looks from lower down.
     /// </summary>
-    private Vector3 Behind(Vector3 feet)
+    private (Vector3 Place, Vector3? Passed) Behind(Vector3 feet)
     {
         var head = feet + Vector3.UnitY * targetHeight;
         var wanted = head - Transform.TransformDirection(new Vector3(targetSide, 0, 1)) * distance;
-        wanted = ShortOfWalls(Free(head - Transform.Right * targetSide, feet), wanted);
+        var closest = MathF.Min(distance, Closest);
+        Vector3? passed = null;
+        wanted = ShortOfWalls(Free(head - Transform.Right * targetSide, feet), wanted, closest, ref passed);
         var face = Free(feet + Vector3.UnitY * targetHeight * FaceHeight, feet);
-        return Free(ShortOfWalls(face, wanted), face);
+        var place = ShortOfWalls(face, wanted, closest, ref passed);
+        return (place, passed);
     }
 
-    /// <summary>Where a line from one point towards another first meets a wall, just short of it.</summary>
-    private static Vector3 ShortOfWalls(Vector3 from, Vector3 to)
+    /// <summary>
+    /// Where a line from one point towards another first meets a wall, just short of it; a wall nearer to the start than
+    /// the closest the camera comes is passed, but the ground never is.
+    /// </summary>
+    private static Vector3 ShortOfWalls(Vector3 from, Vector3 to, float closest, ref Vector3? passed)
     {
+        var start = from;
         for (var tries = 0; tries < Tries && Physics.CastLine(from, to, out var hit, Seen); tries++)
         {
-            if (hit.Owner.Tag == Sides.Wall || hit.Collider.Layer == Layers.Ground) return hit.Point + hit.Normal * WallGap;
+            // The ground underfoot always stops the camera; the side of a rock or a cave's roof is a wall.
+            var floor = hit.Collider.Layer == Layers.Ground && hit.Normal.Y > Floor;
+            var wall = hit.Owner.Tag == Sides.Wall || hit.Collider.Layer == Layers.Ground;
+            if (floor || (wall && Vector3.Distance(start, hit.Point) >= closest)) return hit.Point + hit.Normal * WallGap;
+            if (wall) passed ??= hit.Point;
             from = hit.Point + Vector3.Normalize(to - from) * WallGap;
         }
         return to;
     }
 
-    /// <summary>The first point on the way from a place to another that lies inside nothing that the camera sees.</summary>
+    /// <summary>
+    /// The first point on the way from a place to another that lies inside nothing that the camera sees, coming no nearer
+    /// to the other than the closest that is given.
+    /// </summary>
     private static Vector3 Free(Vector3 place, Vector3 toward)
     {
         var step = (toward - place) / Steps;

@@ -30,6 +30,14 @@ public class AllyTests : CombatTest
     }
 
     [Fact]
+    public void A_pet_comes_at_its_masters_side_not_inside_them()
+    {
+        var pet = Summon();
+        var apart = pet.Transform.Position - hero.Transform.Position;
+        Assert.True(apart with { Y = 0 } is { } level && level.Length() > 0.9f && Math.Abs(apart.Y) < 0.5f, $"{apart}");
+    }
+
+    [Fact]
     public void A_pet_follows_catches_up_from_afar_and_fights_in_series()
     {
         var pet = Summon();

@@ -159,12 +159,39 @@ public sealed class LocomotionTests : PlayerTest
         Assert.Equal((90, 70), (MathF.Round(camera.x), camera.y));
     }
 
+    /// <summary>
+    /// Backed against a wall, the camera does not come into the head: it stays back, and what is nearer to it than the
+    /// wall's face is left out, so that the adventurer shows whole and the wall see-through.
+    /// </summary>
     [Fact]
-    public void TheAdventurerFadesWhileTheCameraIsCloseOverTheHead()
+    public void BackedAgainstAWallTheCameraStaysBackAndSeesThroughIt()
     {
         var wall = Block(new(0, 5, -1.1f), new(20, 10, 1));
         wall.Owner.Tag = Sides.Wall;
         Play(Swordsman);
+        var (camera, lens) = (AttackTriggerC.Maincam!.Require<ARPGcameraC>(), AttackTriggerC.Maincam!.Require<Camera>());
+        var head = Position + Vector3.UnitY * camera.targetHeight;
+        Assert.InRange(Vector3.Distance(camera.Transform.Position, head), 2.2f, camera.distance + 0.1f);
+        Assert.Same(Player, lens.Kept);
+        var away = Vector3.Distance(camera.Transform.Position, head);
+        Assert.True(camera.Transform.Position.Z < -1.6f, $"The camera is not beyond the wall at {camera.Transform.Position}.");
+        Assert.InRange(lens.ClearWithin, away - 1.2f, away - 0.5f);
+        Assert.All(Player.Require<StatusC>().mainModel!.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
+
+        // With room behind, the camera is where the old rule puts it, and only what is close before it is left out.
+        wall.Owner.Destroy();
+        Frames(2);
+        Assert.Equal(camera.distance, Vector3.Distance(camera.Transform.Position, head), 0.2f);
+        Assert.Equal(camera.distance * 0.35f, lens.ClearWithin, 0.01f);
+    }
+
+    [Fact]
+    public void TheAdventurerFadesWhileTheCameraIsCloseOverTheHead()
+    {
+        Play(Swordsman);
+        var camera = AttackTriggerC.Maincam!.Require<ARPGcameraC>();
+        (camera.minDistance, camera.distance) = (1, 1);
+        Frames(2);
         var model = Player.Require<StatusC>().mainModel!;
         var views = model.GetAllInChildren<MeshView>().ToList();
         Assert.All(views, view => Assert.InRange(view.Tint.A, 0, 0.75f));
@@ -176,7 +203,7 @@ public sealed class LocomotionTests : PlayerTest
         Assert.NotEmpty(held);
         Assert.All(held, view => Assert.InRange(view.Tint.A, 0, 0.75f));
 
-        wall.Owner.Destroy();
+        camera.distance = 4;
         Frames(2);
         Assert.All(model.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
     }

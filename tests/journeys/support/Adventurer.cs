@@ -6,15 +6,17 @@ namespace Spinhold.Journeys;
 public sealed class Adventurer : IDisposable
 {
     /// <summary>Starts a new game in the second slot, and hears the welcome out.</summary>
-    public Adventurer(bool mage)
+    /// <param name="window">Whether the game draws in a real window, so that what it draws can be counted.</param>
+    public Adventurer(bool mage, bool window = false)
     {
+        Driver = window ? new("--scene", "Title", "--window") : new("--scene", "Title");
         IsMage = mage;
         Do("click StartGameButton", "click LoadGame1");
         if (mage) Do("click PrevCharacter", "see Iris");
         Do("type charName Tam", "click NewGame", "scene Field1", "see A hero!", "listen");
     }
 
-    public Driver Driver { get; } = new("--scene", "Title");
+    public Driver Driver { get; }
 
     public bool IsMage { get; }
 

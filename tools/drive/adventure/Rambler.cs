@@ -10,7 +10,7 @@ internal sealed class Rambler(DrivenGame game, int seed)
     private const Layers Seen = Layers.Default | Layers.Ground | Layers.Sight;
 
     private const float FaceHeight = 1.6f, ChestHeight = 1, Sky = 200, PixelsPerTurn = 720, StepAside = 1;
-    private const int Examples = 5;
+    private const int Examples = 5, FramesPerTally = 15;
 
     private readonly Random dice = new(seed);
     private readonly RambleReport report = new();
@@ -60,6 +60,7 @@ internal sealed class Rambler(DrivenGame game, int seed)
             else InputFeed.Release(Key.Space);
             game.Step();
             Watch();
+            if (report.Frames % FramesPerTally == 0) Tally();
         }
         if (walk != Key.None) InputFeed.Release(walk);
         InputFeed.Release(Key.Shift);
@@ -91,6 +92,15 @@ internal sealed class Rambler(DrivenGame game, int seed)
         Look();
         run = report.BlockedFrames > blocked ? run + 1 : 0;
         report.LongestBlocked = Math.Max(report.LongestBlocked, run);
+    }
+
+    /// <summary>
+    /// Counts what the picture shows of the adventurer as it is drawn, while the camera follows: what a talk or a scripted
+    /// scene shows is for <c>listen</c> to count.
+    /// </summary>
+    private void Tally()
+    {
+        if (!GlobalConditionC.freezeCam && game.Tally() is { } view) report.Views.Add(view);
     }
 
     private void Look()
@@ -191,4 +201,7 @@ internal sealed class RambleReport
     public List<string> Strayed { get; } = [];
 
     public Dictionary<string, int> By { get; } = [];
+
+    /// <summary>What the drawn pictures showed, a few times a second, when there is a window.</summary>
+    public SightReport Views { get; } = new();
 }

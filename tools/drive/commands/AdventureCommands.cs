@@ -80,6 +80,8 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
             if (CurrentLine() is { } line)
             {
                 if (!lines.Contains(line)) lines.Add(line);
+                if (Game.Tally() is { } view) Game.Sights.Add(view);
+                if (Game.Tally(Speaker()) is { } other) Game.Sights.Add(other);
                 InputFeed.Press(Key.E);
                 InputFeed.Release(Key.E);
             }
@@ -87,6 +89,10 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         }
         return string.Join(' ', lines);
     }
+
+    /// <summary>The model of whoever talks to the adventurer now, if anybody does.</summary>
+    private static SceneObject? Speaker() => World.FindAllByType<EventActivator>()
+        .FirstOrDefault(talk => talk is { eventRunning: true, lookAtPlayer: true })?.mainModel;
 
     /// <summary>The adventurer's state as JSON; the place is apart, since nobody ever stands quite still.</summary>
     public string Sheet()

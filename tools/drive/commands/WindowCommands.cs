@@ -29,6 +29,19 @@ internal sealed class WindowCommands(DrivenGame game) : CommandFamily(game)
         void Capture() => png = window.Capture();
     }
 
+    /// <summary>
+    /// What the pictures drawn in talks since the last time showed of the adventurer, as JSON; or, with no talk since,
+    /// the picture drawn now.
+    /// </summary>
+    public string Seen()
+    {
+        Game.RequireWindow();
+        var report = Game.Sights;
+        Game.Sights = new();
+        if (report.Views == 0 && Game.Tally() is { } view) report.Add(view);
+        return Answer.Json(report);
+    }
+
     public string Frames(int n)
     {
         if (n < 1) throw new CommandFailure("at least one frame is needed");

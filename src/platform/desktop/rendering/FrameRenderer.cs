@@ -43,6 +43,10 @@ internal sealed class FrameRenderer : IDisposable
         cameras.EndFrame();
     }
 
+    /// <summary>What the main camera shows of a figure; nothing without a main camera.</summary>
+    public ViewTally Tally(SceneObject figure) =>
+        Camera.Main is { } camera ? world.Tally(camera, figure, (int)Screen.Width, (int)Screen.Height) : default;
+
     public void Dispose()
     {
         retained.Dispose();

@@ -94,6 +94,9 @@ public sealed class DesktopWindow : IDisposable
         return png;
     }
 
+    /// <summary>What the main camera shows of a figure, drawn as it stands: nothing of it is shown.</summary>
+    public ViewTally Tally(SceneObject figure) => renderer.Tally(figure);
+
     public void Dispose()
     {
         renderer.Dispose();

@@ -9,9 +9,11 @@ internal sealed class ShaderProgram : IDisposable
     private readonly int sceneSettings;
     private readonly int thingSettings;
 
-    public ShaderProgram(string vertex, string fragment, int shadowTaps = 0)
+    public ShaderProgram(string vertex, string fragment, int shadowTaps = 0, bool seeThrough = false, bool tally = false)
     {
-        var head = $"#version 330\n#define SHADOW_TAPS {shadowTaps}\n{Shaders.Settings}\n";
+        var defines =
+            $"#define SHADOW_TAPS {shadowTaps}\n#define SEE_THROUGH {(seeThrough ? 1 : 0)}\n#define TALLY {(tally ? 1 : 0)}";
+        var head = $"#version 330\n{defines}\n{Shaders.Settings}\n";
         shader = Raylib.LoadShaderFromMemory(head + vertex, head + fragment);
         sceneSettings = Raylib.GetShaderLocation(shader, "scene");
         thingSettings = Raylib.GetShaderLocation(shader, "thing");

@@ -6,9 +6,13 @@ namespace Spinhold.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct SceneSettings(
     Matrix4x4 ToClip, Matrix4x4 ToShadow, Vector4 ToSun,
-    Vector4 Sun, Vector4 Ambient, Vector4 Bounce, Vector4 Fog, Vector4 FogRamp)
+    Vector4 Sun, Vector4 Ambient, Vector4 Bounce, Vector4 Fog, Vector4 FogRamp, Vector4 Kept, Vector4 Clear)
 {
-    public static SceneSettings Of(Camera camera, Matrix4x4 toClip, Matrix4x4 toShadow)
+    /// <param name="kept">Where the kept figure is drawn: its middle's pixel, how many pixels it reaches up and down, and
+    /// the depth of its front.</param>
+    /// <param name="tallied">In a tally, the figure, and how far its front lies in front of the camera.</param>
+    public static SceneSettings Of(
+        Camera camera, Matrix4x4 toClip, Matrix4x4 toShadow, Vector4 kept = default, (SceneObject, float)? tallied = null)
     {
         // A model shown on its own is lit as its portrait is, whatever the weather in the scene.
         var (air, toSun) = camera.Subject is null
@@ -17,8 +21,13 @@ internal readonly record struct SceneSettings(
         var depth = MathF.Max(air.FogEnd - air.FogStart, 0.01f);
         return new SceneSettings(toClip, toShadow, new Vector4(Vector3.Normalize(toSun), air.ShadowStrength),
             air.Sun.AsVector(), air.Ambient.AsVector(), air.Bounce.AsVector(), air.Fog.AsVector(),
-            camera is { Subject: null, OrthographicSize: null } ? new Vector4(1, -air.FogStart, 0, 0) / depth : default);
+            camera is { Subject: null, OrthographicSize: null } ? new Vector4(1, -air.FogStart, 0, 0) / depth : default,
+            kept, new Vector4(camera.ClearWithin, (tallied?.Item1 ?? camera.Kept)?.Transform.Position.Y + Feet ?? 0,
+                tallied?.Item2 ?? 0, 0));
     }
+
+    /// <summary>How far above its place a kept figure's feet end: the ground it stands on is never see-through.</summary>
+    private const float Feet = 0.25f;
 }
 
 /// <summary>What holds for one mesh.</summary>

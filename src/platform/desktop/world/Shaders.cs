@@ -9,7 +9,7 @@ namespace Spinhold.Desktop;
 internal static class Shaders
 {
     public const string Settings = """
-        uniform vec4 scene[14];
+        uniform vec4 scene[16];
         #define toClip mat4(scene[0], scene[1], scene[2], scene[3])
         #define toShadow mat4(scene[4], scene[5], scene[6], scene[7])
         #define toSun scene[8].xyz
@@ -19,6 +19,10 @@ internal static class Shaders
         #define bounce scene[11].rgb
         #define fog scene[12].rgb
         #define fogRamp scene[13]
+        #define kept scene[14]
+        #define clearWithin scene[15].x
+        #define keptFeet scene[15].y
+        #define talliedFront scene[15].z
 
         uniform vec4 thing[7];
         #define toWorld mat4(thing[0], thing[1], thing[2], thing[3])
@@ -36,11 +40,17 @@ internal static class Shaders
         flat out vec3 shaded;
         out float haze;
         out vec3 inShadowMap;
+        #if SEE_THROUGH || TALLY
+        out float height;
+        #endif
 
         void main()
         {
             vec4 world = toWorld * vec4(corner, 1.0);
             gl_Position = toClip * world;
+        #if SEE_THROUGH || TALLY
+            height = world.y;
+        #endif
             inShadowMap = (toShadow * world).xyz;
 
             vec3 normal = normalize(mat3(toWorld) * facing + 1e-9);
@@ -64,11 +74,29 @@ internal static class Shaders
         in float haze;
         in vec3 inShadowMap;
         out vec4 pixel;
+        #if SEE_THROUGH || TALLY
+        in float height;
+        #endif
+        #if SEE_THROUGH
+        const float lattice[16] = float[](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+        #endif
 
         float sunlight(vec2 offset) { return step(inShadowMap.z, textureLod(shadowMap, inShadowMap.xy + offset, 0.0).r); }
 
         void main()
         {
+        #if SEE_THROUGH
+            // What stands before the kept figure, higher than its feet, or close before the camera, is drawn as a lattice that
+            // grows sparser towards the middle, so that the figure shows through it and the thing can still be told.
+            float depth = 1.0 / gl_FragCoord.w;
+            vec2 off = (gl_FragCoord.xy - kept.xy) / (kept.z * vec2(0.8, 1.0));
+            float above = step(keptFeet, height);
+            float before = step(depth, kept.w) * above;
+            float hide = max(before * (1.0 - smoothstep(0.7, 1.0, length(off))) * 0.8,
+                clamp((clearWithin - depth) / 0.2, 0.0, 1.0) * max(above, step(depth, 0.5)));
+            ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+            if (hide * 16.0 > lattice[cell.y * 4 + cell.x] + 0.5) discard;
+        #endif
         #if SHADOW_TAPS == 0
             vec3 seen = lit.rgb;
         #elif SHADOW_TAPS == 1
@@ -78,7 +106,13 @@ internal static class Shaders
             vec2 across = vec2(-reach.y, reach.x);
             vec3 seen = mix(shaded, lit.rgb, (sunlight(reach) + sunlight(-reach) + sunlight(across) + sunlight(-across)) / 4.0);
         #endif
+        #if TALLY
+            // Marks what shows here: the figure, something nearer than its front and higher than its feet, or anything else.
+            float nearer = step(1.0 / gl_FragCoord.w, talliedFront) * step(keptFeet, height);
+            pixel = overlay.a > 0.5 ? vec4(1.0, 0.0, 0.0, 1.0) : vec4(0.0, nearer, 1.0 - nearer, 1.0);
+        #else
             pixel = vec4(mix(seen, fog * lit.a, haze), lit.a);
+        #endif
         }
         """;
 

@@ -27,6 +27,25 @@ public sealed class Camera : Component
     /// <summary>When set, only this object and what lies below it is shown, before a clear background.</summary>
     public SceneObject? Subject;
 
+    /// <summary>
+    /// What nothing may hide: whatever else lies nearer to the camera than its front, around it in the picture and higher
+    /// than its feet, is drawn see-through, so that a wall or a tree between the two never hides it.
+    /// </summary>
+    public SceneObject? Kept;
+
+    /// <summary>
+    /// The middle of what is kept in sight, above its object's place, and how far around it nothing may hide it.
+    /// </summary>
+    public Vector3 KeptMiddle = Vector3.UnitY;
+
+    public float KeptReach = 1.2f;
+
+    /// <summary>
+    /// Whatever lies nearer to the camera than this is left out, so that the camera never shows the inside of it; the ground
+    /// below the kept figure's feet only when it is very near.
+    /// </summary>
+    public float ClearWithin;
+
     /// <summary>The camera that fills the window: of those that could, the one enabled last.</summary>
     public static Camera? Main => Running.FindLast(static camera => !camera.Offscreen);
 

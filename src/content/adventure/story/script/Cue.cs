@@ -62,6 +62,10 @@ public static class Cue
     public static EventSetting CutTo(SceneObject viewpoint) =>
         new() { type = SetCameraTarget, target = viewpoint, boolVar2 = true, boolVar3 = true };
 
+    /// <summary>Sends a message to an object, whose components act on it.</summary>
+    public static EventSetting Tell(SceneObject receiver, string message) =>
+        new() { type = SendMessage, target = receiver, msgString = message };
+
     public static EventSetting CutBack() => new() { type = SetCameraTarget, targetIsPlayer = true };
 
     public static EventSetting Quake(float seconds) => new() { type = ScreenShake, floatVar = 0.6f, floatVar2 = seconds };

@@ -11,13 +11,18 @@ public static class Script
     public static EventActivator Aside(string name, params EventSetting[] steps) =>
         Mount(name, new EventActivator { startCondition = StartConditions.None }, steps);
 
-    /// <summary>A scene for which the speaker and the player turn to each other, and are seen from the side.</summary>
+    /// <summary>
+    /// A scene for which the speaker and the player turn to each other, and are seen from the side, from a spot clear of
+    /// scenery.
+    /// </summary>
     public static EventActivator Talk(SceneObject speaker, params EventSetting[] steps)
     {
         var (model, view) = (speaker.Children[0], Viewpoint(new Vector3(4.3f, 2.9f, 3.1f), new Vector3(0, 0.7f, 0.9f)));
+        view.With(new TalkFraming { speaker = model });
         var holdThere = Cue.CutBack();
         holdThere.boolVar2 = true;
-        EventSetting[] opening = [Cue.FacePlayer(model.Holding(view)), Cue.CutTo(view), holdThere];
+        EventSetting[] opening =
+            [Cue.FacePlayer(model.Holding(view)), Cue.Tell(view, nameof(TalkFraming.Frame)), Cue.CutTo(view), holdThere];
         foreach (var branch in steps.Where(step => step.type == ParametersType.ConditionCheck))
         {
             (branch.intVar3, branch.intVar4) = (branch.intVar3 + opening.Length, branch.intVar4 + opening.Length);
