@@ -5,11 +5,13 @@ public sealed class ShowTip : Component
     public Picture tip = null!;
     public bool show = true;
 
+    public bool Shown => show && !GlobalConditionC.freezeAll && !GlobalConditionC.interacting;
+
     protected override void OnFrame() => show ^= GamePause.IsCalledBy(Key.H);
 
     protected override void OnGui()
     {
-        if (show && !GlobalConditionC.freezeAll && !GlobalConditionC.interacting)
+        if (Shown)
         {
             Gui.Hud(skin).Picture(new Box(Gui.Size.X - 315, Gui.Size.Y - 435, 320, 282), tip);
         }

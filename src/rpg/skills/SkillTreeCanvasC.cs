@@ -63,8 +63,12 @@ public sealed class SkillTreeCanvasC : Component
         foreach (var (image, held) in shortcutIcons.Zip(player!.Require<AttackTriggerC>().skill)) image.Picture = held.iconSprite;
         Owner.GetInChildren<SkillButtonCanvasC>()?.HideTooltip();
         shortcutPanel.SetActive(true);
-        var room = shortcutPanel.Rect.ScreenBounds.Size / 2;
-        shortcutPanel.Rect.Position = new Vector3(Vector2.Clamp(Input.Pointer, room, Screen.Size - room), 0);
+        // At the pointer, with its first key under it, so that a click where the skill was lands on a key rather than
+        // between two; and wholly on the screen, however near its edge the skill was.
+        LayoutGroup.Rebuild(shortcutPanel);
+        var (bounds, first) = (shortcutPanel.Rect.ScreenBounds, shortcutIcons[0].Rect.ScreenBounds.Center);
+        var shift = Vector2.Clamp(Input.Pointer - first, -bounds.Min, Screen.Size - bounds.Max);
+        shortcutPanel.Rect.Position += new Vector3(shift, 0);
     }
 
     public void SetSlot(int slot)

@@ -104,4 +104,42 @@ public sealed class PlayerCombatTests : PlayerTest
         Hold(Key.Escape);
         Assert.Equal((1, true), (Clock.Scale, Input.CursorLocked));
     }
+
+    /// <summary>
+    /// Wherever on a learned skill the player clicks, the key chooser opens with a key under the pointer and wholly on the
+    /// screen, so that a second click where the first was puts the skill on that key.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheFirstClickInTheKeyChooserLandsOnAKey(float width, float height)
+    {
+        Screen.Size = new Vector2(width, height);
+        Play(Swordsman);
+        Status.skillPoint = 2;
+        Hold(Key.K);
+        Click("ButtonSkillClick1");
+        Click("ButtonSkillClick2");
+        var (tree, skills) = (World.FindByType<SkillTreeCanvasC>()!, Player.Require<SkillWindowC>());
+        var unit = Canvas.PixelsPerUnitOf(Screen.Size);
+        foreach (var button in new[] { 0, 1, 2 })
+        {
+            var middle = World.FindByName($"ButtonSkillClick{button}")!.Rect.ScreenBounds.Center;
+            foreach (var offset in new Vector2[] { new(0, 0), new(-36, 36), new(36, -36), new(20, 0) })
+            {
+                skills.AssignSkill(0, 0);
+                InputFeed.Move(middle + offset * unit);
+                Hold(Key.MouseLeft);
+                Assert.True(tree.shortcutPanel.IsActive, $"No chooser for {button} at {offset}.");
+                var shown = tree.shortcutPanel.Rect.ScreenBounds;
+                var within = Vector2.Min(shown.Min, Screen.Size - shown.Max);
+                Assert.True(within is { X: > -0.5f, Y: > -0.5f }, $"The chooser is at {shown}.");
+                Hold(Key.MouseLeft);
+                Assert.False(tree.shortcutPanel.IsActive, $"The click on the chooser for {button} at {offset} missed.");
+                Assert.Equal(tree.skillSlots[button].skillId, skills.skill.Single(id => id != 0));
+            }
+        }
+        Hold(Key.Escape);
+        Screen.Size = Screen.DefaultSize;
+    }
 }

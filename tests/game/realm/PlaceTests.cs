@@ -64,6 +64,42 @@ public sealed class PlaceTests : RealmTest
         Assert.True(engulfed.Count == 0, $"Heads in leaves at {engulfed.Count} places: {string.Join(", ", engulfed.Take(5))}.");
     }
 
+    /// <summary>
+    /// Walking round the horse paddock, outside its fence and inside along the rails, either way and by the diagonal into
+    /// them, nothing holds a walker fast: not the fence's ends by the house behind it, nor the hay.
+    /// </summary>
+    [Fact]
+    public void NothingHoldsAWalkerFastRoundThePaddock()
+    {
+        Enter("Field1");
+        RemoveEnemies();
+        var held = new List<string>();
+        foreach (var (radius, outside) in new[] { (4.3f, false), (5.6f, true), (6.2f, true) })
+        {
+            foreach (var turn in new[] { 1, -1 })
+            {
+                // Going clockwise, the rails lie to the right of a walker outside them and to the left of one inside.
+                foreach (var side in new[] { Key.None, outside == (turn == 1) ? Key.D : Key.A })
+                {
+                    for (var bearing = -30; bearing <= 170; bearing += 10)
+                    {
+                        var start = FieldPlaces.Paddock + Compass.Toward(bearing) * radius;
+                        PutAt(start);
+                        Face(FieldPlaces.Paddock + Compass.Toward(bearing + turn * 25) * radius);
+                        InputFeed.Press(Key.W);
+                        if (side != Key.None) InputFeed.Press(side);
+                        Seconds(0.7f);
+                        if (side != Key.None) InputFeed.Release(side);
+                        InputFeed.Release(Key.W);
+                        Frames(3);
+                        if (Valley.Apart(Here, start) < 1) held.Add($"{radius} m at {bearing}° ({turn}, {side}): {Here}");
+                    }
+                }
+            }
+        }
+        Assert.True(held.Count == 0, $"Held fast {held.Count} times: {string.Join("; ", held.Take(6))}.");
+    }
+
     /// <summary>Whoever steps on while a dock's lamps shine, and off when the other dock's do, walks on level ground.</summary>
     [Fact]
     public void TheFerryWaitsAtLitDocksLevelWithTheLedgesAndCarriesOverThePitUnharmed()

@@ -175,11 +175,47 @@ public sealed class WayTests : RealmTest
             .Where(name => name.IsActive && name.Bounds.Intersect(Screen.Area) is { IsEmpty: false })
             .Select(name => name.Bounds).ToList();
         Assert.Equal(3, shown.Count);
-        var panels = HudPanels.Of(Screen.Size, immediate: false);
+        var panels = HudPanels.Of(Screen.Size, immediate: false, keys: true);
         Assert.All(shown, name =>
             Assert.All(panels, panel => Assert.True(name.Intersect(panel).IsEmpty, $"{name} under {panel}.")));
         // Each on its own arm, from the top down, and none over another.
         Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y - 0.5f, $"{pair}"));
+    }
+
+    /// <summary>
+    /// While "h" shows the card of the keys on the right, the names on the signposts and the way mark with its metres keep
+    /// out from under it as from under the other panels, however the player turns.
+    /// </summary>
+    [Fact]
+    public void TheNamesAndTheWayMarkKeepOutFromUnderTheCardOfTheKeys()
+    {
+        Enter("Field1");
+        RemoveEnemies();
+        Hero.Require<QuestStatC>().AddQuest((int)QuestId.Goblins);
+        Assert.True(Hero.Require<ShowTip>().Shown, "The card of the keys is not shown from the start.");
+        var way = World.FindByType<WayMark>()!;
+        var names = World.FindAllByType<WorldAnchor>().Where(anchor => anchor.Owner.Parent!.Parent!.Name == "Signpost").ToList();
+        var panels = HudPanels.Of(Screen.Size, immediate: false, keys: true);
+        var (namesSeen, marksSeen) = (0, 0);
+        for (var bearing = 0; bearing < 360; bearing += 5)
+        {
+            World.FindByType<ARPGcameraC>()!.x = bearing;
+            Frames(2);
+            var shown = names.Where(anchor => anchor.Owner.IsActive).Select(anchor => anchor.Rect.ScreenBounds)
+                .Where(bounds => !bounds.Intersect(Screen.Area).IsEmpty).ToList();
+            namesSeen += shown.Count;
+            if (way.mark.IsActive)
+            {
+                marksSeen++;
+                shown.AddRange([way.mark.Rect.ScreenBounds, way.metres.Rect.ScreenBounds]);
+            }
+            Assert.All(shown, drawn =>
+                Assert.All(panels, panel => Assert.True(drawn.Intersect(panel).IsEmpty, $"{drawn} under {panel} at {bearing}°.")));
+        }
+        Assert.True(namesSeen > 0 && marksSeen > 0, $"{namesSeen} names and {marksSeen} marks seen.");
+        Hero.Require<ShowTip>().show = false;
+        World.FindByType<ARPGcameraC>()!.x = 0;
+        Frames(2);
     }
 
     /// <summary>The usual window, a larger one that scales the HUD up, and a wider one that gives it more room.</summary>
@@ -199,7 +235,7 @@ public sealed class WayTests : RealmTest
             World.FindByType<CameraView>()!.Owner.Parent!,
             bars.skillShortcuts[0].skillIcon.Owner.Parent!.Parent!,
         ];
-        var panels = HudPanels.Of(Screen.Size, immediate: false);
+        var panels = HudPanels.Of(Screen.Size, immediate: false, keys: false);
         Assert.All(drawn.Zip(panels), pair =>
         {
             var (bounds, panel) = (pair.First.Rect.ScreenBounds, pair.Second);
@@ -211,22 +247,27 @@ public sealed class WayTests : RealmTest
         Screen.Size = Screen.DefaultSize;
     }
 
-    // The last three lie under the bars, the skill bar and the minimap, and slide along out of their way.
+    // Those with the HUD lie under the bars, the skill bar, the minimap and the card of the keys, and slide along out of
+    // their way; without the card, what lay under it stays.
     [Theory]
-    [InlineData(640, 360, 5, null, null, false)]
-    [InlineData(1500, 360, 5, 1224f, 360f, false)]
-    [InlineData(640, 900, 5, 640f, 664f, false)]
-    [InlineData(640, 500, -5, 640f, 56f, false)]
-    [InlineData(200, 360, -5, 1224f, 360f, false)]
-    [InlineData(640, 900, 5, 640f, 664f, true)]
-    [InlineData(-200, 650, 5, 56f, 555f, true)]
-    [InlineData(640, 500, -5, 640f, 114f, true)]
-    [InlineData(1500, 800, 5, 1224f, 502f, true)]
+    [InlineData(640, 360, 5, null, null, false, false)]
+    [InlineData(1500, 360, 5, 1224f, 360f, false, false)]
+    [InlineData(640, 900, 5, 640f, 664f, false, false)]
+    [InlineData(640, 500, -5, 640f, 56f, false, false)]
+    [InlineData(200, 360, -5, 1224f, 360f, false, false)]
+    [InlineData(640, 900, 5, 640f, 664f, true, false)]
+    [InlineData(-200, 650, 5, 56f, 555f, true, false)]
+    [InlineData(640, 500, -5, 640f, 114f, true, false)]
+    [InlineData(1500, 800, 5, 1224f, 502f, true, false)]
+    [InlineData(1500, 360, 5, 1224f, 360f, true, false)]
+    [InlineData(1500, 360, 5, 1224f, 419f, true, true)]
+    [InlineData(200, 500, -5, 1224f, 127f, true, true)]
     public void AMarkForWhatIsOutOfSightStaysAtTheEdgeOnItsSide(
-        float x, float y, float ahead, float? edgeX, float? edgeY, bool withHud)
+        float x, float y, float ahead, float? edgeX, float? edgeY, bool withHud, bool keys)
     {
         var screen = new Vector2(1280, 720);
-        var edge = ThreatMarks.EdgeFor(new Vector3(x, y, ahead), screen, withHud ? HudPanels.Of(screen, immediate: false) : []);
+        var panels = withHud ? HudPanels.Of(screen, immediate: false, keys) : [];
+        var edge = ThreatMarks.EdgeFor(new Vector3(x, y, ahead), screen, panels);
         Assert.Equal(edgeX is null ? null : new Vector2(edgeX.Value, edgeY!.Value), edge);
     }
 
@@ -235,7 +276,7 @@ public sealed class WayTests : RealmTest
     {
         // Half as large again: the margin is 84 pixels, and the mark, 45 to either side, slides to just below the bars.
         var screen = new Vector2(1920, 1080);
-        var edge = ThreatMarks.EdgeFor(new Vector3(-300, 1000, 5), screen, HudPanels.Of(screen, immediate: false))!.Value;
+        var edge = ThreatMarks.EdgeFor(new Vector3(-300, 1000, 5), screen, HudPanels.Of(screen, immediate: false, keys: false))!.Value;
         Assert.Equal(new Vector2(84, 832.5f), edge);
     }
 

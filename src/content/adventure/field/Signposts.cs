@@ -15,7 +15,7 @@ public static class Signposts
     private const float Top = 2.7f, Spacing = 0.4f, ArmLength = 1.3f, LabelHeight = 26;
 
     // The names lie behind the HUD, and keep out from under its panels.
-    private static Memo<Vector2, Box[]> Panels;
+    private static Memo<(Vector2 Screen, bool Keys), Box[]> Panels;
 
     private static readonly (string Name, Vector3 Place, Color Color)
         Village = ("Village", Square, Gold),
@@ -63,7 +63,8 @@ public static class Signposts
                 // Wholly on the screen when its arm is, rather than cut by the edge.
                 var within = new Box(half * scale, Screen.Size - half * scale);
                 if (Screen.Area.Contains(point)) point = Vector2.Clamp(point, within.Min, within.Max);
-                return HudPanels.Clear(point, half * scale, Panels.Get(Screen.Size, HudPanels.All), within);
+                var panels = Panels.Get((Screen.Size, HudPanels.KeysShown), static hud => HudPanels.All(hud.Screen, hud.Keys));
+                return HudPanels.Clear(point, half * scale, panels, within);
             };
         }
         return new SceneObject("Signpost").Stood(Valley.OnGround(post.Place))

@@ -67,11 +67,13 @@ internal static class Village
 
     private static void FencePaddock(Grounds grounds)
     {
+        // Its ends and the hay leave a walker room to pass: a gap narrower than a hero, by the house behind it or
+        // between the hay and the rails, looks open and wedges them fast.
         var fence = Afar.Looks(far => TownProps.Fence(Palette.Wood, far));
-        for (var bearing = 10; bearing <= 130; bearing += 20)
+        for (var bearing = 10; bearing <= 110; bearing += 20)
         {
             grounds.Furnish(fence, Paddock + Compass.Toward(bearing) * 5, bearing, 1.25f);
         }
-        grounds.Post(CampProps.Hay(), Paddock + Compass.Toward(60) * 3.9f, 0.8f);
+        grounds.Post(CampProps.Hay(), Paddock + Compass.Toward(60) * 2.9f, 0.8f);
     }
 }

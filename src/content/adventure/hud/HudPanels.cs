@@ -7,10 +7,11 @@ namespace Spinhold.Content;
 public static class HudPanels
 {
     /// <summary>
-    /// The bars, the minimap and the skill bar, which lies in the middle on a canvas and to the right otherwise. Both
-    /// kinds of HUD are laid out in canvas units, which a window larger than the usual one scales up.
+    /// The bars, the minimap and the skill bar, which lies in the middle on a canvas and to the right otherwise, and the
+    /// card of the keys while "h" shows it. Both kinds of HUD are laid out in canvas units, which a window larger than the
+    /// usual one scales up.
     /// </summary>
-    public static Box[] Of(Vector2 screen, bool immediate)
+    public static Box[] Of(Vector2 screen, bool immediate, bool keys)
     {
         var scale = Canvas.PixelsPerUnitOf(screen);
         var room = screen / scale;
@@ -19,12 +20,18 @@ public static class HudPanels
             new(20, room.Y - 135, 310, 115),
             new(room.X - 188, room.Y - 188, 168, 168),
             immediate ? new(room.X - 630, 25, 522, 80) : new(room.X / 2 - 261, 8, 522, 76),
+            // The card within the picture that ShowTip draws on the right, whose margins are clear.
+            new(room.X - 285, 157, 284, 232),
         ];
-        return [.. panels.Select(panel => new Box(panel.Min * scale, panel.Max * scale))];
+        return [.. panels.Take(keys ? 4 : 3).Select(panel => new Box(panel.Min * scale, panel.Max * scale))];
     }
 
     /// <summary>Every panel of either kind of HUD.</summary>
-    public static Box[] All(Vector2 screen) => [.. Of(screen, immediate: false), Of(screen, immediate: true)[^1]];
+    public static Box[] All(Vector2 screen, bool keys) =>
+        [.. Of(screen, immediate: false, keys), Of(screen, immediate: true, keys: false)[^1]];
+
+    /// <summary>Whether the player's card of the keys is on the screen now.</summary>
+    public static bool KeysShown => GlobalConditionC.Player?.Get<ShowTip>() is { Shown: true };
 
     /// <summary>
     /// Moves something of the given half size, centred at a point, out of every panel the shortest way that keeps its

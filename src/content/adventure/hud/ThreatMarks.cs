@@ -25,7 +25,7 @@ public sealed class ThreatMarks : Component
     /// <summary>Whose HUD the marks keep out of: the one drawn in immediate mode, or the one on canvases.</summary>
     private bool immediate;
 
-    private Memo<(Vector2 Screen, bool Immediate), Box[]> panels;
+    private Memo<(Vector2 Screen, bool Immediate, bool Keys), Box[]> panels;
 
     public static SceneObject Build(bool immediate)
     {
@@ -88,7 +88,8 @@ public sealed class ThreatMarks : Component
     protected override void OnLateFrame()
     {
         var (camera, player, shown) = (Camera.Main, GlobalConditionC.Player, 0);
-        var around = panels.Get((Screen.Size, immediate), static hud => HudPanels.Of(hud.Screen, hud.Immediate));
+        var around = panels.Get((Screen.Size, immediate, HudPanels.KeysShown),
+            static hud => HudPanels.Of(hud.Screen, hud.Immediate, hud.Keys));
         Gather(player?.Get<Strikes>());
         for (var i = 0; i < attackers.Count && shown < Most && camera is not null; i++)
         {

@@ -7,7 +7,7 @@ namespace Spinhold.Content;
 /// </summary>
 public sealed class WayMark : Component
 {
-    private const float Size = 48, Above = 2.6f;
+    private const float Size = 48, Above = 2.6f, MetresWidth = 96, MetresHeight = 24;
 
     public Image pin = null!, arrow = null!;
     public Label metres = null!;
@@ -22,7 +22,7 @@ public sealed class WayMark : Component
     /// </summary>
     public bool arrived;
 
-    private Memo<(Vector2 Screen, bool Immediate), Box[]> panels;
+    private Memo<(Vector2 Screen, bool Immediate, bool Keys), Box[]> panels;
     private int shownMetres = -1;
     private MeshView? pinLook;
 
@@ -37,7 +37,7 @@ public sealed class WayMark : Component
         way.mark = Ui.Node("Way", Size, Size).Holding(
             way.arrow = Ui.Icon(AdventureHudArt.Arrow, 36),
             way.pin = Ui.Icon(QuestHues.Pins[0], Size),
-            way.metres = Ui.Small().Strong().Tinted(Palette.Cream).Sized(96, 24).At(Anchor.Top, 0, 24));
+            way.metres = Ui.Small().Strong().Tinted(Palette.Cream).Sized(MetresWidth, MetresHeight).At(Anchor.Top, 0, MetresHeight));
         var canvas = new SceneObject(nameof(WayMark), new RectTransform()).With(new Canvas { Order = -5 }, way).Holding(way.mark);
         return (canvas, way.point);
     }
@@ -67,6 +67,15 @@ public sealed class WayMark : Component
         }
         else if (Giver(offered: false, quest) is { } giver) return new Goal(giver.Giver.Transform.Position, quest);
         return WayOut(player) is { } door ? new Goal(door, quest) : null;
+    }
+
+    /// <summary>Moves the mark out from under the panels together with the metres that stand over it.</summary>
+    private static Vector2 Clear(Vector2 point, Box[] panels)
+    {
+        var unit = Canvas.PixelsPerUnitOf(Screen.Size);
+        var lift = new Vector2(0, MetresHeight / 2) * unit;
+        var half = new Vector2(MathF.Max(Size, MetresWidth) / 2, (Size + MetresHeight) / 2) * unit;
+        return HudPanels.Clear(point + lift, half, panels, Screen.Area) - lift;
     }
 
     private static bool IsGiver(Vector3 place)
@@ -123,7 +132,8 @@ public sealed class WayMark : Component
         point.Transform.Position = way.Place;
         (pinLook ??= point.GetInChildren<MeshView>()!).Mesh = MapPin.Way(hue);
 
-        var around = panels.Get((Screen.Size, immediate), static hud => HudPanels.Of(hud.Screen, hud.Immediate));
+        var around = panels.Get((Screen.Size, immediate, HudPanels.KeysShown),
+            static hud => HudPanels.Of(hud.Screen, hud.Immediate, hud.Keys));
         var seen = camera!.WorldToScreen(way.Place + Vector3.UnitY * Above);
         var edge = ThreatMarks.EdgeFor(seen, Screen.Size, around);
         var left = (int)MathF.Round(Valley.Apart(player!.Transform.Position, way.Place));
@@ -131,8 +141,7 @@ public sealed class WayMark : Component
         var giver = IsGiver(way.Place);
         arrived = left < (giver ? QuestMark.Near : QuestBeacon.Near);
         mark.SetActive(!arrived || (edge is null && !giver));
-        var at = edge ?? HudPanels.Clear(new Vector2(seen.X, seen.Y), new Vector2(Size / 2) * Canvas.PixelsPerUnitOf(Screen.Size),
-            around, Screen.Area);
+        var at = Clear(edge ?? new Vector2(seen.X, seen.Y), around);
         mark.Rect.Position = new Vector3(at, 0);
         arrow.Owner.SetActive(edge is not null);
         if (edge is { } side)
