@@ -71,7 +71,7 @@ public sealed class SeeThrough : Component
         Fighters.Add(new Box(min.X, min.Y, max.X - min.X, max.Y - min.Y));
     }
 
-    /// <summary>Grows a box on screen over the corners of the meshes shown of a part, and false if one is behind the camera.</summary>
+    /// <summary>Grows the box over the corners of the meshes shown of a part; false once one is behind the camera.</summary>
     private static bool Reach(Camera camera, SceneObject part, ref Vector2 min, ref Vector2 max)
     {
         if (!part.IsActive) return true;
