@@ -28,21 +28,24 @@ public sealed class LevelRulesTests : CampaignTest
         Assert.True(RandomAttack.IsLevelEnd);
     }
 
-    /// <summary>A foe behind a pad or the boss panel shows through it, which is whole again once the foe has gone.</summary>
-    [Theory, InlineData(false), InlineData(true)]
-    public void APanelOfTheHudFadesWhileAFoeStandsBehindIt(bool bossPanel)
+    /// <summary>
+    /// A foe behind a pad or the boss panel shows through it, which is whole again once the foe has gone. A boss counts by
+    /// all that is drawn of it: the long boar stands off the stick, which its body covers.
+    /// </summary>
+    [Theory, InlineData("Skill3On", false), InlineData("Boss", false), InlineData("Move", true)]
+    public void APanelOfTheHudFadesWhileAFoeStandsBehindIt(string name, bool tusker)
     {
         Enter();
-        var panel = bossPanel ? Hud.Owner.Children[8] : World.FindByName("Skill3On")!;
+        var panel = name == "Boss" ? Hud.Owner.Children[8] : World.FindByName(name)!;
         panel.SetActive(true);
         Frames(2);
         var behind = Camera.Main!.ScreenToGround(Canvas.VisibleBounds(panel).Center)!.Value;
-        var foe = Enemy(behind);
+        var foe = tusker ? Tusker(behind + Beside) : Enemy(behind).Owner;
         Seconds(0.5f);
         Assert.True(panel.Require<SeeThrough>().Hides);
         Assert.InRange(panel.Require<CanvasGroup>().Alpha, 0, 0.3f);
 
-        foe.Owner.Transform.Position = new Vector3(0, 0, 3);
+        foe.Transform.Position = new Vector3(0, 0, 3);
         Seconds(0.5f);
         Assert.InRange(panel.Require<CanvasGroup>().Alpha, 0.95f, 1);
     }
@@ -139,5 +142,16 @@ public sealed class LevelRulesTests : CampaignTest
 
         static Picture? CoinBeside(Label amount) =>
             amount.Owner.Parent!.Children.Select(child => child.Get<Image>()).First(image => image is not null)!.Picture;
+    }
+
+    // Farther from the camera than the stick's ground point: the feet show above the stick, the boar's near half over it.
+    private static readonly Vector3 Beside = new(-1.4f, 0, 0);
+
+    /// <summary>Old Tusker as it is drawn and as big as it stands, without a mind of its own.</summary>
+    private static SceneObject Tusker(Vector3 place)
+    {
+        var foe = Bosses.Tusker;
+        return World.Add(new SceneObject(foe.Name, new Transform { LocalPosition = place }) { Tag = "Enemy" }
+            .Holding(Figures.Build(foe.Look)).With(foe.Controller(), new EnemyDamage { Health = Sturdy }));
     }
 }

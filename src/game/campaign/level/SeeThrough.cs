@@ -54,6 +54,10 @@ public sealed class SeeThrough : Component
         return Fighters;
     }
 
+    /// <summary>
+    /// Boxes a fighter on screen by its upright capsule and by every mesh drawn of it: a long or leaning body, such as a
+    /// big boar's, reaches well outside the capsule's column.
+    /// </summary>
     private static void Add(Camera camera, SceneObject body)
     {
         var (feet, scale) = (body.Transform.Position, body.Transform.Scale);
@@ -61,8 +65,36 @@ public sealed class SeeThrough : Component
         var (low, high) = (camera.WorldToScreen(feet), camera.WorldToScreen(feet + Vector3.UnitY * height * scale.Y));
         if (low.Z <= 0 || high.Z <= 0) return;
         var across = Vector3.Distance(low, high) / (height * scale.Y) * radius * scale.X;
-        var (bottom, top) = (MathF.Min(low.Y, high.Y), MathF.Max(low.Y, high.Y));
-        var middle = (low.X + high.X) / 2;
-        Fighters.Add(new Box(middle - across, bottom, 2 * across, top - bottom));
+        var (min, max) = (new Vector2(MathF.Min(low.X, high.X) - across, MathF.Min(low.Y, high.Y)),
+            new Vector2(MathF.Max(low.X, high.X) + across, MathF.Max(low.Y, high.Y)));
+        if (!Reach(camera, body, ref min, ref max)) return;
+        Fighters.Add(new Box(min.X, min.Y, max.X - min.X, max.Y - min.Y));
+    }
+
+    /// <summary>Grows the box over the corners of the meshes shown of a part; false once one is behind the camera.</summary>
+    private static bool Reach(Camera camera, SceneObject part, ref Vector2 min, ref Vector2 max)
+    {
+        if (!part.IsActive) return true;
+        for (var i = 0; i < part.Components.Count; i++)
+        {
+            if (part.Components[i] is not MeshView { IsRunning: true } view || view.Mesh.Faces.Count == 0) continue;
+            if (!view.Layers.HasFlag(ViewLayers.World)) continue;
+            var (matrix, extent) = (view.Transform.LocalToWorld, view.Mesh.Extent);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? extent.Min.X : extent.Max.X,
+                    (corner & 2) == 0 ? extent.Min.Y : extent.Max.Y,
+                    (corner & 4) == 0 ? extent.Min.Z : extent.Max.Z);
+                var seen = camera.WorldToScreen(Vector3.Transform(local, matrix));
+                if (seen.Z <= 0) return false;
+                (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
+            }
+        }
+        for (var i = 0; i < part.Children.Count; i++)
+        {
+            if (!Reach(camera, part.Children[i], ref min, ref max)) return false;
+        }
+        return true;
     }
 }
