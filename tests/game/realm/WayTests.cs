@@ -210,7 +210,8 @@ public sealed class WayTests : RealmTest
                 shown.AddRange([way.mark.Rect.ScreenBounds, way.metres.Rect.ScreenBounds]);
             }
             Assert.All(shown, drawn =>
-                Assert.All(panels, panel => Assert.True(drawn.Intersect(panel).IsEmpty, $"{drawn} under {panel} at {bearing}°.")));
+                Assert.All(panels, panel =>
+                    Assert.True(drawn.Intersect(panel).IsEmpty, $"{drawn} under {panel} at {bearing}°.")));
         }
         Assert.True(namesSeen > 0 && marksSeen > 0, $"{namesSeen} names and {marksSeen} marks seen.");
         Hero.Require<ShowTip>().show = false;
@@ -276,7 +277,8 @@ public sealed class WayTests : RealmTest
     {
         // Half as large again: the margin is 84 pixels, and the mark, 45 to either side, slides to just below the bars.
         var screen = new Vector2(1920, 1080);
-        var edge = ThreatMarks.EdgeFor(new Vector3(-300, 1000, 5), screen, HudPanels.Of(screen, immediate: false, keys: false))!.Value;
+        var panels = HudPanels.Of(screen, immediate: false, keys: false);
+        var edge = ThreatMarks.EdgeFor(new Vector3(-300, 1000, 5), screen, panels)!.Value;
         Assert.Equal(new Vector2(84, 832.5f), edge);
     }
 

@@ -37,7 +37,8 @@ public sealed class WayMark : Component
         way.mark = Ui.Node("Way", Size, Size).Holding(
             way.arrow = Ui.Icon(AdventureHudArt.Arrow, 36),
             way.pin = Ui.Icon(QuestHues.Pins[0], Size),
-            way.metres = Ui.Small().Strong().Tinted(Palette.Cream).Sized(MetresWidth, MetresHeight).At(Anchor.Top, 0, MetresHeight));
+            way.metres = Ui.Small().Strong().Tinted(Palette.Cream).Sized(MetresWidth, MetresHeight)
+                .At(Anchor.Top, 0, MetresHeight));
         var canvas = new SceneObject(nameof(WayMark), new RectTransform()).With(new Canvas { Order = -5 }, way).Holding(way.mark);
         return (canvas, way.point);
     }
