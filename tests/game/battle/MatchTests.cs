@@ -75,7 +75,9 @@ public sealed class MatchTests : BattleTest
         Assert.Equal("Run", animator.CurrentState);
     }
 
-    /// <summary>Brought back after the copies of the others, the player's hero still counts as the one it shows through for.</summary>
+    /// <summary>
+    /// Brought back after the copies of the others' heroes, the player's own hero is still the one that a pad shows through.
+    /// </summary>
     [Fact]
     public void A_pad_shows_the_players_own_hero_through_it_after_a_respawn()
     {
