@@ -50,16 +50,19 @@ public sealed class LevelRulesTests : CampaignTest
         Assert.InRange(panel.Require<CanvasGroup>().Alpha, 0.95f, 1);
     }
 
-    /// <summary>The panel of a won level lies over the frozen fight, and covers it from the first frame that it shows.</summary>
-    [Fact]
-    public void TheWinPanelIsWholeFromTheFrameThatItAppears()
+    /// <summary>
+    /// The panel of a won level lies over the frozen fight, and covers it from the first frame that it shows, however long
+    /// the frames are.
+    /// </summary>
+    [Theory, InlineData(60), InlineData(1000)]
+    public void TheWinPanelIsWholeFromTheFrameThatItAppears(int framesASecond)
     {
         Enter(wait: 0.5f);
         Boss.Owner.Destroy();
         Frames(1);
         var window = Hud.Owner.Children[TimeCanvas.WinPanel].Children[0].Require<CanvasGroup>();
         var seen = new SortedSet<float>();
-        for (var frame = 0; frame < 90; frame++, Frames(1)) seen.Add(window.Alpha);
+        for (var frame = 0; frame < 1.5f * framesASecond; frame++, GameLoop.Step(1f / framesASecond)) seen.Add(window.Alpha);
         Assert.Equal([0f, 1f], seen);
     }
 

@@ -7,7 +7,7 @@ internal static class LevelPanels
 
     // Whole from its first frame, so that nothing of the fight shows through it: it grows in rather than fading in.
     private static readonly AnimationClip Belated = new AnimationClip(nameof(Belated), 0.85f, ClipEnd.Clamp)
-        .Fade(AnimationClip.Self, (0.549f, 0), (0.55f, 1))
+        .Fade(AnimationClip.Self, (0, 0), (0.55f, 1, Ease.Step))
         .Scale(AnimationClip.Self, (0.55f, 0.6f), (0.72f, 1.05f, Ease.Out), (0.85f, 1));
 
     public static SceneObject Defeat(TimerCounter hud)
