@@ -66,6 +66,8 @@ internal static class LevelPanels
     /// <summary>A panel lies right over the fight, so it waits until the loser has been seen to fall.</summary>
     private static SceneObject AfterTheFall(SceneObject window)
     {
+        // Its own clip grows it in; the window's entrance would have it start smaller, and the clip keep it so.
+        window.Require<Entrance>().Growing = null;
         window.Children[0].With(new CanvasGroup { Alpha = 0 }, new ClipPlayer { Initial = Belated });
         return window;
     }
