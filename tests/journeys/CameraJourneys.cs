@@ -65,7 +65,7 @@ public sealed class CameraJourneys
         }
     }
 
-    /// <summary>Puts the adventurer at a place, turns the camera, and backs away from it, swinging the camera to and fro.</summary>
+    /// <summary>Puts the adventurer at a place, turns the camera, and backs up, swinging the camera to and fro.</summary>
     private static JsonNode[] BackUp(Adventurer hero, int turn, params string[] place)
     {
         hero.SkipAhead(place);

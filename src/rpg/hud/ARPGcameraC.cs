@@ -227,11 +227,12 @@ public sealed class ARPGcameraC : Component
         && Physics.AllWithin(Transform.Position, WallGap / 2, Touching, Layers.Characters).Contains(body);
 
     /// <summary>
-    /// Whether a place that the camera reached through a wall lies beneath a floor, as under a ledge that the target stands
-    /// below: from there it would see the floor's underside, or nothing but fog.
+    /// Whether a place that the camera reached through a wall lies in the ground or beneath a floor, as under a ledge that
+    /// the target stands below: from there it would see the floor's underside, or nothing but fog.
     /// </summary>
     private static bool Buried(Vector3 place, Vector3? passed) => passed is not null
-        && Physics.CastLine(place, place + Vector3.UnitY * Overhead, out var hit, Layers.Ground) && hit.Normal.Y < -Floor;
+        && (Physics.AnyWithin(place, WallGap / 2, Layers.Ground)
+            || (Physics.CastLine(place, place + Vector3.UnitY * Overhead, out var hit, Layers.Ground) && hit.Normal.Y < -Floor));
 
     /// <summary>
     /// The camera keeps out of walls on its line to the target's head, and then on its line to the target's face. Where

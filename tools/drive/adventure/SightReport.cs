@@ -66,7 +66,7 @@ internal sealed class SightReport
         else if (view.Shown < HalfShown || view.Hidden >= HalfBlocking) HalfBlocked++;
     }
 
-    /// <summary>Whether the camera that follows the adventurer stands nearer to its head than the camera's nearest zoom.</summary>
+    /// <summary>Whether the camera that follows the adventurer stands nearer to its head than its nearest zoom.</summary>
     private static bool IsClose() => Camera.Main?.Owner.Get<ARPGcameraC>() is { } rig && FromHead(rig) < rig.minDistance;
 
     private static float FromHead(ARPGcameraC rig) => rig.target is { } followed
