@@ -82,6 +82,10 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
                 if (!lines.Contains(line)) lines.Add(line);
                 if (Game.Tally() is { } view) Game.Sights.Add(view);
                 if (Game.Tally(Speaker()) is { } other) Game.Sights.Add(other);
+                if (Speaker() is { } speaker && Game.Overlap(Adventurer, speaker) is { } pair)
+                {
+                    Game.Talks.Add(pair, Adventurer, speaker, Camera.Main!.Transform.Position);
+                }
                 InputFeed.Press(Key.E);
                 InputFeed.Release(Key.E);
             }
@@ -90,9 +94,18 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         return string.Join(' ', lines);
     }
 
+    public string Dbg()
+    {
+        var c = Camera.Main!.Transform;
+        var s = Speaker();
+        return $"cam {c.Position} f {c.Forward} hero {Adventurer.Transform.Position} f {Adventurer.Transform.Forward} sp {s?.Transform.Position} f {s?.Transform.Forward} model {Adventurer.Get<StatusC>()?.mainModel?.Transform.Forward}";
+    }
+
     /// <summary>The model of whoever talks to the adventurer now, if anybody does.</summary>
     private static SceneObject? Speaker() => World.FindAllByType<EventActivator>()
-        .FirstOrDefault(talk => talk is { eventRunning: true, lookAtPlayer: true })?.mainModel;
+        .FirstOrDefault(talk => talk is { eventRunning: true, lookAtPlayer: true })?.mainModel
+        ?? World.FindAllByType<DialogueC>().Where(talk => talk.showGui).Select(talk => talk.mainModel ?? talk.Owner)
+            .FirstOrDefault();
 
     /// <summary>The adventurer's state as JSON; the place is apart, since nobody ever stands quite still.</summary>
     public string Sheet()

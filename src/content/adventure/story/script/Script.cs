@@ -12,13 +12,14 @@ public static class Script
         Mount(name, new EventActivator { startCondition = StartConditions.None }, steps);
 
     /// <summary>
-    /// A scene for which the speaker and the player turn to each other, and are seen from the side, from a spot clear of
-    /// scenery.
+    /// A scene for which the speaker and the player turn to each other, opened a little towards a spot beside them, clear of
+    /// scenery, from which they are seen.
     /// </summary>
     public static EventActivator Talk(SceneObject speaker, params EventSetting[] steps)
     {
         var (model, view) = (speaker.Children[0], Viewpoint(new Vector3(4.3f, 2.9f, 3.1f), new Vector3(0, 0.7f, 0.9f)));
-        view.With(new TalkFraming { speaker = model });
+        var framing = new TalkFraming { speaker = model };
+        view.With(framing);
         var holdThere = Cue.CutBack();
         holdThere.boolVar2 = true;
         EventSetting[] opening =
@@ -29,6 +30,7 @@ public static class Script
         }
         var talk = Scene(nameof(Talk), [.. opening, .. steps]);
         (talk.mainModel, talk.lookAtPlayer, talk.lookNpc, talk.lockCam) = (model, true, true, true);
+        framing.talk = talk;
         speaker.Holding(talk);
         return talk;
     }
