@@ -62,6 +62,20 @@ public sealed class TalkFraming : Component
         (Owner.Transform.Position, Owner.Transform.Rotation) = (best, Rotations.Look(sight - best));
     }
 
+    /// <summary>
+    /// Frames the two and holds the main camera there until <see cref="Release"/>: for a talk of pages, which no event runs.
+    /// </summary>
+    public void Hold()
+    {
+        Frame();
+        if (Camera.Main?.Owner is not { } camera) return;
+        GlobalConditionC.freezeCam = true;
+        camera.PutAt(Owner);
+    }
+
+    /// <summary>Lets the camera follow the player again.</summary>
+    public static void Release() => GlobalConditionC.freezeCam = false;
+
     /// <summary>A player who has walked right into the speaker steps back, as far as nothing stops them.</summary>
     private void StepBack(SceneObject player)
     {

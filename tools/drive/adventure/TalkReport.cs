@@ -3,14 +3,15 @@ using Spinhold.Desktop;
 namespace Spinhold.Drive;
 
 /// <summary>
-/// How the pictures drawn in talks showed the two speakers together, as a person would judge them: overlapping where one
-/// covers a tenth or more of the other, and seen from behind where the camera stands so far round from where a speaker
-/// looks that the face no longer shows.
+/// How the pictures drawn in talks showed the two speakers together, as a person would judge them: overlapping where the
+/// two cover the same thirtieth or more of the smaller one, and seen from behind where the camera stands so far round from
+/// where a speaker looks that the face no longer shows.
 /// </summary>
 internal sealed class TalkReport
 {
-    // A tenth of the smaller figure is about its face; a face that turns more than 100° from the camera shows no more.
-    private const float Covering = 0.1f, FaceShows = -0.17f;
+    // A face takes about a tenth of a figure, and a third of it covered is enough to see one speaker stand in the other;
+    // a face that turns more than 100° away from the camera no longer shows.
+    private const float Covering = 0.03f, FaceShows = -0.17f;
 
     private float overlap;
 
