@@ -94,13 +94,6 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
         return string.Join(' ', lines);
     }
 
-    public string Dbg()
-    {
-        var c = Camera.Main!.Transform;
-        var s = Speaker();
-        return $"cam {c.Position} f {c.Forward} hero {Adventurer.Transform.Position} f {Adventurer.Transform.Forward} sp {s?.Transform.Position} f {s?.Transform.Forward} model {Adventurer.Get<StatusC>()?.mainModel?.Transform.Forward}";
-    }
-
     /// <summary>The model of whoever talks to the adventurer now, if anybody does.</summary>
     private static SceneObject? Speaker() => World.FindAllByType<EventActivator>()
         .FirstOrDefault(talk => talk is { eventRunning: true, lookAtPlayer: true })?.mainModel
