@@ -43,7 +43,7 @@ internal sealed class TalkReport
         if (facing < FaceShows) FromBehind++;
     }
 
-    /// <summary>How far a figure's face turns towards a point, as the cosine of the angle between the two on the ground.</summary>
+    /// <summary>How far a figure's face turns towards a point: the cosine of the angle between the two, on the ground.</summary>
     private static float Facing(SceneObject figure, Vector3 eye)
     {
         var (looks, toEye) = (figure.Transform.Forward with { Y = 0 }, (eye - figure.Transform.Position) with { Y = 0 });

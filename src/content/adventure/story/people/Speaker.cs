@@ -31,9 +31,8 @@ public sealed class Speaker(string name, Color color, Func<Picture> face)
     /// <param name="pages">Each a text of up to four lines.</param>
     public DialogueC Dialogue(SceneObject figure, params string[] pages)
     {
-        var (model, framing) = (figure.Children[0], new TalkFraming { speaker = figure.Children[0] });
-        model.Holding(new SceneObject(nameof(Script.Viewpoint)).With(framing));
-        return Pages(model, framing, pages);
+        var model = figure.Children[0];
+        return Pages(model, Script.TalkView(model).Require<TalkFraming>(), pages);
     }
 
     public static TextDialogue[] Pages(params string[] pages) => Array.ConvertAll(pages, page =>

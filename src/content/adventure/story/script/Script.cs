@@ -33,7 +33,8 @@ public static class Script
     /// <summary>A viewpoint that hangs on a speaker, from which its framing shows the speaker and the player.</summary>
     public static SceneObject TalkView(SceneObject speaker)
     {
-        var view = Viewpoint(new Vector3(4.3f, 2.9f, 3.1f), new Vector3(0, 0.7f, 0.9f)).With(new TalkFraming { speaker = speaker });
+        var view = Viewpoint(new Vector3(4.3f, 2.9f, 3.1f), new Vector3(0, 0.7f, 0.9f));
+        view.With(new TalkFraming { speaker = speaker });
         speaker.Holding(view);
         return view;
     }
