@@ -37,9 +37,25 @@ public sealed class TalkFraming : Component
     public EventActivator? talk;
 
     /// <summary>Moves the viewpoint to the best spot for the speakers where they stand now.</summary>
-    public void Frame()
+    public void Frame() => Place();
+
+    /// <summary>
+    /// Frames the two and holds the main camera there until <see cref="Release"/>: for a talk of pages, which no event runs.
+    /// </summary>
+    public void Hold()
     {
-        if (!speaker.Exists() || GlobalConditionC.mainPlayer is not { } player || !player.Exists()) return;
+        if (!Place() || Camera.Main?.Owner is not { } camera) return;
+        GlobalConditionC.freezeCam = true;
+        camera.PutAt(Owner);
+    }
+
+    /// <summary>Lets the camera follow the player again.</summary>
+    public static void Release() => GlobalConditionC.freezeCam = false;
+
+    /// <summary>Whether there were two to frame.</summary>
+    private bool Place()
+    {
+        if (!speaker.Exists() || GlobalConditionC.mainPlayer is not { } player || !player.Exists()) return false;
         StepBack(player);
         var (one, other) = (speaker.Transform.Position, player.Transform.Position);
         var across = (other - one) with { Y = 0 };
@@ -60,21 +76,8 @@ public sealed class TalkFraming : Component
         Open(speaker, player, best);
         var sight = middle - Vector3.UnitY * Vector3.Distance(best, middle) * Lift;
         (Owner.Transform.Position, Owner.Transform.Rotation) = (best, Rotations.Look(sight - best));
+        return true;
     }
-
-    /// <summary>
-    /// Frames the two and holds the main camera there until <see cref="Release"/>: for a talk of pages, which no event runs.
-    /// </summary>
-    public void Hold()
-    {
-        Frame();
-        if (Camera.Main?.Owner is not { } camera) return;
-        GlobalConditionC.freezeCam = true;
-        camera.PutAt(Owner);
-    }
-
-    /// <summary>Lets the camera follow the player again.</summary>
-    public static void Release() => GlobalConditionC.freezeCam = false;
 
     /// <summary>A player who has walked right into the speaker steps back, as far as nothing stops them.</summary>
     private void StepBack(SceneObject player)
