@@ -70,7 +70,8 @@ public readonly record struct Might(float Health, float BossHealth, float Damage
     public static Might Of(int rank)
     {
         var (region, place) = Math.DivRem(rank, LevelsPerRegion);
-        // The wood is where a newcomer learns to play, so it lies well below the line that the later regions follow.
+        // The wood is where a newcomer learns to play, and the cliff where they spend what the wood paid on upgrades, so
+        // both lie below the line that the later regions follow.
         var health = (region switch { 0 => 0.8f, 1 => 0.95f, _ => 1 + region * 0.3f }) * HealthInRegion[place];
         return new(
             Health: health,

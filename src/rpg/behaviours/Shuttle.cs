@@ -18,7 +18,7 @@ public sealed class Shuttle : Component
     /// <summary>The lights at the start's dock and at the end's; either may be missing.</summary>
     public SceneObject? startSignal, endSignal;
 
-    /// <summary>The seconds since it set out from the start; one round is two ways and two waits.</summary>
+    /// <summary>The seconds into its round, which is two ways and two waits, from the start of its stay at the start.</summary>
     public float time;
 
     private float Round => 2 * (travelSeconds + dockSeconds);
@@ -49,7 +49,8 @@ public sealed class Shuttle : Component
 
     protected override void OnFrame()
     {
-        time += Clock.Delta;
+        // Within one round, or after days of play the clock would grow too coarse to count a frame and the shuttle stop.
+        time = Maths.Repeat(time + Clock.Delta, Round);
         Place();
     }
 

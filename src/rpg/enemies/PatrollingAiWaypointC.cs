@@ -16,6 +16,13 @@ public class PatrollingAiWaypointC : PatrollingAiC
 
     private float nearest, heldUp;
 
+    protected override void OnFrame()
+    {
+        // A chase takes it off its way, and back from it the way is measured anew, or it would seem held up from the start.
+        if (ai is { followState: not AIState.Idle }) (nearest, heldUp) = (float.MaxValue, 0);
+        base.OnFrame();
+    }
+
     protected override void Patrol()
     {
         if (waypoints.Length == 0) base.Patrol();

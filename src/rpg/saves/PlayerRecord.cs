@@ -28,6 +28,9 @@ public readonly record struct PlayerRecord(string Prefix, string Suffix)
         var (record, status) = (this, player.Require<StatusC>());
         status.characterName = Name;
         ExchangeAll(player, (key, ref value) => value = PreferenceStore.GetInt(record.KeyOf(key)));
+        // Not written: the quest handed in last belongs to the play that is left behind, which may have handed in one
+        // that this record has not.
+        player.Get<QuestStatC>()?.lastCleared = 0;
         player.Get<InventoryC>()?.RefreshEquipment();
         player.Get<SkillWindowC>()?.AssignAllSkill();
         status.CalculateStatus();

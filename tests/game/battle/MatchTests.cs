@@ -75,6 +75,24 @@ public sealed class MatchTests : BattleTest
         Assert.Equal("Run", animator.CurrentState);
     }
 
+    /// <summary>
+    /// Brought back after the copies of the others' heroes, the player's own hero is still the one that a pad shows through.
+    /// </summary>
+    [Fact]
+    public void A_pad_shows_the_players_own_hero_through_it_after_a_respawn()
+    {
+        Enter();
+        Own!.Player.Health.Value = 1;
+        Hear(Blow(), Blow(), Blow());
+        Seconds(3.5f);
+        World.FindByType<FollowCamera>()!.Follow = null;
+        var stick = Own!.Owner.GetInChildren<Stick>()!.Owner;
+        Own.Transform.Position = Camera.Main!.ScreenToGround(Canvas.VisibleBounds(stick).Center)!.Value;
+        Seconds(0.5f);
+
+        Assert.True(stick.Require<SeeThrough>().Hides);
+    }
+
     [Fact]
     public void The_clock_runs_through_a_pause_and_a_tie_goes_to_the_first_team()
     {

@@ -50,17 +50,26 @@ public sealed class LevelRulesTests : CampaignTest
         Assert.InRange(panel.Require<CanvasGroup>().Alpha, 0.95f, 1);
     }
 
-    /// <summary>The panel of a won level lies over the frozen fight, and covers it from the first frame that it shows.</summary>
-    [Fact]
-    public void TheWinPanelIsWholeFromTheFrameThatItAppears()
+    /// <summary>
+    /// The panel of a won or lost level lies over the fight: it covers it from the first frame that it shows, however long
+    /// the frames are, and grows in to the size of every other window.
+    /// </summary>
+    [Theory]
+    [InlineData(TimeCanvas.WinPanel, 60), InlineData(TimeCanvas.WinPanel, 1000), InlineData(TimeCanvas.DefeatPanel, 60)]
+    public void AnEndPanelIsWholeFromTheFrameThatItAppearsAndGrowsToItsSize(int position, int framesASecond)
     {
-        Enter(wait: 0.5f);
-        Boss.Owner.Destroy();
+        Enter(wait: 1);
+        if (position == TimeCanvas.WinPanel) Boss.Owner.Destroy();
+        else Strike(Hero, Sturdy, byHero: false);
         Frames(1);
-        var window = Hud.Owner.Children[TimeCanvas.WinPanel].Children[0].Require<CanvasGroup>();
+        var window = Hud.Owner.Children[position].Children[0];
         var seen = new SortedSet<float>();
-        for (var frame = 0; frame < 90; frame++, Frames(1)) seen.Add(window.Alpha);
+        for (var frame = 0; frame < 1.5f * framesASecond; frame++, GameLoop.Step(1f / framesASecond))
+        {
+            seen.Add(window.Require<CanvasGroup>().Alpha);
+        }
         Assert.Equal([0f, 1f], seen);
+        Assert.Equal(Vector3.One, window.Transform.LocalScale);
     }
 
     [Theory]

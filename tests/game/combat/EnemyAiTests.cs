@@ -188,6 +188,31 @@ public class EnemyAiTests : CombatTest
         Near(new(54, 0, -4), guard.Transform.Position, 0.6f);
     }
 
+    /// <summary>
+    /// Called off its way by a chase, it walks on to the waypoint it was going to, however far back the chase took it.
+    /// </summary>
+    [Fact]
+    public void A_walker_back_from_a_chase_walks_on_to_its_waypoint()
+    {
+        SceneObject[] points = [Marker(new(50, 0, 10)), Marker(new(50, 0, -10))];
+        var guard = Enemy(new AIsetC(), new(50, 0, 0), new PatrollingAiWaypointC { waypoints = points, randomWaypoints = false });
+        Seconds(2.5f);
+        Assert.InRange(guard.Transform.Position.Z, 2, 8);
+
+        // It runs after the hero, back past where it had come from, and loses them.
+        hero.Transform.Position = new(50, 0, -4);
+        Seconds(1.5f);
+        Assert.NotEqual(AIState.Idle, guard.followState);
+        hero.Transform.Position = new(-60, 0, 0);
+        for (var frame = 0; guard.followState != AIState.Idle; frame++)
+        {
+            Assert.True(frame < 120, "It never gave up the chase.");
+            Frames();
+        }
+        Seconds(3.5f);
+        Near(new(50, 0, 10), guard.Transform.Position, 0.6f);
+    }
+
     private static T Enemy<T>(T ai, Vector3 at, params ReadOnlySpan<Component> addOns) where T : EnemyAi
     {
         ai.bulletPrefab = Shot();

@@ -102,6 +102,21 @@ public sealed class LocomotionTests : PlayerTest
         Near(new(6, 4.05f, 0), Position, 0.3f);
     }
 
+    /// <summary>
+    /// A ferry left running for a week keeps to its timetable, where a clock that only grew could count no frame.
+    /// </summary>
+    [Fact]
+    public void AShuttleKeepsGoingAfterAWeekOfRunning()
+    {
+        const float week = 7 * 24 * 3600;
+        var shuttle = new Shuttle { end = Vector3.UnitZ * 10, travelSeconds = 5, dockSeconds = 4, time = week + 5 };
+        World.Add(new SceneObject("Ferry").With(shuttle));
+        Frames();
+        var before = shuttle.Transform.Position.Z;
+        Seconds(1);
+        Assert.InRange(shuttle.Transform.Position.Z - before, 1, 5);
+    }
+
     [Fact]
     public void ASteepSlopeIsSlidDown()
     {

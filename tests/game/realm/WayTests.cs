@@ -95,6 +95,29 @@ public sealed class WayTests : RealmTest
         Assert.DoesNotContain(Stars(), star => goal is "Elder" or "WayOut");
     }
 
+    /// <summary>
+    /// A quest handed in after the save is undone by a load, and so is its giver's claim to lead the way: with nothing
+    /// held, the way goes to the earliest quest on offer, as in a game that loads the save afresh, and not back to Poppy,
+    /// whose quest the loaded play has yet to take.
+    /// </summary>
+    [Fact]
+    public void ALoadForgetsTheQuestHandedInAfterTheSave()
+    {
+        Enter("Field1");
+        RemoveEnemies();
+        var (log, menu) = (Hero.Require<QuestStatC>(), World.FindByType<SaveLoadC>()!);
+        (log.questProgress[(int)QuestId.Slimes], log.lastCleared, menu.saveSlot) = (20, (int)QuestId.Slimes, 1);
+        menu.SaveData();
+        (log.questProgress[(int)QuestId.Petals], log.lastCleared) = (20, (int)QuestId.Petals);
+
+        menu.LoadData();
+        Seconds(0.5f);
+        Assert.Equal(0, log.questProgress[(int)QuestId.Petals]);
+        var way = WayMark.For(Hero);
+        Assert.NotNull(way);
+        Assert.Equal((int)QuestId.Boars, way.Value.Quest);
+    }
+
     [Fact]
     public void TheWayMarkStandsOverItsPlaceInViewAndPointsToItFromTheEdgeOtherwise()
     {

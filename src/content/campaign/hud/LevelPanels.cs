@@ -7,7 +7,7 @@ internal static class LevelPanels
 
     // Whole from its first frame, so that nothing of the fight shows through it: it grows in rather than fading in.
     private static readonly AnimationClip Belated = new AnimationClip(nameof(Belated), 0.85f, ClipEnd.Clamp)
-        .Fade(AnimationClip.Self, (0.549f, 0), (0.55f, 1))
+        .Fade(AnimationClip.Self, (0, 0), (0.55f, 1, Ease.Step))
         .Scale(AnimationClip.Self, (0.55f, 0.6f), (0.72f, 1.05f, Ease.Out), (0.85f, 1));
 
     public static SceneObject Defeat(TimerCounter hud)
@@ -66,6 +66,8 @@ internal static class LevelPanels
     /// <summary>A panel lies right over the fight, so it waits until the loser has been seen to fall.</summary>
     private static SceneObject AfterTheFall(SceneObject window)
     {
+        // Its own clip grows it in; the window's entrance would have it start smaller, and the clip keep it so.
+        window.Require<Entrance>().Growing = null;
         window.Children[0].With(new CanvasGroup { Alpha = 0 }, new ClipPlayer { Initial = Belated });
         return window;
     }

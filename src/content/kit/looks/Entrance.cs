@@ -6,7 +6,9 @@ public sealed class Entrance : Component
     private const float Seconds = 0.24f, FirstScale = 0.86f, FirstAlpha = 0.1f;
 
     public CanvasGroup Fading = null!;
-    public RectTransform Growing = null!;
+
+    /// <summary>None where something else brings the widget to its size, since two would scale it against each other.</summary>
+    public RectTransform? Growing;
     public AudioClip? Sound;
 
     private float progress;
@@ -27,6 +29,6 @@ public sealed class Entrance : Component
         progress = share;
         // Never fully clear, since what cannot be seen takes no keys.
         Fading.Alpha = Maths.Lerp(FirstAlpha, 1, Ease.Out.At(1.5f * share));
-        Growing.LocalScale = new Vector3(float.Lerp(FirstScale, 1, Ease.OutBack.At(share)));
+        Growing?.LocalScale = new Vector3(float.Lerp(FirstScale, 1, Ease.OutBack.At(share)));
     }
 }

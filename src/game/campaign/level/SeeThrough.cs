@@ -45,13 +45,26 @@ public sealed class SeeThrough : Component
         if (foundIn == Clock.Frame) return Fighters;
         foundIn = Clock.Frame;
         Fighters.Clear();
-        if (Camera.Main is not { } camera || World.FindByTag("Player") is not { } hero) return Fighters;
+        if (Camera.Main is not { } camera || Own() is not { } hero) return Fighters;
         Add(camera, hero);
         foreach (var foe in World.FindAllByTag("Enemy", Found))
         {
             if (Vector3.Distance(foe.Transform.Position, hero.Transform.Position) <= Near) Add(camera, foe);
         }
         return Fighters;
+    }
+
+    /// <summary>
+    /// The player's own hero: in a team battle, one brought back after a fall comes after the copies of the others' heroes,
+    /// which are tagged alike.
+    /// </summary>
+    private static SceneObject? Own()
+    {
+        foreach (var hero in World.FindAllByTag("Player", Found))
+        {
+            if (hero.Get<PlayerHealth>() is not { IsMine: false }) return hero;
+        }
+        return null;
     }
 
     /// <summary>
