@@ -68,6 +68,8 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
 
     public void CloseTalk()
     {
+        // The player faces the speaker again, as the talk began, so that an E still tapped goes to the speaker.
+        if (showGui && lookAtNpc && player.Exists()) player.TurnTowards(Speaker);
         if (showGui) Encounters.EndTalk(player);
         if (showGui && npcLookPlayer) Speaker.Transform.Rotation = rot;
         if (showGui && framing is not null) TalkFraming.Release();
