@@ -32,6 +32,9 @@ internal sealed class DrivenGame : IDisposable
     /// <summary>What the pictures drawn in talks showed of the adventurer, since the last time they were asked for.</summary>
     public SightReport Sights { get; set; } = new();
 
+    /// <summary>How those pictures showed the two speakers together.</summary>
+    public TalkReport Talks { get; set; } = new();
+
     /// <summary>
     /// Counts what the picture shows of the adventurer as it is drawn, when there is a window to draw it in and the camera
     /// follows the adventurer, as in a talk: a scene that cuts away to something else is not counted.
@@ -43,6 +46,13 @@ internal sealed class DrivenGame : IDisposable
     {
         if (Window is not { } window || figure is null || World.FindByTag(Sides.Player) is not { } hero) return null;
         return Camera.Main?.Owner.Get<ARPGcameraC>()?.target == hero ? window.Tally(figure) : null;
+    }
+
+    /// <summary>How much of one figure the other hides in the picture, on the same terms as <see cref="Tally()"/>.</summary>
+    public FigureOverlap? Overlap(SceneObject one, SceneObject other)
+    {
+        if (Window is not { } window || World.FindByTag(Sides.Player) is not { } hero) return null;
+        return Camera.Main?.Owner.Get<ARPGcameraC>()?.target == hero ? window.Overlap(one, other) : null;
     }
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);

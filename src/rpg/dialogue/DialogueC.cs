@@ -5,6 +5,9 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
 
     public TextDialogue[] message = [new()];
     public SceneObject? mainModel;
+
+    /// <summary>Where the talk is seen from, if it is not seen from wherever the camera stands.</summary>
+    public TalkFraming? framing;
     public GuiSkin skin = null!;
     public Picture? textWindow;
     public GuiStyle? textStyle;
@@ -47,7 +50,11 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
     {
         // A quest giver that speaks through these pages decides for itself whether the talk would only say the same again.
         if (s == 0 && (GamePause.IsOn || EventActivator.onInteracting || (activateSelf && Encounters.JustTalked(player)))) return;
-        if (s == 0) FaceEachOther();
+        if (s == 0)
+        {
+            FaceEachOther();
+            framing?.Hold();
+        }
         NextPage();
     }
 
@@ -61,8 +68,11 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
 
     public void CloseTalk()
     {
+        // The player faces the speaker again, as the talk began, so that an E still tapped goes to the speaker.
+        if (showGui && lookAtNpc && player.Exists()) player.TurnTowards(Speaker);
         if (showGui) Encounters.EndTalk(player);
         if (showGui && npcLookPlayer) Speaker.Transform.Rotation = rot;
+        if (showGui && framing is not null) TalkFraming.Release();
         showGui = begin = GlobalConditionC.freezeAll = GlobalConditionC.interacting = false;
         s = 0;
         GamePause.End();

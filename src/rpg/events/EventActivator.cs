@@ -60,6 +60,12 @@ public sealed class EventActivator : Component, ITriggerEnter, ITriggerStay, ITr
 
     public void EndEvent()
     {
+        // The two who turned to each other end so, whatever turned them meanwhile, and the player's E goes to the speaker.
+        if (eventRunning && player.Exists())
+        {
+            if (lookAtPlayer) (mainModel ?? Owner).TurnTowards(player);
+            if (lookNpc) player.TurnTowards(mainModel ?? Owner);
+        }
         if (holdsPlayer) Encounters.EndTalk(player);
         HoldPlayer(false);
         runEvent = 0;

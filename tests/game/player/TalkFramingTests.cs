@@ -27,5 +27,30 @@ public sealed class TalkFramingTests : PlayerTest
         Assert.True(Vector3.Dot(toOne, toOther) < MathF.Cos(float.DegreesToRadians(10)), "The two speakers overlap.");
     }
 
+    /// <summary>
+    /// A player who has walked right into the speaker, face to face: the player steps back, both turn their faces towards
+    /// the camera, and the two stand well apart in the picture.
+    /// </summary>
+    [Fact]
+    public void TwoWhoStandFaceToFaceAreSeenApartWithBothFacesTowardsTheCamera()
+    {
+        Play(Swordsman);
+        var speaker = Marker(new(0, 0, 0.9f));
+        speaker.Transform.Rotation = Rotations.Look(-Vector3.UnitZ);
+        var view = World.Add(new SceneObject("Viewpoint").With(new TalkFraming { speaker = speaker }));
+        view.Require<TalkFraming>().Frame();
+
+        var eye = view.Transform.Position;
+        Assert.True(Vector3.Distance(Position, speaker.Transform.Position) > 1.5f, $"The player stayed at {Position}.");
+        foreach (var figure in (SceneObject[])[Player, speaker])
+        {
+            var toEye = Vector3.Normalize((eye - figure.Transform.Position) with { Y = 0 });
+            var facing = Vector3.Dot(figure.Transform.Forward with { Y = 0 }, toEye);
+            Assert.True(facing > 0.3f, $"{figure.Name} is seen from behind, {facing:0.00}, from {eye}.");
+        }
+        var (toOne, toOther) = (Vector3.Normalize(Position - eye), Vector3.Normalize(speaker.Transform.Position - eye));
+        Assert.True(Vector3.Dot(toOne, toOther) < MathF.Cos(float.DegreesToRadians(15)), "The two speakers overlap.");
+    }
+
     private Vector3 Position => Player.Transform.Position;
 }

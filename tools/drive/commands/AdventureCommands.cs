@@ -4,6 +4,7 @@ namespace Spinhold.Drive;
 internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
 {
     private const float Patience = 90, StrikingDistance = 2.2f, ShootingDistance = 7, LootingDistance = 10, Breath = 0.25f;
+    private const float FramedWithin = 0.1f;
 
     private readonly Wayfarer wayfarer = new(game);
     private readonly Wayfinder wayfinder = new(game);
@@ -82,6 +83,10 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
                 if (!lines.Contains(line)) lines.Add(line);
                 if (Game.Tally() is { } view) Game.Sights.Add(view);
                 if (Game.Tally(Speaker()) is { } other) Game.Sights.Add(other);
+                if (Speaker() is { } speaker && Game.Overlap(Adventurer, speaker) is { } pair)
+                {
+                    Game.Talks.Add(pair, Adventurer, speaker, Camera.Main!.Transform.Position);
+                }
                 InputFeed.Press(Key.E);
                 InputFeed.Release(Key.E);
             }
@@ -92,7 +97,14 @@ internal sealed class AdventureCommands(DrivenGame game) : CommandFamily(game)
 
     /// <summary>The model of whoever talks to the adventurer now, if anybody does.</summary>
     private static SceneObject? Speaker() => World.FindAllByType<EventActivator>()
-        .FirstOrDefault(talk => talk is { eventRunning: true, lookAtPlayer: true })?.mainModel;
+        .FirstOrDefault(talk => talk is { eventRunning: true, lookAtPlayer: true })?.mainModel
+        ?? World.FindAllByType<DialogueC>().Where(talk => talk.showGui).Select(talk => talk.mainModel ?? talk.Owner)
+            .FirstOrDefault()
+        ?? World.FindAllByType<TalkFraming>().FirstOrDefault(Frames)?.speaker;
+
+    /// <summary>Whether the camera stands where a talk's framing put its viewpoint, as in a scene that frames a talk.</summary>
+    private static bool Frames(TalkFraming framing) => Camera.Main is { } camera
+        && Vector3.Distance(camera.Transform.Position, framing.Owner.Transform.Position) < FramedWithin;
 
     /// <summary>The adventurer's state as JSON; the place is apart, since nobody ever stands quite still.</summary>
     public string Sheet()

@@ -30,16 +30,16 @@ internal sealed class WindowCommands(DrivenGame game) : CommandFamily(game)
     }
 
     /// <summary>
-    /// What the pictures drawn in talks since the last time showed of the adventurer, as JSON; or, with no talk since,
-    /// the picture drawn now.
+    /// What the pictures drawn in talks since the last time showed of the adventurer and the one who talks, alone and
+    /// together, as JSON; or, with no talk since, the picture drawn now.
     /// </summary>
     public string Seen()
     {
         Game.RequireWindow();
-        var report = Game.Sights;
-        Game.Sights = new();
+        var (report, talks) = (Game.Sights, Game.Talks);
+        (Game.Sights, Game.Talks) = (new(), new());
         if (report.Views == 0 && Game.Tally() is { } view) report.Add(view);
-        return Answer.Json(report);
+        return Answer.Joined(report, talks);
     }
 
     public string Frames(int n)

@@ -47,6 +47,11 @@ internal sealed class FrameRenderer : IDisposable
     public ViewTally Tally(SceneObject figure) =>
         Camera.Main is { } camera ? world.Tally(camera, figure, (int)Screen.Width, (int)Screen.Height) : default;
 
+    /// <summary>How much two figures cover the same pixels in the main camera's view; nothing without a main camera.</summary>
+    public FigureOverlap Overlap(SceneObject one, SceneObject other) => Camera.Main is { } camera
+        ? world.Overlap(camera, one, other, (int)Screen.Width, (int)Screen.Height)
+        : default;
+
     public void Dispose()
     {
         retained.Dispose();

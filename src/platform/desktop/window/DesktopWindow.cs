@@ -97,6 +97,9 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>What the main camera shows of a figure, drawn as it stands: nothing of it is shown.</summary>
     public ViewTally Tally(SceneObject figure) => renderer.Tally(figure);
 
+    /// <summary>How much of one figure the other hides in the main camera's view, each drawn alone; nothing is shown.</summary>
+    public FigureOverlap Overlap(SceneObject one, SceneObject other) => renderer.Overlap(one, other);
+
     public void Dispose()
     {
         renderer.Dispose();

@@ -106,6 +106,30 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
         return new ViewTally(width * height, lone.Kept, whole.Kept, whole.Nearer);
     }
 
+    /// <summary>
+    /// Draws each of two figures alone as the main camera sees it, and counts where the two would cover the same pixels,
+    /// whichever hides the other.
+    /// </summary>
+    public FigureOverlap Overlap(Camera camera, SceneObject one, SceneObject other, int width, int height)
+    {
+        var toClip = camera.WorldToClip((float)width / height);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Rlgl.Viewport(0, 0, width, height);
+        sight.Gather(camera, toClip);
+        var veil = Keep(camera, toClip, width, height);
+        var first = Outline(camera, one, toClip, veil, width, height);
+        var second = Outline(camera, other, toClip, veil, width, height);
+        var (ones, others, both) = (0, 0, 0);
+        for (var i = 0; i < first.Length; i++)
+        {
+            if (first[i]) ones++;
+            if (second[i]) others++;
+            if (first[i] && second[i]) both++;
+        }
+        return new FigureOverlap(ones, others, both);
+    }
+
     public void Dispose()
     {
         meshes.Dispose();
@@ -134,6 +158,34 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
             Raylib.MemFree(bytes);
         }
         return (kept, nearer);
+    }
+
+    /// <summary>The pixels that a figure covers when drawn alone.</summary>
+    private bool[] Outline(Camera camera, SceneObject figure, Matrix4x4 toClip, Vector4 veil, int width, int height)
+    {
+        keptFigure = figure;
+        var settings = SceneSettings.Of(camera, toClip, default, veil, (figure, Front(camera, figure)));
+        var alone = new List<Sight.Entry>();
+        foreach (var entry in sight.Opaque)
+        {
+            if (IsKept(entry.View)) alone.Add(entry);
+        }
+        foreach (var entry in sight.SeeThrough)
+        {
+            if (IsKept(entry.View)) alone.Add(entry);
+        }
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        DrawVeiling(CollectionsMarshal.AsSpan(alone), toClip, settings, 0, tally: true);
+        Gl.Flush();
+        var covered = new bool[width * height];
+        unsafe
+        {
+            var bytes = Rlgl.ReadScreenPixels(width, height);
+            for (var i = 0; i < covered.Length; i++) covered[i] = bytes[i * 4] > 127;
+            Raylib.MemFree(bytes);
+        }
+        return covered;
     }
 
     /// <summary>

@@ -27,11 +27,25 @@ public sealed class Speaker(string name, Color color, Func<Picture> face)
 
     public SceneObject Figure() => new SceneObject(name).Holding(Figures.Build(Look!).With(FigureAnimators.Clips()));
 
+    /// <summary>Pages of talk, seen from a spot that the talk's framing picks beside the two.</summary>
     /// <param name="pages">Each a text of up to four lines.</param>
-    public DialogueC Dialogue(SceneObject figure, params string[] pages) => new()
+    public DialogueC Dialogue(SceneObject figure, params string[] pages)
+    {
+        var model = figure.Children[0];
+        return Pages(model, Script.TalkView(model).Require<TalkFraming>(), pages);
+    }
+
+    public static TextDialogue[] Pages(params string[] pages) => Array.ConvertAll(pages, page =>
+    {
+        string[] lines = [.. page.Split('\n'), "", "", ""];
+        return new TextDialogue(lines[0], lines[1], lines[2], lines[3]);
+    });
+
+    private DialogueC Pages(SceneObject model, TalkFraming framing, string[] pages) => new()
     {
         message = Pages(pages),
-        mainModel = figure.Children[0],
+        mainModel = model,
+        framing = framing,
         skin = ImmediateSkin.Skin,
         textWindow = Window,
         textStyle = TalkArt.Lettering,
@@ -40,10 +54,4 @@ public sealed class Speaker(string name, Color color, Func<Picture> face)
         lookAtNpc = true,
         npcLookPlayer = true,
     };
-
-    public static TextDialogue[] Pages(params string[] pages) => Array.ConvertAll(pages, page =>
-    {
-        string[] lines = [.. page.Split('\n'), "", "", ""];
-        return new TextDialogue(lines[0], lines[1], lines[2], lines[3]);
-    });
 }

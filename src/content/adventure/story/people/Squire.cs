@@ -29,19 +29,21 @@ internal static class Squire
         var home = Script.Mark("PipsPlace", FieldPlaces.Ally, FieldPlaces.Square);
         var lookout = Script.Mark("PipsLookout", FieldPlaces.InVillage(120, 2.4f));
         var meeting = Script.Mark("PipsWelcome", FieldPlaces.Start + new Vector3(2, 0, 1.8f));
+        // He turns as a whole, so that he runs home facing the way he runs.
+        var talkView = Script.TalkView(figure);
         var goHome = Script.Aside("PipGoesHome",
             Act(figure, FigureClips.Run), RunTo(figure, home), Halt(figure), Put(figure, home), Act(figure, FigureClips.Idle));
-        var welcome = Script.Scene("Welcome",
+        var welcome = Script.Scene("Welcome", [
             If(StoryFlag.Welcomed, then: 1, otherwise: 2), Stop(),
             stage.FadeFrom(Palette.Night, 1.2f), Meanwhile(stage.Banner("Bramblewick")),
             Put(figure, lookout), Act(figure, FigureClips.Run), RunTo(figure, meeting), FacePlayer(figure),
-            Act(figure, FigureClips.Cheer),
+            Act(figure, FigureClips.Cheer), Tell(talkView, nameof(TalkFraming.Frame)), .. Script.HoldAt(talkView),
             Say("A hero! A real one, with boots and everything! Oh, you're just in time. Look!"),
             stage.DropCurtain(), Act(figure, FigureClips.Idle), CutTo(postView),
             Say("That's our Sunwheel. Well, that's where it isn't. Somebody stole it in the night!"),
-            Quake(1), stage.Play(Sounds.RaidEnter), Pause(1), CutBack(),
+            Quake(1), stage.Play(Sounds.RaidEnter), Pause(1), .. Script.HoldAt(talkView),
             Say("...and ever since, the hill has been snoring. Go and see my gran, Elder Maple. Look for the golden mark!"),
-            Raise(StoryFlag.Welcomed), Meanwhile(goHome));
+            CutBack(), Raise(StoryFlag.Welcomed), Meanwhile(goHome)]);
         welcome.Starting(StartConditions.TriggerEnter).With(Script.Earshot()).Owner.Standing(FieldPlaces.Start);
         home.With(When(StoryFlag.PipJoined, StoryCondition.EvAction.Disable, figure));
         return [figure, home, lookout, meeting, goHome.Owner, welcome.Owner];

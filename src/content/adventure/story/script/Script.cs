@@ -12,25 +12,42 @@ public static class Script
         Mount(name, new EventActivator { startCondition = StartConditions.None }, steps);
 
     /// <summary>
-    /// A scene for which the speaker and the player turn to each other, and are seen from the side, from a spot clear of
-    /// scenery.
+    /// A scene for which the speaker and the player turn to each other, opened a little towards a spot beside them, clear of
+    /// scenery, from which they are seen.
     /// </summary>
     public static EventActivator Talk(SceneObject speaker, params EventSetting[] steps)
     {
-        var (model, view) = (speaker.Children[0], Viewpoint(new Vector3(4.3f, 2.9f, 3.1f), new Vector3(0, 0.7f, 0.9f)));
-        view.With(new TalkFraming { speaker = model });
-        var holdThere = Cue.CutBack();
-        holdThere.boolVar2 = true;
-        EventSetting[] opening =
-            [Cue.FacePlayer(model.Holding(view)), Cue.Tell(view, nameof(TalkFraming.Frame)), Cue.CutTo(view), holdThere];
+        var (model, view) = (speaker.Children[0], TalkView(speaker.Children[0]));
+        EventSetting[] opening = [Cue.FacePlayer(model), Cue.Tell(view, nameof(TalkFraming.Frame)), .. HoldAt(view)];
         foreach (var branch in steps.Where(step => step.type == ParametersType.ConditionCheck))
         {
             (branch.intVar3, branch.intVar4) = (branch.intVar3 + opening.Length, branch.intVar4 + opening.Length);
         }
         var talk = Scene(nameof(Talk), [.. opening, .. steps]);
         (talk.mainModel, talk.lookAtPlayer, talk.lookNpc, talk.lockCam) = (model, true, true, true);
+        view.Require<TalkFraming>().talk = talk;
         speaker.Holding(talk);
         return talk;
+    }
+
+    /// <summary>A viewpoint that hangs on a speaker, from which its framing shows the speaker and the player.</summary>
+    public static SceneObject TalkView(SceneObject speaker)
+    {
+        var view = Viewpoint(new Vector3(4.3f, 2.9f, 3.1f), new Vector3(0, 0.7f, 0.9f));
+        view.With(new TalkFraming { speaker = speaker });
+        speaker.Holding(view);
+        return view;
+    }
+
+    /// <summary>
+    /// Cuts to a viewpoint and holds the camera there while it keeps the player, so that what stands before the player is
+    /// drawn see-through.
+    /// </summary>
+    public static EventSetting[] HoldAt(SceneObject view)
+    {
+        var holdThere = Cue.CutBack();
+        holdThere.boolVar2 = true;
+        return [Cue.CutTo(view), holdThere];
     }
 
     public static EventActivator Starting(this EventActivator activator, StartConditions condition)
