@@ -15,7 +15,7 @@ public sealed class ARPGcameraC : Component
     // renderer draws what stands between it and the target see-through, so that the picture never comes from inside the
     // target's head, nor from close over it. What lies
     // nearer to the camera than the last share of its distance is left out, so that it never shows the inside of anything.
-    private const float Closest = 2.2f, KeptMiddle = 1, KeptReach = 1.6f, ClearWithin = 0.35f;
+    private const float Closest = 2.2f, KeptMiddle = 1, KeptReach = 1.6f, ClearWithin = 0.35f, KeptFront = 0.8f;
 
     // How far the ground must face upwards to stop the camera however near it is, or downwards to be a floor's underside;
     // how high above the camera such an underside is looked for; and by how many climbs the camera may look over a wall
@@ -200,8 +200,8 @@ public sealed class ARPGcameraC : Component
 
     /// <summary>
     /// Has the renderer draw whatever stands between the camera and the target, or close before the camera, see-through.
-    /// Where the camera looks through a wall close behind the target, the whole wall and all that lies before it is left
-    /// out, so that what shows is the target and what it faces.
+    /// Where the camera looks through a wall close behind the target, the whole wall and all that lies before it, or before
+    /// the target's front, is left out, so that what shows is the target and what it faces rather than a lattice of wall.
     /// </summary>
     private void Keep(SceneObject? followed)
     {
@@ -209,7 +209,8 @@ public sealed class ARPGcameraC : Component
         lens.Kept = followed.Exists() ? followed : null;
         (lens.KeptMiddle, lens.KeptReach) = (Vector3.UnitY * KeptMiddle, KeptReach);
         var wall = lens.Kept is not null && !GlobalConditionC.freezeCam && passedWall is { } point
-            ? Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap
+            ? MathF.Max(Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap,
+                Vector3.Dot(lens.Kept.Transform.Position + lens.KeptMiddle - Transform.Position, Transform.Forward) - KeptFront)
             : 0;
         lens.ClearWithin = MathF.Max(ClearWithin * distance, wall);
     }

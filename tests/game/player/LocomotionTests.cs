@@ -176,7 +176,7 @@ public sealed class LocomotionTests : PlayerTest
 
     /// <summary>
     /// Backed against a wall, the camera does not come into the head: it stays back, and what is nearer to it than the
-    /// wall's face is left out, so that the adventurer shows whole and the wall see-through.
+    /// wall's face, or than the adventurer's front, is left out, so that the adventurer shows whole.
     /// </summary>
     [Fact]
     public void BackedAgainstAWallTheCameraStaysBackAndSeesThroughIt()
@@ -190,7 +190,9 @@ public sealed class LocomotionTests : PlayerTest
         Assert.Same(Player, lens.Kept);
         var away = Vector3.Distance(camera.Transform.Position, head);
         Assert.True(camera.Transform.Position.Z < -1.6f, $"The camera is not beyond the wall at {camera.Transform.Position}.");
-        Assert.InRange(lens.ClearWithin, away - 1.2f, away - 0.5f);
+        // All that lies nearer than the wall's face is left out, and so on up to just before the adventurer's front.
+        var middle = Vector3.Dot(Position + lens.KeptMiddle - camera.Transform.Position, camera.Transform.Forward);
+        Assert.InRange(lens.ClearWithin, away - 1.2f, middle - 0.5f);
         Assert.All(Player.Require<StatusC>().mainModel!.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
 
         // With room behind, the camera is where the old rule puts it, and only what is close before it is left out.
