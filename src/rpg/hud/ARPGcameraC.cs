@@ -71,6 +71,7 @@ public sealed class ARPGcameraC : Component
         if (!IsRunning || !t.Exists() || GlobalConditionC.freezeCam) return;
         Transform.Rotation = Rotations.Euler(y, x, 0);
         Follow(t.Transform.Position);
+        Fade(t);
         Keep(t);
     }
 
@@ -153,7 +154,7 @@ public sealed class ARPGcameraC : Component
             {
                 // Rather than through a wall close behind the target, the camera looks over it or from under a roof,
                 // where a little higher or lower shows the face.
-                if (passed is null && (through is null || Math.Abs(pitch - y) <= Overlook * Climb)) return;
+                if (passed is null) return;
                 through ??= (place, passed ?? place, pitch);
                 continue;
             }
@@ -275,8 +276,7 @@ public sealed class ARPGcameraC : Component
     }
 
     /// <summary>
-    /// The first point on the way from a place to another that lies inside nothing that the camera sees, coming no nearer
-    /// to the other than the closest that is given.
+    /// The first point on the way from a place to another that lies inside nothing that the camera sees, or else the other.
     /// </summary>
     private static Vector3 Free(Vector3 place, Vector3 toward)
     {

@@ -254,6 +254,19 @@ public sealed class LocomotionTests : PlayerTest
         Assert.All(model.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
     }
 
+    /// <summary>A load while time stands still puts the camera by the player at once, and fades them as the camera moves.</summary>
+    [Fact]
+    public void ATargetGivenWhileTimeStandsStillFadesAtOnce()
+    {
+        Play(Swordsman);
+        var camera = AttackTriggerC.Maincam!.Require<ARPGcameraC>();
+        Frames(2);
+        (camera.minDistance, camera.distance, Clock.Scale) = (1, 1, 0);
+        camera.SetNewTarget(Player);
+        var views = Player.Require<StatusC>().mainModel!.GetAllInChildren<MeshView>();
+        Assert.All(views, view => Assert.InRange(view.Tint.A, 0, 0.75f));
+    }
+
     /// <summary>A wall that hides only the face, and a crown of leaves that the head reaches into.</summary>
     [Theory]
     [InlineData(false)]
