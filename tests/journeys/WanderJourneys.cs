@@ -25,7 +25,8 @@ public sealed class WanderJourneys
     /// <param name="blocked">The largest share of the drawn views in which less than half of the adventurer shows, or
     /// nearer scenery takes half the picture.</param>
     /// <param name="longest">The most such views in a row, four a second: mostly the adventurer shows whole there, and a
-    /// slope or a wall close before the camera takes half the picture.</param>
+    /// slope or a wall close before the camera takes half the picture. The camera comes nearer to the adventurer's head than
+    /// the nearest zoom in a few views at most, and never for longer than half a second.</param>
     private static void Wander(Adventurer hero, string scene, int seed, float blocked, int longest)
     {
         // The camera may stand in a wall or a crown, which is then drawn see-through: what a person sees of the adventurer is
@@ -35,7 +36,9 @@ public sealed class WanderJourneys
         Assert.True(found["strayed"]!.AsArray().Count == 0 && !inAdventurer, found.ToJsonString());
         Assert.Contains(scene, found["scenes"]!.AsArray().GetValues<string>());
         var views = found["views"]!;
-        var seen = (int)views["blocked"]! <= blocked * (int)views["views"]! && (int)views["longestBlocked"]! <= longest;
+        var count = (int)views["views"]!;
+        var seen = (int)views["blocked"]! <= blocked * count && (int)views["longestBlocked"]! <= longest
+            && (int)views["close"]! <= 0.02f * count && (int)views["longestClose"]! <= 2;
         Assert.True(seen, views.ToJsonString());
     }
 }

@@ -11,14 +11,16 @@ public sealed class ARPGcameraC : Component
     // Nearer to the head than the first, the target begins to fade, and it is faintest at the second.
     private const float FadeFrom = 1.6f, FadeTo = 0.9f, Faintest = 0.15f;
 
-    // A wall nearer to the head than this does not pull the camera in: it stays back, and the renderer draws what stands
-    // between it and the target see-through, so that the picture never comes from inside the target's head. What lies
+    // A wall nearer to the head than this, or than the nearest zoom, does not pull the camera in: it stays back, and the
+    // renderer draws what stands between it and the target see-through, so that the picture never comes from inside the
+    // target's head, nor from close over it. What lies
     // nearer to the camera than the last share of its distance is left out, so that it never shows the inside of anything.
-    private const float Closest = 2.2f, KeptMiddle = 1, KeptReach = 1.6f, ClearWithin = 0.35f;
+    private const float Closest = 2.2f, KeptMiddle = 1, KeptReach = 1.6f, ClearWithin = 0.35f, KeptFront = 0.8f;
 
-    // How far the ground must face upwards to stop the camera however near it is, and by how many climbs the camera may
-    // look over a wall close behind the target rather than through it.
-    private const float Floor = 0.5f;
+    // How far the ground must face upwards to stop the camera however near it is, or downwards to be a floor's underside;
+    // how high above the camera such an underside is looked for; and by how many climbs the camera may look over a wall
+    // close behind the target rather than through it.
+    private const float Floor = 0.5f, Overhead = 30;
     private const int Overlook = 3;
 
     /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
@@ -69,6 +71,7 @@ public sealed class ARPGcameraC : Component
         if (!IsRunning || !t.Exists() || GlobalConditionC.freezeCam) return;
         Transform.Rotation = Rotations.Euler(y, x, 0);
         Follow(t.Transform.Position);
+        Fade(t);
         Keep(t);
     }
 
@@ -146,12 +149,12 @@ public sealed class ARPGcameraC : Component
             Transform.Rotation = Rotations.Euler(pitch, x, 0);
             var (place, passed) = Behind(feet);
             Transform.Position = place;
-            var within = WithinTarget();
+            var within = WithinTarget() || Buried(place, passed);
             if (Shows(face) && !within)
             {
                 // Rather than through a wall close behind the target, the camera looks over it or from under a roof,
                 // where a little higher or lower shows the face.
-                if (passed is null && (through is null || Math.Abs(pitch - y) <= Overlook * Climb)) return;
+                if (passed is null) return;
                 through ??= (place, passed ?? place, pitch);
                 continue;
             }
@@ -198,8 +201,8 @@ public sealed class ARPGcameraC : Component
 
     /// <summary>
     /// Has the renderer draw whatever stands between the camera and the target, or close before the camera, see-through.
-    /// Where the camera looks through a wall close behind the target, the whole wall and all that lies before it is left
-    /// out, so that what shows is the target and what it faces.
+    /// Where the camera looks through a wall close behind the target, the whole wall and all that lies before it, or before
+    /// the target's front, is left out, so that what shows is the target and what it faces rather than a lattice of wall.
     /// </summary>
     private void Keep(SceneObject? followed)
     {
@@ -207,7 +210,8 @@ public sealed class ARPGcameraC : Component
         lens.Kept = followed.Exists() ? followed : null;
         (lens.KeptMiddle, lens.KeptReach) = (Vector3.UnitY * KeptMiddle, KeptReach);
         var wall = lens.Kept is not null && !GlobalConditionC.freezeCam && passedWall is { } point
-            ? Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap
+            ? MathF.Max(Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap,
+                Vector3.Dot(lens.Kept.Transform.Position + lens.KeptMiddle - Transform.Position, Transform.Forward) - KeptFront)
             : 0;
         lens.ClearWithin = MathF.Max(ClearWithin * distance, wall);
     }
@@ -225,6 +229,14 @@ public sealed class ARPGcameraC : Component
         && Physics.AllWithin(Transform.Position, WallGap / 2, Touching, Layers.Characters).Contains(body);
 
     /// <summary>
+    /// Whether a place that the camera reached through a wall lies in the ground or beneath a floor, as under a ledge that
+    /// the target stands below: from there it would see the floor's underside, or nothing but fog.
+    /// </summary>
+    private static bool Buried(Vector3 place, Vector3? passed) => passed is not null
+        && (Physics.AnyWithin(place, WallGap / 2, Layers.Ground)
+            || (Physics.CastLine(place, place + Vector3.UnitY * Overhead, out var hit, Layers.Ground) && hit.Normal.Y < -Floor));
+
+    /// <summary>
     /// The camera keeps out of walls on its line to the target's head, and then on its line to the target's face. Where
     /// something is in the head's way, it looks from lower down.
     /// </summary>
@@ -232,27 +244,31 @@ public sealed class ARPGcameraC : Component
     {
         var head = feet + Vector3.UnitY * targetHeight;
         var wanted = head - Transform.TransformDirection(new Vector3(targetSide, 0, 1)) * distance;
-        var closest = MathF.Min(distance, Closest);
+        var closest = MathF.Min(distance, MathF.Max(Closest, minDistance));
         Vector3? passed = null;
-        wanted = ShortOfWalls(Free(head - Transform.Right * targetSide, feet), wanted, closest, ref passed);
+        var start = Free(head - Transform.Right * targetSide, feet);
+        wanted = ShortOfWalls(start, wanted, start, closest, ref passed);
         var face = Free(feet + Vector3.UnitY * targetHeight * FaceHeight, feet);
-        var place = ShortOfWalls(face, wanted, closest, ref passed);
+        var place = ShortOfWalls(face, wanted, start, closest, ref passed);
         return (place, passed);
     }
 
     /// <summary>
-    /// Where a line from one point towards another first meets a wall, just short of it; a wall nearer to the start than
-    /// the closest the camera comes is passed, but the ground never is.
+    /// Where a line from one point towards another first meets a wall, just short of it; a wall nearer to the head than
+    /// the closest the camera comes is passed, but the ground underfoot never is. Measured from the head on the line from
+    /// the face too, so that a roof of leaves low over the head never brings the camera nearer than that.
     /// </summary>
-    private static Vector3 ShortOfWalls(Vector3 from, Vector3 to, float closest, ref Vector3? passed)
+    private static Vector3 ShortOfWalls(Vector3 from, Vector3 to, Vector3 head, float closest, ref Vector3? passed)
     {
-        var start = from;
         for (var tries = 0; tries < Tries && Physics.CastLine(from, to, out var hit, Seen); tries++)
         {
             // The ground underfoot always stops the camera; the side of a rock or a cave's roof is a wall.
-            var floor = hit.Collider.Layer == Layers.Ground && hit.Normal.Y > Floor;
-            var wall = hit.Owner.Tag == Sides.Wall || hit.Collider.Layer == Layers.Ground;
-            if (floor || (wall && Vector3.Distance(start, hit.Point) >= closest)) return hit.Point + hit.Normal * WallGap;
+            // Past a wall close behind the target, the underside of a floor belongs to the ground behind that wall.
+            var ground = hit.Collider.Layer == Layers.Ground;
+            var (floor, under) = (ground && hit.Normal.Y > Floor, ground && hit.Normal.Y < -Floor && passed is not null);
+            var wall = hit.Owner.Tag == Sides.Wall || ground;
+            var near = Vector3.Distance(head, hit.Point) < closest || under;
+            if (floor || (wall && !near)) return hit.Point + hit.Normal * WallGap;
             if (wall) passed ??= hit.Point;
             from = hit.Point + Vector3.Normalize(to - from) * WallGap;
         }
@@ -260,8 +276,7 @@ public sealed class ARPGcameraC : Component
     }
 
     /// <summary>
-    /// The first point on the way from a place to another that lies inside nothing that the camera sees, coming no nearer
-    /// to the other than the closest that is given.
+    /// The first point on the way from a place to another that lies inside nothing that the camera sees, or else the other.
     /// </summary>
     private static Vector3 Free(Vector3 place, Vector3 toward)
     {

@@ -176,7 +176,7 @@ public sealed class LocomotionTests : PlayerTest
 
     /// <summary>
     /// Backed against a wall, the camera does not come into the head: it stays back, and what is nearer to it than the
-    /// wall's face is left out, so that the adventurer shows whole and the wall see-through.
+    /// wall's face, or than the adventurer's front, is left out, so that the adventurer shows whole.
     /// </summary>
     [Fact]
     public void BackedAgainstAWallTheCameraStaysBackAndSeesThroughIt()
@@ -190,7 +190,9 @@ public sealed class LocomotionTests : PlayerTest
         Assert.Same(Player, lens.Kept);
         var away = Vector3.Distance(camera.Transform.Position, head);
         Assert.True(camera.Transform.Position.Z < -1.6f, $"The camera is not beyond the wall at {camera.Transform.Position}.");
-        Assert.InRange(lens.ClearWithin, away - 1.2f, away - 0.5f);
+        // All that lies nearer than the wall's face is left out, and so on up to just before the adventurer's front.
+        var middle = Vector3.Dot(Position + lens.KeptMiddle - camera.Transform.Position, camera.Transform.Forward);
+        Assert.InRange(lens.ClearWithin, away - 1.2f, middle - 0.5f);
         Assert.All(Player.Require<StatusC>().mainModel!.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
 
         // With room behind, the camera is where the old rule puts it, and only what is close before it is left out.
@@ -198,6 +200,35 @@ public sealed class LocomotionTests : PlayerTest
         Frames(2);
         Assert.Equal(camera.distance, Vector3.Distance(camera.Transform.Position, head), 0.2f);
         Assert.Equal(camera.distance * 0.35f, lens.ClearWithin, 0.01f);
+    }
+
+    /// <summary>A wall a little farther behind the head, yet nearer than the nearest zoom, does not pull the camera in.</summary>
+    [Fact]
+    public void AWallNearerThanTheNearestZoomLeavesTheCameraBack()
+    {
+        Wall(new(0, 5, -2.6f), new(20, 10, 0.2f));
+        Play(Swordsman);
+        var camera = AttackTriggerC.Maincam!.Require<ARPGcameraC>();
+        var away = Vector3.Distance(camera.Transform.Position, Position + Vector3.UnitY * camera.targetHeight);
+        Assert.InRange(away, camera.minDistance, camera.distance + 0.1f);
+    }
+
+    /// <summary>
+    /// Below a ledge, the camera passes the ledge's face close behind the head, and looks down over the ledge's floor rather
+    /// than up from beneath it, from no nearer than the nearest zoom.
+    /// </summary>
+    [Fact]
+    public void BelowALedgeTheCameraLooksOverItsFloor()
+    {
+        var face = Block(new(0, 1.7f, -1.05f), new(20, 3.4f, 0.1f));
+        var floor = Block(new(0, 3.3f, -6), new(20, 0.2f, 10));
+        (face.Layer, floor.Layer) = (Layers.Ground, Layers.Ground);
+        Play(Swordsman);
+        var camera = AttackTriggerC.Maincam!.Require<ARPGcameraC>();
+        camera.y = 5;
+        Frames(2);
+        var (eye, head) = (camera.Transform.Position, Position + Vector3.UnitY * camera.targetHeight);
+        Assert.True(eye.Y > 3.4f && Vector3.Distance(eye, head) >= camera.minDistance, $"The camera is at {eye}.");
     }
 
     [Fact]
@@ -221,6 +252,19 @@ public sealed class LocomotionTests : PlayerTest
         camera.distance = 4;
         Frames(2);
         Assert.All(model.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
+    }
+
+    /// <summary>A load while time stands still puts the camera by the player at once, and fades them as the camera moves.</summary>
+    [Fact]
+    public void ATargetGivenWhileTimeStandsStillFadesAtOnce()
+    {
+        Play(Swordsman);
+        var camera = AttackTriggerC.Maincam!.Require<ARPGcameraC>();
+        Frames(2);
+        (camera.minDistance, camera.distance, Clock.Scale) = (1, 1, 0);
+        camera.SetNewTarget(Player);
+        var views = Player.Require<StatusC>().mainModel!.GetAllInChildren<MeshView>();
+        Assert.All(views, view => Assert.InRange(view.Tint.A, 0, 0.75f));
     }
 
     /// <summary>A wall that hides only the face, and a crown of leaves that the head reaches into.</summary>

@@ -11,4 +11,7 @@ public readonly record struct ViewTally(int Pixels, int Figure, int FigureShown,
 
     /// <summary>The share of the picture that things nearer than the figure take.</summary>
     public float Hidden => (float)Nearer / Pixels;
+
+    /// <summary>The share of the picture that the figure drawn alone takes, faded or not.</summary>
+    public float Filled => (float)Figure / Pixels;
 }
