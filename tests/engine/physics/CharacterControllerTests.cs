@@ -86,6 +86,61 @@ public class CharacterControllerTests : PhysicsTest
         Assert.True(!slides || MathF.Sign(Position.Z) == MathF.Sign(degrees), $"It goes the wrong way, to {Position}.");
     }
 
+    /// <summary>
+    /// Where a level's fence meets it 40 degrees off square, it slides on along it, whatever share of its speed it keeps
+    /// along walls and whether it may step up: the seams of the ground under it count as no further walls in its way.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.4f, 0.4f)]
+    public void Slides_along_a_fence_over_the_seams_of_the_ground(float leastSlide, float stepHeight)
+    {
+        (hero.LeastSlide, hero.StepHeight) = (leastSlide, stepHeight);
+        // Cut from a level, about the spot where it stood: the level ground (x, z) and the fence along its edge.
+        float[] ground =
+        [
+            1.224f, -1.416f, 1.224f, -1.668f, 0.973f, -1.416f,
+            -0.176f, -0.016f, -0.176f, -0.535f, -0.783f, -0.016f,
+            -0.176f, -0.535f, -0.176f, -0.016f, 1.224f, -0.016f,
+            -0.176f, -0.535f, 1.224f, -0.016f, 0.322f, -0.918f,
+            0.322f, -0.918f, 1.224f, -0.016f, 1.224f, -1.416f,
+            0.322f, -0.918f, 1.224f, -1.416f, 0.973f, -1.416f,
+            1.224f, -0.016f, 2.624f, -1.416f, 1.224f, -1.416f,
+            -1.576f, 1.384f, -1.576f, 0.626f, -2.35f, 1.384f,
+            -1.576f, 0.626f, -1.576f, 1.384f, -0.176f, 1.384f,
+            -1.576f, 0.626f, -0.176f, 1.384f, -1.231f, 0.329f,
+            -1.231f, 0.329f, -0.176f, 1.384f, -0.176f, -0.016f,
+            -1.231f, 0.329f, -0.176f, -0.016f, -0.783f, -0.016f,
+            -0.176f, 1.384f, 1.224f, 1.384f, 1.224f, -0.016f,
+            -0.176f, 1.384f, 1.224f, -0.016f, -0.176f, -0.016f,
+            1.224f, -0.016f, 1.224f, 1.384f, 2.624f, 1.384f,
+            -1.576f, 2.784f, -0.176f, 1.384f, -1.576f, 1.384f,
+            -0.176f, 1.384f, 1.224f, 2.784f, 1.224f, 1.384f,
+        ];
+        Place(new MeshCollider
+        {
+            Vertices = [.. ground.Chunk(2).Select(corner => new Vector3(corner[0], 0, corner[1]))],
+            Triangles = [.. Enumerable.Range(0, ground.Length / 2)],
+        }, default);
+        Place(Fence(new(-2.35f, 0, 1.384f), new(-1.576f, 0, 0.626f), new(-1.231f, 0, 0.329f), new(-0.783f, 0, -0.016f),
+            new(-0.176f, 0, -0.535f), new(0.322f, 0, -0.918f), new(0.973f, 0, -1.416f), new(1.224f, 0, -1.668f)), default);
+        hero.Transform.Position = new(0, 0.0207f, 0);
+        Walk(new(0, -5, -6.25f), 0.5f);
+        Assert.True(Position.X > 1, $"It stops at {Position}.");
+    }
+
+    /// <summary>An upright sheet along a line, as a level's edge is fenced.</summary>
+    private static MeshCollider Fence(params Vector3[] line) => new()
+    {
+        Vertices = [.. line, .. line.Select(corner => corner + Vector3.UnitY * 6)],
+        Triangles =
+        [
+            .. Enumerable.Range(0, line.Length - 1)
+                .SelectMany(i => new[] { i, i + 1, i + line.Length, i + 1, i + 1 + line.Length, i + line.Length }),
+        ],
+    };
+
     [Fact]
     public void No_speed_carries_it_through_a_thin_wall_a_roof_or_the_ground()
     {

@@ -67,6 +67,32 @@ public sealed class LevelSceneTests : LevelTest
         Assert.True(new Vector2(moved.X, moved.Z).Length() > 0.25f, $"It stops at {Hero.Transform.Position}, from {start}.");
     }
 
+    /// <summary>
+    /// Pushed by keys into the fence of the way where it meets it well off square, as beside a stump, a mushroom or the
+    /// cliff's wooden fence, the hero slides on along it, over the seams of the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("Loyal Wood 1", -14.5f, 89.4f, 0, -1)]
+    [InlineData("Loyal Wood 2", -9, 58.2f, 1, 1)]
+    [InlineData("Loyal Wood 2", -5.1f, 51.7f, 0, 1)]
+    [InlineData("Loyal Wood 3", -4.2f, 30.9f, 0, 1)]
+    [InlineData("Immortal Cliff 1", -12.5f, 27, 0, 1)]
+    [InlineData("Immortal Cliff 1", -34.6f, 64.7f, -1, 1)]
+    public void TheHeroSlidesOnAlongTheFenceOfTheWay(string level, float x, float z, float down, float right)
+    {
+        Enter(level);
+        RemoveEnemiesBut(null);
+        var body = Hero.Require<CharacterController>();
+        Hero.Transform.Position = new Vector3(x, 0.05f, z);
+        for (var frame = 0; frame < 3; frame++) body.Move(-Vector3.UnitY * 0.2f);
+        var step = Vector3.Normalize(new Vector3(down, 0, right)) * 6.25f / 60 - Vector3.UnitY * 0.05f;
+        for (var frame = 0; frame < 60; frame++) body.Move(step);
+        var start = Hero.Transform.Position;
+        for (var frame = 0; frame < 30; frame++) body.Move(step);
+        var moved = Hero.Transform.Position - start;
+        Assert.True(new Vector2(moved.X, moved.Z).Length() > 0.5f, $"It stops at {Hero.Transform.Position}.");
+    }
+
     [Fact]
     public void ABeatenPestComesBack()
     {

@@ -254,7 +254,7 @@ public sealed class LocomotionTests : PlayerTest
         Assert.All(model.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
     }
 
-    /// <summary>A load while time stands still puts the camera by the player at once, and fades them as the camera moves.</summary>
+    /// <summary>A load while time stands still puts the camera by the player at once, and fades them with it.</summary>
     [Fact]
     public void ATargetGivenWhileTimeStandsStillFadesAtOnce()
     {

@@ -6,6 +6,10 @@ internal sealed class CapsuleWalk(CharacterController character)
     private const float Negligible = 1e-5f;
     private const int MostSlides = 5;
 
+    // The seams of level ground meet a walker as slight rises, a few at each corner of its triangles. Following one costs it
+    // no slide along a wall, or a walker that touches a fence in two places would spend them all there before it moved.
+    private const int MostTurns = 3 * MostSlides;
+
     private static readonly Obstacles Near = new();
 
     private Convex capsule;
@@ -112,7 +116,8 @@ internal sealed class CapsuleWalk(CharacterController character)
     private void Slide(Vector3 motion, bool walking)
     {
         var intent = motion;
-        for (var i = 0; i < MostSlides && motion.Length() is var length and > Negligible; i++)
+        var walls = 0;
+        for (var turns = 0; walls < MostSlides && turns < MostTurns && motion.Length() is var length and > Negligible; turns++)
         {
             var direction = motion / length;
             if (!Near.Sweep(capsule, direction, length, out var hit))
@@ -122,6 +127,7 @@ internal sealed class CapsuleWalk(CharacterController character)
             }
             capsule = capsule.Moved(direction * hit.Distance);
             Hits.Add(hit);
+            if (!walking || !IsFloor(hit)) walls++;
             motion = Deflect(direction * (length - hit.Distance), hit, walking);
             if (Vector3.Dot(motion, intent) <= 0) return;
         }
