@@ -42,8 +42,9 @@ public sealed class BarrowJourneys
         hero.Do("scene Level1", "wait 1.5");
         Assert.True(Figure(hero, "y") < -2, "The hero did not land in the pit.");
 
-        hero.Do("follow 20 3.5");
-        Assert.True(Figure(hero, "x") < -3, $"Not by the west opening: {hero.Whereabouts.ToJsonString()}.");
+        // On through the opening, which the hero faces now, to the ramps' foot.
+        hero.Do("follow 20 3.5", "key W 0.8");
+        Assert.True(Figure(hero, "x") < -6.5f, $"Not through the west opening: {hero.Whereabouts.ToJsonString()}.");
 
         // With no quest under way in the barrow, the mark leads on to the way out, back over the near ledge.
         hero.Do("follow 40 50");

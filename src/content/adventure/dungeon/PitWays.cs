@@ -37,8 +37,9 @@ public static class PitWays
         var lift = Vector3.UnitY * 0.03f;
         return new SceneObject(nameof(PitWays)).With(pit).Holding(
         [
-            .. sides.SelectMany(side => new[] { OpeningFrom + 0.5f, OpeningTo - 0.5f }.Select(z =>
-                MeshView.Object(nameof(Lamp), Lamp, new Vector3(side * (Wall + 0.5f), floor, z))
+            // Against the long wall either side of the opening, out of the way of whoever walks through it.
+            .. sides.SelectMany(side => new[] { OpeningFrom - 0.4f, OpeningTo + 0.4f }.Select(z =>
+                MeshView.Object(nameof(Lamp), Lamp, new Vector3(side * (Wall - 0.3f), floor, z))
                     .With(new CapsuleCollider { Radius = 0.2f, Height = 2.2f, Center = Vector3.UnitY * 1.1f }))),
             .. sides.SelectMany(side => new[]
             {
