@@ -13,8 +13,8 @@ public sealed class ARPGcameraC : Component
 
     // A wall nearer to the head than this, or than the nearest zoom, does not pull the camera in: it stays back, and the
     // renderer draws what stands between it and the target see-through, so that the picture never comes from inside the
-    // target's head, nor from close over it. What lies
-    // nearer to the camera than the last share of its distance is left out, so that it never shows the inside of anything.
+    // target's head, nor from close over it. What lies nearer to the camera than the last share of its distance is left
+    // out, so that it never shows the inside of anything.
     private const float Closest = 2.2f, KeptMiddle = 1, KeptReach = 1.6f, ClearWithin = 0.35f, KeptFront = 0.8f;
 
     // How far the ground must face upwards to stop the camera however near it is, or downwards to be a floor's underside;
@@ -22,6 +22,11 @@ public sealed class ARPGcameraC : Component
     // close behind the target rather than through it.
     private const float Floor = 0.5f, Overhead = 30;
     private const int Overlook = 3;
+
+    // Come nearer to the head than the nearest zoom and this much farther, the camera looks lower, down to this share of
+    // the target's height at the nearest zoom, so that the target stays whole in the picture rather than sinking to its
+    // bottom edge.
+    private const float LowerWithin = 4, Lowest = 0.45f;
 
     /// <summary>What is seen: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
     private const Layers Seen = ~(Layers.Characters | Layers.Fence);
@@ -130,11 +135,17 @@ public sealed class ARPGcameraC : Component
         if (moving || combat.isCasting || lockOn) player.Transform.Rotation = Rotations.Euler(0, x, 0);
     }
 
+    private void Follow(Vector3 feet)
+    {
+        Place(feet);
+        LookLower(feet);
+    }
+
     /// <summary>
     /// Where walls keep the camera too near the target, or below it, to show its face, the camera climbs to look down on it
     /// as far as it needs; or, under a roof of leaves, it stoops. Failing all, it keeps the farthest of the places it tried.
     /// </summary>
-    private void Follow(Vector3 feet)
+    private void Place(Vector3 feet)
     {
         passedWall = null;
         var face = feet + Vector3.UnitY * targetHeight * FaceHeight;
@@ -168,6 +179,20 @@ public sealed class ARPGcameraC : Component
             return;
         }
         (Transform.Rotation, Transform.Position, passedWall) = (Rotations.Euler(pitchThere, x, 0), farthest, passedThere);
+    }
+
+    /// <summary>
+    /// Where it stands near the target, whether walls brought it there or the zoom did, the camera looks at a point lower
+    /// down the target's body, the nearer the lower: the camera's place stays, only its aim comes down.
+    /// </summary>
+    private void LookLower(Vector3 feet)
+    {
+        var head = feet + Vector3.UnitY * targetHeight;
+        var near = Vector3.Distance(Transform.Position, head) - minDistance;
+        if (near >= LowerWithin) return;
+        var height = targetHeight * float.Lerp(Lowest, 1, Maths.Clamp01(near / LowerWithin));
+        var way = feet + Vector3.UnitY * height - Transform.Position;
+        if (way.LengthSquared() > 1e-4f) Transform.Rotation = Rotations.Look(way);
     }
 
     /// <summary>

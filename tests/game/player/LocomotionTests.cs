@@ -254,6 +254,21 @@ public sealed class LocomotionTests : PlayerTest
         Assert.All(model.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Tint.A));
     }
 
+    /// <summary>However near the zoom or a wall brings the camera, the adventurer stands whole within the picture.</summary>
+    [Theory]
+    [InlineData(0), InlineData(2), InlineData(4)]
+    public void NearTheCameraLooksLowerSoThatTheAdventurerStaysWhole(float nearer)
+    {
+        Play(Swordsman);
+        var camera = AttackTriggerC.Maincam!.Require<ARPGcameraC>();
+        camera.distance = camera.minDistance + nearer;
+        Frames(2);
+        var lens = camera.Owner.Require<Camera>();
+        var (feet, head) = (lens.WorldToScreen(Position), lens.WorldToScreen(Position + Vector3.UnitY * 1.6f));
+        Assert.InRange(feet.Y, 0.05f * Screen.Height, head.Y);
+        Assert.InRange(head.Y, feet.Y, 0.7f * Screen.Height);
+    }
+
     /// <summary>A load while time stands still puts the camera by the player at once, and fades them with it.</summary>
     [Fact]
     public void ATargetGivenWhileTimeStandsStillFadesAtOnce()
