@@ -96,6 +96,31 @@ public sealed class WayTests : RealmTest
     }
 
     /// <summary>
+    /// Down in the barrow's pit the mark leads first to the nearer opening onto the ramps, whatever the quest, as the way
+    /// to anywhere else goes up through one; up on a ledge it leads to the quest's place again.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 60, 1)]
+    [InlineData(-2, 72, -1)]
+    [InlineData(-0.5f, 66, -1)]
+    public void FromDownInThePitTheMarkLeadsToTheNearerWayUp(float x, float z, int side)
+    {
+        Enter("Level1");
+        RemoveEnemies();
+        var log = Hero.Require<QuestStatC>();
+        foreach (var cleared in new[] { QuestId.Slimes, QuestId.Goblins }) log.questProgress[(int)cleared] = 20;
+        log.AddQuest((int)QuestId.King);
+        PutAt(new Vector3(x, DungeonPlaces.Pit.Y, z));
+        var up = WayMark.For(Hero);
+        Assert.NotNull(up);
+        Assert.Equal((int)QuestId.King, up.Value.Quest);
+        Assert.True(up.Value.Place.X * side > 6 && up.Value.Place.Z is > 64 and < 68, $"Led to {up.Value.Place}.");
+
+        PutAt(DungeonPlaces.NearLedge);
+        Assert.InRange(Valley.Apart(WayMark.For(Hero)!.Value.Place, DungeonPlaces.Throne), 0, 3);
+    }
+
+    /// <summary>
     /// A quest handed in after the save is undone by a load, and so is its giver's claim to lead the way: with nothing
     /// held, the way goes to the earliest quest on offer, as in a game that loads the save afresh, and not back to Poppy,
     /// whose quest the loaded play has yet to take.

@@ -21,6 +21,7 @@ public static class DungeonScene
         Ambience.Build(Night(), AdventureMusic.Dungeon, Palette.Teal),
         NightSky.Build(),
         .. Traps.Build(),
+        PitWays.Build(),
         .. Monsters.Rattler.Pack(Guardroom, 3, 4),
         .. Monsters.Weaver.Pack(Nest - Vector3.UnitX * 2, 2, 3),
         .. Monsters.CaveBat.Pack(SlopeTop, 2, 3, bearing: 90),

@@ -45,10 +45,19 @@ public sealed class WayMark : Component
 
     /// <summary>
     /// The next step of the followed quest: its place while it is under way, and its giver once it can be handed in. A step
-    /// in another scene is reached through the nearest way out. With no quest held, it is the giver of the quest handed in
-    /// last, if they have another, or else the giver of the earliest quest on offer.
+    /// in another scene is reached through the nearest way out, and from down in a pit, every step by the nearest way up
+    /// out of it. With no quest held, it is the giver of the quest handed in last, if they have another, or else the giver
+    /// of the earliest quest on offer.
     /// </summary>
     public static Goal? For(SceneObject player)
+    {
+        var goal = Next(player);
+        return SunkenFloor.WayUpFrom(player.Transform.Position) is { } up && player.Get<QuestStatC>() is not null
+            ? new Goal(up, goal?.Quest ?? 0)
+            : goal;
+    }
+
+    private static Goal? Next(SceneObject player)
     {
         if (player.Get<QuestStatC>() is not { } log) return null;
         var quest = log.Followed;
