@@ -52,5 +52,23 @@ public sealed class TalkFramingTests : PlayerTest
         Assert.True(Vector3.Dot(toOne, toOther) < MathF.Cos(float.DegreesToRadians(15)), "The two speakers overlap.");
     }
 
+    /// <summary>
+    /// A player who walked up to the speaker along a ledge's edge steps back no farther than the ledge reaches: a talk never
+    /// leaves them over a drop.
+    /// </summary>
+    [Fact]
+    public void APlayerStepsBackNoFartherThanTheGroundReaches()
+    {
+        var ledge = new Vector3(0, 5, 0);
+        Block(new(0, 2.5f, 0.9f), new(4, 5, 2.2f));
+        Play(Swordsman, ledge);
+        var speaker = Marker(ledge + new Vector3(0, 0, 0.9f));
+        var view = World.Add(new SceneObject("Viewpoint").With(new TalkFraming { speaker = speaker }));
+        view.Require<TalkFraming>().Frame();
+        Seconds(1);
+
+        Assert.True(Position.Y > 4.9f, $"The player stepped off the ledge, to {Position}.");
+    }
+
     private Vector3 Position => Player.Transform.Position;
 }
