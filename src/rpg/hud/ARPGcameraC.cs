@@ -238,7 +238,11 @@ public sealed class ARPGcameraC : Component
             ? MathF.Max(Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap,
                 Vector3.Dot(lens.Kept.Transform.Position + lens.KeptMiddle - Transform.Position, Transform.Forward) - KeptFront)
             : 0;
-        lens.ClearWithin = MathF.Max(ClearWithin * distance, wall);
+        // Held elsewhere, as on a talk, the camera stands as far from the target as it stands there, not as the zoom says.
+        var away = GlobalConditionC.freezeCam && lens.Kept is { } kept
+            ? Vector3.Distance(Transform.Position, kept.Transform.Position + lens.KeptMiddle)
+            : distance;
+        lens.ClearWithin = MathF.Max(ClearWithin * away, wall);
     }
 
     /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>
