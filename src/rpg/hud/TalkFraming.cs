@@ -19,7 +19,7 @@ public sealed class TalkFraming : Component
     // towards the camera that both turn, which keeps both faces towards it wherever within the swings it stands.
     private const float Apart = 1.6f, Opening = 0.35f;
 
-    // How far below the feet ground must lie at each pace of the step back for the player to take it, so that a talk never
+    // How far below or above the feet ground must lie a pace on for the player to step back there, so that a talk never
     // leaves them over a drop; and the length of a pace.
     private const float Footing = 0.5f, Pace = 0.1f;
 
@@ -96,12 +96,18 @@ public sealed class TalkFraming : Component
         if (missing <= 0 || player.Get<CharacterController>() is not { } body) return;
         var way = away.Length() > 0.01f ? Vector3.Normalize(away) : -player.Transform.Forward;
         var (feet, reach) = (player.Transform.Position, 0f);
-        while (reach < missing && Stands(feet + way * MathF.Min(reach + Pace, missing))) reach = MathF.Min(reach + Pace, missing);
-        if (reach > 0) body.Move(way * reach);
+        while (reach < missing && Stands(ref feet, way * (MathF.Min(reach + Pace, missing) - reach))) reach += Pace;
+        if (reach > 0) body.Move(way * MathF.Min(reach, missing));
     }
 
-    private static bool Stands(Vector3 feet) =>
-        Physics.CastLine(feet + Vector3.UnitY * Footing, feet - Vector3.UnitY * Footing, out _, Underfoot);
+    /// <summary>Whether there is ground a pace on, not far below the feet; the feet then stand on it.</summary>
+    private static bool Stands(ref Vector3 feet, Vector3 pace)
+    {
+        var on = feet + pace;
+        if (!Physics.CastLine(on + Vector3.UnitY * Footing, on - Vector3.UnitY * Footing, out var ground, Underfoot)) return false;
+        feet = ground.Point;
+        return true;
+    }
 
     /// <summary>
     /// The two look at each other turned a little towards the camera, as people who talk before others do, and stay so for
