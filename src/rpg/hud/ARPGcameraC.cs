@@ -238,9 +238,10 @@ public sealed class ARPGcameraC : Component
             ? MathF.Max(Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap,
                 Vector3.Dot(lens.Kept.Transform.Position + lens.KeptMiddle - Transform.Position, Transform.Forward) - KeptFront)
             : 0;
-        // Held elsewhere, as on a talk, the camera stands as far from the target as it stands there, not as the zoom says.
+        // Held nearer to the target than the zoom, as on a talk, the camera clears only the share of where it stands; held
+        // farther, as on a scene's view of something else, no more than the zoom's.
         var away = GlobalConditionC.freezeCam && lens.Kept is { } kept
-            ? Vector3.Distance(Transform.Position, kept.Transform.Position + lens.KeptMiddle)
+            ? MathF.Min(distance, Vector3.Distance(Transform.Position, kept.Transform.Position + lens.KeptMiddle))
             : distance;
         lens.ClearWithin = MathF.Max(ClearWithin * away, wall);
     }
