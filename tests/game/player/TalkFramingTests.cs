@@ -97,5 +97,20 @@ public sealed class TalkFramingTests : PlayerTest
         TalkFraming.Release();
     }
 
+    /// <summary>A talk that has no page to show closes at once, and leaves the camera free to follow the player.</summary>
+    [Fact]
+    public void ATalkWithoutPagesHoldsNoCamera()
+    {
+        Play(Swordsman);
+        var speaker = Marker(new(0, 0, 1.6f));
+        var view = World.Add(new SceneObject("Viewpoint").With(new TalkFraming { speaker = speaker }));
+        var talk = World.Add(new SceneObject("Talk").With(new DialogueC { message = [], framing = view.Require<TalkFraming>() }))
+            .Require<DialogueC>();
+        talk.player = Player;
+        talk.Talking();
+
+        Assert.False(GlobalConditionC.freezeCam, "The camera is held on a talk that never showed.");
+    }
+
     private Vector3 Position => Player.Transform.Position;
 }
