@@ -103,8 +103,8 @@ public sealed class TalkFraming : Component
     /// <summary>Whether there is ground a pace on, not far below the feet; the feet then stand on it.</summary>
     private static bool Stands(ref Vector3 feet, Vector3 pace)
     {
-        var on = feet + pace;
-        if (!Physics.CastLine(on + Vector3.UnitY * Footing, on - Vector3.UnitY * Footing, out var ground, Underfoot)) return false;
+        var (on, reach) = (feet + pace, Vector3.UnitY * Footing);
+        if (!Physics.CastLine(on + reach, on - reach, out var ground, Underfoot)) return false;
         feet = ground.Point;
         return true;
     }
