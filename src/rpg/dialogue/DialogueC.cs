@@ -50,11 +50,7 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
     {
         // A quest giver that speaks through these pages decides for itself whether the talk would only say the same again.
         if (s == 0 && (GamePause.IsOn || EventActivator.onInteracting || (activateSelf && Encounters.JustTalked(player)))) return;
-        if (s == 0)
-        {
-            FaceEachOther();
-            framing?.Hold();
-        }
+        if (s == 0) FaceEachOther();
         NextPage();
     }
 
@@ -134,6 +130,8 @@ public sealed class DialogueC : Typewriter, ITriggerEnter, ITriggerStay, ITrigge
 
     private void OpenPage()
     {
+        // Held from the first page that shows, since only a talk that showed one lets the camera go again.
+        if (s == 1) framing?.Hold();
         (showGui, talkFinish, GlobalConditionC.interacting) = (true, false, true);
         if (freezeTime) Clock.Scale = 0;
         else GlobalConditionC.freezeAll = true;

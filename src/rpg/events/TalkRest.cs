@@ -16,7 +16,12 @@ public sealed class TalkRest : Component
     /// <summary>What the player's E goes to now: the one who spoke, as the talk ends.</summary>
     private SceneObject? Prompt => Owner.Get<AttackTriggerC>()?.actvateObj;
 
-    public void Begin() => (resting, place, facing, prompt) = (true, Transform.Position, Level(Transform.Forward), Prompt);
+    public void Begin()
+    {
+        // The talk may have turned the player meanwhile and back again as it ended: the prompt goes to whom they face now.
+        Owner.Get<AttackTriggerC>()?.ChooseFaced();
+        (resting, place, facing, prompt) = (true, Transform.Position, Level(Transform.Forward), Prompt);
+    }
 
     protected override void OnFrame()
     {

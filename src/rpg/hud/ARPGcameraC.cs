@@ -238,7 +238,12 @@ public sealed class ARPGcameraC : Component
             ? MathF.Max(Vector3.Dot(point - Transform.Position, Transform.Forward) - WallGap,
                 Vector3.Dot(lens.Kept.Transform.Position + lens.KeptMiddle - Transform.Position, Transform.Forward) - KeptFront)
             : 0;
-        lens.ClearWithin = MathF.Max(ClearWithin * distance, wall);
+        // Held nearer to the target than the zoom, as on a talk, the camera clears only the share of where it stands; held
+        // farther, as on a scene's view of something else, no more than the zoom's.
+        var away = GlobalConditionC.freezeCam && lens.Kept is { } kept
+            ? MathF.Min(distance, Vector3.Distance(Transform.Position, kept.Transform.Position + lens.KeptMiddle))
+            : distance;
+        lens.ClearWithin = MathF.Max(ClearWithin * away, wall);
     }
 
     /// <summary>Whether a point lies well within the picture, and not too near to be seen.</summary>

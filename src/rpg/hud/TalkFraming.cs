@@ -19,8 +19,15 @@ public sealed class TalkFraming : Component
     // towards the camera that both turn, which keeps both faces towards it wherever within the swings it stands.
     private const float Apart = 1.6f, Opening = 0.35f;
 
+    // How far below or above the feet ground must lie a pace on for the player to step back there, so that a talk never
+    // leaves them over a drop; and the length of a pace.
+    private const float Footing = 0.5f, Pace = 0.1f;
+
     /// <summary>What the camera sees: the unseen fences that hold walkers, and the walkers themselves, are not.</summary>
     private const Layers Seen = ~(Layers.Characters | Layers.Fence);
+
+    /// <summary>What a walker may stand on.</summary>
+    private const Layers Underfoot = ~(Layers.Characters | Layers.Sight);
 
     /// <summary>
     /// By how many degrees the camera turns round from straight beside the speakers towards the player, never towards the
@@ -79,13 +86,27 @@ public sealed class TalkFraming : Component
         return true;
     }
 
-    /// <summary>A player who has walked right into the speaker steps back, as far as nothing stops them.</summary>
+    /// <summary>
+    /// A player who has walked right into the speaker steps back, as far as nothing stops them and the ground goes on.
+    /// </summary>
     private void StepBack(SceneObject player)
     {
         var away = (player.Transform.Position - speaker!.Transform.Position) with { Y = 0 };
         var missing = Apart - away.Length();
         if (missing <= 0 || player.Get<CharacterController>() is not { } body) return;
-        body.Move((away.Length() > 0.01f ? Vector3.Normalize(away) : -player.Transform.Forward) * missing);
+        var way = away.Length() > 0.01f ? Vector3.Normalize(away) : -player.Transform.Forward;
+        var (feet, reach) = (player.Transform.Position, 0f);
+        while (reach < missing && Stands(ref feet, way * (MathF.Min(reach + Pace, missing) - reach))) reach += Pace;
+        if (reach > 0) body.Move(way * MathF.Min(reach, missing));
+    }
+
+    /// <summary>Whether there is ground a pace on, not far below the feet; the feet then stand on it.</summary>
+    private static bool Stands(ref Vector3 feet, Vector3 pace)
+    {
+        var (on, reach) = (feet + pace, Vector3.UnitY * Footing);
+        if (!Physics.CastLine(on + reach, on - reach, out var ground, Underfoot)) return false;
+        feet = ground.Point;
+        return true;
     }
 
     /// <summary>

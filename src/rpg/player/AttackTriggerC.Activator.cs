@@ -32,7 +32,7 @@ public sealed partial class AttackTriggerC
     }
 
     /// <summary>Of the offers still standing, the one the player faces most nearly becomes the activator.</summary>
-    private void ChooseFaced()
+    public void ChooseFaced()
     {
         if (offers.Count == 0) return;
         offers.RemoveAll(offer => !offer.Host.Exists() || !offer.Host.IsActive);

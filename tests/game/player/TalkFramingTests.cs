@@ -52,5 +52,65 @@ public sealed class TalkFramingTests : PlayerTest
         Assert.True(Vector3.Dot(toOne, toOther) < MathF.Cos(float.DegreesToRadians(15)), "The two speakers overlap.");
     }
 
+    /// <summary>
+    /// A player who walked up to the speaker along a ledge's edge steps back no farther than the ledge reaches: a talk never
+    /// leaves them over a drop.
+    /// </summary>
+    [Fact]
+    public void APlayerStepsBackNoFartherThanTheGroundReaches()
+    {
+        var ledge = new Vector3(0, 5, 0);
+        Block(new(0, 2.5f, 0.9f), new(4, 5, 2.2f));
+        Play(Swordsman, ledge);
+        var speaker = Marker(ledge + new Vector3(0, 0, 0.9f));
+        var view = World.Add(new SceneObject("Viewpoint").With(new TalkFraming { speaker = speaker }));
+        view.Require<TalkFraming>().Frame();
+        Seconds(1);
+
+        Assert.True(Position.Y > 4.9f, $"The player stepped off the ledge, to {Position}.");
+    }
+
+    /// <summary>
+    /// A camera held on a talk leaves out only what lies close before it there, whatever the zoom it left: in a small yard,
+    /// at the farthest zoom, the speaker a few metres off is drawn whole.
+    /// </summary>
+    [Fact]
+    public void AHeldTalkLeavesTheSpeakerWholeAtAnyZoom()
+    {
+        Play(Swordsman);
+        var rig = AttackTriggerC.Maincam!.Require<ARPGcameraC>();
+        rig.distance = rig.maxDistance;
+        Frames(2);
+        var speaker = Marker(new(0, 0, 1.6f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            Block(new(side * 3.8f, 3, 0.8f), new(1, 6, 8.6f));
+            Block(new(0, 3, 0.8f + side * 3.8f), new(8.6f, 6, 1));
+        }
+        var view = World.Add(new SceneObject("Viewpoint").With(new TalkFraming { speaker = speaker }));
+        view.Require<TalkFraming>().Hold();
+        Frames(2);
+
+        var lens = rig.Owner.Require<Camera>();
+        var depth = Vector3.Dot(speaker.Transform.Position - lens.Transform.Position, lens.Transform.Forward);
+        Assert.True(lens.ClearWithin < depth - 1, $"Left out within {lens.ClearWithin:0.00} m, the speaker {depth:0.00} m off.");
+        TalkFraming.Release();
+    }
+
+    /// <summary>A talk that has no page to show closes at once, and leaves the camera free to follow the player.</summary>
+    [Fact]
+    public void ATalkWithoutPagesHoldsNoCamera()
+    {
+        Play(Swordsman);
+        var speaker = Marker(new(0, 0, 1.6f));
+        var view = World.Add(new SceneObject("Viewpoint").With(new TalkFraming { speaker = speaker }));
+        var talk = World.Add(new SceneObject("Talk").With(new DialogueC { message = [], framing = view.Require<TalkFraming>() }))
+            .Require<DialogueC>();
+        talk.player = Player;
+        talk.Talking();
+
+        Assert.False(GlobalConditionC.freezeCam, "The camera is held on a talk that never showed.");
+    }
+
     private Vector3 Position => Player.Transform.Position;
 }

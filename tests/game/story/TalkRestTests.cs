@@ -31,6 +31,28 @@ public sealed class TalkRestTests : StoryTest
         Assert.True(right.eventRunning, "E facing another began no talk.");
     }
 
+    /// <summary>
+    /// A talk that turned the player towards somebody else meanwhile, as a framed talk opens both towards the camera, ends
+    /// with the player facing the one who spoke again: E still holds that talk back.
+    /// </summary>
+    [Fact]
+    public void ATalkThatTurnedThePlayerAwayStillHoldsBackItsSpeaker()
+    {
+        var (left, right) = (Talker(new Vector3(-0.4f, 0, 1.8f)), Talker(new Vector3(0.4f, 0, 1.8f)));
+        left.lookNpc = true;
+        Turn(left);
+        Tap(Key.E);
+        Assert.True(left.eventRunning);
+        left.playerLooking = false;
+        Turn(right);
+        Seconds(0.5f);
+        Assert.False(left.eventRunning);
+        Assert.Equal(left.Owner, Hero.Require<AttackTriggerC>().actvateObj);
+
+        Tap(Key.E);
+        Assert.False(left.eventRunning, "The talk began again.");
+    }
+
     private static EventActivator Talker(Vector3 place)
     {
         var talk = Event(new EventSetting { type = ParametersType.Wait, floatVar = 0.2f }).Prompting("Talk");
