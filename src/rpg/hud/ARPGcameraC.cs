@@ -191,7 +191,8 @@ public sealed class ARPGcameraC : Component
         var near = Vector3.Distance(Transform.Position, head) - minDistance;
         if (near >= LowerWithin) return;
         var height = targetHeight * float.Lerp(Lowest, 1, Maths.Clamp01(near / LowerWithin));
-        var way = feet + Vector3.UnitY * height - Transform.Position;
+        // Aimed past the target by as much to the side as the camera stands, as its own rotation would.
+        var way = feet + Vector3.UnitY * height - Transform.Right * targetSide - Transform.Position;
         if (way.LengthSquared() > 1e-4f) Transform.Rotation = Rotations.Look(way);
     }
 
