@@ -80,12 +80,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     /// </summary>
     public ViewTally Tally(Camera camera, SceneObject figure, int width, int height)
     {
-        var toClip = camera.WorldToClip((float)width / height);
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableColorBlend();
-        Rlgl.Viewport(0, 0, width, height);
-        sight.Gather(camera, toClip);
-        var veil = Keep(camera, toClip, width, height);
+        var (toClip, veil) = BeginCount(camera, width, height);
         var front = Front(camera, figure);
         keptFigure = figure;
         var settings = SceneSettings.Of(camera, toClip, default, veil, (figure, front));
@@ -112,12 +107,7 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
     /// </summary>
     public FigureOverlap Overlap(Camera camera, SceneObject one, SceneObject other, int width, int height)
     {
-        var toClip = camera.WorldToClip((float)width / height);
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableColorBlend();
-        Rlgl.Viewport(0, 0, width, height);
-        sight.Gather(camera, toClip);
-        var veil = Keep(camera, toClip, width, height);
+        var (toClip, veil) = BeginCount(camera, width, height);
         var first = Outline(camera, one, toClip, veil, width, height);
         var second = Outline(camera, other, toClip, veil, width, height);
         var (ones, others, both) = (0, 0, 0);
@@ -128,6 +118,17 @@ internal sealed class WorldRenderer(TextureCache textures) : IDisposable
             if (first[i] && second[i]) both++;
         }
         return new FigureOverlap(ones, others, both);
+    }
+
+    /// <summary>Readies a counted drawing of the camera's view: depth tested, unblended, over the whole picture.</summary>
+    private (Matrix4x4 ToClip, Vector4 Veil) BeginCount(Camera camera, int width, int height)
+    {
+        var toClip = camera.WorldToClip((float)width / height);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Rlgl.Viewport(0, 0, width, height);
+        sight.Gather(camera, toClip);
+        return (toClip, Keep(camera, toClip, width, height));
     }
 
     public void Dispose()
